@@ -1,0 +1,85 @@
+namespace Vantor_Events;
+
+/// <summary>The calendar of one limited-time event, which is idle, running or cooling down for whole UTC days.</summary>
+public sealed class EventsInfo
+{
+    private const string START_DATE_KEY = "START_DATE";
+    private const string IN_COOL_DOWN_KEY = "InCoolDown";
+    private const float checkTime = 1f;
+
+    // The first second of the year 9999: adding days to a later date could leave the calendar.
+    private const long LatestStartDate = 253_370_764_800;
+
+    private float curTime;
+
+    public EventsInfo(RefEvents refEvents)
+    {
+        this.refEvents = refEvents;
+        if (long.TryParse(LocalSave.GetString(GetSaveKey(START_DATE_KEY), ""), out var date) && date is > 0 and < LatestStartDate)
+        {
+            StartDate = date;
+            InCoolDown = LocalSave.GetBool(GetSaveKey(IN_COOL_DOWN_KEY), false);
+        }
+    }
+
+    public RefEvents refEvents { get; }
+
+    /// <summary>The Unix time of the midnight at which the run or the cool-down began; 0 while idle.</summary>
+    public long StartDate { get; private set; }
+
+    public bool InCoolDown { get; private set; }
+
+    public bool IsIdle => StartDate == 0;
+
+    public bool IsRunning => !IsIdle && !InCoolDown;
+
+    public DateTime StartDateTime => TimeMgr.TimeSpanToDateTime(StartDate);
+
+    private static long Today => TimeMgr.GetTimeStamp(Clock.UtcNow.Date, true);
+
+    private TimeSpan TimeLeft => StartDateTime.Date.AddDays(InCoolDown ? refEvents.CoolDown : refEvents.Days) - Clock.UtcNow;
+
+    public void StartEvents() => SetPhase(Today, inCoolDown: false);
+
+    public void EndEvents() => SetPhase(Today, inCoolDown: true);
+
+    /// <summary>Makes the event idle, so that it can be chosen again.</summary>
+    public void Reset() => SetPhase(0, inCoolDown: false);
+
+    /// <summary>Counts a frame and tells, at most once a second, that the run or the cool-down is over.</summary>
+    public bool CheckTimeUp()
+    {
+        if (IsIdle)
+        {
+            return false;
+        }
+
+        curTime += Clock.DeltaTime;
+        if (curTime < checkTime)
+        {
+            return false;
+        }
+
+        curTime = 0;
+        return TimeLeft <= TimeSpan.Zero;
+    }
+
+    public string GetLimitTime() => IsRunning && TimeLeft > TimeSpan.Zero ? MyDateMgr.GetTimeStr(TimeLeft) : "00:00:00";
+
+    /// <summary>The id of the event's item at a position counted from 1, or 0 when it has none there.</summary>
+    public int GetItemSID(ItemType type, int index) =>
+        refEvents.ItemDic.TryGetValue(type, out var ids) && index >= 1 && index <= ids.Count ? ids[index - 1] : 0;
+
+    public BasePlayerItemInfo? GetItemInfo(RefEventsLearn refLearn) =>
+        EventsMgr.Instance.GetItemInfo(refLearn.ItemType, GetItemSID(refLearn.ItemType, refLearn.EventsItemID));
+
+    private string GetSaveKey(string key) => $"{refEvents.Index}_{key}";
+
+    private void SetPhase(long startDate, bool inCoolDown)
+    {
+        StartDate = startDate;
+        InCoolDown = inCoolDown;
+        LocalSave.SetString(GetSaveKey(START_DATE_KEY), startDate.ToString());
+        LocalSave.SetBool(GetSaveKey(IN_COOL_DOWN_KEY), inCoolDown);
+    }
+}
