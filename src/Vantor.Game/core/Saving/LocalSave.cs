@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vantor;
+
+/// <summary>
+/// The game's view of the preference store. A value that is missing, of another kind or unreadable reads as its default.
+/// </summary>
+public static class LocalSave
+{
+    public static bool HasKey(string key) => Prefs.Has(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
+
+    public static int GetInt(Enum key, int defaultValue = 0) => GetInt(key.ToString(), defaultValue);
+
+    public static void SetInt(Enum key, int value) => SetInt(key.ToString(), value);
+
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Prefs.GetFloat(key, defaultValue) is var value && float.IsFinite(value) ? value : defaultValue;
+
+    public static void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
+
+    public static string GetString(string key, string defaultValue = "") => Prefs.GetString(key, defaultValue);
+
+    public static void SetString(string key, string value) => Prefs.SetString(key, value);
+
+    public static bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    /// <summary>Reads a whole number stored as decimal text.</summary>
+    public static long GetLong(string key) => long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Reads Unix seconds stored by <see cref="SetLong"/>; 0 unless they name a date.</summary>
+    public static long GetTimeStamp(string key) => GetLong(key) is var stamp && TimeMgr.IsValidStamp(stamp) ? stamp : 0;
+
+    /// <summary>Reads an amount stored as decimal text. A text that is no finite number reads as 0.</summary>
+    public static double GetDouble(string key, double defaultValue = 0)
+    {
+        var text = GetString(key);
+        if (text.Length == 0)
+        {
+            return defaultValue;
+        }
+
+        return double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
+    }
+
+    public static void SetDouble(string key, double value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static List<T> GetList<T>(string key)
+    {
+        var json = GetString(key);
+        try
+        {
+            return json.Length == 0 ? [] : JsonSerializer.Deserialize<Serialization<T>>(json)?.ToList() ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    public static void SetList<T>(string key, List<T> list) => SetString(key, JsonSerializer.Serialize(new Serialization<T>(list)));
+
+    public static void DeleteAll() => Prefs.DeleteAll();
+
+    /// <summary>Makes everything written so far durable when this frame ends.</summary>
+    public static void SaveAll() => Prefs.Save();
+}

@@ -1,0 +1,47 @@
+namespace Vantor;
+
+/// <summary>One saved switch, on until the player turns it off.</summary>
+public sealed class SettingSwitchInfo
+{
+    private const string OPEN_KEY = "SettingOpen";
+
+    private readonly SettingSwitchType type;
+    private bool m_open;
+
+    public SettingSwitchInfo(SettingSwitchType type)
+    {
+        this.type = type;
+        m_open = LocalSave.GetBool(GetSaveKey(OPEN_KEY), true);
+        CheckSwitch();
+    }
+
+    public bool Open
+    {
+        get => m_open;
+        private set
+        {
+            m_open = value;
+            LocalSave.SetBool(GetSaveKey(OPEN_KEY), value);
+        }
+    }
+
+    public void ChangeSwitch()
+    {
+        Open = !Open;
+        CheckSwitch();
+    }
+
+    private void CheckSwitch()
+    {
+        if (type == SettingSwitchType.Music)
+        {
+            SoundMgr.Instance.SetMusicVol(1, close: !Open);
+        }
+        else if (type == SettingSwitchType.Sound)
+        {
+            SoundMgr.Instance.SetSoundVo(1, close: !Open);
+        }
+    }
+
+    private string GetSaveKey(string key) => $"{type}_{key}";
+}

@@ -1,0 +1,74 @@
+namespace MyTool;
+
+/// <summary>One reset period. Days begin at 00:00 UTC and weeks on Monday.</summary>
+public sealed class MyDateInfo
+{
+    private const string LAST_TIME_KEY = "LAST_TIME";
+    private const float CheckTime = 60;
+    private const int DaysPerWeek = 7;
+
+    private readonly MyDateType type;
+    private readonly string saveKey;
+    private long m_lastTime;
+    private float curTime;
+
+    public MyDateInfo(MyDateType type)
+    {
+        this.type = type;
+        saveKey = $"MyDate_{type}_{LAST_TIME_KEY}";
+        m_lastTime = LocalSave.GetTimeStamp(saveKey);
+        if (m_lastTime == 0)
+        {
+            LastTime = TimeMgr.GetTimeStamp();
+        }
+    }
+
+    public long LastTime
+    {
+        get => m_lastTime;
+        private set
+        {
+            m_lastTime = value;
+            LocalSave.SetLong(saveKey, value);
+        }
+    }
+
+    /// <summary>The Monday that starts the week of <paramref name="date"/>.</summary>
+    public static DateTime GetWeekData(DateTime date) =>
+        date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek));
+
+    public double GetRefreshSeconds() => TimeSpan.SecondsPerDay * (type == MyDateType.Weekly ? DaysPerWeek : 1);
+
+    /// <summary>Seconds until the next reset; 0 or less when it is due.</summary>
+    public double GetNextSeconds()
+    {
+        var lastDay = TimeMgr.TimeSpanToDateTime(LastTime).Date;
+        var periodStart = type == MyDateType.Weekly ? GetWeekData(lastDay) : lastDay;
+        return GetRefreshSeconds() - (Clock.UtcNow - periodStart).TotalSeconds;
+    }
+
+    public void CheckInterval()
+    {
+        if (GetNextSeconds() <= 0)
+        {
+            LastTime = TimeMgr.GetTimeStamp();
+            Send.SendMsg(SendType.NewDate, type);
+        }
+    }
+
+    public void OnUpdate()
+    {
+        curTime += Clock.DeltaTime;
+        if (curTime >= CheckTime)
+        {
+            curTime = 0;
+            CheckInterval();
+        }
+    }
+
+    public void SkipDate(int days)
+    {
+        LastTime -= days * TimeSpan.SecondsPerDay;
+        CheckInterval();
+    }
+}
