@@ -1,0 +1,46 @@
+namespace Vantor;
+
+/// <summary>The ways in which the upgrade screens print numbers and bonuses.</summary>
+public static class EffectText
+{
+    public const string Gain = "#13FF0E";
+
+    private const string Bonus = "#5EFF00";
+    private const string Total = "#FFDC2D";
+
+    public static string Tint(string text, string colour) => $"<color={colour}>{text}</color>";
+
+    public static string Short(double number) => AcNumMgr.ACNum(number, false, 3);
+
+    /// <summary>Seven digits are all that a float holds; more would print 0.15 × 100 as 15.000001.</summary>
+    public static string Plain(float number) => number.ToString("G7");
+
+    public static string Level(int lv) => $"Lv {lv}";
+
+    /// <summary>A fraction as a percentage that takes a unit suffix when it is large.</summary>
+    public static string ShortPercent(double fraction) => $"{Short(fraction * 100)}%";
+
+    public static string WholePercent(float fraction) => fraction.ToString("0%");
+
+    public static string WholePercent(double fraction) => fraction.ToString("0%");
+
+    public static string ExactPercent(float fraction) => $"{Plain(fraction * 100)}%";
+
+    /// <summary>The localised name of an enumeration member.</summary>
+    public static string Name<T>(T member)
+        where T : Enum => RefLanguage.GetValue(member.ToString());
+
+    /// <summary>For example "ATK +37%", with the amount in green.</summary>
+    public static string StatBonus(BasePlayerDataType stat, double fraction) =>
+        $"{Name(stat)} {Tint($"+{ShortPercent(fraction)}", Bonus)}";
+
+    /// <summary>For example "ATK +37%".</summary>
+    public static string PlainStatBonus(BasePlayerDataType stat, double fraction) => $"{Name(stat)} +{ShortPercent(fraction)}";
+
+    /// <summary>For example "Owned Effect : ATK +37%".</summary>
+    public static string OwnedTotal(BasePlayerItemGroup group) =>
+        $"{RefLanguage.GetValue("Owned Effect")} : {Tint(PlainStatBonus(group.GetEffectType(), group.GetTotalOwnEffect()), Total)}";
+
+    public static string Increase(ExtraPlayerDataType kind, string amount) =>
+        RefLanguage.GetValueParam("Increase {0} by {1}", PlayerMgr.Instance.GetExtraDataDesc(kind), amount);
+}
