@@ -1,0 +1,100 @@
+namespace Vantor;
+
+/// <summary>One kind of reward box: what it can hold, and how many of it the player has.</summary>
+public class BoxInfo
+{
+    private const string BOX_COUNT_KEY = "BoxCount";
+
+    public readonly RefBox refBox;
+
+    private readonly List<RefBoxPool> poolList;
+    private readonly int totalProb;
+
+    public BoxInfo(RefBox refBox)
+    {
+        this.refBox = refBox;
+        poolList = [.. refBox.poolIDList.Select(RefBoxPool.GetRef).OfType<RefBoxPool>()];
+        totalProb = poolList.Sum(pool => pool.Weight);
+    }
+
+    public int BoxCount
+    {
+        get => LocalSave.GetInt(GetSaveKey(BOX_COUNT_KEY), 0);
+        set => LocalSave.SetInt(GetSaveKey(BOX_COUNT_KEY), value);
+    }
+
+    public string GetSaveKey(string key) => $"{refBox.Index}_{key}";
+
+    /// <summary>Takes granted boxes: hook boxes pay out at once, the others are kept.</summary>
+    public void Receive(int count)
+    {
+        if (refBox.BoxType == BoxType.Hook)
+        {
+            AddHook(count);
+        }
+        else
+        {
+            AddBox(count);
+        }
+    }
+
+    public void AddBox(int count) => BoxCount += count;
+
+    /// <summary>Pays the idle income of the current stage for the minutes that this many boxes stand for.</summary>
+    public void AddHook(int count)
+    {
+        if (refBox.RewardIDList is not [var itemIndex, ..] || RefItem.GetRef(itemIndex) is not { } item)
+        {
+            return;
+        }
+
+        var currency = (CurrencyType)item.ItemSID;
+        var income = currency switch
+        {
+            CurrencyType.Coin => FightMgr.Instance.GetCurLevelIdleIncome(),
+            CurrencyType.EventsCoin => EventsFightMgr.Instance.GetCurLevelIdleIncome(),
+            _ => 0,
+        };
+        CurrencyMgr.Instance.AddCurrency(currency, income * count * refBox.HookValue);
+    }
+
+    /// <summary>Opens this many boxes and sums the amounts by item, in order of first appearance.</summary>
+    public Dictionary<int, double> GetItemDic(int count)
+    {
+        Dictionary<int, double> items = [];
+        for (var opened = 0; opened < count; opened++)
+        {
+            foreach (var reward in GetBoxRewardList())
+            {
+                items[reward.ItemRewardID] = items.GetValueOrDefault(reward.ItemRewardID) + reward.FixValue;
+            }
+        }
+
+        return items;
+    }
+
+    /// <summary>One opening: a random box gives one weighted draw, any other all its rewards.</summary>
+    public List<RefBoxReward> GetBoxRewardList()
+    {
+        if (refBox.BoxType != BoxType.Random)
+        {
+            return GetAllBoxRewardList();
+        }
+
+        var roll = totalProb > 0 ? ToolMgr.RangeWithMax(1, totalProb) : 1;
+        foreach (var pool in poolList)
+        {
+            roll -= pool.Weight;
+            if (roll <= 0)
+            {
+                return Rewards([pool.Reward]);
+            }
+        }
+
+        return [];
+    }
+
+    public List<RefBoxReward> GetAllBoxRewardList() => Rewards(poolList.Select(pool => pool.Reward).Concat(refBox.RewardIDList));
+
+    private static List<RefBoxReward> Rewards(IEnumerable<int> ids) => [.. ids.Select(RefBoxReward.GetRef).OfType<RefBoxReward>()];
+}
