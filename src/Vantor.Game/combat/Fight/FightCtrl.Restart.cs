@@ -1,0 +1,168 @@
+namespace Vantor_Fight;
+
+// How a fight is lost or given up, and how the field is rebuilt for the next one.
+public sealed partial class FightCtrl
+{
+    private const float TimeUpSeconds = 1;
+    private const float DefeatSeconds = 1;
+
+    private Routine? coDelayGameOver;
+    private bool rebuildPending;
+
+    // Every restart asked for during one fade is served by the same rebuild.
+    private Action? rebuildActions;
+
+    /// <summary>The field is being switched between the campaign and the events behind the fade.</summary>
+    public bool InChangeGameAnim { get; set; }
+
+    /// <summary>The fight is lost. Ignored when it already was, or has been given up.</summary>
+    public void GameOver(bool isTimeUp)
+    {
+        if (state == FightState.Idle)
+        {
+            return;
+        }
+
+        ChangeState(FightState.Idle);
+        FightAnalytics.ReportLoss(curFightInfo, isTimeUp);
+        coDelayGameOver = CoDelegator.Coroutine(DelayGameOver(isTimeUp));
+    }
+
+    /// <summary>Gives up the fight and rebuilds the field: behind the fade where it is seen, else at once.</summary>
+    public void RestartBattle(Action? action = null)
+    {
+        ChangeState(FightState.Idle);
+        bossWarning.Stop();
+        Catch.Cancel();
+        if (BattleMgr.Instance.state == BattleState.Game)
+        {
+            rebuildPending = true;
+            rebuildActions += action;
+            if (BattleMgr.IsFieldVisible)
+            {
+                MaskWindow.Instance.OpenWindow(Rebuild);
+            }
+            else
+            {
+                RebuildWithoutFade();
+            }
+        }
+
+        Send.SendMsg(SendType.FightRestart);
+    }
+
+    private IEnumerator<Wait> DelayGameOver(bool isTimeUp)
+    {
+        if (isTimeUp)
+        {
+            QZMsgTipWindow.Instance.ShowLanguageTip("Time Up!");
+            yield return Wait.Seconds(TimeUpSeconds);
+        }
+
+        if (curFightInfo is FightTreasureTrialInfo trial)
+        {
+            trial.CompleteLevel();
+            trial.ReceiveReward();
+            yield break;
+        }
+
+        FightMgr.Instance.FailTimes++;
+        BattleMgr.OpenGameOver(false);
+        yield return SpeedUpCtrl.WaitAtSpeed(DefeatSeconds);
+
+        coDelayGameOver = null;
+        switch (curFightType)
+        {
+            case FightType.Mission:
+                FightMgr.Instance.SetEndlessMode(true);
+                break;
+            case FightType.EventsMission:
+                EventsFightMgr.Instance.SetEndlessMode(true);
+                break;
+            default:
+                FightMgr.Instance.ChangeFightType(FightType.Mission);
+                break;
+        }
+    }
+
+    /// <summary>Stops the field after a completed level, unless the next one has already been set up.</summary>
+    private void Halt()
+    {
+        if (state != FightState.Walk)
+        {
+            ChangeState(FightState.Idle);
+            Hero.ChangeState(FighterState.Idle);
+        }
+    }
+
+    private void Rebuild()
+    {
+        if (!rebuildPending)
+        {
+            return;
+        }
+
+        var actions = rebuildActions;
+        (rebuildPending, rebuildActions) = (false, null);
+        Catch.Cancel();
+        playerCtrlView.ResetFight();
+        enemyCtrlView.ResetFight();
+        actions?.Invoke();
+        ReadyFight();
+        ChangeBG();
+    }
+
+    private void RebuildWithoutFade()
+    {
+        InChangeGameAnim = false;
+        Rebuild();
+    }
+
+    // A change of screen closes every window, the fade among them.
+    private void RebuildIfFadeWasLost()
+    {
+        if (rebuildPending && !WindowMgr.Instance.openList.Contains(nameof(MaskWindow)))
+        {
+            RebuildWithoutFade();
+        }
+    }
+
+    private void FightTypeChange(object[] args)
+    {
+        var lastType = curFightType;
+        curFightType = FightMgr.curFightType;
+        if (!FightMgr.InDungeon())
+        {
+            InChangeGameAnim = curFightType != lastType && !FightMgr.IsDungeon(lastType);
+        }
+
+        // What the old mode had left to do about a loss must not befall the new one.
+        CoDelegator.StopCoroutineEx(coDelayGameOver);
+        coDelayGameOver = null;
+        curFightTime = 0;
+        maxLimitTime = 0;
+        RestartBattle(() => EnterMode(lastType));
+    }
+
+    private void EnterMode(FightType lastType)
+    {
+        GameStateMgr.Instance.OpenWin(true);
+        playerCtrlView.PlayerRoleChange();
+        if (curFightType == FightType.Mission
+            && GameStateMgr.Instance.curState == GameState.Battle
+            && FightMgr.Instance.GetTypeInfo(lastType) is BaseDungeonInfo { HasEntry: true } dungeon)
+        {
+            BottomWindow.Instance.SelectPage(BottomBtnType.Dungeon, false);
+            DungeonInfoWindow.Instance.OpenWindow(dungeon);
+        }
+    }
+
+    private void PlayerRoleChange(object[] args)
+    {
+        // A fight that has its outcome is not fought again: the change of mode that follows it brings the new hero.
+        if (state != FightState.Idle || rebuildPending)
+        {
+            RestartBattle(playerCtrlView.PlayerRoleChange);
+        }
+    }
+}

@@ -1,0 +1,125 @@
+namespace Vantor_Fight;
+
+/// <summary>The campaign: levels of five stages that end in a boss, and endless farming after a loss.</summary>
+public sealed class FightLevelInfo : BaseFightTypeInfo
+{
+    private static readonly int[] RatePromptStages = [220101061, 220104011];
+
+    public FightLevelInfo()
+        : base(FightType.Mission)
+    {
+        m_level = LocalSave.GetInt(GetSaveKey(LEVEL_KEY), 0);
+
+        // A new or damaged save names no campaign stage: it continues from the nearest one below, else from the first.
+        SetRefLevel(AllStages.FindLast(stage => stage.Index <= m_level) ?? RefFightLevel.firstLevel);
+        if (curRefLevel != null && curRefLevel.Index != m_level)
+        {
+            Level = curRefLevel.Index;
+        }
+
+        if (FightMgr.Instance.EndlessMode)
+        {
+            SetEndlessLevel();
+        }
+    }
+
+    public int LevelIndex
+    {
+        get => Level;
+        set => Level = value;
+    }
+
+    private static List<RefFightLevel> AllStages => RefFightLevel.groupDic.GetValueOrDefault(FightType.Mission)?.totalList ?? [];
+
+    /// <summary>Moves on after a won stage. True when it was the level's boss.</summary>
+    public bool CompleteLevel()
+    {
+        if (curRefLevel is not { } won)
+        {
+            return false;
+        }
+
+        if (FightMgr.Instance.EndlessMode)
+        {
+            SetEndlessLevel();
+            return false;
+        }
+
+        var levelOver = isStageLast;
+        if (levelOver)
+        {
+            StartNextLevel(won);
+        }
+        else
+        {
+            SetRefLevel(stageList[StagePosition + 1]);
+        }
+
+        ReportProgress(won);
+        return levelOver;
+    }
+
+    /// <summary>Falls back to farming the previous level.</summary>
+    public void RewindLevel()
+    {
+        if (curRefLevel != null && RefFightLevel.GetNextRef(curRefLevel, -(StagePosition + 1)) is { } back)
+        {
+            Level = back.Index;
+            SetRefLevel(back);
+        }
+
+        SetEndlessLevel();
+    }
+
+    public RefFightLevel? GetLastCompleteLevel() =>
+        curRefLevel == null ? AllStages.LastOrDefault() : RefFightLevel.GetNextRef(curRefLevel, -1);
+
+    public void SendLevelEvent(string eventName, RefFightLevel stage)
+    {
+        if (!FightMgr.Instance.EndlessMode)
+        {
+            QZSDKMgr.Instance.TrackEvent(
+                eventName, $"Difficulty_{stage.Difficulty}", $"{stage.HighLevel}_{stage.LowLevel}", stage.Stage);
+        }
+    }
+
+    private void StartNextLevel(RefFightLevel boss)
+    {
+        var next = RefFightLevel.GetNextRef(boss, 1);
+        if (next != boss && FightMgr.Instance.CanStartNextLevel(m_level))
+        {
+            SetRefLevel(next);
+            FightMgr.Instance.ChangeFightType(FightType.Mission);
+        }
+        else
+        {
+            FightMgr.Instance.SetEndlessMode(true);
+        }
+
+        Send.SendMsg(SendType.FightLvChange);
+        BattleMgr.OpenGameOver(true);
+    }
+
+    private void ReportProgress(RefFightLevel won)
+    {
+        Send.SendMsg(SendType.AddTaskValue, TaskTarget.Chapter, m_level, 1);
+
+        // At the end of the campaign the current stage is a farming one, and saving it would lower the progress.
+        if (curRefLevel != null && !FightMgr.Instance.EndlessMode)
+        {
+            if (won.Index == FightMgr.Instance.LastStartLevelID)
+            {
+                SendLevelEvent("LevelComplete", won);
+            }
+
+            Level = curRefLevel.Index;
+        }
+
+        Send.SendMsg(SendType.LevelIndexChange);
+        Send.SendMsg(SendType.CheckUnlockSystem, UnlockConditionType.MainFieldState);
+        if (RatePromptStages.Contains(m_level))
+        {
+            BattleMgr.Instance.OpenRate();
+        }
+    }
+}
