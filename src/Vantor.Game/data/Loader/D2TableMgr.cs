@@ -1,0 +1,103 @@
+namespace Vantor;
+
+/// <summary>
+/// Turns tab-separated text into rows and rows into records. Line 1 holds notes and line 2 the column names.
+/// A bad row is logged and dropped; nothing stops a load.
+/// </summary>
+public static class D2TableMgr
+{
+    private const int FieldLine = 2;
+    private const int ContentLine = 3;
+
+    /// <summary>The name of a record class's file: "fightlevel" for <see cref="RefFightLevel"/>.</summary>
+    public static string TableName(Type record) => record.Name["Ref".Length..].ToLowerInvariant();
+
+    public static List<TableRow> LoadTableByText(string tableName, string tableText)
+    {
+        var lines = tableText.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var rows = new List<TableRow>(lines.Length);
+        var firstCells = new HashSet<string>(lines.Length);
+        var header = lines.Length >= FieldLine && !string.IsNullOrWhiteSpace(lines[FieldLine - 1])
+            ? lines[FieldLine - 1].Split('\t', StringSplitOptions.TrimEntries)
+            : [];
+        var columns = PositionsOf(header);
+        for (var number = ContentLine; number <= lines.Length; number++)
+        {
+            if (string.IsNullOrWhiteSpace(lines[number - 1]))
+            {
+                continue;
+            }
+
+            if (header.Length == 0)
+            {
+                Log.Error($"ParseTable fieldCnt null(fieldLine: {FieldLine}), name: {tableName}");
+                break;
+            }
+
+            var cells = lines[number - 1].Split('\t');
+            if (cells.Length == 1 && header.Length > 1)
+            {
+                Log.Error($"这是一个空行,表:{tableName} , 行:{number}");
+            }
+            else if (!firstCells.Add(cells[0]))
+            {
+                Log.Error($"An item with the same key has already been added. {tableName} : 键:{cells[0]} , 行:{number}");
+            }
+            else
+            {
+                rows.Add(new TableRow(columns, cells));
+            }
+        }
+
+        return rows;
+    }
+
+    /// <summary>Adds a record for each row to the running game's table. The last row of a repeated key wins.</summary>
+    public static void LoadByTable<TKey, TRecord>(IReadOnlyList<TableRow> rows)
+        where TKey : notnull
+        where TRecord : RefBase, new()
+    {
+        var name = TableName(typeof(TRecord));
+        var table = RefTable<TKey, TRecord>.Current.Rows;
+        table.EnsureCapacity(rows.Count);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            try
+            {
+                var record = new TRecord();
+                var key = ReadKey<TKey>(rows[i][record.GetFirstKeyName()]);
+                record.LoadByLine(rows[i], ContentLine + i);
+                table[key] = record;
+            }
+            catch (Exception failure) when (failure is FormatException or ArgumentException)
+            {
+                Log.Error(failure.ToString());
+                Log.Error($"{name}表第{ContentLine + i}行解析错误 字段填写错误或是枚举不存在或是存在空行");
+            }
+        }
+
+        Log.Info($"LoadTable:<{name}> end !!! cnt:{table.Count}");
+    }
+
+    private static Dictionary<string, int> PositionsOf(string[] header)
+    {
+        var positions = new Dictionary<string, int>();
+        foreach (var (position, column) in header.Index())
+        {
+            positions[column] = position;
+        }
+
+        return positions;
+    }
+
+    private static TKey ReadKey<TKey>(string? cell)
+    {
+        if (typeof(TKey) == typeof(int))
+        {
+            return (TKey)(object)TableCell.Int(cell);
+        }
+
+        var text = cell ?? throw new FormatException("The key column is missing.");
+        return (TKey)(typeof(TKey).IsEnum ? Enum.Parse(typeof(TKey), text, ignoreCase: true) : text);
+    }
+}
