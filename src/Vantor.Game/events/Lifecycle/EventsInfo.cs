@@ -7,19 +7,13 @@ public sealed class EventsInfo
     private const string IN_COOL_DOWN_KEY = "InCoolDown";
     private const float checkTime = 1f;
 
-    // The first second of the year 9999: adding days to a later date could leave the calendar.
-    private const long LatestStartDate = 253_370_764_800;
-
     private float curTime;
 
     public EventsInfo(RefEvents refEvents)
     {
         this.refEvents = refEvents;
-        if (long.TryParse(LocalSave.GetString(GetSaveKey(START_DATE_KEY), ""), out var date) && date is > 0 and < LatestStartDate)
-        {
-            StartDate = date;
-            InCoolDown = LocalSave.GetBool(GetSaveKey(IN_COOL_DOWN_KEY), false);
-        }
+        StartDate = LocalSave.GetTimeStamp(GetSaveKey(START_DATE_KEY));
+        InCoolDown = !IsIdle && LocalSave.GetBool(GetSaveKey(IN_COOL_DOWN_KEY), false);
     }
 
     public RefEvents refEvents { get; }
@@ -29,7 +23,7 @@ public sealed class EventsInfo
 
     public bool InCoolDown { get; private set; }
 
-    public bool IsIdle => StartDate == 0;
+    public bool IsIdle => StartDate <= 0;
 
     public bool IsRunning => !IsIdle && !InCoolDown;
 
@@ -37,7 +31,8 @@ public sealed class EventsInfo
 
     private static long Today => TimeMgr.GetTimeStamp(Clock.UtcNow.Date, true);
 
-    private TimeSpan TimeLeft => StartDateTime.Date.AddDays(InCoolDown ? refEvents.CoolDown : refEvents.Days) - Clock.UtcNow;
+    private TimeSpan TimeLeft =>
+        TimeSpan.FromDays(InCoolDown ? refEvents.CoolDown : refEvents.Days) - (Clock.UtcNow - StartDateTime.Date);
 
     public void StartEvents() => SetPhase(Today, inCoolDown: false);
 
@@ -79,7 +74,7 @@ public sealed class EventsInfo
     {
         StartDate = startDate;
         InCoolDown = inCoolDown;
-        LocalSave.SetString(GetSaveKey(START_DATE_KEY), startDate.ToString());
+        LocalSave.SetLong(GetSaveKey(START_DATE_KEY), startDate);
         LocalSave.SetBool(GetSaveKey(IN_COOL_DOWN_KEY), inCoolDown);
     }
 }

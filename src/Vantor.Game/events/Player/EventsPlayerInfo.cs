@@ -42,16 +42,7 @@ public sealed class EventsPlayerInfo : PlayerInfo
     public override double GetExtraDataValue(ExtraPlayerDataType type) => EventsPlayerMgr.Instance.GetExtraDataValue(type);
 
     /// <summary>The stat to offer: the one the current task asks for, else the first that can be bought.</summary>
-    public override PlayerData? GetCanUpgradeData()
-    {
-        var task = TaskMgr.Instance.GetGroup<EventsTaskGroup>(TaskType.Events)?.curTask.refTask;
-        if (task?.TaskTarget == TaskTarget.EventsPlayerData && GetData((BasePlayerDataType)task.Param) is { } asked && CanBuy(asked))
-        {
-            return asked;
-        }
-
-        return dataTypeList.Select(type => dataDic[type]).FirstOrDefault(CanBuy);
-    }
+    public override PlayerData? GetCanUpgradeData() => FindUpgrade(TaskType.Events, TaskTarget.EventsPlayerData, dataTypeList);
 
     /// <summary>The slots of an item type with their levels, in slot order.</summary>
     public ReadOnlySpan<EventsItemDataLevel> GetLevels(ItemType type) => levelDic.GetValueOrDefault(type);
@@ -104,8 +95,6 @@ public sealed class EventsPlayerInfo : PlayerInfo
 
         return sum;
     }
-
-    private static bool CanBuy(PlayerData data) => data.CanUpgrade() && !data.IsLock() && !data.IsMax;
 
     private static bool IsEffectType(BasePlayerDataType type, ItemType itemType) => itemType switch
     {

@@ -23,26 +23,26 @@ public sealed class EventsPlayerMgr : Singleton<EventsPlayerMgr>
     {
         double hero = EventsMgr.Instance.eventsRoleInfo.GetExtraEffect(type);
         var girl = EventsMgr.Instance.CurrentGirl?.GetEffect(type) ?? 0;
-        return StatFormula.Combine(type, [hero, girl]);
+        return StatRules.Combine(type, hero, girl);
     }
 
     public double GetGlobalDataValue(BasePlayerDataType type)
     {
         var value = playerInfo.dataDic[type].GetValue();
-        if (type is BasePlayerDataType.ATK or BasePlayerDataType.HP or BasePlayerDataType.Recovery)
+        if (StatRules.ScalesWithItems(type))
         {
-            var raised = type == BasePlayerDataType.Recovery ? BasePlayerDataType.HP : type;
+            var raised = StatRules.ItemStat(type);
             value *= (1 + playerInfo.GetEffect(raised, ItemType.Skill))
                 * (1 + playerInfo.GetEffect(raised, ItemType.Partner))
                 * (1 + playerInfo.GetEffect(raised, ItemType.Relic));
         }
 
-        return StatFormula.ApplyExtras(type, value, playerInfo);
+        return StatRules.ApplyExtras(playerInfo, type, value);
     }
 
     public void CheckFightPower()
     {
-        curFightPower = StatFormula.FightPower(playerInfo);
+        curFightPower = StatRules.FightPower(playerInfo);
         Send.SendMsg(SendType.PlayerFightPowerChange);
     }
 }
