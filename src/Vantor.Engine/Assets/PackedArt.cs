@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Vantor.Engine;
+
+/// <summary>One drawing of the art pack; <paramref name="Commands"/> is a serialised Skia picture.</summary>
+public sealed record PackedArt(string Path, Vector2 Size, Vector2 Pivot, Edges Border, byte[] Commands)
+{
+    internal Sprite ToSprite()
+    {
+        SKPicture? picture = null;
+        return new Sprite(Path, Size, canvas => canvas.DrawPicture(picture ??= SKPicture.Deserialize(Commands)))
+        {
+            Pivot = Pivot,
+            Border = Border,
+        };
+    }
+}

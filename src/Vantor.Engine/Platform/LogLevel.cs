@@ -1,0 +1,8 @@
+namespace Vantor.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

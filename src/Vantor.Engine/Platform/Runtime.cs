@@ -1,0 +1,93 @@
+namespace Vantor.Engine;
+
+/// <summary>One run of a game. A host makes it, feeds it input, steps it once a frame and disposes of it.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        if (current != null)
+        {
+            throw new InvalidOperationException("A game is already running in this process.");
+        }
+
+        Options = options;
+        Store = new PreferenceStore(options.Data);
+        current = this;
+    }
+
+    /// <summary>Raised when the host reports an exception that nothing handled, before the store is saved.</summary>
+    public event Action<Exception>? Crashed;
+
+    internal event Action? Ended;
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public RuntimeOptions Options { get; }
+    public InputQueue Input { get; } = new();
+
+    internal static Runtime? CurrentOrNull => current;
+    internal PreferenceStore Store { get; }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float deltaTime)
+    {
+        var components = PerGame<ComponentScheduler>.Value;
+        var routines = PerGame<RoutineScheduler>.Value;
+
+        Clock.Advance(deltaTime);
+        PerGame<PointerRouter>.Value.Process(Input);
+        components.Update();
+        routines.ResumeDue();
+        PerGame<TweenScheduler>.Value.Advance();
+        components.Animate();
+        Layout.Flush();
+        routines.ResumeAtEndOfFrame();
+        Layout.Flush();
+        Store.EndFrame(deltaTime);
+    }
+
+    /// <summary>Replaces the contents of <paramref name="list"/> with what is on the screen now.</summary>
+    public void Draw(DrawList list) => PerGame<SceneDrawer>.Value.Draw(list);
+
+    /// <summary>Tells the game that it went to the background or came back.</summary>
+    public void SetFocus(bool focused)
+    {
+        Broadcast(component => component.NotifyFocus(focused));
+        Store.Commit();
+    }
+
+    /// <summary>Gives the game its last word and saves.</summary>
+    public void Quit()
+    {
+        Broadcast(component => component.NotifyQuit());
+        Store.Commit();
+    }
+
+    public void ReportCrash(Exception exception)
+    {
+        Log.Error(exception.ToString());
+        try
+        {
+            Crashed?.Invoke(exception);
+        }
+        finally
+        {
+            Store.Commit();
+        }
+    }
+
+    /// <summary>Ends the run without saving, as a kill would; call <see cref="Quit"/> first for an orderly end.</summary>
+    public void Dispose()
+    {
+        if (current == this)
+        {
+            Ended?.Invoke();
+            current = null;
+        }
+    }
+
+    private static void Broadcast(Action<Component> notify) =>
+        Scene.Root.FindAllInChildren<Component>().ForEach(notify);
+}

@@ -1,0 +1,11 @@
+namespace Vantor.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    UnscaledSeconds,
+    Condition,
+    Nested,
+}

@@ -1,0 +1,17 @@
+namespace Vantor.Engine;
+
+/// <summary>An event that is an object, so that it can be handed on. Handlers may come and go while it is raised.</summary>
+public sealed class Signal
+{
+    private Action? handlers;
+
+    public bool HasHandlers => handlers != null;
+
+    public void Add(Action handler) => handlers += handler;
+
+    public void Remove(Action handler) => handlers -= handler;
+
+    public void Clear() => handlers = null;
+
+    public void Raise() => handlers?.Invoke();
+}

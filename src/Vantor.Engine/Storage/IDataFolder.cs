@@ -1,0 +1,16 @@
+namespace Vantor.Engine;
+
+/// <summary>Where a player's data outlives the game. Failures are reported as <see cref="IOException"/>.</summary>
+public interface IDataFolder
+{
+    /// <summary>Every stored preference; a value is a <see cref="long"/>, a <see cref="double"/> or a string.</summary>
+    Dictionary<string, object> LoadPreferences();
+
+    /// <summary>Stores all the changes or none of them; a null value deletes its key.</summary>
+    void CommitPreferences(Dictionary<string, object?> changes);
+
+    string? ReadText(string fileName);
+
+    /// <summary>Replaces a file so that a reader finds the old text or the new, never a mixture.</summary>
+    void WriteText(string fileName, string text);
+}

@@ -1,0 +1,72 @@
+namespace Vantor.Engine;
+
+/// <summary>Keeps the preferences in memory and commits what changed between frames, so one frame's writes stay together.</summary>
+internal sealed class PreferenceStore(IDataFolder folder)
+{
+    private const float SecondsBetweenCommits = 0.5f;
+
+    private readonly Dictionary<string, object> values = folder.LoadPreferences();
+    private readonly Dictionary<string, object?> changes = [];
+    private float sinceCommit;
+    private bool isFailing;
+
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            if (Equals(this[key], value))
+            {
+                return;
+            }
+
+            changes[key] = value;
+            if (value == null)
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = value;
+            }
+        }
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public void CommitAtEndOfFrame() => sinceCommit = SecondsBetweenCommits;
+
+    public void EndFrame(float seconds)
+    {
+        sinceCommit += seconds;
+        if (sinceCommit >= SecondsBetweenCommits)
+        {
+            Commit();
+        }
+    }
+
+    public void Commit()
+    {
+        sinceCommit = 0;
+        if (changes.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            folder.CommitPreferences(changes);
+            changes.Clear();
+            isFailing = false;
+        }
+        catch (IOException exception)
+        {
+            if (!isFailing)
+            {
+                Log.Error($"The game could not be saved and will keep trying: {exception.Message}");
+            }
+
+            isFailing = true;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vantor.Engine;
+
+/// <summary>The key-value store that holds the save. A key that is missing or of another kind reads as the fallback.</summary>
+public static class Prefs
+{
+    public static IReadOnlyCollection<string> Keys => Store.Keys;
+
+    private static PreferenceStore Store => Runtime.Current.Store;
+
+    public static bool Has(string key) => Store[key] != null;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Store[key] is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        Store[key] is double value && float.IsFinite((float)value) ? (float)value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store[key] = (long)value;
+
+    public static void SetFloat(string key, float value) => Store[key] = (double)value;
+
+    public static void SetString(string key, string value) => Store[key] = value;
+
+    public static void Delete(string key) => Store[key] = null;
+
+    public static void DeleteAll() => Keys.ToList().ForEach(Delete);
+
+    /// <summary>Asks for a commit at the end of this frame, when everything that belongs together has been written.</summary>
+    public static void Save() => Store.CommitAtEndOfFrame();
+
+    /// <summary>Commits at once, for when there may be no end of the frame.</summary>
+    public static void SaveNow() => Store.Commit();
+}

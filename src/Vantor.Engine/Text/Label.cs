@@ -1,0 +1,198 @@
+namespace Vantor.Engine;
+
+/// <summary>Rich text in a rectangle. It wraps, and shrinks until it fits; it is laid out only when drawn or measured.</summary>
+public class Label : Graphic
+{
+    private const float SmallestScale = 0.5f;
+
+    /// <summary>From the middle of a line down to its baseline, in ems: about half a capital's height.</summary>
+    private const float BaselineDrop = 0.36f;
+
+    /// <summary>The faces are bold already, so emphasis only thickens them by this many ems.</summary>
+    private const float BoldSwell = 0.008f;
+
+    private readonly TextLines lines = new();
+    private readonly List<GlyphBox> boxes = [];
+    private readonly List<Piece> pieces = [];
+    private string? shapedLanguage;
+    private Rect? placedIn;
+    private bool overflows;
+
+    public virtual string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    /// <summary>The size that the text has when it fits.</summary>
+    public float FontSize { get; set => Change(ref field, value); } = 24;
+
+    public bool Bold { get; set => Change(ref field, value); }
+
+    /// <summary>False keeps the text on its own lines, however far it must shrink.</summary>
+    public bool Wrap { get; set => Change(ref field, value); } = true;
+
+    /// <summary>One of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
+
+    /// <summary>A language tag for a text that is not in <see cref="Fonts.Language"/>.</summary>
+    public string? Language { get; set; }
+
+    /// <summary>The outline's width in ems; 0 is none.</summary>
+    public float OutlineWidth { get; set => Change(ref field, value); }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Where the shadow falls; zero is none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = Color.Black;
+
+    /// <summary>The size of the text at its full font size without wrapping.</summary>
+    public Vector2 PreferredSize => Measure(float.MaxValue);
+
+    /// <summary>The height of the text at its full font size, wrapped to the rectangle's width.</summary>
+    public float PreferredHeight => Measure(Node.Size.X).Y;
+
+    public IReadOnlyList<GlyphBox> Glyphs => Placed().boxes;
+
+    /// <summary>The font size after shrinking.</summary>
+    public int ShownFontSize => Placed().lines.FontSize;
+
+    /// <summary>Whether the text sticks out of the rectangle even at its smallest.</summary>
+    public bool Overflows => Placed().overflows;
+
+    /// <summary>Whether no installed font has some character of the text.</summary>
+    public bool LacksGlyphs => Placed().lines.Glyphs.Exists(glyph => glyph.Id == 0 && !LineBreaks.IsBlank(glyph.Character));
+
+    /// <summary>The tagged text to show, for a label that has mark-up of its own.</summary>
+    protected virtual string DisplayedText => Text;
+
+    /// <summary>The size of the text at its full font size, wrapped to a width.</summary>
+    public Vector2 Measure(float maxWidth)
+    {
+        Shape();
+        placedIn = null;
+        lines.Break(FontSize, (int)FontSize, Wrap ? maxWidth : float.MaxValue, splitWords: true);
+        return new Vector2(MathF.Ceiling(lines.Size.X), MathF.Ceiling(lines.Size.Y));
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        Placed();
+        if (ShadowOffset != Vector2.Zero)
+        {
+            DrawBacking(painter, ShadowColor, ShadowOffset);
+        }
+
+        if (OutlineWidth > 0)
+        {
+            DrawBacking(painter, OutlineColor, Vector2.Zero);
+        }
+
+        foreach (var piece in pieces)
+        {
+            DrawGlyph(painter, piece.Face, piece.Origin, piece.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color);
+        }
+    }
+
+    private static void DrawGlyph(Painter painter, Glyph glyph, Vector2 origin, Color color) =>
+        painter.Draw(new Brush(glyph, color), glyph.Bounds with { X = origin.X + glyph.Bounds.X, Y = origin.Y - glyph.Bounds.YMax });
+
+    private void DrawBacking(Painter painter, Color color, Vector2 offset)
+    {
+        // Outlines overlap each other and the letters, so they must fade faster to vanish with them.
+        color = color.WithAlpha(color.A * Color.A * Color.A);
+        foreach (var piece in pieces)
+        {
+            DrawGlyph(painter, piece.Backing, piece.Origin + offset, color);
+        }
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            shapedLanguage = null;
+            Layout.Invalidate(Node);
+        }
+    }
+
+    private void Shape()
+    {
+        var language = Language ?? Fonts.Language;
+        if (shapedLanguage != language)
+        {
+            PerGame<TextShaper>.Value.Shape(DisplayedText, language, lines.Glyphs);
+            (shapedLanguage, placedIn) = (language, null);
+        }
+    }
+
+    private Label Placed()
+    {
+        Shape();
+        var area = Node.Rect;
+        if (placedIn != area)
+        {
+            placedIn = area;
+
+            // A rectangle without a size is only a point to align the text with.
+            Fit(area.Size == Vector2.Zero ? new Vector2(float.MaxValue) : area.Size);
+            Place(area);
+        }
+
+        return this;
+    }
+
+    private void Fit(Vector2 room)
+    {
+        var smallest = Math.Max((int)(FontSize * SmallestScale), 1);
+        for (var size = Math.Max((int)FontSize, 1); size >= smallest; size -= 1 + (size / 24))
+        {
+            lines.Break(FontSize, size, Wrap ? room.X + 0.5f : float.MaxValue, splitWords: false);
+
+            // The space above the first line and below the last may stick out.
+            overflows = lines.Size.X > room.X + 0.5f || lines.Size.Y - (size * (TextLines.Leading - 1)) > room.Y;
+            if (!overflows)
+            {
+                return;
+            }
+        }
+
+        lines.Break(FontSize, smallest, Wrap ? room.X : float.MaxValue, splitWords: true);
+    }
+
+    private void Place(Rect area)
+    {
+        boxes.Clear();
+        pieces.Clear();
+        var top = area.Y + ((area.Height - lines.Size.Y) * Alignment.Y) + lines.Size.Y;
+        for (var line = 0; line < lines.Lines.Count; line++)
+        {
+            var (start, end, width, fontSize) = lines.Lines[line];
+            var height = fontSize * TextLines.Leading;
+            var pen = new Vector2(area.X + ((area.Width - width) * Alignment.X), top - (height / 2) - (fontSize * BaselineDrop));
+            for (var i = start; i < end; i++)
+            {
+                var glyph = lines.Glyphs[i];
+                var size = lines.SizeOf(glyph);
+                if (!LineBreaks.IsBlank(glyph.Character))
+                {
+                    pieces.Add(PieceOf(glyph, size, pen));
+                    boxes.Add(new GlyphBox(new Rect(pen.X, top - height, glyph.Advance * size, height), line, glyph.Index));
+                }
+
+                pen.X += glyph.Advance * size;
+            }
+
+            top -= height;
+        }
+    }
+
+    private Piece PieceOf(in ShapedGlyph glyph, int size, Vector2 pen)
+    {
+        var style = new GlyphStyle(glyph.Id, size, Bold || glyph.Style.Bold ? size * BoldSwell : 0, glyph.Style.Italic);
+        var backing = OutlineWidth > 0 ? style with { Swell = size * OutlineWidth } : style;
+        return new Piece(glyph.Face.GlyphOf(style), glyph.Face.GlyphOf(backing), pen + (glyph.Offset * size), glyph.Style.Color);
+    }
+
+    /// <summary>A glyph ready to draw, and the swollen one that its outline and shadow are drawn with.</summary>
+    private readonly record struct Piece(Glyph Face, Glyph Backing, Vector2 Origin, Color? Color);
+}

@@ -1,0 +1,66 @@
+namespace Vantor.Engine;
+
+/// <summary>Shaped text broken into lines at one size and width.</summary>
+internal sealed class TextLines
+{
+    /// <summary>From one baseline to the next, in ems.</summary>
+    public const float Leading = 1.25f;
+
+    private float nominalSize;
+
+    public List<ShapedGlyph> Glyphs { get; } = [];
+
+    /// <summary>Each line's glyphs, its width without trailing blanks, and its largest font size.</summary>
+    public List<(int Start, int End, float Width, float FontSize)> Lines { get; } = [];
+
+    public int FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+
+    /// <summary>The font size of a glyph: a size tag shrinks along with the rest of the text.</summary>
+    public int SizeOf(in ShapedGlyph glyph) =>
+        glyph.Style.Size > 0 ? (int)MathF.Round(glyph.Style.Size * FontSize / nominalSize) : FontSize;
+
+    /// <summary>Breaks the lines. A word wider than the limit sticks out, unless <paramref name="splitWords"/>.</summary>
+    public void Break(float nominal, int fontSize, float maxWidth, bool splitWords)
+    {
+        (nominalSize, FontSize, Size) = (nominal, fontSize, Vector2.Zero);
+        Lines.Clear();
+        var (start, lastBreak, width) = (0, 0, 0f);
+        for (var i = 0; i < Glyphs.Count; i++)
+        {
+            var glyph = Glyphs[i];
+            lastBreak = glyph.MayStartLine ? i : lastBreak;
+            width += glyph.Advance * SizeOf(glyph);
+            var sticksOut = width > maxWidth && glyph.Advance > 0 && !LineBreaks.IsBlank(glyph.Character);
+            var end = glyph.Character == '\n' ? i + 1
+                : sticksOut && lastBreak > start ? lastBreak
+                : sticksOut && splitWords ? i
+                : start;
+            if (end > start)
+            {
+                AddLine(start, end);
+                (start, i, width) = (end, end - 1, 0);
+            }
+        }
+
+        if (start < Glyphs.Count)
+        {
+            AddLine(start, Glyphs.Count);
+        }
+    }
+
+    private void AddLine(int start, int end)
+    {
+        var (pen, width, tallest) = (0f, 0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            var size = SizeOf(Glyphs[i]);
+            pen += Glyphs[i].Advance * size;
+            width = LineBreaks.IsBlank(Glyphs[i].Character) ? width : pen;
+            tallest = MathF.Max(tallest, size);
+        }
+
+        Lines.Add((start, end, width, tallest));
+        Size = new Vector2(MathF.Max(Size.X, width), Size.Y + (tallest * Leading));
+    }
+}

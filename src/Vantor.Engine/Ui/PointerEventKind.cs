@@ -1,0 +1,9 @@
+namespace Vantor.Engine;
+
+public enum PointerEventKind
+{
+    Down,
+    Up,
+    Exit,
+    Click,
+}
