@@ -1,0 +1,13 @@
+namespace Vantor;
+
+/// <summary>The saved count of today's advertisements of one kind.</summary>
+public sealed class DailyADInfo(VTRADRewardType type)
+{
+    private readonly string key = $"{type}_DailyADCount";
+
+    public int DailyADCount => LocalSave.GetInt(key, 0);
+
+    public void AddCount() => LocalSave.SetInt(key, DailyADCount + 1);
+
+    public void ResetDailyADCount() => LocalSave.SetInt(key, 0);
+}

@@ -1,0 +1,19 @@
+namespace Vantor;
+
+/// <summary>The paths that one pack holds, each once.</summary>
+public sealed class QZPADAssetTypeInfo
+{
+    public AssetBundleType type { get; init; }
+
+    public List<QZPADAssetTypePathData> dataList { get; init; } = [];
+
+    public QZPADAssetTypePathData? GetPathData(string path) => dataList.Find(data => data.path == path);
+
+    public void AddPath(string path, string extension)
+    {
+        if (GetPathData(path) is null)
+        {
+            dataList.Add(new QZPADAssetTypePathData(path, extension));
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Qorzen.Bundles.Internal.Analytics;
+using Qorzen.Bundles.Internal.GDPR;
+using Vantor.Services;
+
+namespace Qorzen.Bundles.Internal;
+
+/// <summary>
+/// The bundle's root object. It asks for consent, and starts analytics and advertising at the first answer,
+/// or after a minute without one.
+/// </summary>
+public sealed class QZSDKBundleBehaviour : Component
+{
+    public const string TAG = "QZSDKBundle";
+
+    private const float WaitCallBackTime = 60;
+
+    private float curWaitCallBackTime;
+    private bool isWaitCallBack;
+
+    public QZLogLevel QZLogLevel { get; set; } = QZLogLevel.DEBUG;
+
+    public bool IsInitialized { get; private set; }
+
+    [Template("Scene/SDKBundle")]
+    private static Node Template()
+    {
+        var root = new Node("SDKBundle");
+        root.Add<CrashCallBack>();
+        root.Add<QZSDKBundleBehaviour>();
+        return root;
+    }
+
+    protected override void OnCreated()
+    {
+        LocalProviders.Current.Presenter = new SheetPresenter();
+        if (Node.Parent != Scene.Root)
+        {
+            QZLog.LogE(TAG, "The bundle object has to be at the root level.");
+        }
+        else if (SDKBundleSettings.Load() is not { } settings)
+        {
+            QZLog.LogE(TAG, "Can't find QZSDKBundle Settings file.");
+        }
+        else if (PerGame<Live>.Value.Bundle is not null)
+        {
+            Node.Destroy();
+        }
+        else
+        {
+            Start(settings);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (isWaitCallBack && (curWaitCallBackTime += Clock.DeltaTime) >= WaitCallBackTime)
+        {
+            InitSDK();
+        }
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused)
+        {
+            AnalyticsManager.OnApplicationResume();
+        }
+    }
+
+    private void Start(SDKBundleSettings settings)
+    {
+        PerGame<Live>.Value.Bundle = this;
+        Node.Add<QZSDKTime>();
+        if (settings.enableFPS)
+        {
+            Node.Add<FrameRateOverlay>();
+        }
+
+        isWaitCallBack = true;
+        ConsentMgr.Instance.ConsentCallBackEvent += InitSDK;
+        ConsentMgr.Instance.Init();
+        QZLog.Initialize(QZLogLevel);
+        AnalyticsManager.InstantiateProductAnalytics();
+    }
+
+    private void InitSDK()
+    {
+        if (IsInitialized)
+        {
+            return;
+        }
+
+        IsInitialized = true;
+        isWaitCallBack = false;
+        AnalyticsManager.Initialize();
+        QZLog.Log(TAG, "Initializing Analytics");
+        AdManager.Instance.Init();
+        QZLog.Log(TAG, "Initializing Ads");
+    }
+
+    private sealed class Live
+    {
+        public QZSDKBundleBehaviour? Bundle { get; set; }
+    }
+}

@@ -1,0 +1,176 @@
+using Vantor.Services;
+
+namespace Qorzen.Bundles.QZIAP;
+
+/// <summary>
+/// The store's one listener: it registers the catalogue, starts purchases and turns every answer into an event.
+/// It knows nothing of the game.
+/// </summary>
+public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
+{
+    public const string TAG = "[QZ_IAP]";
+
+    private const long RestoreAgeMilliseconds = 86_400_000;
+
+    private IStore? store;
+    private bool checkIAPInit;
+    private bool inIniting;
+
+    public event Action? InitSuccessEvent;
+
+    /// <summary>Carries the number of the attempt and the name of the failure.</summary>
+    public event Action<int, string>? InitFailedEvent;
+
+    public event Action? PurchaseStateChangeEvent;
+    public event Action<string>? PurchasePendingEvent;
+    public event Action<string>? PurchaseSuccessEvent;
+    public event Action<string>? PurchaseFailedEvent;
+
+    /// <summary>Asks the game to grant a product. The answer is whether it did.</summary>
+    public event Func<IAPData, bool>? PurchaseRewardUserEvent;
+
+    public event Action<bool>? PurchaseRestoreResultEvent;
+
+    public IReadOnlyList<IAPData> IAPList { get; private set; } = [];
+
+    public bool IsInitialized() => store is not null;
+
+    public IAPData? GetIAPData(string productId) => IAPList.FirstOrDefault(data => data.id == productId);
+
+    public void Init(IReadOnlyList<IAPData> list)
+    {
+        if (IsInitialized())
+        {
+            return;
+        }
+
+        IAPList = list;
+        inIniting = true;
+        Providers.Store.Initialize([.. list.Select(Define)], this);
+    }
+
+    /// <summary>Tries again after a failed start, once in a run.</summary>
+    public void CheckInit(IReadOnlyList<IAPData> list)
+    {
+        if (!checkIAPInit && !inIniting && !IsInitialized())
+        {
+            checkIAPInit = true;
+            Init(list);
+        }
+    }
+
+    public void Purchase(string productId)
+    {
+        if (store is null)
+        {
+            Log.Info($"{TAG}Purchase FAIL. Not initialized.");
+            PurchaseFailedEvent?.Invoke(productId);
+            return;
+        }
+
+        Log.Info($"{TAG}Purchase:{productId}");
+        store.Purchase(productId);
+    }
+
+    public void RestorePurchase()
+    {
+        if (store is null)
+        {
+            Log.Info($"{TAG}RestorePurchases FAIL. Not initialized.");
+            PurchaseRestoreResultEvent?.Invoke(false);
+            return;
+        }
+
+        Log.Info($"{TAG}RestorePurchases started ...");
+        store.RestoreTransactions(OnTransactionsRestored);
+    }
+
+    public void OnInitialized(IStore connected)
+    {
+        Log.Info("OnInitialized");
+        store = connected;
+        foreach (var data in IAPList)
+        {
+            data.desc = store.GetProduct(data.id)?.PriceText ?? data.desc;
+        }
+
+        PurchaseStateChangeEvent?.Invoke();
+        if (checkIAPInit)
+        {
+            Log.Info($"{TAG}second init success!");
+        }
+
+        InitSuccessEvent?.Invoke();
+        inIniting = false;
+        store.RestoreTransactions(OnTransactionsRestored);
+    }
+
+    public void OnInitializeFailed(StoreFailure kind, string message)
+    {
+        Log.Info($"{TAG}Billing failed to initialize!");
+        Log.Info(TAG + kind switch
+        {
+            StoreFailure.PurchasingUnavailable => "Billing disabled!",
+            StoreFailure.NoProductsAvailable => "No products available for purchase!",
+            _ => "Is your App correctly uploaded on the relevant publisher console?",
+        });
+        if (checkIAPInit)
+        {
+            Log.Warning($"{TAG}second init fail :{kind}");
+        }
+
+        InitFailedEvent?.Invoke(checkIAPInit ? 2 : 1, kind.ToString());
+        inIniting = false;
+    }
+
+    public ProcessingResult ProcessPurchase(StoreDelivery delivery)
+    {
+        if (delivery.IsDeferred)
+        {
+            OnDeferredPurchase(delivery.Product);
+            return ProcessingResult.Pending;
+        }
+
+        var isRestore = IAPAndroidReceiptInfo.Read(delivery.Receipt) is { } receipt
+            && TimeMgr.GetTimeStamp(false) - receipt.purchaseTime >= RestoreAgeMilliseconds;
+        SDKBundle.TrackCustomEvent("UserPurchase", delivery.Product.Id);
+        var outcome = Grant(delivery, isRestore) ? PurchaseSuccessEvent : PurchaseFailedEvent;
+        outcome?.Invoke(delivery.Product.Id);
+        return ProcessingResult.Complete;
+    }
+
+    public void OnDeferredPurchase(StoreProduct product) => PurchasePendingEvent?.Invoke(product.Id);
+
+    public void OnPurchaseFailed(string productId, string message)
+    {
+        Log.Warning($"{TAG}{productId}_{message}");
+        Log.Info($"{TAG}Store specific error code: {store?.LastErrorCode}");
+        PurchaseFailedEvent?.Invoke(productId);
+    }
+
+    private static ProductDefinition Define(IAPData data) => new(data.id, data.productType, data.rewardType, (decimal)data.defaultPrice);
+
+    private bool Grant(StoreDelivery delivery, bool isRestore)
+    {
+        Log.Info($"{TAG}Purchase OK: {delivery.Product.Id}");
+        if (GetIAPData(delivery.Product.Id) is not { } data || PurchaseRewardUserEvent?.Invoke(data) != true)
+        {
+            return false;
+        }
+
+        if (!isRestore)
+        {
+            SDKBundle.TrackPurchaseEvent(delivery, data.defaultPrice, data.rewardType);
+        }
+
+        // Committed at the end of the frame, together with the store's note that the order is finished.
+        Prefs.Save();
+        return true;
+    }
+
+    private void OnTransactionsRestored(bool result, string? message)
+    {
+        Log.Info($"{TAG}Transactions restored.{result}");
+        PurchaseRestoreResultEvent?.Invoke(result);
+    }
+}

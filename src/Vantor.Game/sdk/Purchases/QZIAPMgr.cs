@@ -1,0 +1,85 @@
+using Qorzen.Bundles.QZIAP;
+using Vantor.Services;
+
+namespace Vantor;
+
+/// <summary>The game's way to the store: it builds the catalogue, starts purchases and grants what the store delivers.</summary>
+public sealed class QZIAPMgr : Singleton<QZIAPMgr>
+{
+    public const string PackageName = "com.mirelune";
+    public const string EventsPassIAP = "eventspassiap";
+    public const float EventsPassPrice = 14.99f;
+
+    private const string StorePrefix = PackageName + ".";
+
+    private readonly Dictionary<string, QZIAP> iapDic = [];
+    private List<IAPData> dataList = [];
+
+    private static QZIAPManager Manager => QZIAPManager.Instance;
+
+    /// <summary>The store's id of a product of the shop table.</summary>
+    public static string GetIAPID(string iapID) => iapID is "eventsgacha" or EventsPassIAP ? iapID : StorePrefix + iapID;
+
+    public void Init()
+    {
+        dataList =
+        [
+            .. RefShopIAP.cacheMap.Values.Select(row => new IAPData(GetIAPID(row.IAPID), (ProductType)row.IAPProductType, row.Price, row.Name)),
+            new(EventsPassIAP, ProductType.Consumable, EventsPassPrice, "EventsPassIAP"),
+        ];
+        InitMsg();
+        Manager.Init(dataList);
+    }
+
+    public void CheckInit() => Manager.CheckInit(dataList);
+
+    public QZIAP GetQZIAP(string id, float defaultPrice)
+    {
+        var storeId = GetIAPID(id);
+        if (!iapDic.TryGetValue(storeId, out var handle))
+        {
+            iapDic[storeId] = handle = new QZIAP(storeId, defaultPrice);
+        }
+
+        return handle;
+    }
+
+    /// <summary>
+    /// Starts a purchase. The callback runs, with true, only if the player confirms a success in the wait window.
+    /// It is for redrawing: the goods are granted on delivery, whether or not anything is still waiting for them.
+    /// </summary>
+    public void Purchase(string id, Action<bool> purchaseCallback)
+    {
+        var storeId = GetIAPID(id);
+        IAPWaitWindow.Instance.ShowWindow(storeId, success =>
+        {
+            if (success)
+            {
+                purchaseCallback(true);
+            }
+        });
+        Manager.Purchase(storeId);
+    }
+
+    private static void InitMsg()
+    {
+        Manager.InitSuccessEvent += () => Send.SendMsg(SendType.RefreshPurchaseView);
+        Manager.PurchaseStateChangeEvent += () => Send.SendMsg(SendType.RefreshPurchaseView);
+        Manager.PurchasePendingEvent += id => Send.SendMsg(SendType.PurchasePending, id);
+        Manager.PurchaseSuccessEvent += id => Send.SendMsg(SendType.PurchaseSuccess, id);
+        Manager.PurchaseFailedEvent += id => Send.SendMsg(SendType.PurchaseFail, id);
+        Manager.PurchaseRewardUserEvent += Grant;
+        Manager.PurchaseRestoreResultEvent += result => Send.SendMsg(SendType.PurchaseRestoreResult, result);
+    }
+
+    private static bool Grant(IAPData data)
+    {
+        if (data.id != EventsPassIAP)
+        {
+            return ShopMgr.Instance.PurchaseIAP(data.id.Replace(StorePrefix, ""));
+        }
+
+        EventsMgr.Instance.PassIAP = true;
+        return true;
+    }
+}

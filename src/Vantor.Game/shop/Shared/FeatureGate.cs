@@ -1,0 +1,9 @@
+namespace Vantor;
+
+/// <summary>Whether a feature has been unlocked. One that the unlock table does not list is open from the start.</summary>
+public sealed class FeatureGate(UnlockSystemType feature)
+{
+    public UnlockSystemInfo? Info => field ??= UnlockSystemMgr.Instance.GetInfo(feature, 0);
+
+    public bool IsOpen => Info?.IsUnlock ?? true;
+}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Vantor.Services;
+
+/// <summary>
+/// The local store's orders. They live in the game's own preference store, so an order is finished in the same commit
+/// that holds its goods: a crash neither loses nor repeats one.
+/// </summary>
+internal sealed class OrderLedger
+{
+    private const string OrdersKey = "LocalStore_Orders";
+    private const string CountKey = "LocalStore_OrderCount";
+
+    private readonly List<Order> orders = Load();
+
+    public bool Holds(string productId) => orders.Exists(order => order.ProductId == productId);
+
+    public bool IsOpen(Order order) => orders.Contains(order) && !order.IsFinished;
+
+    public List<Order> Find(bool finished) => orders.FindAll(order => order.IsFinished == finished);
+
+    public Order Place(string productId, long now, long paidAt)
+    {
+        var order = new Order(Prefs.GetInt(CountKey, 0) + 1, productId, now, paidAt);
+        Prefs.SetInt(CountKey, order.Number);
+        orders.Add(order);
+        Save();
+        return order;
+    }
+
+    public void Finish(Order order, bool staysOwned)
+    {
+        orders.Remove(order);
+        if (staysOwned)
+        {
+            orders.Add(order with { IsFinished = true });
+        }
+
+        Save();
+    }
+
+    private static List<Order> Load()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<List<Order>>(Prefs.GetString(OrdersKey, "[]")) ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The local store's ledger is damaged and starts empty.");
+            return [];
+        }
+    }
+
+    private void Save()
+    {
+        Prefs.SetString(OrdersKey, JsonSerializer.Serialize(orders));
+        Prefs.Save();
+    }
+}

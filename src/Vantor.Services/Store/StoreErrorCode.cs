@@ -1,0 +1,11 @@
+namespace Vantor.Services;
+
+/// <summary>Why a purchase failed.</summary>
+public enum StoreErrorCode
+{
+    None,
+    Cancelled,
+    Declined,
+    UnknownProduct,
+    AlreadyOrdered,
+}
