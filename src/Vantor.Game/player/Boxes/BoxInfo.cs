@@ -81,7 +81,7 @@ public class BoxInfo
             return GetAllBoxRewardList();
         }
 
-        var roll = totalProb > 0 ? ToolMgr.RangeWithMax(1, totalProb) : 1;
+        var roll = totalProb > 0 ? ToolMgr.Instance.RangeWithMax(1, totalProb) : 1;
         foreach (var pool in poolList)
         {
             roll -= pool.Weight;

@@ -40,7 +40,7 @@ public static class IdleLoot
         foreach (var item in items.DistinctBy(item => item.Index))
         {
             var earned = qualitySum == 0 ? 0 : (int)((float)item.Quality / qualitySum * rest);
-            if (ToolMgr.RangeWithMax(0, item.Quality) + earned is > 0 and var amount)
+            if (ToolMgr.Instance.RangeWithMax(0, item.Quality) + earned is > 0 and var amount)
             {
                 Add(item, amount);
             }

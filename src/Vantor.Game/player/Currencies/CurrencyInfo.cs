@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor;
 
 /// <summary>The amount held of one currency: always a whole number, saved at every change.</summary>
@@ -12,11 +10,7 @@ public class CurrencyInfo
     public CurrencyInfo(CurrencyType type)
     {
         this.type = type;
-        var saved = LocalSave.GetString(GetSaveKey(), "0");
-        if (double.TryParse(saved, CultureInfo.InvariantCulture, out var amount) && double.IsFinite(amount))
-        {
-            m_curValue = amount;
-        }
+        m_curValue = LocalSave.GetDouble(GetSaveKey());
     }
 
     /// <summary>The amount. Writing rounds half to even and saves, but announces nothing.</summary>
@@ -27,7 +21,7 @@ public class CurrencyInfo
         {
             // An overflow must not be saved as infinity, which would read back as nothing. Adding 0 turns -0 into 0.
             m_curValue = Math.Round(Math.Clamp(value, double.MinValue, double.MaxValue), MidpointRounding.ToEven) + 0.0;
-            LocalSave.SetString(GetSaveKey(), m_curValue.ToString(CultureInfo.InvariantCulture));
+            LocalSave.SetDouble(GetSaveKey(), m_curValue);
         }
     }
 

@@ -16,7 +16,7 @@ public static class RewardFlight
 
     public static void Send(ItemType type, int itemSID, double amount, int icons, Node from)
     {
-        Vector3 start = UIRootTwoD.Instance.systemCanvas.Node.ToLocal(from.Position);
+        Vector3 start = UIRootTwoD.Instance.systemCanvas.ToLocal(from.Position);
         Vantor.Send.SendMsg(SendType.FlyItem, type, itemSID, amount, icons, start);
     }
 }

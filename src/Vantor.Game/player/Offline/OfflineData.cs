@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor;
 
 /// <summary>An offline clock: when the player left, and when the last advertisement bonus was taken.</summary>
@@ -11,15 +9,15 @@ public class OfflineData(bool isEvents)
     /// <summary>The Unix time at which the absence began, or 0 when none is running.</summary>
     public long OfflineDate
     {
-        get => Load(OFFLINE_DATE_KEY);
-        set => Save(OFFLINE_DATE_KEY, value);
+        get => LocalSave.GetTimeStamp(GetSaveKey(OFFLINE_DATE_KEY));
+        set => LocalSave.SetLong(GetSaveKey(OFFLINE_DATE_KEY), value);
     }
 
     /// <summary>The Unix time of the last bonus, or 0 once its cool-down has passed.</summary>
     public long OfflineBonusDate
     {
-        get => Load(OFFLINE_BONUS_DATE_KEY);
-        set => Save(OFFLINE_BONUS_DATE_KEY, value);
+        get => LocalSave.GetTimeStamp(GetSaveKey(OFFLINE_BONUS_DATE_KEY));
+        set => LocalSave.SetLong(GetSaveKey(OFFLINE_BONUS_DATE_KEY), value);
     }
 
     private static long Now => TimeMgr.GetTimeStamp(true);
@@ -75,10 +73,4 @@ public class OfflineData(bool isEvents)
     public void ResetOfflineTime() => OfflineDate = 0;
 
     public void SetOfflineBonusCD() => OfflineBonusDate = Now;
-
-    private long Load(string key) =>
-        long.TryParse(LocalSave.GetString(GetSaveKey(key), "0"), CultureInfo.InvariantCulture, out var stamp) ? stamp : 0;
-
-    private void Save(string key, long stamp) =>
-        LocalSave.SetString(GetSaveKey(key), stamp.ToString(CultureInfo.InvariantCulture));
 }

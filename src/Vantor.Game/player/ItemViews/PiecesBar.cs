@@ -1,0 +1,15 @@
+namespace Vantor;
+
+/// <summary>The bar that shows how many of the pieces for an item's next level are held.</summary>
+public class PiecesBar(Node? bar)
+{
+    private readonly Image? imgExpPercent = bar?.Find("mask/percent")?.Get<Image>();
+    private readonly Label? txtExpPercent = bar?.Find("num")?.Get<Label>();
+
+    /// <summary>Shows an item's pieces. They count for nothing in the events mode, where the bar stays empty.</summary>
+    public void Show(BasePlayerItemInfo item, bool inEvents)
+    {
+        imgExpPercent?.FillAmount = item.IsMax ? 1 : inEvents ? 0 : item.GetPiecesPercent();
+        txtExpPercent?.Text = item.IsMax ? "Max" : $"{(inEvents ? 0 : item.Pieces)}/{item.GetTargetPieces()}";
+    }
+}

@@ -1,0 +1,153 @@
+namespace Vantor;
+
+/// <summary>Tells the player what is lacking, and offers up to two ways to get it and one product from the shop.</summary>
+public partial class NotEnoughWindow : BaseWindowWrapper<NotEnoughWindow>
+{
+    private const int maxTip = 2;
+    private const float BeatSeconds = 0.25f;
+
+    private readonly List<ItemTipView> tipList = [];
+    private readonly List<BaseShopIAPView> iapViewList = [];
+
+    private Image imgIcon = null!;
+    private Label txtTitle = null!;
+    private Button btnClose = null!;
+    private Image imgADRewardIcon = null!;
+    private Label txtADReward = null!;
+    private Node iapParentTr = null!;
+    private RefItem refItem = null!;
+    private RefItemNotEnoughTip refTip = null!;
+    private Routine? coDelayRefresh;
+
+    private bool OffersAD => refTip is { VTRADRewardType: not VTRADRewardType.None, ADReward: > 0 }
+        && QZSDKMgr.Instance.GetADChance(refTip.VTRADRewardType, refTip.MaxADCount) > 0;
+
+    public void OpenWindow(RefItem item, RefItemNotEnoughTip tip)
+    {
+        (refItem, refTip) = (item, tip);
+        ItemMgr.SetIcon(imgIcon, item);
+        ItemMgr.SetIcon(imgADRewardIcon, item);
+        Util.SetText(txtTitle, "{0} not enough", RefLanguage.GetValue(item.Name));
+        txtADReward.Text = $"x{tip.ADReward}";
+        ShowProduct();
+        if (hasOpen)
+        {
+            OnPreOpen();
+            OnOpen();
+        }
+        else
+        {
+            WindowMgr.Instance.OpenWindow<NotEnoughWindow>();
+        }
+    }
+
+    protected override void InitCtrl()
+    {
+        imgIcon = Util.GetChildControl<Image>(Node, "Root/imgIcon");
+        txtTitle = Util.GetChildControl<Label>(Node, "Root/title");
+        btnClose = Util.GetChildControl<Button>(Node, "Root/close");
+        var options = Util.GetChildControl<Node>(Node, "Root/OptionRoot");
+        imgADRewardIcon = Util.GetChildControl<Image>(options, "AD/Root/Btn/Info/Image");
+        txtADReward = Util.GetChildControl<Label>(options, "AD/Root/Btn/Info/num");
+        tipList.Add(new ItemTipView(ItemTipType.Dungeon, options, GoToDungeon));
+        tipList.Add(new ItemTipView(ItemTipType.Mine, options, GoToMine));
+        tipList.Add(new ItemTipView(ItemTipType.AD, options, OnADClick));
+        tipList.Add(new ItemTipView(ItemTipType.Wait, options, null));
+        iapParentTr = Util.GetChildControl<Node>(options, "ShopPackage");
+        iapViewList.AddRange(iapParentTr.Children.Select(CreateProductView).OfType<BaseShopIAPView>());
+    }
+
+    protected override void OnPreOpen()
+    {
+        CoDelegator.StopCoroutineEx(coDelayRefresh);
+        imgIcon.Node.LocalScale = txtTitle.Node.LocalScale = btnClose.Node.LocalScale = iapParentTr.LocalScale = Vector3.Zero;
+        var offered = tipList.Where(IsOffered).Take(maxTip).ToList();
+        tipList.ForEach(way => way.Reset(offered.Contains(way)));
+    }
+
+    protected override void OnOpen() => coDelayRefresh = CoDelegator.Coroutine(Entrance());
+
+    protected override void InitMsg() => Util.AddClickListener(btnClose.Clicked, CloseWindow);
+
+    protected override void ClearMsg() => Util.RemoveClickListener(btnClose.Clicked);
+
+    private static BaseShopIAPView? CreateProductView(Node card) =>
+        card.Name.Contains("OptionType") ? ShopPackageSimpleFactory.CreateView(card)
+        : card.Name.Contains("ShopDWPacakge") ? new ShopDWPackageView(card)
+        : null;
+
+    private static Wait Grow(Node node) => Wait.For(node.TweenScale(Vector3.One, BeatSeconds));
+
+    private bool IsOffered(ItemTipView way) =>
+        way.IsUnlock() && (refTip.tipTypeList.Contains(way.type) || (way.type == ItemTipType.AD && OffersAD));
+
+    /// <summary>Shows the first product that can still be bought, or failing that the last one, sold out.</summary>
+    private void ShowProduct()
+    {
+        var products = ShopMgr.Instance.GetIAPList(refTip.IAPList);
+        var product = products.FirstOrDefault(product => product.CanPurchase()) ?? products.LastOrDefault();
+        iapParentTr.Active = product is not null;
+        foreach (var view in iapViewList)
+        {
+            if (product is not null && view.ItemGO.Name.Contains(product.refShopIAP.PrefabName))
+            {
+                view.SetData(product);
+            }
+            else
+            {
+                view.ClearData();
+            }
+        }
+    }
+
+    private IEnumerator<Wait> Entrance()
+    {
+        yield return Grow(imgIcon.Node);
+        yield return Grow(txtTitle.Node);
+        foreach (var way in tipList.Where(way => way.IsShown))
+        {
+            way.Show();
+            yield return Wait.Seconds(BeatSeconds);
+        }
+
+        yield return Wait.Seconds(BeatSeconds);
+        yield return Grow(iapParentTr);
+        yield return Grow(btnClose.Node);
+    }
+
+    private void OnADClick()
+    {
+        // The window may be opened for another item before the advertisement ends.
+        var (itemIndex, amount) = (refItem.Index, refTip.ADReward);
+        QZSDKMgr.Instance.ShowRewardAD(refTip.VTRADRewardType, () => ItemMgr.Instance.GetReward(itemIndex, amount));
+        CloseWindow();
+    }
+
+    private void GoToMine()
+    {
+        if (GameStateMgr.Instance.curState != GameState.Mine)
+        {
+            MineCtrl.Instance.StartGame(true);
+        }
+
+        CloseWindow();
+    }
+
+    private void GoToDungeon()
+    {
+        BottomWindow.Instance.SelectPage(BottomBtnType.Dungeon, false);
+        FightType? source = (CurrencyType)refItem.ItemSID switch
+        {
+            CurrencyType.RelicCoin => FightType.RuinsAdventure,
+            CurrencyType.TraitCoin => FightType.TreasureTrial,
+            _ => null,
+        };
+        if (source is { } dungeon)
+        {
+            DungeonWindow.Instance.ScrollToView(dungeon);
+            DungeonInfoWindow.Instance.OpenWindow(FightMgr.Instance.GetTypeInfo<BaseDungeonInfo>(dungeon));
+        }
+
+        CloseWindow();
+    }
+}

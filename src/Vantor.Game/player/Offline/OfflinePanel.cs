@@ -1,0 +1,155 @@
+namespace Vantor;
+
+/// <summary>Offers the coins of an absence and the advertisement bonus, in the main game and in the events mode.</summary>
+public partial class OfflinePanel : Component
+{
+    private const float RefreshSeconds = 1;
+
+    private Label txtTime = null!;
+    private Label txtReward = null!;
+    private Label txtIncome = null!;
+    private Label txtBonusCD = null!;
+    private Label txtBonusReward = null!;
+    private Image imgRewardIcon = null!;
+    private Image imgBonusRewardIcon = null!;
+    private Button btnBonus = null!;
+    private Button btnGet = null!;
+    private Button btnGetBonus = null!;
+    private Button btnCloseBonus = null!;
+    private Node bonusCDTr = null!;
+    private Node bonusTr = null!;
+
+    private Action? openBonusAction;
+    private Action<double, bool>? getAction;
+    private OfflineData clock = null!;
+    private OfflineOffer offer;
+    private bool isEvents;
+    private float curTime;
+
+    /// <summary>The seconds of absence that the present offer pays for.</summary>
+    public long offlineTime => offer.Seconds;
+
+    public void InitCtrl(Action? onOpenBonus)
+    {
+        openBonusAction = onOpenBonus;
+        var normal = Util.GetChildControl<Node>(Node, "Normal/menuBG");
+        txtTime = Util.GetChildControl<Label>(normal, "time");
+        txtReward = Util.GetChildControl<Label>(normal, "DetailRoot/rewardBG/num");
+        txtIncome = Util.GetChildControl<Label>(normal, "DetailRoot/revenueBG/num");
+        imgRewardIcon = Util.GetChildControl<Image>(txtReward.Node, "coin");
+        btnBonus = Util.GetChildControl<Button>(normal, "btnBottom/extraBtn");
+        btnGet = Util.GetChildControl<Button>(normal, "btnBottom/getBtn");
+        bonusCDTr = Util.GetChildControl<Node>(normal, "btnBottom/bonusCD");
+        txtBonusCD = Util.GetChildControl<Label>(bonusCDTr, "txt");
+
+        bonusTr = Util.GetChildControl<Node>(Node, "Extra");
+        txtBonusReward = Util.GetChildControl<Label>(bonusTr, "menuBG/DetailRoot/rewardBG/num");
+        imgBonusRewardIcon = Util.GetChildControl<Image>(txtBonusReward.Node, "coin");
+        btnGetBonus = Util.GetChildControl<Button>(bonusTr, "menuBG/extraBtn");
+        btnCloseBonus = Util.GetChildControl<Button>(bonusTr, "menuBG/close");
+    }
+
+    /// <summary>Works out the offer, which ends the absence whether or not the player then claims it.</summary>
+    public void OnPreOpen()
+    {
+        isEvents = PlayerInPlay.IsEvents;
+        clock = isEvents ? EventsMgr.Instance.offlineData : OfflineMgr.Instance.offlineData!;
+        var income = isEvents ? EventsFightMgr.Instance.GetCurLevelIdleIncome() : FightMgr.Instance.GetCurLevelIdleIncome();
+        offer = OfflineOffer.For(PlayerInPlay.Record, income, clock.CountOfflineTime());
+        clock.ResetOfflineTime();
+        bonusTr.Active = false;
+        Refresh();
+        RefreshBonusCD();
+    }
+
+    /// <summary>Wires the buttons; <paramref name="grant"/> is given the coins to pay and whether they are the bonus.</summary>
+    public void InitMsg(Action<double, bool> grant)
+    {
+        getAction = grant;
+        Util.AddClickListener(btnBonus.Clicked, OnBonusClick);
+        Util.AddClickListener(btnCloseBonus.Clicked, OnCloseBonusClick);
+        btnGet.Clicked.Add(OnGetClick);
+        btnGetBonus.Clicked.Add(OnGetBonusClick);
+    }
+
+    public void ClearMsg()
+    {
+        getAction = null;
+        Util.RemoveClickListener(btnBonus.Clicked);
+        Util.RemoveClickListener(btnCloseBonus.Clicked);
+        btnGet.Clicked.Remove(OnGetClick);
+        btnGetBonus.Clicked.Remove(OnGetBonusClick);
+    }
+
+    protected override void OnFrame()
+    {
+        if (getAction is null || !bonusCDTr.Active)
+        {
+            return;
+        }
+
+        curTime += Clock.DeltaTime;
+        if (curTime >= RefreshSeconds)
+        {
+            RefreshBonusCD();
+        }
+    }
+
+    private void Refresh()
+    {
+        var coin = RefItem.GetRef(ItemType.Currency, (int)(isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin));
+        ItemMgr.SetIcon(imgRewardIcon, coin);
+        ItemMgr.SetIcon(imgBonusRewardIcon, coin);
+        Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offer.Minutes}</color>");
+        Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(offer.IdleIncome));
+        txtReward.Text = AcNumMgr.ACNum(offer.Reward);
+        txtBonusReward.Text = AcNumMgr.ACNum(offer.BonusReward);
+    }
+
+    private void RefreshBonusCD()
+    {
+        curTime = 0;
+        var bonusCD = clock.CountOfflineBonusCD();
+        btnBonus.Node.Active = bonusCD <= 0;
+        bonusCDTr.Active = bonusCD > 0;
+        if (bonusCD > 0)
+        {
+            txtBonusCD.Text = TimeSpan.FromSeconds(bonusCD).ToString(@"mm\:ss");
+        }
+    }
+
+    private void OnBonusClick()
+    {
+        bonusTr.Active = true;
+        openBonusAction?.Invoke();
+    }
+
+    private void OnCloseBonusClick() => bonusTr.Active = false;
+
+    private void OnGetClick()
+    {
+        getAction?.Invoke(offer.Reward, false);
+        if (isEvents)
+        {
+            WindowMgr.Instance.CloseWindow<EventsOfflineWindow>();
+        }
+        else
+        {
+            WindowMgr.Instance.CloseWindow<OfflineWindow>();
+            Send.SendMsg(SendType.AddTaskValue, TaskTarget.IdleReward, 0, 1);
+        }
+    }
+
+    private void OnGetBonusClick()
+    {
+        // The window may be closed while the advertisement runs; what was promised is paid all the same.
+        var (grant, amount) = (getAction, offer.BonusReward);
+        QZSDKMgr.Instance.ShowRewardAD(isEvents ? VTRADRewardType.EventsOfflineBonus : VTRADRewardType.OfflineBonus, () =>
+        {
+            grant?.Invoke(amount, true);
+            bonusTr.Active = false;
+            clock.SetOfflineBonusCD();
+            RefreshBonusCD();
+        });
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vantor;
+
+/// <summary>The main game's offline earnings: the coins, and the items from the current stage's idle boxes.</summary>
+public partial class OfflineWindow : BaseWindowWrapper<OfflineWindow>
+{
+    private OfflinePanel offlinePanel = null!;
+    private RewardItemListPanel listPanel = null!;
+    private RewardItemListPanel bonusPanel = null!;
+    private Dictionary<int, double> rewardDic = [];
+    private Dictionary<int, double> bonusDic = [];
+
+    protected override void InitCtrl()
+    {
+        listPanel = new RewardItemListPanel(Util.GetChildControl<Node>(Node, "Root/Normal/menuBG/preview/Scroll View"));
+        bonusPanel = new RewardItemListPanel(Util.GetChildControl<Node>(Node, "Root/Extra/menuBG/preview/Scroll View"));
+        offlinePanel = Util.GetChildControl<Node>(Node, "Root").GetOrAdd<OfflinePanel>();
+        offlinePanel.InitCtrl(OpenBonus);
+    }
+
+    protected override void OnPreOpen()
+    {
+        offlinePanel.OnPreOpen();
+        var boxes = FightMgr.Instance.GetCurLevelDropBoxID();
+        rewardDic = BoxMgr.Instance.GetIdleBoxItemDic(boxes, OfflineMgr.GetItemCount(offlinePanel.offlineTime));
+        bonusDic = BoxMgr.Instance.GetIdleBoxItemDic(boxes, OfflineMgr.GetItemCount(OfflineMgr.bonusTime));
+        listPanel.OnPreOpen(rewardDic.Count, -1, true);
+    }
+
+    protected override void InitMsg()
+    {
+        offlinePanel.InitMsg(GetItems);
+        listPanel.InitMsg((cell, position) => listPanel.SetListData(cell, position, rewardDic));
+        bonusPanel.InitMsg((cell, position) => bonusPanel.SetListData(cell, position, bonusDic));
+    }
+
+    protected override void ClearMsg()
+    {
+        offlinePanel.ClearMsg();
+        listPanel.ClearMsg();
+        bonusPanel.ClearMsg();
+    }
+
+    private void OpenBonus() => bonusPanel.OnPreOpen(bonusDic.Count, -1, true);
+
+    private void GetItems(double coins, bool isBonus)
+    {
+        var items = isBonus ? bonusDic : rewardDic;
+        CollectFx(coins, items);
+        CurrencyMgr.Instance.AddCurrency(CurrencyType.Coin, coins);
+        ItemMgr.Instance.GetReward(items);
+    }
+
+    private void CollectFx(double coins, Dictionary<int, double> items)
+    {
+        SoundMgr.Instance.PlaySound("reward");
+        RewardFlight.Send(ItemType.Currency, (int)CurrencyType.Coin, coins, RewardFlight.MaxIcons, Node);
+        foreach (var (itemIndex, amount) in items)
+        {
+            RewardFlight.Send(itemIndex, amount, Node);
+        }
+    }
+}

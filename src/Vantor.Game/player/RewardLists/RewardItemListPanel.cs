@@ -1,0 +1,103 @@
+namespace Vantor;
+
+/// <summary>A scrolling grid of rewards that can pop its cells in one after another.</summary>
+public partial class RewardItemListPanel(Node itemGO, Node viewTemplate) : BaseLoopListPanel(itemGO, viewTemplate, HideMargin)
+{
+    private const float HideMargin = 50;
+    private const float ScrollSeconds = 0.1f;
+
+    private readonly Dictionary<Node, RewardItemUIView> viewDic = [];
+
+    private float curContentPosY;
+    private Tween? tweenerContent;
+
+    /// <summary>Binds a list that was made by <see cref="Template"/>.</summary>
+    public RewardItemListPanel(Node itemGO)
+        : this(itemGO, Util.GetChildControl<Node>(itemGO, "Viewport/Content/ItemUIView"))
+    {
+    }
+
+    /// <summary>The pop-in, while it runs.</summary>
+    public Routine? coDelayShowList { get; private set; }
+
+    public void AddView(RewardItemUIView view) => viewDic.TryAdd(view.ItemGO, view);
+
+    public RewardItemUIView? GetView(Node? cell) => cell is null ? null : viewDic.GetValueOrDefault(cell);
+
+    public T? GetView<T>(Node? cell)
+        where T : RewardItemUIView => MyToolMgr.ConvertTo<T>(GetView(cell));
+
+    /// <summary>Fills a cell with one entry of a map from item index to amount.</summary>
+    public void SetListData(Node cell, int cellID, IReadOnlyCollection<KeyValuePair<int, double>> rewards)
+    {
+        var view = GetView(cell) ?? new RewardItemUIView(cell);
+        AddView(view);
+        if (cellID < rewards.Count)
+        {
+            var (itemIndex, amount) = rewards.ElementAt(cellID);
+            view.SetData(RefItem.GetRef(itemIndex), amount);
+        }
+        else
+        {
+            view.ClearData();
+        }
+    }
+
+    public void RefreshView()
+    {
+        foreach (var view in viewDic.Values)
+        {
+            view.Refresh();
+        }
+    }
+
+    public override void EndOpen()
+    {
+        base.EndOpen();
+        RefreshView();
+    }
+
+    public void HideCellList()
+    {
+        foreach (var cell in QZUILoopList.inUseCellList)
+        {
+            cell.ItemGO.LocalScale = Vector3.Zero;
+        }
+    }
+
+    /// <summary>Starts the pop-in from the top.</summary>
+    public void ShowCellList()
+    {
+        CoDelegator.StopCoroutineEx(coDelayShowList);
+        tweenerContent?.Kill();
+        curContentPosY = 0;
+        rectContent.AnchoredPosition = Vector2.Zero;
+        coDelayShowList = CoDelegator.Coroutine(DelayShowList());
+    }
+
+    private IEnumerator<Wait> DelayShowList()
+    {
+        foreach (var cell in QZUILoopList.inUseCellList.ToList())
+        {
+            cell.ItemGO.LocalScale = Vector3.One;
+            ScrollDownTo(cell.ItemGO);
+            yield return GetView(cell.child) is { } view ? Wait.For(view.Show()) : Wait.Frame;
+        }
+
+        yield return Wait.Seconds(ScrollSeconds);
+        coDelayShowList = null;
+    }
+
+    /// <summary>Scrolls just far enough to bring the cell's lower edge into view.</summary>
+    private void ScrollDownTo(Node cell)
+    {
+        var lowerEdge = cell.Size.Y / 2 - cell.AnchoredPosition.Y;
+        var target = Math.Min(lowerEdge - rectContent.Parent!.Size.Y, rectContent.Size.Y);
+        if (target > curContentPosY)
+        {
+            curContentPosY = target;
+            tweenerContent?.Kill();
+            tweenerContent = rectContent.TweenAnchoredMove(new Vector2(0, target), ScrollSeconds);
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using static Vantor.BasePlayerDataType;
+
+namespace Vantor;
+
+/// <summary>One row of the base-stat page. The whole row is the button that buys the stat's next level.</summary>
+public partial class PlayerDataUpgradeUIView
+{
+    public const string IconAtlas = "UI/upgradeOption";
+
+    /// <summary>Keeps a held button from flooding the speaker.</summary>
+    private const float FeedbackCooldown = 0.05f;
+
+    public readonly Node ItemGO;
+    public readonly LongPressButton btnUpgrade;
+
+    private readonly Node imgActive;
+    private readonly Node imgInActive;
+    private readonly Node lockTr;
+    private readonly Node maxTr;
+    private readonly Image imgIcon;
+    private readonly Label txtLv;
+    private readonly Label txtTitle;
+    private readonly Label txtNum;
+    private readonly Label txtLock;
+    private readonly Label txtCost;
+
+    public PlayerDataUpgradeUIView(Node itemGO)
+    {
+        ItemGO = itemGO;
+        imgActive = Util.GetChildControl<Node>(itemGO, "btn_active");
+        imgInActive = Util.GetChildControl<Node>(itemGO, "btn_inactive");
+        lockTr = Util.GetChildControl<Node>(itemGO, "lock");
+        maxTr = Util.GetChildControl<Node>(itemGO, "Max");
+        imgIcon = Util.GetChildControl<Image>(itemGO, "icon");
+        txtLv = Util.GetChildControl<Label>(itemGO, "icon/lv");
+        txtTitle = Util.GetChildControl<Label>(itemGO, "name");
+        txtNum = Util.GetChildControl<Label>(itemGO, "num");
+        txtLock = Util.GetChildControl<Label>(itemGO, "lock/demand");
+        txtCost = Util.GetChildControl<Label>(itemGO, "BtnRoot/num");
+        btnUpgrade = MakeBuyButton(itemGO.Get<Button>()!, () => data);
+    }
+
+    public PlayerData? data { get; private set; }
+
+    /// <summary>Makes a button buy levels of a stat while it is held, and check the fight power once when it is let go.</summary>
+    public static LongPressButton MakeBuyButton(Button button, Func<PlayerData?> stat)
+    {
+        var held = MyToolMgr.ChangeLongPressBtn(button);
+        held.Clicked.Add(() => Buy(stat()));
+        held.stopPress += () => Send.SendMsg(SendType.CheckFightPower);
+        return held;
+    }
+
+    /// <summary>A stat's name over a level.</summary>
+    public static string NameAndLevel(BasePlayerDataType stat, int level) => $"{RefLanguage.GetValue(stat.ToString())}\nLv{level}";
+
+    public void SetData(PlayerData stat)
+    {
+        data = stat;
+        Refresh();
+        ItemGO.Active = true;
+    }
+
+    public void Refresh()
+    {
+        if (data is null)
+        {
+            return;
+        }
+
+        var (affordable, locked) = (data.CanUpgrade(), data.IsLock());
+        imgActive.Active = !locked;
+        imgInActive.Active = locked || !affordable;
+        Util.SetSprite(imgIcon, data.GetIconStr(), IconAtlas);
+        txtLv.Text = $"Lv{data.Lv}";
+        Util.SetText(txtTitle, data.type.ToString());
+        txtNum.Text = ValueText(data.type);
+        lockTr.Active = locked;
+        if (locked)
+        {
+            Util.SetNormalText(txtLock, NameAndLevel(data.GetConditionType(out var needLv), needLv));
+        }
+
+        var cost = data.GetCost();
+        var onSale = cost > 0;
+        txtCost.Text = AcNumMgr.ACNum(cost);
+        txtCost.Node.Active = onSale;
+        maxTr.Active = !onSale;
+        btnUpgrade.Interactable = onSale;
+        ItemGO.SetLook(affordable);
+    }
+
+    private static void Buy(PlayerData? stat)
+    {
+        if (stat is not { CanBuy: true })
+        {
+            SoundMgr.Instance.PlaySoundWithCD("click", FeedbackCooldown);
+            return;
+        }
+
+        SettingsMgr.Instance.BtnVibrateWithCD(FeedbackCooldown);
+        SoundMgr.Instance.PlaySoundWithCD("get", FeedbackCooldown);
+        stat.Upgrade(false);
+    }
+
+    private static string ValueText(BasePlayerDataType stat)
+    {
+        var value = StatRules.Buffed(PlayerInPlay.Record, stat);
+        return stat switch
+        {
+            ATK => AcNumMgr.ACNum(StatRules.WithExchanges(value)),
+            HP or Recovery => AcNumMgr.ACNum(value),
+            ASPD => $"{Math.Round(value, 2, MidpointRounding.ToEven)}",
+            _ => $"{value:0.0%}",
+        };
+    }
+}

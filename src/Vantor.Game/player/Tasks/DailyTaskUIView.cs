@@ -1,0 +1,87 @@
+namespace Vantor;
+
+/// <summary>One row of the daily task list: the goal, its progress, its reward and the button that claims it.</summary>
+public partial class DailyTaskUIView
+{
+    private readonly Node ItemGO;
+    private readonly Label txtTitle;
+    private readonly Label txtReward;
+    private readonly Image imgPercent;
+    private readonly Image imgRewardIcon;
+    private readonly Node imgCompletePoint;
+    private readonly Node imgCompleteFull;
+    private readonly Node imgReceived;
+    private readonly Node txtNotAD;
+    private readonly Button btnClaim;
+    private readonly Button btnAD;
+
+    private DailyTaskInfo? info;
+
+    public DailyTaskUIView(Node itemGO)
+    {
+        ItemGO = itemGO;
+        txtTitle = Util.GetChildControl<Label>(itemGO, "title");
+        imgCompletePoint = Util.GetChildControl<Node>(itemGO, "title/point_1");
+        imgPercent = Util.GetChildControl<Image>(itemGO, "percentRoot/base/percent");
+        imgCompleteFull = Util.GetChildControl<Node>(itemGO, "percentRoot/base/complete");
+        imgRewardIcon = Util.GetChildControl<Image>(itemGO, "Reward_shop/icon");
+        txtReward = Util.GetChildControl<Label>(itemGO, "Reward_shop/txt");
+        btnClaim = Util.GetChildControl<Button>(itemGO, "btn");
+        btnAD = Util.GetChildControl<Button>(itemGO, "btn_ad");
+        txtNotAD = Util.GetChildControl<Node>(itemGO, "btn_ad/name");
+        imgReceived = Util.GetChildControl<Node>(itemGO, "received");
+        btnClaim.Clicked.Add(() => Claim(info));
+        Util.AddClickListener(btnAD.Clicked, OnADClick);
+    }
+
+    public void SetData(DailyTaskInfo task)
+    {
+        info = task;
+        Refresh();
+        ItemGO.Active = true;
+    }
+
+    private void Refresh()
+    {
+        if (info?.refTask is not { } row)
+        {
+            return;
+        }
+
+        var (complete, received) = (info.State == TaskState.Complete, info.State == TaskState.Received);
+        Util.SetNormalText(txtTitle, $"{row.GetDescStr()}({info.CurValue}/{info.GetTargetValue()})");
+        imgCompletePoint.Active = complete;
+        imgPercent.FillAmount = info.GetTargetProgress();
+        imgPercent.Node.Active = !complete && !received;
+        imgCompleteFull.Active = complete || received;
+        ItemMgr.SetIcon(imgRewardIcon, RefItem.GetRef(row.TaskReward));
+        txtReward.Text = $"{row.RewardCount}";
+        btnClaim.Node.Active = !info.NeedsAD;
+        btnAD.Node.Active = info.NeedsAD;
+        txtNotAD.Active = NotAdsMgr.Instance.CanSkipAD();
+        imgReceived.Active = received;
+        ItemGO.SetLook(complete);
+    }
+
+    private void OnADClick()
+    {
+        // The list may hand this row to another task before the advertisement ends.
+        if (info is { State: TaskState.Complete } task)
+        {
+            BattleMgr.OpenConfirmADWindow(VTRADRewardType.DailyBonusTask, watched => Claim(watched ? task : null));
+        }
+    }
+
+    private void Claim(DailyTaskInfo? task)
+    {
+        if (task is not { State: TaskState.Complete, refTask: { } row })
+        {
+            return;
+        }
+
+        SoundMgr.Instance.PlaySound("reward");
+        SettingsMgr.Instance.BtnVibrate();
+        task.Receive(true);
+        RewardFlight.Send(row.TaskReward, row.RewardCount, imgRewardIcon.Node);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Vantor;
+
+/// <summary>The day's tasks, with the time left until they start afresh.</summary>
+public partial class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
+{
+    private const float HideMargin = 50;
+    private const float RefreshSeconds = 1;
+
+    private readonly Dictionary<Node, DailyTaskUIView> viewDic = [];
+
+    private Button btnClose = null!;
+    private Label txtResetTime = null!;
+    private BaseLoopListPanel loopListPanel = null!;
+    private List<DailyTaskInfo> infoList = [];
+    private float curTime;
+
+    protected override void InitCtrl()
+    {
+        btnClose = Util.GetChildControl<Button>(Node, "Root/close");
+        txtResetTime = Util.GetChildControl<Label>(Node, "Root/time");
+        var list = Util.GetChildControl<Node>(Node, "Root/Root/bg/Scroll View");
+        loopListPanel = new BaseLoopListPanel(list, Util.GetChildControl<Node>(list, "Viewport/Content/Mission_daily"), HideMargin);
+    }
+
+    // Sorted only on opening, so that a row does not jump away from under the finger that claims it.
+    protected override void OnPreOpen()
+    {
+        var tasks = TaskMgr.Instance.GetGroup(TaskType.Daily)?.infoList.OfType<DailyTaskInfo>() ?? [];
+        infoList = [.. tasks.OrderBy(Urgency).ThenBy(task => task.index)];
+        loopListPanel.OnPreOpen(infoList.Count, -1, true);
+        RefreshTime();
+    }
+
+    protected override void InitMsg()
+    {
+        loopListPanel.InitMsg(FillRow);
+        Util.AddClickListener(btnClose.Clicked, CloseWindow);
+        Send.RegisterMsg(SendType.TaskValueChange, Refresh);
+        Send.RegisterMsg(SendType.TaskStateChange, Refresh);
+    }
+
+    protected override void ClearMsg()
+    {
+        loopListPanel.ClearMsg();
+        Util.RemoveClickListener(btnClose.Clicked);
+        Send.UnregisterMsg(SendType.TaskValueChange, Refresh);
+        Send.UnregisterMsg(SendType.TaskStateChange, Refresh);
+    }
+
+    protected override void OnFrame()
+    {
+        curTime += Clock.DeltaTime;
+        if (curTime >= RefreshSeconds)
+        {
+            RefreshTime();
+        }
+    }
+
+    private static int Urgency(TaskInfo task) => task.State switch
+    {
+        TaskState.Complete => 0,
+        TaskState.Received => 2,
+        _ => 1,
+    };
+
+    private void RefreshTime()
+    {
+        curTime = 0;
+        Util.SetNormalText(txtResetTime, MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
+    }
+
+    private void Refresh(object[] args) => loopListPanel.Refresh();
+
+    private void FillRow(Node row, int position)
+    {
+        if (!viewDic.TryGetValue(row, out var view))
+        {
+            viewDic[row] = view = new DailyTaskUIView(row);
+        }
+
+        view.SetData(infoList[position]);
+    }
+}
