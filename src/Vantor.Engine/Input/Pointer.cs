@@ -62,7 +62,7 @@ public static class Pointer
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is T and { IsLive: true })
+            if (node.Components[i].IsLive && node.Components[i] is T)
             {
                 return true;
             }

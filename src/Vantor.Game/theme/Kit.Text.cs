@@ -1,0 +1,34 @@
+namespace Vantor;
+
+// Text is white with an ink outline, for coloured and dark surfaces, until it is put on paper with Ink().
+// It wraps and shrinks to stay inside its box.
+public static partial class Kit
+{
+    private const float TextOutline = 0.12f;
+
+    /// <summary>A label that code fills.</summary>
+    public static Node Text(string name, float size, float width, float height, string text = "") =>
+        Group(name, width, height)
+            .With(new Label { Text = text, FontSize = size, OutlineWidth = TextOutline, OutlineColor = Palette.Ink });
+
+    /// <summary>A one-line label that code fills and that is as wide as its text, for use in a row.</summary>
+    public static Node FittedText(string name, float size, float maxWidth, string text = "") =>
+        Text(name, size, 0, size * 1.25f, text)
+            .Set<Label>(label => label.Wrap = false)
+            .With(new SizeFitter { FitWidth = true, MaxSize = new Vector2(maxWidth, float.MaxValue) });
+
+    /// <summary>A fixed label, shown in the player's language. Code must not write to it.</summary>
+    public static Node Caption(string name, string key, float size, float width, float height) =>
+        Text(name, size, width, height, key).With(new LangProxy());
+
+    public static Node FittedCaption(string name, string key, float size, float maxWidth) =>
+        FittedText(name, size, maxWidth, key).With(new LangProxy());
+
+    /// <summary>Sets a label without an outline, for paper: in ink, or in one of the palette's other inks.</summary>
+    public static Node Ink(this Node node, Color? color = null) =>
+        node.Set<Label>(label => (label.Color, label.OutlineWidth) = (color ?? Palette.Ink, 0));
+
+    /// <summary>A caption for a key, or else a label for code to fill.</summary>
+    private static Node CaptionOrText(string name, string? key, float size, float width, float height) =>
+        key == null ? Text(name, size, width, height) : Caption(name, key, size, width, height);
+}

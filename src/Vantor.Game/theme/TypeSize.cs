@@ -1,0 +1,13 @@
+namespace Vantor;
+
+/// <summary>The sizes of text. Only badges go below <see cref="Small"/>.</summary>
+public static class TypeSize
+{
+    public const float Badge = 18;
+    public const float Small = 21;
+    public const float Body = 24;
+    public const float Button = 29;
+    public const float Heading = 32;
+    public const float Title = 40;
+    public const float Banner = 60;
+}
