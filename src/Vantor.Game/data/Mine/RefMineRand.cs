@@ -16,7 +16,7 @@ public abstract class RefMineRand<TRecord> : RefRecord<int, TRecord>
     public static TRecord? GetDepthRef(int depth) =>
         cacheMap.Values.FirstOrDefault(row => row.StartDepth <= depth && depth <= row.EndDepth);
 
-    protected int Draw() => ToolMgr.RandomWithWeight(WeightDic.Keys.ToList(), WeightDic.Values.ToList());
+    protected int Draw() => ToolMgr.Instance.RandomWithWeight(WeightDic.Keys.ToList(), WeightDic.Values.ToList());
 
     protected override void ReadColumns()
     {

@@ -5,11 +5,23 @@ public sealed class RefLanguage : RefRecord<string, RefLanguage>
 {
     private string[] translations = [];
 
-    /// <summary>The translated columns, with the saved number of the language that reads each.</summary>
-    public static IReadOnlyList<(string Name, int Language)> Columns { get; } =
+    /// <summary>The translated columns, with the language that reads each.</summary>
+    public static IReadOnlyList<(string Name, SystemLanguage Language)> Columns { get; } =
     [
-        ("CN", 40), ("DE", 15), ("ES", 34), ("FR", 14), ("ID", 20), ("IT", 21), ("JA", 22),
-        ("KO", 23), ("PT", 28), ("RU", 30), ("TH", 36), ("TR", 37), ("VI", 39), ("ZH_TW", 41),
+        ("CN", SystemLanguage.ChineseSimplified),
+        ("DE", SystemLanguage.German),
+        ("ES", SystemLanguage.Spanish),
+        ("FR", SystemLanguage.French),
+        ("ID", SystemLanguage.Indonesian),
+        ("IT", SystemLanguage.Italian),
+        ("JA", SystemLanguage.Japanese),
+        ("KO", SystemLanguage.Korean),
+        ("PT", SystemLanguage.Portuguese),
+        ("RU", SystemLanguage.Russian),
+        ("TH", SystemLanguage.Thai),
+        ("TR", SystemLanguage.Turkish),
+        ("VI", SystemLanguage.Vietnamese),
+        ("ZH_TW", SystemLanguage.ChineseTraditional),
     ];
 
     public string Key { get; private set; } = "";
@@ -22,7 +34,7 @@ public sealed class RefLanguage : RefRecord<string, RefLanguage>
             return "";
         }
 
-        var text = cacheMap.GetValueOrDefault(key)?.In((int)LanguageMgr.Instance.CurLang);
+        var text = cacheMap.GetValueOrDefault(key)?.In(LanguageMgr.Instance.CurLang);
         return (string.IsNullOrEmpty(text) ? key : text).Replace("\\n", "\n");
     }
 
@@ -41,7 +53,7 @@ public sealed class RefLanguage : RefRecord<string, RefLanguage>
         translations = [.. Columns.Select(column => GetString(column.Name))];
     }
 
-    private string? In(int language)
+    private string? In(SystemLanguage language)
     {
         for (var i = 0; i < translations.Length; i++)
         {
