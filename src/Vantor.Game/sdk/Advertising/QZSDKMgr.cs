@@ -48,7 +48,7 @@ public sealed class QZSDKMgr : Singleton<QZSDKMgr>
 
     public void TrackEvent(string eventName, params object[] args) => SDKBundle.TrackCustomEvent(eventName, args);
 
-    public void ShowRate() => ToolMgr.ShowRate();
+    public void ShowRate() => ToolMgr.Instance.ShowRate();
 
     private void SuccessAD()
     {

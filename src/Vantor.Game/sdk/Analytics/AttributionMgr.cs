@@ -10,9 +10,8 @@ public sealed class AttributionMgr : Singleton<AttributionMgr>
         var settings = SDKBundle.SDKSettings;
         Providers.Attribution.Start(settings.AttributionAPIkey, settings.AttributionSecretkey, settings.socialAppId);
         AdsHandler.Instance.OnPaidEvent += HandleAdPaidEvent;
-
-        var version = $"{typeof(AttributionMgr).Assembly.GetName().Version?.ToString(3)}";
-        Log.Info($"SetGlobalProperty {Providers.Attribution.SetGlobalProperty("app version", version, replace: true)}");
+        var isSet = Providers.Attribution.SetGlobalProperty("app version", Application.Version, replace: true);
+        Log.Info($"SetGlobalProperty {isSet}");
     }
 
     public void LogEvent(string eventStr, IReadOnlyDictionary<string, object>? args = null) =>

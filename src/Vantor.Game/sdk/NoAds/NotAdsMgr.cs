@@ -4,17 +4,17 @@ namespace Vantor;
 public sealed class NotAdsMgr : Singleton<NotAdsMgr>
 {
     private const string NOT_AD_KEY = "NotAD";
+    private const string LAST_REMOVE_AD_TIME_KEY = "Last_Remove_AD_Time";
+    private const string REMOVE_AD_TIME_KEY = "Remove_AD_Time";
 
-    private readonly SavedStamp grant = new("Last_Remove_AD_Time");
-    private readonly SavedStamp end = new("Remove_AD_Time");
     private readonly IntervalTimer expiryCheck = new(5);
 
     public bool NotAD => LocalSave.GetBool(NOT_AD_KEY, false);
 
-    public long LastRemoveADTime => grant.Seconds;
+    public long LastRemoveADTime => LocalSave.GetTimeStamp(LAST_REMOVE_AD_TIME_KEY);
 
     /// <summary>When a timed entitlement ends; 0 for a permanent one, or for none.</summary>
-    public long RemoveADTime => end.Seconds;
+    public long RemoveADTime => LocalSave.GetTimeStamp(REMOVE_AD_TIME_KEY);
 
     public bool IsPermanent => NotAD && RemoveADTime == 0;
 
@@ -33,22 +33,22 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
     {
         var forGood = removeDay == 0 || IsPermanent;
         LocalSave.SetBool(NOT_AD_KEY, true);
-        grant.Seconds = SavedStamp.Now;
-        end.Seconds = forGood ? 0 : grant.Seconds + (long)TimeSpan.FromDays(removeDay).TotalSeconds;
+        LocalSave.SetLong(LAST_REMOVE_AD_TIME_KEY, TimeMgr.GetTimeStamp());
+        LocalSave.SetLong(REMOVE_AD_TIME_KEY, forGood ? 0 : TimeMgr.GetTimeStamp(Clock.UtcNow.AddDays(removeDay)));
         Send.SendMsg(SendType.RemoveAD);
     }
 
     /// <summary>A timed entitlement is suspended while the clock stands before the moment of its grant.</summary>
-    public bool CanSkipAD() => NotAD && (RemoveADTime == 0 || SavedStamp.Now >= LastRemoveADTime);
+    public bool CanSkipAD() => NotAD && (RemoveADTime == 0 || TimeMgr.GetTimeStamp() >= LastRemoveADTime);
 
-    public long GetLimitTime() => RemoveADTime - SavedStamp.Now;
+    public long GetLimitTime() => RemoveADTime - TimeMgr.GetTimeStamp();
 
     private void CheckLimitTime()
     {
         if (RemoveADTime != 0 && GetLimitTime() <= 0)
         {
             LocalSave.SetBool(NOT_AD_KEY, false);
-            end.Seconds = 0;
+            LocalSave.SetLong(REMOVE_AD_TIME_KEY, 0);
             Send.SendMsg(SendType.RemoveAD);
         }
     }

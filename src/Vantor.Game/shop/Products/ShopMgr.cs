@@ -73,7 +73,7 @@ public sealed class ShopMgr : Singleton<ShopMgr>
     ];
 
     private static ShopSummonType RandomBanner() =>
-        (ShopSummonType)ToolMgr.RangeWithMax((int)ShopSummonType.Equip, (int)ShopSummonType.Partner);
+        (ShopSummonType)ToolMgr.Instance.RangeWithMax((int)ShopSummonType.Equip, (int)ShopSummonType.Partner);
 
     private static BaseShopIAPInfo CreateProduct(RefShopIAP row) =>
         ShopChooseIAPInfo.IsChoice(row) ? new ShopChooseIAPInfo(row) : new BaseShopIAPInfo(row);

@@ -3,14 +3,13 @@ namespace Vantor;
 /// <summary>A rest measured on the wall clock, so that it also runs while the game is closed. Its end is announced on the bus.</summary>
 public sealed class SavedCooldown(string key, int seconds, SendType endMessage)
 {
-    private readonly SavedStamp started = new(key);
     private readonly IntervalTimer check = new(5);
 
-    public bool IsReady => started.Seconds <= 0;
+    public bool IsReady => LocalSave.GetTimeStamp(key) <= 0;
 
-    public void Start() => started.Seconds = SavedStamp.Now;
+    public void Start() => LocalSave.SetLong(key, TimeMgr.GetTimeStamp());
 
-    public void Clear() => started.Seconds = 0;
+    public void Clear() => LocalSave.SetLong(key, 0);
 
     public void OnUpdate()
     {
@@ -28,7 +27,7 @@ public sealed class SavedCooldown(string key, int seconds, SendType endMessage)
             return 0;
         }
 
-        var left = seconds + started.Seconds - SavedStamp.Now;
+        var left = seconds + LocalSave.GetTimeStamp(key) - TimeMgr.GetTimeStamp();
         if (left <= 0)
         {
             Clear();

@@ -34,8 +34,7 @@ public sealed class SpinMgr : Singleton<SpinMgr>
         return Cooldown.IsReady && HasTimes();
     }
 
-    /// <summary>Draws the position of the winning segment.</summary>
-    public int DrawSegment() => WeightedDraw.Pick([.. infoList.Select(info => info.refSpin.Prob)]);
+    public SpinInfo? DrawSegment() => ToolMgr.Instance.RandomWithWeight(infoList, [.. infoList.Select(info => info.refSpin.Prob)]);
 
     public void SetSpinTimes()
     {

@@ -126,7 +126,7 @@ public sealed class ShopSummonInfo
 
     private static RefItem? Draw(RefShopSummon row)
     {
-        var poolID = row.poolList.ElementAtOrDefault(WeightedDraw.Pick(row.probList));
+        var poolID = ToolMgr.Instance.RandomWithWeight(row.poolList, row.probList);
         return RefShopSummonPool.GetRef(poolID) is { rewardList: [_, ..] rewards }
             && RefShopSummonReward.GetRef(rewards[Rng.Range(0, rewards.Count)]) is { } reward
             ? RefItem.GetRef(reward.ItemType, reward.ItemSID)
