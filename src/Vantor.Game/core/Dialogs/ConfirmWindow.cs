@@ -1,0 +1,173 @@
+namespace Vantor;
+
+/// <summary>Asks the player to confirm something, or offers a reward for watching an advertisement.</summary>
+public sealed partial class ConfirmWindow : BaseWindowWrapper<ConfirmWindow>
+{
+    private const string WatchTitle = "Watch AD";
+
+    private Label txtTitle = null!;
+    private Label txtDetail = null!;
+    private Label txtGet = null!;
+    private Label txtReward = null!;
+    private Label txtRewardLittle = null!;
+    private Button btnGet = null!;
+    private Button btnCancel = null!;
+    private Button btnGetLittle = null!;
+    private Image imgRewardIcon = null!;
+    private Node imgADIcon = null!;
+    private Node imgIconBG = null!;
+    private Node rewardTr = null!;
+    private Node skillCDIcon = null!;
+    private Question question = null!;
+
+    /// <summary>Opens the dialog with two language keys. The callback hears true for confirm and false for cancel.</summary>
+    public void OpenWindow(string title, string desc, Action<bool>? action, bool isAD = false) =>
+        Ask(new Question(title, desc, isAD, VTRADRewardType.None, action));
+
+    /// <summary>
+    /// Offers an advertisement. The callback hears true after a completed one, and false when the player declines. A kind
+    /// that has no offer opens nothing.
+    /// </summary>
+    public void OpenADWindow(VTRADRewardType type, Action<bool>? action)
+    {
+        if (OfferText(type) is { } desc)
+        {
+            Ask(new Question(type == VTRADRewardType.FlyCoin ? "Surprise Chest" : WatchTitle, desc, IsAD: true, type, action));
+        }
+    }
+
+    protected override void InitCtrl()
+    {
+        var menu = Util.GetChildControl<Node>(Node, "Root/menuBG");
+        txtTitle = Util.GetChildControl<Label>(menu, "title/name");
+        txtDetail = Util.GetChildControl<Label>(menu, "detail");
+        btnGet = Util.GetChildControl<Button>(menu, "btnBottom/getBtn");
+        imgADIcon = Util.GetChildControl<Node>(menu, "btnBottom/getBtn/layout/adsBG");
+        txtGet = Util.GetChildControl<Label>(menu, "btnBottom/getBtn/layout/name");
+        btnCancel = Util.GetChildControl<Button>(menu, "btnBottom/cancelBtn");
+        btnGetLittle = Util.GetChildControl<Button>(menu, "btnBottom/getLittleBtn");
+        imgIconBG = Util.GetChildControl<Node>(menu, "IconBG");
+        rewardTr = Util.GetChildControl<Node>(menu, "Reward");
+        txtReward = Util.GetChildControl<Label>(menu, "Reward/num");
+        imgRewardIcon = Util.GetChildControl<Image>(menu, "Reward/num/imgIcon");
+        skillCDIcon = Util.GetChildControl<Node>(menu, "Reward/num/Buff_cd");
+        txtRewardLittle = Util.GetChildControl<Label>(menu, "Reward/num_little");
+    }
+
+    protected override void OnPreOpen()
+    {
+        Util.SetText(txtTitle, question.Title);
+        Util.SetText(txtDetail, question.Desc);
+        txtDetail.Node.Active = question.Desc.Length > 0;
+        imgADIcon.Active = question.IsAD;
+        Util.SetText(txtGet, question.IsAD ? "Get" : "OK");
+        if (question.AdType == VTRADRewardType.FlyCoin)
+        {
+            txtGet.Text += "\nx" + (int)(1 / FlyRewardMgr.littleMul);
+        }
+    }
+
+    protected override void InitMsg()
+    {
+        Util.AddClickListener(btnGet.Clicked, OnGetClick);
+        Util.AddClickListener(btnCancel.Clicked, OnCancelClick);
+        Util.AddClickListener(btnGetLittle.Clicked, OnCancelClick);
+    }
+
+    protected override void ClearMsg()
+    {
+        Util.RemoveClickListener(btnGet.Clicked, OnGetClick);
+        Util.RemoveClickListener(btnCancel.Clicked, OnCancelClick);
+        Util.RemoveClickListener(btnGetLittle.Clicked, OnCancelClick);
+    }
+
+    private static string? OfferText(VTRADRewardType type) => type switch
+    {
+        VTRADRewardType.Summon => "Watch an ad and summon for free",
+        VTRADRewardType.Dungeon => "Watch an ad and get more dungeon keys",
+        VTRADRewardType.BlessCoin or VTRADRewardType.BlessAtk or VTRADRewardType.BlessSkillCD => "Watch an ad and get bless",
+        VTRADRewardType.DailyBonusTask => "Watch an ad and clear the bonus quest",
+        VTRADRewardType.SpeedUp => "Watch an ad and enjoy the game twice as fast!",
+        VTRADRewardType.FlyCoin => "",
+        VTRADRewardType.FlyDiamond => "Watch an ad and get rewards!",
+        VTRADRewardType.FlySkillCD => "get the skill cooldown by {0} for {1} minutes!",
+        _ => null,
+    };
+
+    private void Ask(Question next)
+    {
+        question = next;
+        WindowMgr.Instance.OpenWindow<ConfirmWindow>();
+
+        var type = next.AdType;
+        var isChest = type == VTRADRewardType.FlyCoin;
+        btnCancel.Node.Active = !isChest;
+        btnGetLittle.Node.Active = txtRewardLittle.Node.Active = isChest;
+        imgIconBG.Active = rewardTr.Active = isChest || type is VTRADRewardType.FlyDiamond or VTRADRewardType.FlySkillCD;
+        skillCDIcon.Active = type == VTRADRewardType.FlySkillCD;
+        imgRewardIcon.Node.Active = !skillCDIcon.Active;
+        FillPreview(type);
+    }
+
+    private void FillPreview(VTRADRewardType type)
+    {
+        switch (type)
+        {
+            case VTRADRewardType.FlySkillCD when FlyRewardMgr.Instance.GetInfo(type) is { } buff:
+                Util.SetTextFormatValue(txtDetail, buff.effectValue.ToString("0%"), buff.durationMinute);
+                Util.SetText(txtReward, "{0} minutes", buff.durationMinute);
+                break;
+            case VTRADRewardType.FlyDiamond:
+                ShowAmount(CurrencyType.Diamond, FlyRewardMgr.rewardDiamond.ToString());
+                break;
+            case VTRADRewardType.FlyCoin:
+                var coins = FightMgr.Instance.GetCurLevelIdleIncome() * FlyRewardMgr.rewardCoinMin;
+                ShowAmount(CurrencyType.Coin, AcNumMgr.ACNum(coins, false, 3));
+                Util.SetNormalText(txtRewardLittle, "+" + AcNumMgr.ACNum(coins * FlyRewardMgr.littleMul, false, 3));
+                break;
+        }
+    }
+
+    private void ShowAmount(CurrencyType currency, string amount)
+    {
+        Util.SetNormalText(txtReward, "+" + amount);
+        Util.SetSprite(imgRewardIcon, ItemMgr.GetItemIconStr(ItemType.Currency, (int)currency), "Items");
+    }
+
+    private void OnGetClick()
+    {
+        var asked = question;
+        if (asked.IsAD)
+        {
+            QZSDKMgr.Instance.ShowRewardAD(asked.AdType, () => Answer(asked, true));
+        }
+        else
+        {
+            Answer(asked, true);
+        }
+    }
+
+    private void OnCancelClick() => Answer(question, false);
+
+    // An advertisement reports late, when its question may have been declined or replaced by another.
+    private void Answer(Question asked, bool confirmed)
+    {
+        if (asked.IsAnswered)
+        {
+            return;
+        }
+
+        asked.IsAnswered = true;
+        var isShown = ReferenceEquals(asked, question);
+        asked.Action?.Invoke(confirmed);
+        if (isShown)
+        {
+            CloseWindow();
+        }
+    }
+
+    private sealed record Question(string Title, string Desc, bool IsAD, VTRADRewardType AdType, Action<bool>? Action)
+    {
+        public bool IsAnswered { get; set; }
+    }
+}

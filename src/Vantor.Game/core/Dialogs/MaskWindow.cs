@@ -1,0 +1,50 @@
+namespace Vantor;
+
+/// <summary>Darkens the screen, changes the scene behind the dark, and lets the light back in.</summary>
+public sealed partial class MaskWindow : BaseWindowWrapper<MaskWindow>
+{
+    private const float FadeTime = 0.5f;
+    private const float DarkTime = 0.25f;
+
+    private Image imgMask = null!;
+    private Action? action;
+    private Tween? tweenerMask;
+    private Routine? coDelayOpen;
+
+    /// <summary>Fades, running <paramref name="action"/> in the dark. A fade under way starts over and drops its own action.</summary>
+    public void OpenWindow(Action? action)
+    {
+        this.action = action;
+        if (hasOpen)
+        {
+            StartFade();
+        }
+        else
+        {
+            WindowMgr.Instance.OpenWindow<MaskWindow>();
+        }
+    }
+
+    protected override void InitCtrl() => imgMask = Util.GetChildControl<Image>(Node, "BG");
+
+    protected override void OnPreOpen() => Util.SetAlpha(imgMask, 0);
+
+    protected override void OnOpen() => StartFade();
+
+    private void StartFade()
+    {
+        CoDelegator.StopCoroutineEx(coDelayOpen);
+        tweenerMask?.Kill();
+        coDelayOpen = CoDelegator.Coroutine(Fade());
+    }
+
+    private IEnumerator<Wait> Fade()
+    {
+        yield return Wait.For(tweenerMask = imgMask.TweenFade(1, FadeTime));
+        action?.Invoke();
+        yield return Wait.Seconds(DarkTime);
+        yield return Wait.For(tweenerMask = imgMask.TweenFade(0, FadeTime));
+        CloseWindow();
+        FightCtrl.Instance.InChangeGameAnim = false;
+    }
+}

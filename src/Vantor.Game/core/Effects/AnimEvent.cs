@@ -1,0 +1,13 @@
+namespace Vantor;
+
+/// <summary>Passes the named events of an object's animation clips on to code.</summary>
+public sealed class AnimEvent : Component
+{
+    private Action<string>? stringAction;
+
+    public void AddMsg(Action<string> action) => stringAction += action;
+
+    public void ClearMsg(Action<string> action) => stringAction -= action;
+
+    public void StringEvent(string eventString) => stringAction?.Invoke(eventString);
+}

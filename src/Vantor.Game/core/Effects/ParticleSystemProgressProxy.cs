@@ -1,0 +1,59 @@
+namespace MyTool;
+
+/// <summary>An effect's timeline: its length, and its named moments announced on the game-speed clock each time it is shown.</summary>
+public sealed class ParticleSystemProgressProxy : Component
+{
+    public List<PSProgressAction> actionList = [];
+
+    private List<PSProgressInfo> psList = [];
+    private Action<string>? psAction;
+    private int curActionID;
+    private float curTime;
+
+    /// <summary>The length in seconds of the effect's longest particle system.</summary>
+    public float totalTime { get; private set; }
+
+    public void InitMsg(Action<string> action) => psAction += action;
+
+    public void ClearMsg(Action<string> action) => psAction -= action;
+
+    public void InitPsList()
+    {
+        psList = [.. Node.FindAllInChildren<ParticleSystem>(includeInactive: false).Select(ps => new PSProgressInfo(ps))];
+        totalTime = psList.Count == 0 ? 0 : psList.Max(info => info.totalTime);
+    }
+
+    public void Reset()
+    {
+        curActionID = 0;
+        curTime = 0;
+        foreach (var info in psList)
+        {
+            info.ps.Play();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        actionList = [.. actionList.OrderBy(action => action.time)];
+        InitPsList();
+    }
+
+    protected override void OnEnabled() => Reset();
+
+    // One action a frame: moments that fall together still land as separate hits.
+    protected override void OnFrame()
+    {
+        if (curActionID >= actionList.Count)
+        {
+            return;
+        }
+
+        curTime += SpeedUpCtrl.deltaTime;
+        if (curTime >= actionList[curActionID].time)
+        {
+            var action = actionList[curActionID++];
+            psAction?.Invoke(action.actionStr);
+        }
+    }
+}

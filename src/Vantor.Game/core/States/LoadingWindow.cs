@@ -1,0 +1,89 @@
+namespace Vantor;
+
+/// <summary>The start-up screen. Its bar is half asset pack and half tables, and a full bar starts the battle.</summary>
+public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
+{
+    private const int BuildNumber = 8;
+    private const float RefPercentMul = 0.5f;
+    private const float CheckTime = 0.2f;
+    private const float BarTime = 0.5f;
+
+    private Image imgFill = null!;
+    private Label txtPercent = null!;
+    private Label txtDesc = null!;
+    private Label txtVersion = null!;
+    private float padProgress;
+    private float curRefPercent;
+    private float curPercent;
+    private float curTime;
+    private Tween? barTween;
+
+    private static float PadProgress => QZPADMgr.Instance.GetPADProgress(AssetBundleType.installtime);
+
+    protected override void InitCtrl()
+    {
+        imgFill = Util.GetChildControl<Image>(Node, "BG/Slider/fill");
+        txtPercent = Util.GetChildControl<Label>(Node, "BG/Slider/percent");
+        txtDesc = Util.GetChildControl<Label>(Node, "BG/txtDesc");
+        txtVersion = Util.GetChildControl<Label>(Node, "BG/txtVersion");
+    }
+
+    protected override void OnPreOpen()
+    {
+        Util.SetTextFormat(txtVersion, "V{0}_{1}", typeof(LoadingWindow).Assembly.GetName().Version!.ToString(3), BuildNumber);
+        padProgress = curRefPercent = curTime = 0;
+        ShowPercent(0);
+        ShowDesc();
+    }
+
+    protected override void InitMsg() => Send.RegisterMsg(SendType.LoadingProgress, OnLoadingProgress);
+
+    protected override void ClearMsg() => Send.UnregisterMsg(SendType.LoadingProgress, OnLoadingProgress);
+
+    protected override void OnFrame()
+    {
+        PollPack();
+
+        // One slow frame can fill the bar before the managers have started.
+        if (curPercent >= 1 && Launch.Instance.IsReady && GameStateMgr.Instance.curState == GameState.Loading)
+        {
+            GameStateMgr.Instance.SwitchState(GameState.Battle, sendMsg: false);
+        }
+    }
+
+    private void PollPack()
+    {
+        curTime += Clock.DeltaTime;
+        if (padProgress != 1 && curTime >= CheckTime)
+        {
+            curTime = 0;
+            if (PadProgress != padProgress)
+            {
+                UpdateBar();
+            }
+        }
+    }
+
+    private void OnLoadingProgress(object[] args)
+    {
+        curRefPercent = (float)args[0];
+        UpdateBar();
+    }
+
+    private void UpdateBar()
+    {
+        barTween?.Kill();
+        padProgress = PadProgress;
+        ShowDesc();
+        var target = padProgress < 0 ? curRefPercent : float.Lerp(padProgress, curRefPercent, RefPercentMul);
+        barTween = MyToolMgr.DoNumber(curPercent, target, BarTime, ShowPercent, Ease.Linear, ignoreTimeScale: true);
+    }
+
+    private void ShowDesc() => Util.SetText(txtDesc, padProgress >= 1 ? "Loading local resources" : "Downloading resource pack");
+
+    private void ShowPercent(double percent)
+    {
+        imgFill.FillAmount = curPercent = (float)percent;
+        Util.SetNormalText(txtPercent, percent.ToString("0%"));
+    }
+}

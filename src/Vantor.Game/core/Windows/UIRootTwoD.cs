@@ -1,0 +1,37 @@
+namespace Vantor;
+
+/// <summary>The root of the user interface, with one canvas for each <see cref="WindowType"/>.</summary>
+public sealed partial class UIRootTwoD : SingletonMonoBehavior<UIRootTwoD>
+{
+    public Node normalCanvas { get; private set; } = null!;
+
+    public Node modalCanvas { get; private set; } = null!;
+
+    public Node tipCanvas { get; private set; } = null!;
+
+    /// <summary>The front canvas. Flying rewards give their positions in its space.</summary>
+    public Node systemCanvas { get; private set; } = null!;
+
+    public Node GetLayer(WindowType type) => type switch
+    {
+        WindowType.Modal => modalCanvas,
+        WindowType.Tips => tipCanvas,
+        WindowType.System => systemCanvas,
+        _ => normalCanvas,
+    };
+
+    protected override void OnCreated()
+    {
+        if (Instance != this)
+        {
+            Node.Destroy();
+            Log.Info(" UIRoot2D Already Awaked !!! ");
+            return;
+        }
+
+        normalCanvas = Util.GetChildControl<Node>(Node, "NormalPanel");
+        modalCanvas = Util.GetChildControl<Node>(Node, "ModalPanel");
+        tipCanvas = Util.GetChildControl<Node>(Node, "TipsPanel");
+        systemCanvas = Util.GetChildControl<Node>(Node, "SystemPanel");
+    }
+}

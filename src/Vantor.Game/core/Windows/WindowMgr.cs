@@ -1,0 +1,123 @@
+namespace Vantor;
+
+/// <summary>Makes each window once, opens and closes it by class name, and lends out the dim masks.</summary>
+public sealed class WindowMgr : Singleton<WindowMgr>
+{
+    private readonly Dictionary<string, BaseWindow?> allList = [];
+    private readonly List<string> opened = [];
+    private readonly List<MaskItemView> maskItemViewList = [];
+
+    /// <summary>The class names of the open windows, in the order they were opened.</summary>
+    public IReadOnlyList<string> openList => opened;
+
+    public void OpenWindow<T>()
+        where T : BaseWindow => OpenWindow(typeof(T).Name);
+
+    public void OpenWindow(string winName)
+    {
+        if (Require(winName) is not { hasOpen: false } window)
+        {
+            return;
+        }
+
+        if (window.windowInfo.group != WindowGroup.None)
+        {
+            CloseGroupWindow(window.windowInfo.group);
+        }
+
+        // A closing step of the group may have opened this very window.
+        if (!window.hasOpen)
+        {
+            opened.Add(winName);
+            window.Node.SiblingIndex = window.Node.Parent!.Children.Count - 1;
+            window.DoOpen();
+        }
+    }
+
+    public void CloseWindow<T>()
+        where T : BaseWindow => CloseWindow(typeof(T).Name);
+
+    public void CloseWindow(string winName)
+    {
+        if (Require(winName) is { hasOpen: true } window)
+        {
+            opened.Remove(winName);
+            window.DoClose();
+        }
+    }
+
+    public void CloseGroupWindow(int group)
+    {
+        foreach (var name in opened.ToArray())
+        {
+            if (allList[name] is { } window && window.windowInfo.group == group)
+            {
+                window.CloseWindow();
+            }
+        }
+    }
+
+    /// <summary>True during the opening animation and false during the closing one.</summary>
+    public bool IsWindowOpen<T>()
+        where T : BaseWindow => opened.Contains(typeof(T).Name);
+
+    /// <inheritdoc cref="IsWindowOpen"/>
+    public bool HasOpenWin<T>()
+        where T : BaseWindow => IsWindowOpen<T>();
+
+    /// <summary>The window of a class, made hidden on first request. One that could not be made is not tried again.</summary>
+    public BaseWindow? GetWindow(string winName)
+    {
+        if (!allList.TryGetValue(winName, out var window))
+        {
+            allList[winName] = window = InstantiateWin(winName);
+        }
+
+        return window;
+    }
+
+    /// <summary>Lends a dim mask and puts it directly beneath a window.</summary>
+    public MaskItemView? GetMaskView(Node window)
+    {
+        var view = maskItemViewList.Find(mask => mask.State == UIMaskState.None);
+        if (view is null && LocalAssetMgr.Instance.Load_UIPrefab("WindowMask") is { } template)
+        {
+            maskItemViewList.Add(view = new MaskItemView(template.Clone(window.Parent!)));
+        }
+
+        view?.SetData(window);
+        return view;
+    }
+
+    private static BaseWindow? InstantiateWin(string winName)
+    {
+        if (LocalAssetMgr.Instance.Load_UI(winName) is not { } template)
+        {
+            Log.Error($"无法获得窗口{winName}资源！");
+            return null;
+        }
+
+        // Copied straight onto its layer, so that its controls have their real sizes when it binds them.
+        var node = template.Clone(UIRootTwoD.Instance.GetLayer(template.Get<WindowInfo>()?.windowType ?? WindowType.Normal));
+        node.Name = "Win_" + winName;
+        node.Active = false;
+        var window = node.Get<BaseWindow>();
+        if (window is null)
+        {
+            Log.Error("预制上没有挂对应的脚本:" + winName);
+        }
+
+        return window;
+    }
+
+    private BaseWindow? Require(string winName)
+    {
+        var window = GetWindow(winName);
+        if (window is null)
+        {
+            Log.Error("open window fail window is null " + winName);
+        }
+
+        return window;
+    }
+}

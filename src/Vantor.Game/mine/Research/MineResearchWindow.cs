@@ -1,0 +1,4 @@
+namespace Vantor;
+
+// STUB
+public sealed class MineResearchWindow : BaseWindowWrapper<MineResearchWindow>;

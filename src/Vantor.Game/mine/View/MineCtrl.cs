@@ -1,0 +1,9 @@
+namespace Vantor;
+
+// STUB
+public sealed class MineCtrl : SingletonMonoBehavior<MineCtrl>
+{
+    public void StartGame(bool start)
+    {
+    }
+}

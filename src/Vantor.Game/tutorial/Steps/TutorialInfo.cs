@@ -1,0 +1,7 @@
+namespace Vantor;
+
+// STUB
+public sealed class TutorialInfo
+{
+    public bool IsComplete => true;
+}

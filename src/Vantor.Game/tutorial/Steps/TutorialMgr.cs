@@ -1,0 +1,19 @@
+namespace Vantor;
+
+// STUB
+public sealed class TutorialMgr : Singleton<TutorialMgr>
+{
+    public void Init()
+    {
+    }
+
+    public TutorialInfo? GetInfo(TutorialType type) => new();
+
+    public void CheckTutorial()
+    {
+    }
+
+    public void ShowGameOverTutorial()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vantor;
+
+// STUB
+public enum TutorialType
+{
+    UpgradePlayerData = 1,
+}
