@@ -1,0 +1,91 @@
+namespace Vantor;
+
+/// <summary>Offers to catch a beaten boss, for a catch ball or, without one, for an advertisement.</summary>
+public sealed partial class FavorabilityCatchWindow : BaseWindowWrapper<FavorabilityCatchWindow>
+{
+    private Label txtDetail = null!;
+    private Button btnGet = null!;
+    private Node imgADIcon = null!;
+    private Image imgChar = null!;
+    private Button btnCancel = null!;
+    private Label txtBallCount = null!;
+    private Action<bool>? action;
+
+    private static bool isAD => FavorabilityMgr.Instance.CatchBall <= 0;
+
+    /// <param name="answer">Called once, with whether the boss is caught.</param>
+    public void OpenWindow(int unitID, Action<bool> answer)
+    {
+        action = answer;
+        var info = FavorabilityMgr.Instance.GetInfo(unitID);
+        Util.SetText(txtDetail, info is { IsUnlock: false } ? "Unlock the favorability gallery" : "Increase favorability");
+        info?.ShowPortrait(imgChar);
+        WindowMgr.Instance.OpenWindow<FavorabilityCatchWindow>();
+    }
+
+    protected override void InitCtrl()
+    {
+        var menu = Util.GetChildControl<Node>(Node, "Root/menuBG");
+        txtDetail = Util.GetChildControl<Label>(menu, "detail");
+        btnGet = Util.GetChildControl<Button>(menu, "btnBottom/getBtn");
+        imgADIcon = Util.GetChildControl<Node>(menu, "btnBottom/getBtn/layout/adsBG");
+        imgChar = Util.GetChildControl<Image>(menu, "bg/charMask/char");
+        btnCancel = Util.GetChildControl<Button>(menu, "btnBottom/cancelBtn");
+        txtBallCount = Util.GetChildControl<Label>(menu, "CatchBall/num");
+    }
+
+    protected override void OnPreOpen()
+    {
+        Util.SetNormalText(txtBallCount, $"x{FavorabilityMgr.Instance.CatchBall}");
+        imgADIcon.Active = isAD;
+
+        // The fight is paused behind the offer, and an advertisement may not be available.
+        btnCancel.Node.Active = isAD || UnlockSystemMgr.Instance.IsUnlock(UnlockSystemType.TerritoryIcon, 0);
+    }
+
+    protected override void InitMsg()
+    {
+        Util.AddClickListener(btnGet.Clicked, OnGetClick);
+        Util.AddClickListener(btnCancel.Clicked, CloseWindow);
+    }
+
+    protected override void ClearMsg()
+    {
+        Util.RemoveClickListener(btnGet.Clicked);
+        Util.RemoveClickListener(btnCancel.Clicked);
+    }
+
+    protected override void OnPreClose() => Answer(false);
+
+    private void OnGetClick()
+    {
+        if (isAD)
+        {
+            QZSDKMgr.Instance.ShowRewardAD(VTRADRewardType.CatchBall, SuccessAD);
+        }
+        else
+        {
+            Catch();
+        }
+    }
+
+    // If the offer was closed during the advertisement, the ball is kept for the next boss.
+    private void SuccessAD()
+    {
+        FavorabilityMgr.Instance.CatchBall++;
+        Catch();
+    }
+
+    private void Catch()
+    {
+        Answer(true);
+        CloseWindow();
+    }
+
+    private void Answer(bool caught)
+    {
+        var waiting = action;
+        action = null;
+        waiting?.Invoke(caught);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Vantor;
+
+/// <summary>The gallery: the creatures of one race at a time, with the race's catchable bosses below them.</summary>
+public sealed partial class FavorabilityWindow : BaseWindowWrapper<FavorabilityWindow>
+{
+    private Node pageBtnContentTr = null!;
+    private Node cardContentTr = null!;
+    private Button btnClose = null!;
+    private CellList<FavorabilityBtnView> pageBtnList = null!;
+    private CellList<FavorabilityView> viewList = null!;
+    private CellList<FavorabilityView> specialViewList = null!;
+
+    public RaceType curPageType { get; private set; }
+
+    public void SelectPage(RaceType type)
+    {
+        curPageType = type;
+        cardContentTr.AnchoredPosition = Vector2.Zero;
+        RefreshView();
+    }
+
+    protected override void InitCtrl()
+    {
+        pageBtnContentTr = Util.GetChildControl<Node>(Node, "Root/RaceBtns/Scroll View/Viewport/Content");
+        cardContentTr = Util.GetChildControl<Node>(Node, "Root/Scroll View/Viewport/Content");
+        btnClose = Util.GetChildControl<Button>(Node, "Root/close");
+        pageBtnList = new(Util.GetChildControl<Node>(pageBtnContentTr, "pageBtn"), cell => new FavorabilityBtnView(cell));
+        viewList = Cards("Normal/Favorability");
+        specialViewList = Cards("Special/Favorability_Boss");
+    }
+
+    protected override void OnPreOpen()
+    {
+        pageBtnContentTr.AnchoredPosition = Vector2.Zero;
+        SelectPage(RaceType.Deer);
+    }
+
+    protected override void InitMsg()
+    {
+        Util.AddClickListener(btnClose.Clicked, CloseWindow);
+        Send.RegisterMsg(SendType.FavorabilityExpChange, OnGalleryChange);
+        Send.RegisterMsg(SendType.FavorabilityUpgrade, OnGalleryChange);
+    }
+
+    protected override void ClearMsg()
+    {
+        Util.RemoveClickListener(btnClose.Clicked);
+        Send.UnregisterMsg(SendType.FavorabilityExpChange, OnGalleryChange);
+        Send.UnregisterMsg(SendType.FavorabilityUpgrade, OnGalleryChange);
+    }
+
+    private CellList<FavorabilityView> Cards(string templatePath) =>
+        new(Util.GetChildControl<Node>(cardContentTr, templatePath), cell => new FavorabilityView(cell));
+
+    private void OnGalleryChange(object[] args) => RefreshView();
+
+    private void RefreshView()
+    {
+        var gallery = FavorabilityMgr.Instance;
+        pageBtnList.Show([.. gallery.groupDic.Values], (view, race) => view.SetData(race, race.raceType == curPageType));
+
+        var group = gallery.GetGroup(curPageType);
+        var way = curPageType == RaceType.Other ? FavorabilityWay.CompleteDungeon : FavorabilityWay.Defeat;
+        viewList.Show(group?.GetInfoList(way) ?? [], (view, info) => view.SetData(info));
+        specialViewList.Show(group?.GetInfoList(FavorabilityWay.Catch) ?? [], (view, info) => view.SetData(info));
+    }
+}

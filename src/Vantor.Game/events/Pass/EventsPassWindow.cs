@@ -1,0 +1,82 @@
+namespace Vantor;
+
+/// <summary>Lists the chapters of the running event with their rewards, and sells the pass.</summary>
+public sealed partial class EventsPassWindow : BaseWindowWrapper<EventsPassWindow>
+{
+    private const float checkTime = 1f;
+    private const float ScrollSeconds = 0.25f;
+    private const float RowsAboveCurrent = 1.5f;
+
+    private Label txtTime = null!;
+    private CellList<EventsPassUIView> passUIViews = null!;
+    private Button btnIAP = null!;
+    private Label txtIAP = null!;
+    private Node rectContent = null!;
+    private float curTime;
+
+    protected override void InitCtrl()
+    {
+        txtTime = Util.GetChildControl<Label>(Node, "Root/Root/top/time/num");
+        rectContent = Util.GetChildControl<Node>(Node, "Root/Root/Scroll View/Viewport/Content");
+        passUIViews = new(Util.GetChildControl<Node>(rectContent, "passRoot"), row => new EventsPassUIView(row));
+        btnIAP = Util.GetChildControl<Button>(Node, "Root/Root/bottom/btnIAP");
+        txtIAP = Util.GetChildControl<Label>(btnIAP.Node, "bg/num");
+    }
+
+    protected override void OnPreOpen()
+    {
+        Refresh();
+        RefreshTime();
+    }
+
+    protected override void OnOpen()
+    {
+        var lowest = Math.Max(rectContent.Size.Y - rectContent.Parent!.Size.Y, 0);
+        var offset = Math.Clamp((EventsFightMgr.Instance.PassID - RowsAboveCurrent) * RowHeight, 0, lowest);
+        rectContent.TweenAnchoredMove(new Vector2(0, offset), ScrollSeconds);
+    }
+
+    protected override void InitMsg()
+    {
+        Util.AddClickListener(btnIAP.Clicked, OnIAPClick);
+        Send.RegisterMsg(SendType.EventsPassReceived, OnChange);
+        Send.RegisterMsg(SendType.PurchaseSuccess, OnChange);
+        Send.RegisterMsg(SendType.FightLvChange, OnChange);
+    }
+
+    protected override void ClearMsg()
+    {
+        Util.RemoveClickListener(btnIAP.Clicked);
+        Send.UnregisterMsg(SendType.EventsPassReceived, OnChange);
+        Send.UnregisterMsg(SendType.PurchaseSuccess, OnChange);
+        Send.UnregisterMsg(SendType.FightLvChange, OnChange);
+    }
+
+    protected override void OnFrame()
+    {
+        curTime += Clock.DeltaTime;
+        if (curTime >= checkTime)
+        {
+            RefreshTime();
+        }
+    }
+
+    // The store's delivery grants the pass, whether or not this window is there to see it.
+    private void OnIAPClick() => QZIAPMgr.Instance.Purchase(EventsMgr.PassProductID, _ => Refresh());
+
+    private void OnChange(object[] args) => Refresh();
+
+    private void Refresh()
+    {
+        passUIViews.Show(EventsFightMgr.Instance.eventsPassList, (row, chapter) => row.SetData(chapter));
+        var product = QZIAPMgr.Instance.GetQZIAP(EventsMgr.PassProductID, 14.99f);
+        btnIAP.Node.Active = product is not null && !EventsMgr.Instance.PassIAP;
+        Util.SetNormalText(txtIAP, product?.GetDesc() ?? "");
+    }
+
+    private void RefreshTime()
+    {
+        curTime = 0;
+        Util.SetNormalText(txtTime, EventsMgr.Instance.GetCurrentInfo()?.GetLimitTime() ?? "");
+    }
+}

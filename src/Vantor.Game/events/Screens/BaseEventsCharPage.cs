@@ -1,0 +1,15 @@
+namespace Vantor;
+
+/// <summary>A page of <see cref="EventsCharWindow"/>. It listens for as long as the window is open, shown or not.</summary>
+public abstract class BaseEventsCharPage(EventsPageType type, Node root)
+{
+    public EventsPageType type { get; } = type;
+
+    public Node ItemGO { get; } = root;
+
+    public abstract void OnPreOpen();
+
+    public abstract void InitMsg();
+
+    public abstract void ClearMsg();
+}

@@ -1,0 +1,34 @@
+namespace Vantor;
+
+/// <summary>Pays the event coins earned while the player was away from the events battle.</summary>
+public sealed partial class EventsOfflineWindow : BaseWindowWrapper<EventsOfflineWindow>
+{
+    private OfflinePanel offlinePanel = null!;
+    private Func<bool> isSameEvent = null!;
+
+    protected override void InitCtrl()
+    {
+        offlinePanel = Util.GetChildControl<Node>(Node, "Root").GetOrAdd<OfflinePanel>();
+        offlinePanel.InitCtrl(null);
+    }
+
+    protected override void OnPreOpen()
+    {
+        isSameEvent = EventsMgr.Instance.WatchCurrentEvent();
+        offlinePanel.OnPreOpen();
+    }
+
+    protected override void InitMsg() => offlinePanel.InitMsg(GetItems);
+
+    protected override void ClearMsg() => offlinePanel.ClearMsg();
+
+    private void GetItems(double value, bool isBonus)
+    {
+        if (isSameEvent())
+        {
+            SoundMgr.Instance.PlaySound("reward");
+            RewardFlight.Send(ItemType.Currency, (int)CurrencyType.EventsCoin, value, RewardFlight.MaxIcons, Node);
+            CurrencyMgr.Instance.AddCurrency(CurrencyType.EventsCoin, value);
+        }
+    }
+}

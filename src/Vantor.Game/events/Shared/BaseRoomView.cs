@@ -1,0 +1,59 @@
+namespace Vantor;
+
+/// <summary>A small scene with a camera of its own and one resident, who reacts to being touched.</summary>
+public abstract class BaseRoomView : Component
+{
+    private const float resetTime = 1f;
+    private const float TouchPause = 0.5f;
+
+    private bool isHit;
+    private float curTime;
+
+    public RoomResident? Resident { get; private set; }
+
+    protected abstract ParticleSystem TouchEffect { get; }
+
+    public void ClickHit()
+    {
+        if ((isHit && curTime <= TouchPause) || !ReactToTouch())
+        {
+            return;
+        }
+
+        isHit = true;
+        curTime = 0;
+        TouchEffect.Play();
+    }
+
+    public void ShowHitSprite(bool show) => Resident?.ShowTouchSprite(show);
+
+    /// <summary>Answers a touch; false when the room is too busy to take it.</summary>
+    protected virtual bool ReactToTouch()
+    {
+        Resident?.Shake();
+        ShowHitSprite(true);
+        return true;
+    }
+
+    protected void SetResident(RoomResident? resident)
+    {
+        Resident?.Remove();
+        Resident = resident;
+        isHit = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isHit)
+        {
+            return;
+        }
+
+        curTime += Clock.DeltaTime;
+        if (curTime >= resetTime)
+        {
+            isHit = false;
+            ShowHitSprite(false);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantor;
+
+/// <summary>The destinations of the territory.</summary>
+public enum TerritoryType
+{
+    Mine,
+    MineResearch,
+    MainVillage,
+    GirlRoom,
+}
