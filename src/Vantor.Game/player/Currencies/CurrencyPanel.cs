@@ -1,7 +1,9 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>The coin and diamond counters of a screen.</summary>
-public partial class CurrencyPanel
+public class CurrencyPanel
 {
     public readonly Node ItemGO;
 
@@ -13,6 +15,10 @@ public partial class CurrencyPanel
         AddView(CurrencyType.Coin, itemGO.Find("MoneyBG"));
         AddView(CurrencyType.Diamond, itemGO.Find("DiamondBG"));
     }
+
+    public static Node Template(string name = "InComeRoot") => Row(name, Space.M,
+        CurrencyView.Template("MoneyBG", CurrencyType.Coin),
+        CurrencyView.Template("DiamondBG", CurrencyType.Diamond));
 
     public void AddView(CurrencyType type, Node? counter)
     {

@@ -1,12 +1,19 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>One currency counter: an icon and the shortened amount.</summary>
-public partial class CurrencyView(Node itemGO, CurrencyInfo? info)
+public class CurrencyView(Node itemGO, CurrencyInfo? info)
 {
     public readonly Node ItemGO = itemGO;
     public readonly Image imgIcon = Util.GetChildControl<Image>(itemGO, "icon");
 
     private readonly Label txtNum = Util.GetChildControl<Label>(itemGO, "num");
+
+    public static Node Template(string name, CurrencyType type, float width = 200) => Backdrop(name, Surfaces.Pill,
+        Art("icon", $"{ItemMgr.ItemPackagePath}/{CurrencyMgr.GetIconStr(type)}", 56).Pin(Anchor.Left, -2),
+        Text("num", TypeSize.Button, width - 76, 40, "0").Aligned(Anchor.Right).Pin(Anchor.Right, 18))
+        .Sized(width, 52);
 
     public void Refresh() => txtNum.Text = AcNumMgr.ACNum(info?.CurValue ?? 0);
 }

@@ -1,7 +1,9 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>A speech bubble with an item's name and description, gone at the next press anywhere.</summary>
-public partial class ItemInfoTipWindow : BaseWindowWrapper<ItemInfoTipWindow>
+public class ItemInfoTipWindow : BaseWindowWrapper<ItemInfoTipWindow>
 {
     private Node rectInfoTip = null!;
     private Node rectInfoTipArrow = null!;
@@ -43,5 +45,23 @@ public partial class ItemInfoTipWindow : BaseWindowWrapper<ItemInfoTipWindow>
         {
             CloseWindow();
         }
+    }
+
+    [WindowTemplate]
+    private static Node Template()
+    {
+        const float Width = 400;
+        const float TextWidth = Width - Space.XL;
+        const float ArrowRoom = 16;
+        return Window(Group("infoTip", Width, 0,
+            Solid("arrow", Palette.Ink).Sized(24, 24).Turned(45).At(0, ArrowRoom),
+            Column("bg", Space.S,
+                Group("title", TextWidth, 52,
+                    Text("txtName", TypeSize.Button, TextWidth - 62, 52).Ink().Aligned(Anchor.Left).Pin(Anchor.Right).With(
+                        Art("icon", null, 52).Pin(Anchor.Left, -62),
+                        Icon("buff", "blessing", 52).Pin(Anchor.Left, -62))),
+                Text("txtDesc", TypeSize.Body, TextWidth, 0).Ink(Palette.SoftInk).Aligned(Anchor.Left)
+                    .With(new SizeFitter { FitHeight = true }))
+                .Padded(Space.XL / 2).With(new Image { Sprite = Surfaces.Card }).Pin(Anchor.Bottom, 0, ArrowRoom)));
     }
 }

@@ -4,8 +4,9 @@ namespace Vantor;
 public class ListItemUIView : BaseItemUIView
 {
     private const float UnlockShakeSeconds = 1;
-    private const float UnlockShakeStrength = 20;
     private const int UnlockShakeVibrato = 20;
+
+    private static readonly Vector3 UnlockShakeStrength = new(20, 20, 0);
 
     public readonly Button? btnEquip;
     public readonly Button? btnUnEquip;

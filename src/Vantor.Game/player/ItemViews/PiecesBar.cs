@@ -1,3 +1,5 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>The bar that shows how many of the pieces for an item's next level are held.</summary>
@@ -5,6 +7,13 @@ public class PiecesBar(Node? bar)
 {
     private readonly Image? imgExpPercent = bar?.Find("mask/percent")?.Get<Image>();
     private readonly Label? txtExpPercent = bar?.Find("num")?.Get<Label>();
+
+    public static Node Template(float width, float height, params IEnumerable<Node> extras) => Backdrop("expRoot", Surfaces.Trough,
+    [
+        Layer("mask", Backdrop("percent", Surfaces.BarFill).Tinted(Palette.Blue)).Fill(4),
+        Text("num", Math.Max(TypeSize.Badge, height * 0.62f), width - Space.XL, height),
+        .. extras,
+    ]).Sized(width, height);
 
     /// <summary>Shows an item's pieces. They count for nothing in the events mode, where the bar stays empty.</summary>
     public void Show(BasePlayerItemInfo item, bool inEvents)

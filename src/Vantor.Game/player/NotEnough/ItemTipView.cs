@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>One way to get a lacking item: a strip that slides in, with a button that takes the player there.</summary>
-public partial class ItemTipView
+public class ItemTipView
 {
     private const float SlideSeconds = 0.5f;
 

@@ -1,7 +1,9 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>The main game's offline earnings: the coins, and the items from the current stage's idle boxes.</summary>
-public partial class OfflineWindow : BaseWindowWrapper<OfflineWindow>
+public class OfflineWindow : BaseWindowWrapper<OfflineWindow>
 {
     private OfflinePanel offlinePanel = null!;
     private RewardItemListPanel listPanel = null!;
@@ -39,6 +41,9 @@ public partial class OfflineWindow : BaseWindowWrapper<OfflineWindow>
         listPanel.ClearMsg();
         bonusPanel.ClearMsg();
     }
+
+    [WindowTemplate]
+    private static Node Template() => Window(OfflinePanel.Template(withItems: true));
 
     private void OpenBonus() => bonusPanel.OnPreOpen(bonusDic.Count, -1, true);
 

@@ -28,7 +28,8 @@ public class BaseInfoData(string defaultSaveKey, bool isEvents)
 
     public virtual bool IsUnlock => Lv > 0;
 
-    private CurrencyType Coin => isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin;
+    /// <summary>The currency that the levels cost.</summary>
+    public CurrencyType Coin => isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin;
 
     public virtual void InitData(int defaultLv)
     {

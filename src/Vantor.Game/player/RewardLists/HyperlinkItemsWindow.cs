@@ -1,7 +1,9 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>The popup behind a link in a relic's text: the partners or the skill that the link names.</summary>
-public partial class HyperlinkItemsWindow : BaseWindowWrapper<HyperlinkItemsWindow>
+public class HyperlinkItemsWindow : BaseWindowWrapper<HyperlinkItemsWindow>
 {
     private Label txtTitle = null!;
     private Button btnClose = null!;
@@ -36,6 +38,11 @@ public partial class HyperlinkItemsWindow : BaseWindowWrapper<HyperlinkItemsWind
         listPanel.ClearMsg();
         Util.RemoveClickListener(btnClose.Clicked);
     }
+
+    [WindowTemplate]
+    private static Node Template() => Window(Group("Root", FittedDialog("menuBG", null,
+        RewardItemListPanel.Template("preview", Space.DialogContent, 400, ItemCell.Collectible()),
+        CloseButton())));
 
     private void LoopListUpdate(Node cell, int cellID)
     {

@@ -1,7 +1,9 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>A scrolling grid of rewards that can pop its cells in one after another.</summary>
-public partial class RewardItemListPanel(Node itemGO, Node viewTemplate) : BaseLoopListPanel(itemGO, viewTemplate, HideMargin)
+public class RewardItemListPanel(Node itemGO, Node viewTemplate) : BaseLoopListPanel(itemGO, viewTemplate, HideMargin)
 {
     private const float HideMargin = 50;
     private const float ScrollSeconds = 0.1f;
@@ -19,6 +21,17 @@ public partial class RewardItemListPanel(Node itemGO, Node viewTemplate) : BaseL
 
     /// <summary>The pop-in, while it runs.</summary>
     public Routine? coDelayShowList { get; private set; }
+
+    /// <summary>A well whose "Scroll View" holds as many copies of the cell to a row as fit.</summary>
+    public static Node Template(string name, float width, float height, Node? cell = null)
+    {
+        const float Gap = 12;
+        cell ??= ItemCell.Reward();
+        var grid = GridOf((int)((width - Gap) / (cell.Size.X + Gap)), cell.Size, Gap);
+        grid.Padding = new Edges(0, Gap, 0, Gap);
+        return Backdrop(name, Surfaces.Well, ScrollList("Scroll View", width, height - Space.XS, grid, cell.Hidden()))
+            .Sized(width, height);
+    }
 
     public void AddView(RewardItemUIView view) => viewDic.TryAdd(view.ItemGO, view);
 

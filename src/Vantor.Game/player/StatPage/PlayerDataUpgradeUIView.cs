@@ -18,6 +18,7 @@ public partial class PlayerDataUpgradeUIView
     private readonly Node lockTr;
     private readonly Node maxTr;
     private readonly Image imgIcon;
+    private readonly Image imgCoin;
     private readonly Label txtLv;
     private readonly Label txtTitle;
     private readonly Label txtNum;
@@ -32,6 +33,7 @@ public partial class PlayerDataUpgradeUIView
         lockTr = Util.GetChildControl<Node>(itemGO, "lock");
         maxTr = Util.GetChildControl<Node>(itemGO, "Max");
         imgIcon = Util.GetChildControl<Image>(itemGO, "icon");
+        imgCoin = Util.GetChildControl<Image>(itemGO, "BtnRoot/num/coin");
         txtLv = Util.GetChildControl<Label>(itemGO, "icon/lv");
         txtTitle = Util.GetChildControl<Label>(itemGO, "name");
         txtNum = Util.GetChildControl<Label>(itemGO, "num");
@@ -57,6 +59,7 @@ public partial class PlayerDataUpgradeUIView
     public void SetData(PlayerData stat)
     {
         data = stat;
+        Util.SetSprite(imgCoin, CurrencyMgr.GetIconStr(stat.Coin), ItemMgr.ItemPackagePath);
         Refresh();
         ItemGO.Active = true;
     }
@@ -87,7 +90,6 @@ public partial class PlayerDataUpgradeUIView
         txtCost.Node.Active = onSale;
         maxTr.Active = !onSale;
         btnUpgrade.Interactable = onSale;
-        ItemGO.SetLook(affordable);
     }
 
     private static void Buy(PlayerData? stat)

@@ -12,6 +12,7 @@ public partial class DailyTaskUIView
     private readonly Node imgCompleteFull;
     private readonly Node imgReceived;
     private readonly Node txtNotAD;
+    private readonly Node imgAD;
     private readonly Button btnClaim;
     private readonly Button btnAD;
 
@@ -29,6 +30,7 @@ public partial class DailyTaskUIView
         btnClaim = Util.GetChildControl<Button>(itemGO, "btn");
         btnAD = Util.GetChildControl<Button>(itemGO, "btn_ad");
         txtNotAD = Util.GetChildControl<Node>(itemGO, "btn_ad/name");
+        imgAD = Util.GetChildControl<Node>(itemGO, "btn_ad/icon");
         imgReceived = Util.GetChildControl<Node>(itemGO, "received");
         btnClaim.Clicked.Add(() => Claim(info));
         Util.AddClickListener(btnAD.Clicked, OnADClick);
@@ -59,6 +61,7 @@ public partial class DailyTaskUIView
         btnClaim.Node.Active = !info.NeedsAD;
         btnAD.Node.Active = info.NeedsAD;
         txtNotAD.Active = NotAdsMgr.Instance.CanSkipAD();
+        imgAD.Active = !txtNotAD.Active;
         imgReceived.Active = received;
         ItemGO.SetLook(complete);
     }

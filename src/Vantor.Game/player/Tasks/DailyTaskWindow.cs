@@ -1,7 +1,9 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>The day's tasks, with the time left until they start afresh.</summary>
-public partial class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
+public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
 {
     private const float HideMargin = 50;
     private const float RefreshSeconds = 1;
@@ -55,6 +57,15 @@ public partial class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
             RefreshTime();
         }
     }
+
+    [WindowTemplate]
+    private static Node Template() => Window(Dialog("Root", "Daily Tasks", 980,
+        Backdrop("", Surfaces.Pill, Icon("", "clock", 48).Pin(Anchor.Left, -2)).Sized(280, 46).Pin(Anchor.Top, 0, 100),
+        Text("time", TypeSize.Body, 210, 34).Pin(Anchor.Top, 18, 106),
+        Group("Root", Space.DialogContent, 780, Backdrop("bg", Surfaces.Well,
+            ScrollList("Scroll View", Space.DialogContent, 760, new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
+                DailyTaskUIView.Template("Mission_daily"))))
+            .Pin(Anchor.Bottom, 0, Space.XL)));
 
     private static int Urgency(TaskInfo task) => task.State switch
     {

@@ -1,0 +1,40 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public partial class PlayerDataUpgradePanel
+{
+    private const float ButtonSize = 108;
+    private const float PageWidth = PlayerDataUpgradeUIView.Width + Space.L;
+    private const float PageHeight = 560;
+    private const float HeaderHeight = 68;
+
+    /// <summary>
+    /// A square for the right edge of the screen. The quick button stands above it, and the page folds out over both the
+    /// quick button and the scene.
+    /// </summary>
+    public static Node Template(string name = "UpgradeRoot") => Group(name, ButtonSize, ButtonSize,
+        Group("quickUpgradeRoot", ButtonSize, 128, QuickButton()).Pin(Anchor.Bottom, 0, ButtonSize + Space.S),
+        Btn("btn", ButtonKind.Other, ButtonSize, ButtonSize,
+            Icon("open", "arrow_up", 54).At(0, 18),
+            Icon("close", "arrow_right", 54).At(0, 18).Hidden(),
+            Caption("", "Stats", TypeSize.Small, ButtonSize - Space.M, 28).At(0, -24)),
+        StatsPage().Pin(Anchor.BottomRight, 0, ButtonSize + Space.S).Hidden());
+
+    private static Node QuickButton() => Btn("btn", ButtonKind.Confirm, ButtonSize, 128,
+        Art("icon", null, 56).At(0, 28),
+        Text("info", TypeSize.Small, ButtonSize - 12, 52).Set<Label>(label => label.Wrap = false).At(0, -26));
+
+    private static Node StatsPage() => Panel("UpgradePage", Surfaces.Bar, PageWidth, PageHeight,
+        Group("title", PlayerDataUpgradeUIView.Width, 48,
+            Caption("", "Power", TypeSize.Body, 130, 40).Aligned(Anchor.Left).Pin(Anchor.Left, Space.S),
+            Backdrop("PowerBG", Surfaces.Trough,
+                Icon("", "power", 46).Pin(Anchor.Left, -Space.XS),
+                Text("Num", TypeSize.Button, 140, 36).Tinted(Palette.Gold).Pin(Anchor.Right, Space.S))
+                .Sized(196, 44).Pin(Anchor.Right))
+            .Pin(Anchor.Top, 0, 12),
+        ScrollList("Scroll View", PlayerDataUpgradeUIView.Width, PageHeight - HeaderHeight - 12,
+            new ColumnLayout { Spacing = 6, Alignment = Anchor.Top },
+            PlayerDataUpgradeUIView.Template("option"))
+            .Pin(Anchor.Top, 0, HeaderHeight));
+}

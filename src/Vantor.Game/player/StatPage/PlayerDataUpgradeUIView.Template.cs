@@ -1,0 +1,31 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public partial class PlayerDataUpgradeUIView
+{
+    public const float Width = 356;
+
+    private const float Height = 100;
+    private const float TextLeft = 90;
+    private const float TextWidth = 146;
+    private const float PriceWidth = 108;
+    private const float PriceHeight = 82;
+
+    public static Node Template(string name) => Panel(name, Surfaces.Card, Width, Height,
+        PriceSpot(Backdrop("btn_active", Surfaces.Button(ButtonKind.Buy))),
+        PriceSpot(Backdrop("btn_inactive", Surfaces.Button(ButtonKind.Disabled))),
+        Art("icon", null, 58, Text("lv", TypeSize.Badge, 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 18, 10),
+        Text("name", TypeSize.Small, TextWidth, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, 20),
+        Text("num", TypeSize.Button, TextWidth, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, -18),
+        PriceSpot(Group("BtnRoot",
+            Text("num", TypeSize.Body, PriceWidth - 12, 30, "0").At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
+        PriceSpot(Backdrop("Max", Surfaces.Bar, Text("", TypeSize.Button, PriceWidth - 12, 36, "Max").Tinted(Palette.Gold))).Hidden(),
+        Backdrop("lock", Surfaces.Tile,
+            Icon("", "lock", 52).Pin(Anchor.Left, Space.L),
+            Text("demand", TypeSize.Body, Width - TextLeft - Space.M, 68).Tinted(Palette.Lilac).Pin(Anchor.Right, Space.M))
+            .Tinted(Palette.Frame).Hidden())
+        .Clickable();
+
+    private static Node PriceSpot(Node node) => node.Sized(PriceWidth, PriceHeight).Pin(Anchor.Right, 9);
+}

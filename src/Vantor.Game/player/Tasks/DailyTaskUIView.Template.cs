@@ -1,0 +1,33 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public partial class DailyTaskUIView
+{
+    private const float Width = 580;
+    private const float TextLeft = 116;
+    private const float TextWidth = 300;
+    private const float ButtonWidth = 140;
+    private const float ButtonHeight = 76;
+
+    public static Node Template(string name) => Group(name, Width, 120,
+        Backdrop("BG", Surfaces.Tile).Tinted(Color.Lerp(Palette.Paper, Palette.Gold, 0.35f)).Fading(Palette.Paper),
+        Backdrop("Reward_shop", Surfaces.Bar,
+            Art("icon", null, 62).At(0, 6),
+            Text("txt", TypeSize.Small, 80, 26).Pin(Anchor.Bottom, 0, Space.XS))
+            .Sized(92, 92).Pin(Anchor.Left, 14),
+        Text("title", TypeSize.Body, TextWidth, 58).Ink(Palette.GreenInk).Fading(Palette.Ink)
+            .Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 12)
+            .With(RedDot("point_1").Pin(Anchor.TopLeft, -30, -6)),
+        Group("percentRoot",
+            ProgressBar("base", TextWidth, 26, Palette.Blue, "percent")
+                .With(Backdrop("complete", Surfaces.BarFill).Fill(4).Tinted(Palette.Green)))
+            .Sized(TextWidth, 26).Pin(Anchor.BottomLeft, TextLeft, 18),
+        ButtonSpot(TextButton("btn", "Claim", ButtonKind.Confirm, ButtonWidth, ButtonHeight).Greyable()),
+        ButtonSpot(Btn("btn_ad", ButtonKind.Buy, ButtonWidth, ButtonHeight,
+            Icon("icon", "ad", 52).At(0, ButtonLift),
+            Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift)).Greyable()),
+        ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4, Icon("", "check", 56))));
+
+    private static Node ButtonSpot(Node node) => node.At((Width - ButtonWidth) / 2 - 14, 0);
+}
