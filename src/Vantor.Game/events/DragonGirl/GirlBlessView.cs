@@ -15,7 +15,7 @@ public sealed class GirlBlessView(Node cell)
         infoTr.Active = girlLv >= refBless.UnlockLv;
         lockTr.Active = !infoTr.Active;
         Util.SetSprite(imgIcon, refBless.IconStr, "UI/Mastery");
-        Util.SetText(txtName, PlayerMgr.Instance.GetExtraDataDescStr(refBless.ExtraPlayerDataType));
+        Util.SetText(txtName, PlayerMgr.GetExtraDataDescStr(refBless.ExtraPlayerDataType));
         Util.SetNormalText(txtNum, $"+{refBless.BaseValue:0%}");
         Util.SetText(txtLockLv, "Lv {0}", refBless.UnlockLv);
     }

@@ -25,7 +25,7 @@ public sealed partial class FavorabilityRoomView : BaseRoomView
     public void Show(int unitID)
     {
         SetResident(unitID == 0 ? null : new RoomResident($"Enemy/{unitID}", unitParent, "hit"));
-        Resident?.Body.Material = Material.Outline;
+        Resident?.Body.Material = Materials.Outline;
     }
 
     public void UpgradeEffect() => psUpgrade.Play();

@@ -22,7 +22,7 @@ public sealed class EventsGachaView
         imgGot = Util.GetChildControl<Node>(cell, "Root/got");
         Util.AddClickListener(
             Util.GetChildControl<Button>(cell, "Root").Clicked,
-            () => RewardCells.ShowTip(item, imgRoot.Node, EventsCharWindow.Instance.Node));
+            () => EventsItemCells.ShowTip(item, imgRoot.Node, EventsCharWindow.Instance.Node));
     }
 
     private bool PaysHours => item.ItemType == ItemType.Box && RefBox.GetRef(item.ItemSID)?.BoxType == BoxType.Hook;
@@ -33,7 +33,7 @@ public sealed class EventsGachaView
         item = info.RefItem;
         imgRoot.Color = ToolMgr.Instance.HexToColor(row.Color == "" ? DefaultColor : row.Color);
         imgOutLine.Color = ToolMgr.Instance.HexToColor(row.OutLineColor == "" ? DefaultOutLineColor : row.OutLineColor);
-        RewardCells.ShowIcon(imgIcon, item);
+        ItemMgr.SetIcon(imgIcon, item);
         Util.SetNormalText(txtNum, PaysHours ? RefLanguage.GetValueParam("{0} hours", row.Value) : $"x{row.Value}");
         imgGot.Active = info.HasReceived;
     }

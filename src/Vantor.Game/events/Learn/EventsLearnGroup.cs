@@ -40,6 +40,6 @@ public sealed class EventsLearnGroup
     public List<RefEventsLearn> GetRefLearnList(int count)
     {
         var nodes = RefEventsLearn.cacheMap.Values;
-        return [.. nodes.Skip(Math.Min(LearnLv, nodes.Count - count)).Take(count)];
+        return [.. nodes.Skip(Math.Min(LearnLv, RefEventsLearn.cacheMap.Count - count)).Take(count)];
     }
 }

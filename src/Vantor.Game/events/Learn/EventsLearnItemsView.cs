@@ -31,7 +31,7 @@ public sealed class EventsLearnItemsView
         imgUnlock.Node.Active = itemInfo is not null;
         if (itemInfo is not null)
         {
-            RewardCells.ShowItem(imgUnlock, imgIcon, itemInfo);
+            EventsItemCells.ShowItem(imgUnlock, imgIcon, itemInfo);
             Util.SetText(txtLv, "Lv{0}", level);
         }
     }

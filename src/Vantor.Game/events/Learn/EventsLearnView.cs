@@ -49,8 +49,8 @@ public sealed class EventsLearnView
         itemInfo = EventsMgr.Instance.GetCurrentInfo()?.GetItemInfo(node);
         if (itemInfo is not null)
         {
-            RewardCells.ShowItem(imgFrame, imgIcon, itemInfo);
-            Util.SetNormalText(txtName, itemInfo.GetName());
+            EventsItemCells.ShowItem(imgFrame, imgIcon, itemInfo);
+            Util.SetText(txtName, itemInfo.GetName());
         }
 
         Util.SetText(txtLv, "Lv{0}", node.Level);

@@ -160,8 +160,8 @@ public sealed class EventsMgr : Singleton<EventsMgr>
     public BasePlayerItemInfo? GetItemInfo(ItemType type, int itemSID) => type switch
     {
         _ when itemSID <= 0 => null,
-        ItemType.Skill => SkillMgr.Instance.group.GetInfo(itemSID),
-        ItemType.Partner => PartnerMgr.Instance.group.GetInfo(itemSID),
+        ItemType.Skill => SkillMgr.Instance.skillGroup.GetInfo(itemSID),
+        ItemType.Partner => PartnerMgr.Instance.partnerGroup.GetInfo(itemSID),
         ItemType.Relic when RefRelic.GetRef(itemSID) is { } row => RelicMgr.Instance.GetGroup(row.RelicType)?.GetInfo(itemSID),
         _ => null,
     };

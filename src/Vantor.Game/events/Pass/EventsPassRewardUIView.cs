@@ -36,7 +36,7 @@ public sealed class EventsPassRewardUIView
         passInfo = chapter;
         var (itemID, amount) = chapter.GetRewards(isIAP).First();
         item = RefItem.cacheMap[itemID];
-        RewardCells.ShowIcon(imgItem, item);
+        ItemMgr.SetIcon(imgItem, item);
         Util.SetNormalText(txtItem, AcNumMgr.ACNum(amount));
 
         var due = chapter.CanClaim(isIAP);
@@ -45,7 +45,7 @@ public sealed class EventsPassRewardUIView
         imgLock.Active = !chapter.CanReceive(isIAP);
         imgAD.Active = !isIAP && chapter.NeedsAD;
         imgReceived.Active = chapter.IsReceived(isIAP);
-        animItem.Rebind();
+        animItem.Restart();
         animItem.Enabled = due;
     }
 
@@ -92,10 +92,10 @@ public sealed class EventsPassRewardUIView
                 RoleInfoWindow.Instance.OpenWindow(item.ItemSID);
                 break;
             case ItemType.Weapon or ItemType.Armor or ItemType.Skill or ItemType.Partner:
-                BattleMgr.Instance.OpenItemInfo(item, false);
+                BattleMgr.OpenItemInfo(item, false);
                 break;
             default:
-                RewardCells.ShowTip(item, cell, EventsPassWindow.Instance.Node);
+                EventsItemCells.ShowTip(item, cell, EventsPassWindow.Instance.Node);
                 break;
         }
     }

@@ -98,8 +98,8 @@ public sealed class EventsPlayerInfo : PlayerInfo
 
     private static bool IsEffectType(BasePlayerDataType type, ItemType itemType) => itemType switch
     {
-        ItemType.Skill => type == SkillMgr.Instance.group.GetEffectType(),
-        ItemType.Partner => type == PartnerMgr.Instance.group.GetEffectType(),
+        ItemType.Skill => type == SkillMgr.Instance.skillGroup.GetEffectType(),
+        ItemType.Partner => type == PartnerMgr.Instance.partnerGroup.GetEffectType(),
         _ => type is BasePlayerDataType.ATK or BasePlayerDataType.HP,
     };
 

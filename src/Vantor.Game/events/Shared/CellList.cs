@@ -13,7 +13,7 @@ public sealed class CellList<TView>(Node template, Func<Node, TView> makeView)
     {
         while (cells.Count < items.Count)
         {
-            cells.Add(cells.Count == 0 ? template : template.Clone(template.Parent));
+            cells.Add(cells.Count == 0 ? template : template.Clone(template.Parent!));
         }
 
         views.AddRange(cells.Skip(views.Count).Select(makeView).ToList());

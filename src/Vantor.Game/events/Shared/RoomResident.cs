@@ -34,6 +34,8 @@ public sealed class RoomResident
 
     public SpriteRenderer Body { get; }
 
+    public Vector3 Top => Body.Node.Position with { Y = Body.Bounds.Max.Y };
+
     public void Shake()
     {
         shake?.Kill();

@@ -56,7 +56,7 @@ public class TerritoryView
     {
         switch (type)
         {
-            case TerritoryType.Mine when QZPADMgr.Instance.IsAssetBundleReady(PADType.particlepackage, true):
+            case TerritoryType.Mine when QZPADMgr.Instance.IsAssetBundleReady(AssetBundleType.particlepackage, true):
                 MineCtrl.Instance.StartGame(true);
                 break;
             case TerritoryType.MineResearch:

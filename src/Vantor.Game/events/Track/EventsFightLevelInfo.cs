@@ -53,7 +53,7 @@ public sealed class EventsFightLevelInfo : BaseFightTypeInfo
         }
         else
         {
-            MoveTo(stageList[stageList.IndexOf(won) + 1]);
+            MoveTo(stageList[StagePosition + 1]);
         }
 
         if (won.Index == Track.LastStartLevelID)
@@ -69,18 +69,6 @@ public sealed class EventsFightLevelInfo : BaseFightTypeInfo
         Send.SendMsg(SendType.LevelIndexChange);
         return finished;
     }
-
-    /// <summary>Picks at random one of the level's ordinary stages that have been reached.</summary>
-    public void SetEndlessLevel()
-    {
-        var stages = stageList.Where(stage => !stage.IsBoss && stage.Index <= Level).ToList();
-        if (stages.Count > 0)
-        {
-            SetRefLevel(stages[Rng.Range(0, stages.Count)]);
-        }
-    }
-
-    public void RestartLevelIndex() => SetRefLevel(RefFightLevel.cacheMap[Level]);
 
     public void SendLevelEvent(string eventName, RefFightLevel stage)
     {

@@ -37,7 +37,7 @@ public sealed class EventsFightMgr : Singleton<EventsFightMgr>
     /// <summary>The first stage of the current chapter, or of the last one when the track is finished.</summary>
     private RefFightLevel ChapterStart => eventsPassList.Count > 0
         ? Stage(eventsPassList[Math.Min(PassID, eventsPassList.Count - 1)].levelList[0])
-        : RefFightLevel.firstLevel;
+        : RefFightLevel.firstLevel!;
 
     public void Init()
     {
@@ -56,7 +56,7 @@ public sealed class EventsFightMgr : Singleton<EventsFightMgr>
         EndlessMode = false;
         PassID = 0;
         LastStartLevelID = 0;
-        levelInfo.MoveTo(RefFightLevel.firstLevel);
+        levelInfo.MoveTo(RefFightLevel.firstLevel!);
         foreach (var chapter in eventsPassList)
         {
             chapter.Reset();
