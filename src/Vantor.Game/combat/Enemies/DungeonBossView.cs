@@ -1,0 +1,69 @@
+namespace Vantor_Fight;
+
+/// <summary>A dungeon's boss. Its attack is an effect whose timed hits share the damage between them.</summary>
+public class DungeonBossView : EnemyView
+{
+    private ParticleSystemProgressProxy? atkFx;
+    private BaseFighterView? curAtkTarget;
+
+    public override void ClearData()
+    {
+        atkFx?.ClearMsg(PsAction);
+        HideAtkFx();
+        atkFx = null;
+        base.ClearData();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (atkFx is { Node.Active: true } && atkFx.curTime >= atkFx.totalTime)
+        {
+            HideAtkFx();
+        }
+    }
+
+    protected override void SpawnRenderer(string name, string folder)
+    {
+        base.SpawnRenderer(name, folder);
+        atkFx = Look?.Node.Find("AtkFX")?.Get<ParticleSystemProgressProxy>();
+        atkFx?.InitMsg(PsAction);
+        HideAtkFx();
+    }
+
+    protected override void TrySpawnAtkFxView(BaseFighterView target, float delay)
+    {
+        curAtkTarget = target;
+        if (atkFx == null)
+        {
+            base.TrySpawnAtkFxView(target, delay);
+            return;
+        }
+
+        HideAtkFx();
+        atkFx.Node.Position = target.fxPoint.Position;
+        atkFx.Node.Active = true;
+    }
+
+    protected override void AtkViewCallback(BaseFighterView target)
+    {
+        var atkFxDamageMul = 1.0 / Math.Max(1, atkFx?.actionList.Count ?? 1);
+        FightCtrl.Instance.TryHurtFighterByAtk(target.type, target, attack * atkFxDamageMul, false);
+    }
+
+    protected override IEnumerator<Wait> Dead()
+    {
+        SoundMgr.Instance.PlaySound("dead_enemy");
+        return base.Dead();
+    }
+
+    private void HideAtkFx() => atkFx?.Node.Active = false;
+
+    private void PsAction(string action)
+    {
+        if (action == FightSkillPsView.HitAction && curAtkTarget != null)
+        {
+            AtkViewCallback(curAtkTarget);
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vantor_Fight;
+
+/// <summary>A guardian of the ruins.</summary>
+public sealed class RuinsAdventureBossView : DungeonBossView;

@@ -1,0 +1,112 @@
+using Vantor.Engine.BehaviorTrees;
+
+namespace Vantor;
+
+/// <summary>Runs the behaviour trees of the passive skills, tells them of combat events and answers their questions.</summary>
+public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
+{
+    /// <summary>The tasks and variable types that a skill's tree may name.</summary>
+    public static readonly TreeReader Reader = new(typeof(SkillBehaviorCtrl).Assembly);
+
+    private readonly List<BehaviorTree> inUseList = [];
+    private readonly Dictionary<string, int> labelPartnerDic = [];
+    private float curPlayerHPPercent = 1;
+
+    /// <summary>Trees count only the time spent fighting.</summary>
+    public static float deltaTime => FightCtrl.Instance.state == FightState.Fight ? SpeedUpCtrl.deltaTime : 0;
+
+    /// <summary>Starts a tree over, with its counts, its unheard events and its "InUse" latch cleared.</summary>
+    public static void ResetBT(BehaviorTree tree)
+    {
+        tree.Restart();
+        tree.GetVariable<bool>("InUse")?.Value = false;
+    }
+
+    public void Init() => Listen(Send.RegisterMsg);
+
+    public void Clear() => Listen(Send.UnregisterMsg);
+
+    /// <summary>Starts a tree from its asset. A missing asset is logged and gives a tree that does nothing.</summary>
+    public BehaviorTree AddBT(string path, string name)
+    {
+        var node = Scene.Create(nameof(BehaviorTree));
+        node.SetParent(Node, keepWorldPose: false);
+        var tree = node.Add<BehaviorTree>();
+        if (Assets.LoadText($"{path}/{name}") is { } text)
+        {
+            tree.Load(Reader.Read(text));
+        }
+        else
+        {
+            Log.Error($"No behaviour tree at {path}/{name}");
+        }
+
+        inUseList.Add(tree);
+        return tree;
+    }
+
+    public void Recycle(BehaviorTree tree)
+    {
+        inUseList.Remove(tree);
+        tree.Node.Destroy();
+    }
+
+    public int GetPartnerCount(string label)
+    {
+        if (!labelPartnerDic.TryGetValue(label, out var count))
+        {
+            labelPartnerDic[label] = count = PartnerMgr.Instance.GetLabelPartner(label, true).Count;
+        }
+
+        return count;
+    }
+
+    /// <summary>The hero's share of health after the last hit on it, and 1 after a restart.</summary>
+    public float GetPlayerHPPercent() => curPlayerHPPercent;
+
+    private void Listen(Action<SendType, BroadcastCallBack> change)
+    {
+        change(SendType.ConditionTriggerMsg, ConditionTriggerMsg);
+        change(SendType.PartnerChange, ForgetPartnerCounts);
+        change(SendType.EventsLearn, ForgetPartnerCounts);
+        change(SendType.FightTypeChange, ForgetPartnerCounts);
+        change(SendType.FightRestart, FightRestart);
+    }
+
+    private void ConditionTriggerMsg(object[] args)
+    {
+        switch ((SkillConditionType)args[0])
+        {
+            case SkillConditionType.PlayerHPPercent:
+                curPlayerHPPercent = (float)args[1];
+                break;
+            case SkillConditionType.FightStart:
+                SendEvent("FightStart", null);
+                break;
+            case SkillConditionType.PlayerHurt:
+                SendEvent("PlayerHurt", null);
+                break;
+            case SkillConditionType.PartnerHit:
+                SendEvent("PartnerHit", args[1..]);
+                break;
+            case SkillConditionType.UseSkill:
+                SendEvent("UseSkill", args[1..]);
+                break;
+            case SkillConditionType.SkillKill:
+                SendEvent("SkillKill", args[1..]);
+                break;
+        }
+    }
+
+    private void SendEvent(string name, IReadOnlyList<object>? values)
+    {
+        foreach (var tree in inUseList)
+        {
+            tree.SendEvent(name, values);
+        }
+    }
+
+    private void ForgetPartnerCounts(object[] args) => labelPartnerDic.Clear();
+
+    private void FightRestart(object[] args) => curPlayerHPPercent = 1;
+}

@@ -1,0 +1,92 @@
+namespace Vantor_Fight;
+
+/// <summary>The hero's skill slots in battle, and the auto-cast that starts one ready skill every quarter second.</summary>
+public sealed class SkillProxyCtrl : Component
+{
+    private const float maxAutoSkillOffsetTime = 0.25f;
+
+    private float curAutoSkillOffsetTime;
+
+    public List<SkillProxy> proxyList { get; } = [];
+
+    public void Init()
+    {
+        RefreshList(true);
+        Listen(Send.RegisterMsg);
+    }
+
+    public void Clear() => Listen(Send.UnregisterMsg);
+
+    public void RefreshList(bool isInit)
+    {
+        foreach (var (i, slot) in FightMgr.CurPlayerInfo.skillList.Index())
+        {
+            if (i == proxyList.Count)
+            {
+                proxyList.Add(new SkillProxy());
+            }
+
+            proxyList[i].SetData(slot, isInit);
+        }
+    }
+
+    /// <summary>Shortens the cool-down of one cooling slot, drawn from those that hold the skill, or from all for 0.</summary>
+    public void ReduceSkillCD(int skillIndex, float seconds)
+    {
+        var cooling = proxyList.FindAll(slot =>
+            slot.state == PlayerSkillState.CoolDown && (skillIndex == 0 || slot.itemSID == skillIndex));
+        if (cooling.Count > 0)
+        {
+            cooling[Rng.Range(0, cooling.Count)].ReduceSkillCD(seconds);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        proxyList.ForEach(static slot => slot.OnUpdate());
+        var fight = FightCtrl.Instance;
+        if (fight.state == FightState.Fight && BattleMgr.Instance.AutoSkill && fight.enemyCtrlView.enemyViews.Count > 0)
+        {
+            AutoCast();
+        }
+    }
+
+    private void AutoCast()
+    {
+        if (curAutoSkillOffsetTime <= maxAutoSkillOffsetTime)
+        {
+            curAutoSkillOffsetTime += Clock.DeltaTime;
+            return;
+        }
+
+        curAutoSkillOffsetTime = 0;
+        foreach (var slot in proxyList)
+        {
+            if (slot.UseSkill())
+            {
+                return;
+            }
+        }
+    }
+
+    private void Listen(Action<SendType, BroadcastCallBack> change)
+    {
+        change(SendType.FightTypeChange, OnPlayerChange);
+        change(SendType.ResetPlayerSkillCD, ResetSkill);
+        change(SendType.ReduceSkillCD, OnReduceSkillCD);
+        change(SendType.ItemUpgrade, RefreshSkillData);
+        change(SendType.BuffChange, RefreshSkillData);
+        change(SendType.PlayerEquipItemChange, OnSlotChange);
+        change(SendType.EventsLearn, OnSlotChange);
+    }
+
+    private void OnPlayerChange(object[] args) => RefreshList(true);
+
+    private void OnSlotChange(object[] args) => RefreshList(false);
+
+    private void ResetSkill(object[] args) => proxyList.ForEach(slot => slot.ResetSkill(true));
+
+    private void RefreshSkillData(object[] args) => proxyList.ForEach(slot => slot.RefreshSkillData());
+
+    private void OnReduceSkillCD(object[] args) => ReduceSkillCD((int)args[0], (float)args[1]);
+}
