@@ -13,7 +13,7 @@ public static class WeightedDraw
             return null;
         }
 
-        int rest = ToolMgr.RangeWithMax(1, total);
+        int rest = ToolMgr.Instance.RangeWithMax(1, total);
         foreach (var (candidate, weight) in entries)
         {
             rest -= weight;

@@ -1,0 +1,143 @@
+namespace Vantor;
+
+/// <summary>The character window's mastery page: one of the two trees, the chosen node's bonus, and the reset.</summary>
+public sealed partial class MasteryPageView : BaseCharPageView
+{
+    private const string CurrentColour = "#FFFFFF";
+    private const string NextColour = "#00FF0C";
+
+    private readonly UpgradeTreePanel upgradeTree;
+    private readonly ViewCache<MasteryUIView> uiViewDic;
+    private readonly MasteryUIView curMasteryView;
+    private readonly MasteryPageBtnView[] pageBtnList;
+    private readonly StateLooks bgChange;
+    private readonly StateLooks resetChange;
+
+    public MasteryPageView(Node itemGO, Button btnPage)
+        : base(CharPageType.Mastery, itemGO, btnPage, UnlockSystemType.Proficiency)
+    {
+        upgradeTree = new UpgradeTreePanel(itemGO, Child<Node>("Root/detailBG/Scroll View/Viewport/Content/Step/TalentRoot"));
+        uiViewDic = new(node => new MasteryUIView(node, SelectNode));
+        curMasteryView = new MasteryUIView(Child<Node>("DetailBG/TalentRoot"), SelectNode);
+        pageBtnList =
+        [
+            new(Child<Node>("Root/page_1"), this, MasteryType.Common),
+            new(Child<Node>("Root/page_2"), this, MasteryType.Epic),
+        ];
+        bgChange = new StateLooks([Child<UIStateChangeProxy>("Root/detailBG"), Child<UIStateChangeProxy>("Root/detailBG/fade")]);
+        resetChange = new StateLooks(Child<Node>("BtnRoot/Reset"));
+
+        Wiring.Add(() => upgradeTree.InitMsg(CellRefresh, OnUpgradeClick), upgradeTree.ClearMsg);
+        Wiring.Click(Child<Button>("BtnRoot/Reset"), OnResetClick);
+        Wiring.Hear(Refresh, SendType.ItemUpgrade);
+        Wiring.Hear(RefreshDetails, SendType.DiamondChange, SendType.MasteryCoinChange);
+    }
+
+    /// <summary>The chosen node; there is none until the page has been shown.</summary>
+    public MasteryInfo? curMasteryInfo { get; private set; }
+
+    public MasteryGroup? masteryGroup => curMasteryInfo?.group;
+
+    protected override bool HasTip => MasteryMgr.Instance.CanShowTip();
+
+    public override void Show(bool show)
+    {
+        base.Show(show);
+        if (show)
+        {
+            upgradeTree.OnPreOpen(-1);
+        }
+    }
+
+    public override void CurOpenFirstShow() => SelectMasteryPage(MasteryType.Common, onOpen: true);
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        upgradeTree.Refresh();
+        RefreshDetails();
+    }
+
+    public void SelectMasteryPage(MasteryType type, bool onOpen)
+    {
+        var tree = MasteryMgr.Instance.groupDic[type];
+        curMasteryInfo = tree.Nodes.FirstOrDefault();
+        upgradeTree.ClearLink();
+        upgradeTree.SetList(tree.stepIDDic, tree.Nodes.ToDictionary(node => node.Index, node => node.refMastery.parentIDList.ToList()), false);
+        upgradeTree.SetPointIcon(ItemMgr.Instance.GetItemIconStr(ItemType.Currency, (int)tree.PointType), "Items");
+        bgChange.Set(type == MasteryType.Common);
+        RefreshDetails();
+        if (!onOpen)
+        {
+            upgradeTree.OnPreOpen(-1);
+        }
+    }
+
+    private static string GetDetailDesc(MasteryInfo node, int lv, string colour)
+    {
+        var kind = node.GetExtraEffectType();
+        string amount = kind == ExtraPlayerDataType.LimitTime
+            ? RefLanguage.GetValueParam("{0} seconds", EffectText.Plain((float)node.GetValue(lv)))
+            : EffectText.WholePercent(node.GetValue(lv));
+        return EffectText.Increase(kind, $" {EffectText.Tint(amount, colour)}");
+    }
+
+    private void CellRefresh(int stepID, int id, QZUILoopListCellView cell)
+    {
+        if (masteryGroup?.GetInfo(id) is MasteryInfo node && cell.child is { } view)
+        {
+            uiViewDic[view].SetData(node, showOutline: node == curMasteryInfo);
+        }
+    }
+
+    private void SelectNode(MasteryInfo node)
+    {
+        curMasteryInfo = node;
+        Refresh();
+    }
+
+    /// <summary>Redraws everything around the tree.</summary>
+    private void RefreshDetails()
+    {
+        if (curMasteryInfo is not { } node)
+        {
+            return;
+        }
+
+        bool canShowNext = !node.IsLock() && !node.IsMax;
+        curMasteryView.SetData(node, showOutline: false);
+        upgradeTree.RefreshCurSelect(
+            GetDetailDesc(node, node.IsLock() ? 1 : node.Lv, CurrentColour),
+            canShowNext ? GetDetailDesc(node, node.Lv + 1, NextColour) : "");
+        upgradeTree.RefreshUpgradeBtn(canShowNext, node.CanUpgrade(), node.GetCost());
+        upgradeTree.RefreshPoint(node.group.HeldPoints);
+        resetChange.Set(node.group.CanReset());
+        Array.ForEach(pageBtnList, button => button.Refresh());
+    }
+
+    private void OnUpgradeClick()
+    {
+        SettingsMgr.Instance.BtnVibrate();
+        if (curMasteryInfo?.CanUpgrade() != true)
+        {
+            SoundMgr.Instance.PlaySound(Util.ClickSound);
+            return;
+        }
+
+        SoundMgr.Instance.PlaySound("get");
+        curMasteryInfo.Upgrade(true);
+        Send.SendMsg(SendType.CheckFightPower);
+    }
+
+    private void OnResetClick()
+    {
+        if (masteryGroup is { } tree && tree.CanReset())
+        {
+            ScreenParts.Confirm("Reset Mastery", "Do you want to reset all mastery levels and recover used points?", () =>
+            {
+                tree.Reset();
+                Send.SendMsg(SendType.CheckFightPower);
+            });
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Vantor;
+
+/// <summary>The dialog inside the hero window that says what the next star gives and costs.</summary>
+public sealed partial class RolePromotionPanel : PanelView
+{
+    private readonly BaseRoleIconView roleIconView;
+    private readonly Label txtName;
+    private readonly Label txtDetailLv;
+    private readonly Label txtDetailEffect;
+    private readonly Label txtCoinCost;
+    private readonly Label txtCrystalCost;
+    private readonly StateLooks changeList;
+    private RoleInfo? roleInfo;
+
+    public RolePromotionPanel(Node itemGO, Wiring wiring)
+        : base(itemGO)
+    {
+        roleIconView = new BaseRoleIconView(Child<Image>("menuBG/IconRoot/Avatar/mask/char"));
+        txtName = Child<Label>("menuBG/IconRoot/name");
+        txtDetailLv = Child<Label>("menuBG/Detail/detailLvTxt");
+        txtDetailEffect = Child<Label>("menuBG/Detail/detailEffectTxt");
+        txtCoinCost = Child<Label>("menuBG/need/bg/coin/num");
+        txtCrystalCost = Child<Label>("menuBG/need/bg/crystal/num");
+        changeList = new StateLooks(Child<Node>("menuBG/promotion"));
+        wiring.Click(Child<Button>("menuBG/promotion"), OnPromotionClick);
+        wiring.Click(Child<Button>("menuBG/close"), Hide);
+        wiring.Add(Hide, Hide);
+    }
+
+    public void Show(RoleInfo hero)
+    {
+        roleInfo = hero;
+        roleIconView.RefreshRole(hero.refRole);
+        Util.SetText(txtName, hero.refRole.Name);
+
+        string caps = $"Lv {hero.LevelCap} -> {hero.LevelCap + RoleMgr.PromotionAddLv}";
+        string stat = PlayerMgr.Instance.GetExtraDataDesc(RoleInfo.promotionSkillType);
+        string bonus = $"{stat} +{EffectText.WholePercent(RoleInfo.promotionSkillEffect)}";
+        Util.SetText(txtDetailLv, "Role Max Level: {0}", EffectText.Tint(caps, EffectText.Gain) + " ");
+        Util.SetText(txtDetailEffect, "Promotion Effect: {0}", EffectText.Tint(bonus, EffectText.Gain));
+
+        ShowCost(txtCoinCost, hero.GetPromotionCoinCost(), hero.IsCoinFull());
+        ShowCost(txtCrystalCost, hero.GetPromotionCrystalCost(), hero.IsCrystalFull());
+        changeList.Set(hero.CanPromotion());
+        ItemGO.Active = true;
+    }
+
+    private static void ShowCost(Label label, double cost, bool affordable)
+    {
+        Util.SetNormalText(label, cost <= 0 ? RefLanguage.GetValue("Free") : EffectText.Short(cost));
+        new StateLooks(label.Node).Set(affordable);
+    }
+
+    private void Hide() => ItemGO.Active = false;
+
+    private void OnPromotionClick()
+    {
+        if (roleInfo?.CanPromotion() == true)
+        {
+            roleInfo.Promotion();
+            Hide();
+        }
+    }
+}

@@ -1,0 +1,179 @@
+namespace Vantor;
+
+/// <summary>The character window's trait page: five slots to lock, rerolled by hand with a flip or automatically.</summary>
+public sealed partial class TraitPageView : BaseCharPageView
+{
+    public readonly Button btnChange;
+
+    /// <summary>Half of the flip.</summary>
+    private const float changeTime = 0.25f;
+
+    /// <summary>The time between two automatic rerolls.</summary>
+    private const float maxAutoTime = 0.1f;
+
+    private readonly List<TraitUIView> viewList;
+    private readonly List<TraitGroupTypeUIView> typeViewList;
+    private readonly Label txtTraitCoin;
+    private readonly Label txtChangeCost;
+    private readonly StateLooks costChange;
+    private readonly StateLooks buttonLooks;
+    private readonly Button btnAutoChange;
+    private readonly Button btnStop;
+    private readonly Node autoAnimTr;
+    private Routine? coDelayChange;
+    private float curAutoTime;
+
+    public TraitPageView(Node itemGO, Button btnPage)
+        : base(CharPageType.Trait, itemGO, btnPage, UnlockSystemType.ContractCaseA)
+    {
+        viewList = [.. Child<Node>("Root/detailBG/Content").Children.Zip(Traits.infoList, (node, slot) => new TraitUIView(node, this, slot))];
+        typeViewList =
+            [.. Child<Node>("Group/detailBG").Children.Zip(Traits.groupDic.Values, (node, group) => new TraitGroupTypeUIView(node, group))];
+        txtTraitCoin = Child<Label>("Num_point/num");
+        btnChange = Child<Button>("BtnRoot/Change");
+        btnAutoChange = Child<Button>("BtnRoot/Auto");
+        btnStop = Child<Button>("BtnRoot/btnStop");
+        txtChangeCost = Child<Label>("BtnRoot/Change/CostBG/num");
+        autoAnimTr = Child<Node>("Root/AutoAnimBG");
+        costChange = new StateLooks(txtChangeCost.Node);
+        buttonLooks = new StateLooks(new[] { btnChange, btnAutoChange }
+            .SelectMany(button => button.Node.FindAllInChildren<UIStateChangeProxy>(includeInactive: true))
+            .Where(proxy => proxy.Node != txtChangeCost.Node));
+
+        Wiring.Click(btnChange, OnChangeClick);
+        Wiring.Click(btnAutoChange, OnAutoChangeClick);
+        Wiring.Click(btnStop, () => SetAuto(false));
+        Wiring.Click(Child<Button>("title/tipBtn"), OnGroupEffectClick);
+        Wiring.Click(Child<Button>("Group"), OnGroupEffectClick);
+        Wiring.Hear(RefreshTraitCoin, SendType.TraitCoinChange, SendType.TraitLockChange);
+        Wiring.Hear(OnTraitChange, SendType.TraitChange);
+    }
+
+    public bool isAutoChange { get; private set; }
+
+    protected override bool HasTip => false;
+
+    private static TraitMgr Traits => TraitMgr.Instance;
+
+    private bool IsFlipping => coDelayChange is { IsRunning: true };
+
+    public override void Show(bool show)
+    {
+        base.Show(show);
+        SetAuto(false);
+    }
+
+    public override void CurOpenFirstShow()
+    {
+        RefreshTraitCoin();
+        RefreshTraits();
+    }
+
+    public override void ClearMsg()
+    {
+        base.ClearMsg();
+        SetAuto(false);
+    }
+
+    public override void OnUpdate()
+    {
+        if (!isAutoChange)
+        {
+            return;
+        }
+
+        curAutoTime += Clock.DeltaTime;
+        if (curAutoTime < maxAutoTime)
+        {
+            return;
+        }
+
+        SetAuto(Traits.CanChangeTrait() && !Traits.HasHeighestRank());
+        if (isAutoChange)
+        {
+            Traits.ChangeTrait();
+        }
+    }
+
+    private static void OnGroupEffectClick() => WindowMgr.Instance.OpenWindow<TraitGroupEffectWindow>();
+
+    private void OnChangeClick()
+    {
+        if (isAutoChange)
+        {
+            return;
+        }
+
+        if (!Traits.CanChangeTrait())
+        {
+            ScreenParts.OfferMore(CurrencyType.TraitCoin);
+        }
+        else if (Traits.IsAllLock() || IsFlipping)
+        {
+            return;
+        }
+        else if (Traits.HasHeighestRank())
+        {
+            ScreenParts.Confirm("Warning", "There is an ability of the highest grade. Do you really wish to reset?", ChangeWithFlip);
+        }
+        else
+        {
+            ChangeWithFlip();
+        }
+    }
+
+    private void OnAutoChangeClick() => ScreenParts.Confirm("Warning", "Automatically change the Trait until S or SS is reached", () =>
+    {
+        Traits.ChangeTrait();
+        SetAuto(true);
+    });
+
+    private void ChangeWithFlip()
+    {
+        // The flip starts first: while it runs the new traits stay hidden until the cards are edge-on.
+        coDelayChange = CoDelegator.Coroutine(DelayChange());
+        Traits.ChangeTrait();
+    }
+
+    private IEnumerator<Wait> DelayChange()
+    {
+        var flipping = viewList.FindAll(view => !view.traitInfo.TraitLock);
+        flipping.ForEach(view => view.ScaleAnim(new Vector3(0, 1, 1), changeTime));
+        yield return Wait.Seconds(changeTime);
+
+        RefreshTraits();
+        Send.SendMsg(SendType.CheckFightPower);
+        flipping.ForEach(view => view.ScaleAnim(Vector3.One, changeTime));
+        yield return Wait.Seconds(changeTime);
+    }
+
+    private void SetAuto(bool running)
+    {
+        isAutoChange = running;
+        curAutoTime = 0;
+        btnStop.Node.Active = autoAnimTr.Active = running;
+        btnAutoChange.Node.Active = !running;
+    }
+
+    private void OnTraitChange()
+    {
+        if (!IsFlipping)
+        {
+            RefreshTraits();
+        }
+    }
+
+    private void RefreshTraits()
+    {
+        viewList.ForEach(view => view.Refresh());
+        typeViewList.ForEach(view => view.Refresh());
+    }
+
+    private void RefreshTraitCoin()
+    {
+        txtTraitCoin.ShowHeld(CurrencyType.TraitCoin);
+        txtChangeCost.Text = EffectText.Short(Traits.GetChangeTraitCost());
+        costChange.Set(Traits.CanChangeTrait());
+        buttonLooks.Set(Traits.CanChangeTrait() && !Traits.IsAllLock());
+    }
+}

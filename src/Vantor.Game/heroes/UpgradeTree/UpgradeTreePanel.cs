@@ -1,0 +1,124 @@
+namespace Vantor;
+
+/// <summary>
+/// A tree of upgradeable nodes in rows, with lines from parents to children, the chosen node's bonus, its upgrade button and
+/// a point counter. It holds no rules: the host gives it the shape, fills the nodes and pushes the texts.
+/// </summary>
+public sealed partial class UpgradeTreePanel : PanelView
+{
+    public readonly BaseLoopListStepPanel stepPanel;
+    public readonly Button btnUpgrade;
+
+    /// <summary>Rows that stack upwards go in just after the content's first child, which holds the lines.</summary>
+    private const int FirstRowPosition = 1;
+
+    private readonly ViewRow<TreeLinkProxy> linkPool;
+    private readonly Label txtUpgradeCost;
+    private readonly Image imgUpgradeIcon;
+    private readonly StateLooks upgradeChange;
+    private readonly Node curDetailTr;
+    private readonly Node nextDetailTr;
+    private readonly Image imgPoint;
+    private readonly Label txtPoint;
+    private Action? upgradeClick;
+    private bool hasLink;
+
+    public UpgradeTreePanel(Node itemGO, Node nodeTemplate)
+        : base(itemGO)
+    {
+        stepPanel = new BaseLoopListStepPanel(Child<Node>("Root"), nodeTemplate);
+        linkPool = new(Child<Node>("Root/detailBG/Scroll View/Viewport/Content/line/line"), line => line.GetOrAdd<TreeLinkProxy>());
+        btnUpgrade = Child<Button>("BtnRoot/Enhance");
+        txtUpgradeCost = Child<Label>("BtnRoot/Enhance/CostBG/num");
+        imgUpgradeIcon = Child<Image>("BtnRoot/Enhance/CostBG/icon");
+        upgradeChange = new StateLooks(btnUpgrade.Node);
+        curDetailTr = Child<Node>("DetailBG/DetailTextRoot/BG");
+        nextDetailTr = Child<Node>("DetailBG/DetailTextRoot/BG_after");
+        imgPoint = Child<Image>("Num_point/icon");
+        txtPoint = Child<Label>("Num_point/num");
+    }
+
+    /// <summary>Connects the host, which fills each node that comes into view from its step, its id and its cell.</summary>
+    public void InitMsg(Action<int, int, QZUILoopListCellView> cellRefresh, Action onUpgradeClick)
+    {
+        stepPanel.InitMsg(cellRefresh);
+        upgradeClick = onUpgradeClick;
+        Util.AddClickListener(btnUpgrade.Clicked, OnUpgradeClick, soundStr: "");
+    }
+
+    public void ClearMsg()
+    {
+        stepPanel.ClearMsg();
+        upgradeClick = null;
+        Util.RemoveClickListener(btnUpgrade.Clicked, OnUpgradeClick);
+    }
+
+    /// <summary>Gives the tree its shape. With <paramref name="upper"/> the first step is on top, else at the bottom.</summary>
+    public void SetList(Dictionary<int, List<int>> steps, Dictionary<int, List<int>> parents, bool upper) =>
+        stepPanel.SetList(steps, parents, !upper, FirstRowPosition);
+
+    /// <summary>Scrolls to a node, or to the start for a negative index, and draws the lines once the rows are laid out.</summary>
+    public void OnPreOpen(int index) => stepPanel.loopListPanel.OnPreOpen(RefreshLink, index, true);
+
+    public void Refresh() => stepPanel.loopListPanel.Refresh();
+
+    public void ClearLink()
+    {
+        hasLink = false;
+        ShowLinks([]);
+    }
+
+    public void RefreshUpgradeBtn(bool canShowNext, bool canUpgrade, double cost)
+    {
+        btnUpgrade.Node.Active = canShowNext;
+        upgradeChange.Set(canUpgrade);
+        txtUpgradeCost.Text = EffectText.Short(cost);
+    }
+
+    /// <summary>Shows the present and the next bonus; an empty text hides its box.</summary>
+    public void RefreshCurSelect(string? curDetail, string? nextDetail)
+    {
+        ShowDetail(curDetailTr, curDetail);
+        ShowDetail(nextDetailTr, nextDetail);
+    }
+
+    public void SetPointIcon(string iconStr, string atlas)
+    {
+        Util.SetSprite(imgPoint, iconStr, atlas);
+        Util.SetSprite(imgUpgradeIcon, iconStr, atlas);
+    }
+
+    public void RefreshPoint(double value) => txtPoint.Text = EffectText.Short(value);
+
+    private static void ShowDetail(Node box, string? text)
+    {
+        box.Active = !string.IsNullOrEmpty(text);
+        Util.SetNormalText(Util.GetChildControl<Label>(box, "bg/txt"), text ?? "");
+    }
+
+    private void OnUpgradeClick() => upgradeClick?.Invoke();
+
+    private void RefreshLink()
+    {
+        // A hidden tree has not been laid out; its host opens it again when it is shown.
+        if (hasLink || !ItemGO.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        hasLink = true;
+        ShowLinks(
+        [
+            .. from row in stepPanel.stepViewDic.Values
+               where row.ItemGO.Active
+               from cell in row.cellDic
+               from parentID in stepPanel.parentIDDic.GetValueOrDefault(cell.Key) ?? []
+               let parent = stepPanel.GetParentCell(row.stepID, parentID)
+               where parent is not null
+               select (parent.ItemGO, cell.Value.ItemGO),
+        ]);
+    }
+
+    private void ShowLinks(List<(Node Parent, Node Child)> links) =>
+        linkPool.Show(links, (line, link) => line.SetLink(link.Parent, link.Child));
+}
