@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Passes the named events of an object's animation clips on to code.</summary>
+/// <summary>Passes the named events of its object's animation clips on to code.</summary>
 public sealed class AnimEvent : Component
 {
     private Action<string>? stringAction;
@@ -10,4 +10,6 @@ public sealed class AnimEvent : Component
     public void ClearMsg(Action<string> action) => stringAction -= action;
 
     public void StringEvent(string eventString) => stringAction?.Invoke(eventString);
+
+    protected override void OnCreated() => Node.Get<Animator>()?.EventFired += StringEvent;
 }

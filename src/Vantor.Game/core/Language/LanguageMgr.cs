@@ -37,7 +37,7 @@ public sealed class LanguageMgr : Singleton<LanguageMgr>
         set
         {
             curLang = value;
-            Fonts.Language = Array.Find(Offered, entry => entry.Language == value).Tag ?? "en";
+            Fonts.Language = TagOf(value);
             LocalSave.SetInt(CUR_LANGUAGE_KEY, (int)value);
             Send.SendMsg(SendType.LangChange);
         }
@@ -55,9 +55,13 @@ public sealed class LanguageMgr : Singleton<LanguageMgr>
         var parts => Offered.FirstOrDefault(entry => entry.Tag == parts[0], Offered[0]).Language,
     };
 
+    /// <summary>The tag that chooses a language's fonts.</summary>
+    public static string TagOf(SystemLanguage language) =>
+        Offered.FirstOrDefault(entry => entry.Language == language, Offered[0]).Tag;
+
     public void Init() => CurLang = LocalSave.HasKey(CUR_LANGUAGE_KEY)
         ? (SystemLanguage)LocalSave.GetInt(CUR_LANGUAGE_KEY, (int)SystemLanguage.English)
-        : FromTag(Device.Language);
+        : FromTag(Application.SystemLanguage);
 
     public void SwitchLanguage(SystemLanguage language) => CurLang = language;
 

@@ -15,7 +15,9 @@ public sealed partial class LanguageWindow : BaseWindowWrapper<LanguageWindow>
             var row = viewPrefab.Clone(viewPrefab.Parent!);
             row.Name = language.ToString();
             row.Active = true;
-            Util.SetNormalText(Util.GetChildControl<Label>(row, "name"), name);
+            var txtDesc = Util.GetChildControl<Label>(row, "name");
+            txtDesc.Language = LanguageMgr.TagOf(language);
+            Util.SetNormalText(txtDesc, name);
             Util.AddClickListener(row.Get<Button>()!.Clicked, () => Choose(language));
         }
     }

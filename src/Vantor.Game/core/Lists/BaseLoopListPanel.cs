@@ -98,6 +98,7 @@ public class BaseLoopListPanel
         Refresh();
         yield return Wait.EndOfFrame;
         scrollTween?.Kill();
+        ItemGO.Get<ScrollView>()!.StopMoving();
         if (index < 0)
         {
             rectContent.AnchoredPosition = Vector2.Zero;

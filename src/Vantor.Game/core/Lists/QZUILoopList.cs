@@ -34,13 +34,13 @@ public sealed class QZUILoopList : Component
     {
         ClearMsg();
         this.updateAction = updateAction;
-        scrollRect.Moved.Add(ScrollRectDrag);
+        scrollRect.Moved += ScrollRectDrag;
     }
 
     public void ClearMsg()
     {
         updateAction = null;
-        scrollRect.Moved.Remove(ScrollRectDrag);
+        scrollRect.Moved -= ScrollRectDrag;
     }
 
     public void ShowList(int count)
@@ -77,6 +77,8 @@ public sealed class QZUILoopList : Component
     /// <summary>Gives every placeholder in sight a filled view; with <paramref name="refreshData"/> refills them all.</summary>
     public void RefreshList(bool refreshData)
     {
+        Layout.Flush();
+
         // Views are freed before any is taken, so that a jump back up the list makes no new ones.
         foreach (var cell in inUseCellList)
         {
@@ -125,7 +127,7 @@ public sealed class QZUILoopList : Component
 
     private bool InSight(QZUILoopListCellView cell) => cell.ItemGO.ActiveInHierarchy && InRange(cell.ItemGO);
 
-    private void ScrollRectDrag() => RefreshList(refreshData: false);
+    private void ScrollRectDrag(Vector2 position) => RefreshList(refreshData: false);
 
     private void Release(QZUILoopListCellView cell)
     {

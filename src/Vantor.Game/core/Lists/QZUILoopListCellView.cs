@@ -3,8 +3,6 @@ namespace Vantor;
 /// <summary>The empty placeholder of one list entry. A real view is attached to it only while it is in sight.</summary>
 public sealed class QZUILoopListCellView(Node itemGO)
 {
-    private static readonly Vector2 Centre = new(0.5f);
-
     private Vector2 childSize;
 
     public Node ItemGO { get; } = itemGO;
@@ -20,7 +18,7 @@ public sealed class QZUILoopListCellView(Node itemGO)
         Place(ItemGO, parent);
 
         // Placeholders leave the pool in any order, and the layout goes by sibling order.
-        ItemGO.SiblingIndex = parent.Children.Count - 1;
+        ItemGO.MoveToLast();
     }
 
     internal void Clear() => ItemGO.Active = false;
@@ -28,7 +26,7 @@ public sealed class QZUILoopListCellView(Node itemGO)
     internal void SetChild(Node view)
     {
         child = view;
-        view.AnchorMin = view.AnchorMax = view.Pivot = Centre;
+        view.AnchorMin = view.AnchorMax = view.Pivot = Anchor.Center;
         Place(view, ItemGO);
     }
 

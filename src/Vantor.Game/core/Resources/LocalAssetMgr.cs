@@ -12,19 +12,19 @@ public sealed class LocalAssetMgr : Singleton<LocalAssetMgr>
     public void Load_RefData(string name, Action<string?> callback) =>
         callback(Load(Assets.LoadText, basic_refdata + name, "Failed Load_RefData from {0}"));
 
-    public Node? Load_UI(string name) => Load(Assets.LoadTemplate, WindowPrefix + name, "Failed UIPrb_Local from {0}");
+    public Template? Load_UI(string name) => Load(Assets.LoadTemplate, WindowPrefix + name, "Failed UIPrb_Local from {0}");
 
-    public Node? Load_UIPrefab(string name) => Load_Prefab(basic_ui + "Prefab", name);
+    public Template? Load_UIPrefab(string name) => Load_Prefab(basic_ui + "Prefab", name);
 
-    public Node? Load_Prefab(string name) => Load_Prefab("Prefab", name);
+    public Template? Load_Prefab(string name) => Load_Prefab("Prefab", name);
 
-    public Node? Load_Prefab(string path, string name) =>
+    public Template? Load_Prefab(string path, string name) =>
         Load(Assets.LoadTemplate, $"{path}/{name}", "Failed Load_UIPrefab from {0}");
 
     public Sprite? Load_UISprite(string pack, string name) =>
         Load(Assets.LoadSprite, $"Atlas/{pack}/{name}", "Load_UISprite: sprite = {0}, failed!");
 
-    public SoundClip? Load_Music(string name) => Load(Assets.LoadSound, basic_music + name, "Failed Load_Music from {0}");
+    public Sound? Load_Music(string name) => Load(Assets.LoadSound, basic_music + name, "Failed Load_Music from {0}");
 
     public T? Load_Asset<T>(string path, string name)
         where T : class => Load(Assets.Load<T>, $"{path}/{name}", "Failed Load_Asset from {0}");

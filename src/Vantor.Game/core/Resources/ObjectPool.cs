@@ -9,7 +9,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     private const string CloneSuffix = "(Clone)";
 
     private readonly Dictionary<string, Queue<Node>> poolDic = [];
-    private readonly Dictionary<string, (Node Template, string CloneName)> GODic = [];
+    private readonly Dictionary<string, (Template Template, string CloneName)> GODic = [];
     private readonly Dictionary<string, object> allPoolDic = [];
 
     /// <summary>The parent of idle objects, and of objects taken without a parent.</summary>
@@ -47,7 +47,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
         }
         else
         {
-            node = source.Template.Clone(parent);
+            node = source.Template.Create(parent);
             node.Name = source.CloneName;
         }
 

@@ -82,7 +82,7 @@ public sealed class RotSelectProxy : Component
     {
         switch (state)
         {
-            case RotSelectState.Idle when Pointer.WentDown && !Pointer.IsOverUi && list.Count > 0:
+            case RotSelectState.Idle when Pointer.WentDown && Pointer.PressedNode is null && list.Count > 0:
                 startInput = Pointer.Position;
                 state = RotSelectState.Down;
                 break;
@@ -96,17 +96,13 @@ public sealed class RotSelectProxy : Component
                 SetRot(startInput.X - Pointer.Position.X);
                 break;
             case RotSelectState.Drag:
-                StartSelect((int)(Wrap(addRot + PerRotRange / 2) / PerRotRange) % list.Count);
+                StartSelect((int)(Angles.Wrap(addRot + PerRotRange / 2) / PerRotRange) % list.Count);
                 break;
         }
     }
 
     /// <summary>Turns the ring by hand, to an angle counted from the current selection's.</summary>
-    public void SetRot(float rot) => ShowAngle(Wrap(curRot + rot));
-
-    private static float Wrap(float angle) => (angle % TotalRot + TotalRot) % TotalRot;
-
-    private static float ShortestTurn(float from, float to) => Wrap(to - from + TotalRot / 2) - TotalRot / 2;
+    public void SetRot(float rot) => ShowAngle(Angles.Wrap(curRot + rot));
 
     private void StartSelect(int index)
     {
@@ -119,7 +115,7 @@ public sealed class RotSelectProxy : Component
         state = RotSelectState.Up;
         curSelectID = index;
         curRot = PerRotRange * index;
-        RotToTarget(ShortestTurn(addRot, curRot));
+        RotToTarget(Angles.Delta(addRot, curRot));
         while (inRot)
         {
             yield return Wait.Frame;
@@ -142,7 +138,7 @@ public sealed class RotSelectProxy : Component
         Node.LocalEuler = new Vector3(0, angle, 0);
         for (var i = 0; i < list.Count; i++)
         {
-            rotAction?.Invoke(list[i], Math.Clamp(1 - MathF.Abs(ShortestTurn(angle, PerRotRange * i)) / PerRotRange, 0, 1));
+            rotAction?.Invoke(list[i], Math.Clamp(1 - MathF.Abs(Angles.Delta(angle, PerRotRange * i)) / PerRotRange, 0, 1));
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class SettingsMgr : Singleton<SettingsMgr>
     {
         if (GetInfo(SettingSwitchType.Vibrate) is { Open: true })
         {
-            Haptics.Play(preset);
+            Services.Providers.Device.Vibrate(strong: preset == HapticPreset.MediumImpact);
         }
     }
 

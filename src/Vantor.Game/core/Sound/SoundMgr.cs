@@ -7,19 +7,15 @@ public sealed class SoundMgr : SingletonMonoBehavior<SoundMgr>
 
     private readonly Dictionary<string, double> playRecord = [];
     private readonly Dictionary<string, double> coolDownEnds = [];
-    private SoundClip? music;
 
     /// <summary>Starts a loop from its beginning. A missing clip leaves the current music playing.</summary>
     public void PlayMusic(string name)
     {
         if (LocalAssetMgr.Instance.Load_Music(name) is { } clip)
         {
-            music = clip;
             Audio.PlayMusic(clip);
         }
     }
-
-    public float GetMusicLength() => music?.Length ?? 0;
 
     public void PlaySound(string name)
     {

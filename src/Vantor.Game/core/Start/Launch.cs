@@ -28,6 +28,7 @@ public sealed class Launch : SingletonMonoBehavior<Launch>
         }
     }
 
+    // The engine commits the store itself after a focus change and at a quit.
     protected override void OnFocusChanged(bool focus)
     {
         if (IsReady)
@@ -39,10 +40,6 @@ public sealed class Launch : SingletonMonoBehavior<Launch>
         if (focus)
         {
             MyDateMgr.Instance.CheckInterval();
-        }
-        else
-        {
-            Prefs.SaveNow();
         }
     }
 

@@ -33,7 +33,6 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
         FavorabilityMgr.Instance.Init();
         ShopMgr.Instance.Init();
         SpinMgr.Instance.Init();
-        FlyRewardMgr.Instance.Init();
         UnlockSystemMgr.Instance.Init();
         DragonGirlMgr.Instance.Init();
         EventsMgr.Instance.Init();
@@ -92,16 +91,9 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
             return;
         }
 
-        var states = GameStateMgr.Instance;
-        if (states.curState == GameState.EventsRoom)
-        {
-            // The room's window is its only exit, and is about to be closed.
-            DragonGirlRoomCtrl.Instance.EnterToRoom(false, DragonGirlMgr.Instance.curGirlID);
-        }
-
         EventsMgr.Instance.OnPause(!start);
-        states.curState = start ? GameState.Events : GameState.Battle;
-        states.CloseWin();
+        GameStateMgr.Instance.curState = start ? GameState.Events : GameState.Battle;
+        GameStateMgr.Instance.CloseWin();
         FightMgr.Instance.ChangeFightType(start ? FightType.EventsMission : FightType.Mission);
         FightCtrl.Instance.ResetAllFx(true);
     }

@@ -30,7 +30,7 @@ public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
 
     protected override void OnPreOpen()
     {
-        Util.SetTextFormat(txtVersion, "V{0}_{1}", typeof(LoadingWindow).Assembly.GetName().Version!.ToString(3), BuildNumber);
+        Util.SetTextFormat(txtVersion, "V{0}_{1}", Application.Version, BuildNumber);
         padProgress = curRefPercent = curTime = 0;
         ShowPercent(0);
         ShowDesc();

@@ -29,11 +29,7 @@ public static partial class MyToolMgr
             return already;
         }
 
-        var node = button.Node;
-        var target = button.Target;
         button.Destroy();
-        var longPress = node.GetOrAdd<LongPressButton>();
-        longPress.Target = target;
-        return longPress;
+        return button.Node.Add(new LongPressButton { TargetGraphic = button.TargetGraphic, PressedScale = button.PressedScale });
     }
 }

@@ -61,7 +61,7 @@ public static partial class MyToolMgr
         if (battleWindow?.Parent == canvas)
         {
             // Moved to the end first, so that leaving its old place does not shift the window's.
-            icon.Node.SiblingIndex = canvas.Children.Count - 1;
+            icon.Node.MoveToLast();
             icon.Node.SiblingIndex = battleWindow.SiblingIndex + 1;
         }
 

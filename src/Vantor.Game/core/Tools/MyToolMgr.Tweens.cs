@@ -4,15 +4,12 @@ namespace Vantor;
 public static partial class MyToolMgr
 {
     public static Tween DoNumber(
-        double start, double end, float duration, Action<double>? action, Ease easeType = default, bool ignoreTimeScale = false)
-    {
-        var tween = Tween.Value(0f, 1f, duration, progress => action?.Invoke(double.Lerp(start, end, progress))).WithEase(easeType);
-        return ignoreTimeScale ? tween.Unscaled() : tween;
-    }
+        double start, double end, float duration, Action<double> action, Ease easeType = default, bool ignoreTimeScale = false) =>
+        Tween.Value(start, end, duration, action).WithEase(easeType).Unscaled(ignoreTimeScale);
 
     public static Tween DoNumber(
-        int start, int end, float duration, Action<int>? action, Ease easeType = default, bool ignoreTimeScale = false) =>
-        DoNumber((double)start, end, duration, value => action?.Invoke((int)Math.Round(value)), easeType, ignoreTimeScale);
+        int start, int end, float duration, Action<int> action, Ease easeType = default, bool ignoreTimeScale = false) =>
+        Tween.Value(start, end, duration, action).WithEase(easeType).Unscaled(ignoreTimeScale);
 
     /// <summary>Grows an object out of nothing, or shrinks it away and hides it.</summary>
     public static Tween ShowScale(Node node, bool show, float scale, float time)

@@ -138,6 +138,7 @@ public sealed class ToolMgr : Singleton<ToolMgr>
 
     public void ShowRate()
     {
+        Services.Providers.Device.ShowRate();
         Log.Info("Show Rate");
     }
 

@@ -84,10 +84,10 @@ public abstract class BaseWindow : Component
 
     private void AddClose()
     {
-        if (windowInfo.closeOnEmpty && LocalAssetMgr.Instance.Load_UIPrefab("WindowClose")?.Clone(Node) is { } emptyClose)
+        if (windowInfo.closeOnEmpty && LocalAssetMgr.Instance.Load_UIPrefab("WindowClose")?.Create(Node) is { } emptyClose)
         {
             emptyClose.Name = "EmptyClose";
-            emptyClose.SiblingIndex = 0;
+            emptyClose.MoveToFirst();
             emptyClose.Get<Button>()?.Clicked.Add(CloseWindow);
         }
     }

@@ -13,7 +13,7 @@ public sealed class MaskItemView(Node itemGO)
         ItemGO.SetParent(window.Parent!, keepWorldPose: false);
 
         // Moved to the end first, so that leaving its old place does not shift the window's.
-        ItemGO.SiblingIndex = window.Parent!.Children.Count - 1;
+        ItemGO.MoveToLast();
         ItemGO.SiblingIndex = window.SiblingIndex;
         ItemGO.Active = true;
         State = UIMaskState.Use;

@@ -12,6 +12,8 @@ public sealed partial class UIRootTwoD : SingletonMonoBehavior<UIRootTwoD>
     /// <summary>The front canvas. Flying rewards give their positions in its space.</summary>
     public Node systemCanvas { get; private set; } = null!;
 
+    public Camera UICamera { get; private set; } = null!;
+
     public Node GetLayer(WindowType type) => type switch
     {
         WindowType.Modal => modalCanvas,
@@ -33,5 +35,6 @@ public sealed partial class UIRootTwoD : SingletonMonoBehavior<UIRootTwoD>
         modalCanvas = Util.GetChildControl<Node>(Node, "ModalPanel");
         tipCanvas = Util.GetChildControl<Node>(Node, "TipsPanel");
         systemCanvas = Util.GetChildControl<Node>(Node, "SystemPanel");
+        UICamera = Util.GetChildControl<Camera>(Node, "UICamera");
     }
 }

@@ -29,7 +29,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (!window.hasOpen)
         {
             opened.Add(winName);
-            window.Node.SiblingIndex = window.Node.Parent!.Children.Count - 1;
+            window.Node.MoveToLast();
             window.DoOpen();
         }
     }
@@ -82,7 +82,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         var view = maskItemViewList.Find(mask => mask.State == UIMaskState.None);
         if (view is null && LocalAssetMgr.Instance.Load_UIPrefab("WindowMask") is { } template)
         {
-            maskItemViewList.Add(view = new MaskItemView(template.Clone(window.Parent!)));
+            maskItemViewList.Add(view = new MaskItemView(template.Create(window.Parent!)));
         }
 
         view?.SetData(window);
@@ -97,9 +97,11 @@ public sealed class WindowMgr : Singleton<WindowMgr>
             return null;
         }
 
-        // Copied straight onto its layer, so that its controls have their real sizes when it binds them.
-        var node = template.Clone(UIRootTwoD.Instance.GetLayer(template.Get<WindowInfo>()?.windowType ?? WindowType.Normal));
+        var node = template.Build();
         node.Name = "Win_" + winName;
+
+        // Entering the scene is what makes the window bind its controls, so it is hidden only afterwards.
+        UIRootTwoD.Instance.GetLayer(node.GetOrAdd<WindowInfo>().windowType).AddChild(node);
         node.Active = false;
         var window = node.Get<BaseWindow>();
         if (window is null)

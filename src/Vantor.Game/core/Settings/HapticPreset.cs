@@ -1,0 +1,8 @@
+namespace Vantor;
+
+/// <summary>The strengths of vibration.</summary>
+public enum HapticPreset
+{
+    LightImpact,
+    MediumImpact,
+}

@@ -1,0 +1,95 @@
+namespace MyTool;
+
+/// <summary>A button that repeats its click while it is held, slowly at first and then every frame.</summary>
+public sealed class LongPressButton : Button
+{
+    private const float RepeatAfter = 0.5f;
+    private const float SlowInterval = 0.1f;
+    private const float QuickAfter = 2;
+    private const float QuickInterval = 0.01f;
+
+    private bool mIsDown;
+    private float heldTime;
+    private float mCurTime;
+    private int actionTimes;
+
+    /// <summary>Raised when a press ends, however short it was.</summary>
+    public event Action? stopPress;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (Interactable)
+        {
+            mIsDown = true;
+            heldTime = mCurTime = actionTimes = 0;
+        }
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        EndPress();
+    }
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        base.OnPointerExit(pointer);
+        EndPress();
+    }
+
+    /// <summary>The release that ends a hold adds no click of its own.</summary>
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (actionTimes == 0)
+        {
+            base.OnPointerClick(pointer);
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        actionTimes = 0;
+        EndPress();
+    }
+
+    protected override void OnFrame()
+    {
+        if (mIsDown)
+        {
+            Repeat();
+        }
+        else if (!Pointer.IsHeld)
+        {
+            // The release has been dealt with, and a guide's synthetic click comes without a new press.
+            actionTimes = 0;
+        }
+    }
+
+    private void Repeat()
+    {
+        heldTime += Clock.DeltaTime;
+        if (!Interactable || heldTime <= RepeatAfter)
+        {
+            return;
+        }
+
+        mCurTime += Clock.DeltaTime;
+        if (mCurTime >= (heldTime > QuickAfter ? QuickInterval : SlowInterval))
+        {
+            mCurTime = 0;
+            actionTimes++;
+            Clicked.Raise();
+        }
+    }
+
+    private void EndPress()
+    {
+        if (mIsDown)
+        {
+            mIsDown = false;
+            stopPress?.Invoke();
+        }
+    }
+}
