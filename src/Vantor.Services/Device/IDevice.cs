@@ -6,4 +6,6 @@ public interface IDevice
     bool IsNetworkReachable { get; }
 
     void ShowRate();
+
+    void Vibrate(bool strong);
 }

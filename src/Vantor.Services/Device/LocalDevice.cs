@@ -8,4 +8,9 @@ public sealed class LocalDevice : IDevice
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 
     public void ShowRate() => LocalProviders.Current.Presenter?.ShowRatingNotice();
+
+    public void Vibrate(bool strong)
+    {
+        // A desktop has no motor.
+    }
 }

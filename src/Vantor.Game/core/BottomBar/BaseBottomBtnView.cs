@@ -85,7 +85,7 @@ public sealed class BaseBottomBtnView
     {
         if (unlockInfo is { IsUnlock: false } locked)
         {
-            QZMsgTipWindow.Instance.ShowTip(locked.refUnlock.GetDescStr());
+            QZMsgTipWindow.Instance.ShowTip(locked.refUnlockSystem.GetDescStr());
         }
     }
 
@@ -117,7 +117,7 @@ public sealed class BaseBottomBtnView
         tweenerUnlock?.Complete();
         imgBtnTip.Active = false;
         lockTr.Active = true;
-        tweenerUnlock = imgLock.TweenShake(ShakeTime, ShakeStrength, ShakeVibrato).OnComplete(() =>
+        tweenerUnlock = imgLock.TweenShake(ShakeTime, new Vector3(ShakeStrength, ShakeStrength, 0), ShakeVibrato).OnComplete(() =>
         {
             tweenerUnlock = null;
             RefreshUnlock();
@@ -149,7 +149,7 @@ public sealed class BaseBottomBtnView
         BottomBtnType.E_BattlePass => EventsFightMgr.Instance.GetCanReceivedPass() > 0,
         BottomBtnType.E_Char => !EventsMgr.Instance.eventsRoleInfo.IsMax && Holds(CurrencyType.EventsEXPCrystal),
         BottomBtnType.E_Learn => EventsMgr.Instance.learnGroup.CanLearn(),
-        BottomBtnType.E_Gacha => Holds(CurrencyType.EventsGacha) || EventsMgr.Instance.gachaGroup.Free,
+        BottomBtnType.E_Gacha => Holds(CurrencyType.EventsGacha) || EventsMgr.Instance.gachaGroup.FreeGacha,
         _ => false,
     };
 }

@@ -6,13 +6,13 @@ namespace MyTool;
 /// <summary>A label that colours and underlines the links in its text, and reports a tap on one.</summary>
 public sealed partial class HyperlinkText : Label, IPointerHandler
 {
-    private const string LinkColorCode = "#57F2F6";
+    private const uint LinkRgb = 0x57F2F6;
     private const float UnderlineHeight = 2;
 
     /// <summary>How far up its line the underline lies, as a share of the line's height.</summary>
     private const float UnderlineRise = 0.08f;
 
-    private static readonly Color innerTextColor = Color.Parse(LinkColorCode);
+    private static readonly Color innerTextColor = Color.Rgb(LinkRgb);
 
     private readonly List<HyperlinkInfo> m_HrefInfos = [];
     private readonly List<Rect> boxes = [];
@@ -69,7 +69,7 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         var position = 0;
         foreach (Match match in s_HrefRegex.Matches(text))
         {
-            output.Append(text, position, match.Index - position).Append($"<color={LinkColorCode}>");
+            output.Append(text, position, match.Index - position).Append($"<color=#{LinkRgb:X6}>");
             m_HrefInfos.Add(new HyperlinkInfo(match.Groups[1].Value, output.Length, output.Length + match.Groups[2].Length));
             output.Append(match.Groups[2].Value).Append("</color>");
             position = match.Index + match.Length;
