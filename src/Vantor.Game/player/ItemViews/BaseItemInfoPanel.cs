@@ -7,6 +7,8 @@ public partial class BaseItemInfoPanel(Node itemGO)
     public readonly Button btnEquip = Util.GetChildControl<Button>(itemGO, "Btns/Equip");
     public readonly Button btnUnequip = Util.GetChildControl<Button>(itemGO, "Btns/Unequip");
 
+    private readonly StateLook enhanceLook = new(Util.GetChildControl<Node>(itemGO, "Btns/Enhance"));
+    private readonly StateLook equipLook = new(Util.GetChildControl<Node>(itemGO, "Btns/Equip"));
     private readonly Node baseRoot = Util.GetChildControl<Node>(itemGO, "Root");
     private readonly BaseItemUIView itemUIView = new(Util.GetChildControl<Node>(itemGO, "Root/ItemUIView"));
     private readonly PiecesBar piecesBar = new(itemGO.Find("Root/expRoot"));
@@ -72,8 +74,8 @@ public partial class BaseItemInfoPanel(Node itemGO)
             txtRelicLv?.Text = levelText;
         }
 
-        btnEquip.Node.SetLook(info.IsUnlock && !info.IsEquipped);
-        btnEnhance.Node.SetLook(info.CanUpgrade());
+        equipLook.Set(info.IsUnlock && !info.IsEquipped);
+        enhanceLook.Set(info.CanUpgrade());
         btnUnequip.Node.Active = info.IsEquipped;
         if (itemUIView.refItemRank is { } rank)
         {

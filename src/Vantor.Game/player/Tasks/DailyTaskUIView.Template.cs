@@ -11,12 +11,12 @@ public partial class DailyTaskUIView
     private const float ButtonHeight = 76;
 
     public static Node Template(string name) => Group(name, Width, 120,
-        Backdrop("BG", Surfaces.Tile).Tinted(Color.Lerp(Palette.Paper, Palette.Gold, 0.35f)).Fading(Palette.Paper),
+        Backdrop("BG", Surfaces.Tile).Tinted(Color.Lerp(Palette.Paper, Palette.Gold, 0.35f)).Greyable(Palette.Paper),
         Backdrop("Reward_shop", Surfaces.Bar,
             Art("icon", null, 62).At(0, 6),
             Text("txt", TypeSize.Small, 80, 26).Pin(Anchor.Bottom, 0, Space.XS))
             .Sized(92, 92).Pin(Anchor.Left, 14),
-        Text("title", TypeSize.Body, TextWidth, 58).Ink(Palette.GreenInk).Fading(Palette.Ink)
+        Text("title", TypeSize.Body, TextWidth, 58).Ink(Palette.GreenInk).Greyable(Palette.Ink)
             .Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 12)
             .With(RedDot("point_1").Pin(Anchor.TopLeft, -30, -6)),
         Group("percentRoot",

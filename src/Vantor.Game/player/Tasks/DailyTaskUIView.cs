@@ -4,6 +4,7 @@ namespace Vantor;
 public partial class DailyTaskUIView
 {
     private readonly Node ItemGO;
+    private readonly StateLook look;
     private readonly Label txtTitle;
     private readonly Label txtReward;
     private readonly Image imgPercent;
@@ -21,6 +22,7 @@ public partial class DailyTaskUIView
     public DailyTaskUIView(Node itemGO)
     {
         ItemGO = itemGO;
+        look = new StateLook(itemGO);
         txtTitle = Util.GetChildControl<Label>(itemGO, "title");
         imgCompletePoint = Util.GetChildControl<Node>(itemGO, "title/point_1");
         imgPercent = Util.GetChildControl<Image>(itemGO, "percentRoot/base/percent");
@@ -63,7 +65,7 @@ public partial class DailyTaskUIView
         txtNotAD.Active = NotAdsMgr.Instance.CanSkipAD();
         imgAD.Active = !txtNotAD.Active;
         imgReceived.Active = received;
-        ItemGO.SetLook(complete);
+        look.Set(complete);
     }
 
     private void OnADClick()
