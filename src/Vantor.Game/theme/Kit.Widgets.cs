@@ -72,6 +72,11 @@ public static partial class Kit
         return Backdrop("detailBG", Surfaces.Well, list).Sized(width, height);
     }
 
+    /// <summary>The dark band along the foot of the screen that page buttons stand on.</summary>
+    public static Node BottomBar(string name, params IEnumerable<Node> children) =>
+        Solid(name, Palette.Bar, [Solid("", Palette.Ink).Sized(Screen.ReferenceWidth, Space.XS).Pin(Anchor.Top), .. children])
+            .Blocking().Sized(Screen.ReferenceWidth, Space.BottomBar).Pin(Anchor.Bottom);
+
     /// <summary>A page button of a bottom bar, with "icon", "hint", "Lock" and "Lock/Image".</summary>
     public static Node BarButton(string name, string icon, float width = 142) =>
         Btn(name, ButtonKind.Menu, width, Space.BottomBar - Space.M, Icon("icon", icon, 66).At(0, ButtonLift), LockCover(), RedDot());

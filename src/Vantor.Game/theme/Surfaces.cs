@@ -34,6 +34,9 @@ public static class Surfaces
     /// <summary>White with an ink outline, to be tinted.</summary>
     public static readonly Sprite Tile = Outlined("tile", Color.White, Round);
 
+    /// <summary>White with an ink outline and round ends, to be tinted.</summary>
+    public static readonly Sprite Capsule = Outlined("capsule", Color.White, 30);
+
     /// <summary>White without an outline, to be tinted.</summary>
     public static readonly Sprite Rounded = Plain("rounded", Color.White, Round);
 

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Darkens the screen, changes the scene behind the dark, and lets the light back in.</summary>
-public sealed partial class MaskWindow : BaseWindowWrapper<MaskWindow>
+public sealed class MaskWindow : BaseWindowWrapper<MaskWindow>
 {
     private const float FadeTime = 0.5f;
     private const float DarkTime = 0.25f;
@@ -30,6 +30,9 @@ public sealed partial class MaskWindow : BaseWindowWrapper<MaskWindow>
     protected override void OnPreOpen() => Util.SetAlpha(imgMask, 0);
 
     protected override void OnOpen() => StartFade();
+
+    [WindowTemplate]
+    private static Node Template() => Kit.Window(Kit.Solid("BG", Palette.Trough).Blocking());
 
     private void StartFade()
     {

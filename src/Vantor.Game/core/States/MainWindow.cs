@@ -1,4 +1,8 @@
 namespace Vantor;
 
 /// <summary>The window of <see cref="GameState.Main"/>, which shows nothing.</summary>
-public sealed partial class MainWindow : BaseWindowWrapper<MainWindow>;
+public sealed class MainWindow : BaseWindowWrapper<MainWindow>
+{
+    [WindowTemplate]
+    private static Node Template() => Kit.Window();
+}

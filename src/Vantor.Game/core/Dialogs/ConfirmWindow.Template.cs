@@ -1,0 +1,35 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public sealed partial class ConfirmWindow
+{
+    private const float ButtonWidth = 288;
+    private const float ButtonHeight = 104;
+
+    [WindowTemplate]
+    private static Node Template() => Window(
+        Layer("Root",
+            FittedDialog("menuBG", null,
+                Text("detail", TypeSize.Button, Space.DialogContent, 170).Ink(),
+                Backdrop("IconBG", Surfaces.Well,
+                    Backdrop("", Surfaces.Disc).Sized(200, 200).Tinted(Palette.Gold.WithAlpha(0.45f)).Pulsing(),
+                    Icon("", "chest", 170),
+                    Icon("", "sparkle", 52).At(-140, 50).Pulsing(0.3f),
+                    Icon("", "sparkle", 38).At(135, -40).Pulsing(0.3f, seconds: 1.4f)).Sized(Space.DialogContent, 240),
+                Row("Reward", Space.L,
+                    Amount("num_little", Art("", "Items/Currency/Coin", 48)),
+                    Amount("num", Art("imgIcon", null, 48), Icon("Buff_cd", "clock", 48))).Sized(Space.DialogContent, 56),
+                Row("btnBottom", Space.L,
+                    TextButton("cancelBtn", "Cancel", ButtonKind.Close, ButtonWidth, ButtonHeight),
+                    TextButton("getLittleBtn", "Get", ButtonKind.Other, ButtonWidth, ButtonHeight),
+                    Btn("getBtn", ButtonKind.Confirm, ButtonWidth, ButtonHeight,
+                        Row("layout", Space.M,
+                            Icon("adsBG", "ad", 56),
+                            FittedText("name", TypeSize.Button, 190).Set<Label>(label => label.Node.Size = new Vector2(0, 72)))
+                            .At(0, ButtonLift))))));
+
+    // As wide as a button, so that each amount of the coin chest stands above the button that takes it.
+    private static Node Amount(string name, params IEnumerable<Node> icons) =>
+        Text(name, TypeSize.Heading, ButtonWidth, 56).Ink(Palette.OrangeInk).With(icons.Select(icon => icon.Pin(Anchor.Left, Space.M)));
+}
