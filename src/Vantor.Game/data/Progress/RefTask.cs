@@ -26,7 +26,7 @@ public sealed class RefTask : RefRecord<int, RefTask>
 
     public string GetDescStr() => TaskTarget switch
     {
-        _ when CountsStatLevel => Text(Desc) + Text(((BasePlayerDataType)Param).ToString()),
+        _ when CountsStatLevel => DescWithStat(Text(((BasePlayerDataType)Param).ToString())),
         TaskTarget.Chapter when RefFightLevel.GetRef(Param) is { } stage => DescWith(stage.GetTitleStr()),
         TaskTarget.ChapterCount => DescWith(ModeName((FightType)Param)),
         TaskTarget.BossRush => DescWith(ModeName(FightType.BossRush) + Param),
@@ -58,6 +58,9 @@ public sealed class RefTask : RefRecord<int, RefTask>
     private static string Text(string key) => RefLanguage.GetValue(key);
 
     private static string ModeName(FightType mode) => Text(MyToolMgr.SpacingStr(mode.ToString(), " "));
+
+    // Cells are trimmed, so a text that wants a blank before the stat has to place it with {0}.
+    private string DescWithStat(string stat) => Desc.Contains("{0}") ? DescWith(stat) : Text(Desc) + stat;
 
     private string DescWith(string argument) => RefLanguage.GetValueParam(Desc, argument);
 }
