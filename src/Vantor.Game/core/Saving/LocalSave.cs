@@ -18,8 +18,7 @@ public static class LocalSave
 
     public static void SetInt(Enum key, int value) => SetInt(key.ToString(), value);
 
-    public static float GetFloat(string key, float defaultValue = 0) =>
-        Prefs.GetFloat(key, defaultValue) is var value && float.IsFinite(value) ? value : defaultValue;
+    public static float GetFloat(string key, float defaultValue = 0) => Prefs.GetFloat(key, defaultValue);
 
     public static void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
 

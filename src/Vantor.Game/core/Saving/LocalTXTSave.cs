@@ -3,19 +3,21 @@ namespace Vantor;
 /// <summary>Whole text files in the game's data folder. Callbacks run before the call returns.</summary>
 public static class LocalTXTSave
 {
-    public static void SaveTxt(string fileName, string text, Action? action = null) => SaveTxt(null, fileName, text, action);
+    private const string Extension = ".txt";
 
-    public static void SaveTxt(string? path, string fileName, string text, Action? action = null)
+    /// <summary>Replaces a file atomically, and runs <paramref name="action"/> if that worked.</summary>
+    public static void SaveTxt(string fileName, string text, Action? action = null)
     {
-        DataFiles.Write(GetPath(path, fileName), text);
-        action?.Invoke();
+        if (DataFiles.Write(fileName + Extension, text))
+        {
+            action?.Invoke();
+        }
     }
 
-    public static void LoadTxt(string fileName, Action<string> action) => LoadTxt(null, fileName, action);
-
-    public static void LoadTxt(string? path, string fileName, Action<string> action)
+    /// <summary>Hands a file's text to <paramref name="action"/>; the empty text when there is no such file.</summary>
+    public static void LoadTxt(string fileName, Action<string> action)
     {
-        var text = DataFiles.Read(GetPath(path, fileName));
+        var text = DataFiles.Read(fileName + Extension);
         if (text is null)
         {
             Log.Warning("Data file not found.");
@@ -23,8 +25,4 @@ public static class LocalTXTSave
 
         action(text ?? "");
     }
-
-    /// <summary>The file's path inside the data folder.</summary>
-    public static string GetPath(string? path, string fileName) =>
-        string.IsNullOrEmpty(path) ? $"{fileName}.txt" : $"{path}/{fileName}.txt";
 }

@@ -55,6 +55,12 @@ public static partial class Util
         }
     }
 
+    public static void AddListener(PointerTrigger trigger, PointerEventKind kind, Action<PointerEvent> action) =>
+        trigger.Add(kind, action);
+
+    public static void RemoveListener(PointerTrigger trigger, PointerEventKind kind, Action<PointerEvent> action) =>
+        trigger.Remove(kind, action);
+
     private static void Click(Action? action, string soundStr)
     {
         action?.Invoke();
