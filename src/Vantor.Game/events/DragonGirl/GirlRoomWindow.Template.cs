@@ -1,0 +1,53 @@
+using static Vantor.EventsKit;
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public sealed partial class GirlRoomWindow
+{
+    [WindowTemplate]
+    private static Node Template() => Window(Layer("Root",
+        TapCatcher("btnTouch").Sized(520, 620).At(0, -20),
+        ProgressBar("percentRoot", 500, 46, Palette.Gold, "percent", "num").Pin(Anchor.Top, 10, 64).With(
+            Backdrop("lvBG", Surfaces.Medal, Text("Text", TypeSize.Button, 80, 40)).Tinted(Palette.Red).Sized(100, 100).At(-280, 0),
+            Icon("gift", "gift", 84).At(270, 4)),
+        Row("Btn_group", 330, CornerButton("btn_bless", "Blessings", "blessing"), WardrobeButton()).Pin(Anchor.Bottom, 0, 186),
+        Layer("bottom", IconButton("btn_close", "exit", ButtonKind.Close, 104).Pin(Anchor.BottomLeft, 30, 44), FeedButton()),
+        Overlay("BlessRoot", "Blessings", 760, BlessList()),
+        Overlay("ChangeCloth_Root", "Outfits", 400, Row("optionRoot", Space.M, ClothCell()).At(0, -32))));
+
+    private static Node FeedButton() => Btn("btn_feed", ButtonKind.Confirm, 320, 124,
+        Art("", "Items/Currency/DragonBall", 84).At(-98, ButtonLift),
+        Caption("", "Feed", TypeSize.Title, 180, 48).At(42, 24),
+        Text("num", TypeSize.Button, 180, 36).At(42, -22)).Greyable().Pin(Anchor.Bottom, 0, 34);
+
+    private static Node CornerButton(string name, string key, string icon) =>
+        PageButton(name, ButtonKind.Other, 170, 132, Caption("", key, TypeSize.Body, 150, 30).At(0, -32))
+            .With(Icon("", icon, 68).At(0, 20));
+
+    private static Node WardrobeButton() => CornerButton("btn_cloth", "Outfits", "crown").With(LevelLock(56));
+
+    // The dim layer lies over the room's controls, so only the page answers while it is open.
+    private static Node Overlay(string name, string titleKey, float height, Node content) =>
+        Solid(name, Palette.Dim.WithAlpha(0.4f), Dialog("Root", titleKey, height, content).Pin(Anchor.Bottom, 0, Space.L))
+            .Blocking().Hidden();
+
+    private static Node BlessList() => Group("bgRoot",
+        ScrollList("Scroll View", Space.DialogContent, 620, new ColumnLayout { Spacing = Space.S }, BlessCell())).At(0, -32);
+
+    private static Node BlessCell() => Group("blessInfo", Space.DialogContent, 96,
+        Backdrop("bg", Surfaces.Strip, Layer("info",
+            Text("name", TypeSize.Button, 350, 80).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, 108)
+                .With(Art("icon", null, 76).Pin(Anchor.Left, -92)),
+            Text("num", TypeSize.Heading, 120, 44).Ink(Palette.GreenInk).Aligned(Anchor.Right).Pin(Anchor.Right, Space.L))),
+        Backdrop("lock", Surfaces.Well,
+            Icon("", "lock", 52).At(-50, 0),
+            Text("txtLv", TypeSize.Button, 140, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).At(58, 0)));
+
+    private static Node ClothCell() => Panel("clothRoot", Surfaces.Rank(4), 190, 236,
+        Art("cloth", null, 176),
+        LevelLock(60),
+        SelectionRing("selected").Tinted(Palette.Green)
+            .With(Backdrop("", Surfaces.Medal, Icon("", "check", 36)).Sized(54, 54).Pin(Anchor.BottomRight)),
+        NewSign("newSign").Pin(Anchor.TopLeft, -6, -6)).Clickable();
+}

@@ -1,0 +1,13 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public sealed partial class EventsCharWindow
+{
+    [WindowTemplate]
+    private static Node Template() => Window(Page("Root", 1060,
+        Layer("BG", Layer("top", Title("txt", null))),
+        EventsHeroPage.Template("CharPage").Fill(PaperMargins),
+        EventsLearnPage.Template("LearnPage").Fill(PaperMargins),
+        EventsGachaPage.Template("GachaPage").Fill(PaperMargins)));
+}

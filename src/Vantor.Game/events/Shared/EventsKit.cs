@@ -1,0 +1,34 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>The small controls that several windows of the events and the territory share.</summary>
+public static class EventsKit
+{
+    /// <summary>The width that the content of a page takes.</summary>
+    public const float PageContent = 660;
+
+    /// <summary>The red ribbon on something the player has not seen yet.</summary>
+    public static Node NewSign(string name) =>
+        Backdrop(name, Surfaces.Tile, Caption("", "NEW", TypeSize.Badge, 62, 26)).Tinted(Palette.Alert).Sized(76, 36).Turned(8);
+
+    /// <summary>An icon and the label "num", centred side by side.</summary>
+    public static Node Price(string name, string icon, float maxWidth) =>
+        Row(name, Space.XS, Art("icon", icon, 34), FittedText("num", TypeSize.Body, maxWidth));
+
+    /// <summary>A button with a caption over its price, which is the row "bg".</summary>
+    public static Node PriceButton(string name, string key, ButtonKind kind, string icon, float width) => Btn(name, kind, width, 108,
+        Caption("", key, TypeSize.Button, width - Space.L, 36).At(0, 24),
+        Price("bg", icon, width - 70).At(0, -15));
+
+    /// <summary>A dark cover with a padlock above the label "txtLv".</summary>
+    public static Node LevelLock(float size) => Backdrop("lock", Surfaces.Rounded,
+        Icon("", "lock", size).At(0, 14),
+        Text("txtLv", TypeSize.Body, 110, 30).At(0, -size / 2)).Tinted(Palette.Dim);
+
+    /// <summary>The button of a <see cref="BasePageView"/> that never hides its caption.</summary>
+    public static Node PageButton(string name, ButtonKind kind, float width, float height, Node caption) => Btn(name, kind, width, height,
+        caption.Named("Active"),
+        Text("inActive", TypeSize.Small, 0, 0).With(Art("lock", null, 0)).Hidden(),
+        RedDot());
+}
