@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Lists the dragon's blessings and the level at which each begins.</summary>
 public sealed class GirlRoomBlessPage(Node pageRoot, Button pageButton) : BaseGirlRoomPage(pageRoot, pageButton)
 {
-    private readonly CellList<GirlBlessView> viewList = new(
+    private readonly ViewRow<GirlBlessView> viewList = new(
         Util.GetChildControl<Node>(pageRoot, "Root/bgRoot/Scroll View/Viewport/Content/blessInfo"),
         cell => new GirlBlessView(cell));
 

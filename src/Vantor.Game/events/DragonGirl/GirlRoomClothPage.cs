@@ -5,7 +5,7 @@ public sealed class GirlRoomClothPage(Node pageRoot, Button pageButton) : BaseGi
 {
     private readonly Node imgBtnLock = Util.GetChildControl<Node>(pageButton.Node, "lock");
     private readonly Label txtLockLv = Util.GetChildControl<Label>(pageButton.Node, "lock/txtLv");
-    private readonly CellList<EventsRoomClothView> viewList = new(
+    private readonly ViewRow<EventsRoomClothView> viewList = new(
         Util.GetChildControl<Node>(pageRoot, "Root/optionRoot/clothRoot"),
         cell => new EventsRoomClothView(cell, girlInfo));
 
@@ -15,7 +15,7 @@ public sealed class GirlRoomClothPage(Node pageRoot, Button pageButton) : BaseGi
     {
         imgBtnLock.Active = IsLocked;
         Util.SetText(txtLockLv, "Lv {0}", girlInfo.baseMaxLv);
-        imgBtnTip?.Node.Active = girlInfo.NewClothID > 0;
+        imgBtnTip.Node.Active = girlInfo.NewClothID > 0;
         viewList.Show(
             [.. girlInfo.refGirl.clothIDList.Index()],
             (view, cloth) => view.SetData(cloth.Item, girlInfo.baseMaxLv + cloth.Index));

@@ -33,6 +33,6 @@ public sealed class FavorabilityBtnView
         RaceType.WolfGirl => RefLanguage.GetValue("Wolves"),
         RaceType.Goat => RefLanguage.GetValue("Goats"),
         RaceType.Lamia => RefLanguage.GetValue("Serpents"),
-        _ => RefLanguage.GetValue("Other"),
+        _ => RefLanguage.GetValue("Guardians"),
     };
 }

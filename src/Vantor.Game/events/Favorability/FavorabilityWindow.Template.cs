@@ -17,7 +17,7 @@ public sealed partial class FavorabilityWindow
                 .With(Art("", "Items/Favorability/CatchBall", 72).Pin(Anchor.TopRight, 14, 10)))).Pin(Anchor.Bottom, 0, 34)));
 
     private static Node RaceButton() => Group("pageBtn", 144, 64,
-        Btn("btn", ButtonKind.Other, 144, 64, Text("name", TypeSize.Body, 126, 40).At(0, ButtonLift)).Greyable(ButtonKind.Menu),
+        Btn("btn", ButtonKind.Other, 144, 64, Text("name", TypeSize.Body, 126, 40).At(0, ButtonLift)).AsTab(),
         RedDot());
 
     private static Node Card(string name, Vector2 size, string scenery, float portraitScale)

@@ -6,9 +6,9 @@ public sealed partial class FavorabilityWindow : BaseWindowWrapper<FavorabilityW
     private Node pageBtnContentTr = null!;
     private Node cardContentTr = null!;
     private Button btnClose = null!;
-    private CellList<FavorabilityBtnView> pageBtnList = null!;
-    private CellList<FavorabilityView> viewList = null!;
-    private CellList<FavorabilityView> specialViewList = null!;
+    private ViewRow<FavorabilityBtnView> pageBtnList = null!;
+    private ViewRow<FavorabilityView> viewList = null!;
+    private ViewRow<FavorabilityView> specialViewList = null!;
 
     public RaceType curPageType { get; private set; }
 
@@ -49,7 +49,7 @@ public sealed partial class FavorabilityWindow : BaseWindowWrapper<FavorabilityW
         Send.UnregisterMsg(SendType.FavorabilityUpgrade, OnGalleryChange);
     }
 
-    private CellList<FavorabilityView> Cards(string templatePath) =>
+    private ViewRow<FavorabilityView> Cards(string templatePath) =>
         new(Util.GetChildControl<Node>(cardContentTr, templatePath), cell => new FavorabilityView(cell));
 
     private void OnGalleryChange(object[] args) => RefreshView();

@@ -14,7 +14,7 @@ public sealed partial class EventsGachaPage : BaseEventsCharPage
     private readonly StateLook adLook;
     private readonly Button btnRefresh;
     private readonly Button btnShop;
-    private readonly CellList<EventsGachaView> gachaViews;
+    private readonly ViewRow<EventsGachaView> gachaViews;
 
     public EventsGachaPage(Node root)
         : base(EventsPageType.Gacha, root)

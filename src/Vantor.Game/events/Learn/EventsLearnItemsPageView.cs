@@ -6,9 +6,9 @@ public sealed class EventsLearnItemsPageView(EventsLearnPage learnPage, Node roo
     private static readonly ItemType[] SlotTypes = [ItemType.Partner, ItemType.Skill, ItemType.Relic];
 
     private readonly Label txtPower = Util.GetChildControl<Label>(root, "bg/PowerBG/Num");
-    private readonly Dictionary<ItemType, CellList<EventsLearnItemsView>> itemViewDic = SlotTypes.ToDictionary(
+    private readonly Dictionary<ItemType, ViewRow<EventsLearnItemsView>> itemViewDic = SlotTypes.ToDictionary(
         type => type,
-        type => new CellList<EventsLearnItemsView>(
+        type => new ViewRow<EventsLearnItemsView>(
             Util.GetChildControl<Node>(root, $"bg/{type}Root/Root/slot"), cell => new EventsLearnItemsView(cell, type)));
 
     public override void CurOpenFirstShow() => RefreshViews();

@@ -14,11 +14,9 @@ public sealed partial class EventsLearnPage
     public static Node Template(string name) => Layer(name,
         Track(),
         Items(),
-        Row("btn", Space.M, TabButton("btn_learn", "Learn"), TabButton("btn_items", "Items")).Pin(Anchor.Bottom, 0, Space.M));
+        Row("btn", Space.M, Tab("btn_learn", "Learn"), Tab("btn_items", "Items")).Pin(Anchor.Bottom, 0, Space.M));
 
-    private static Node TabButton(string name, string key) =>
-        PageButton(name, ButtonKind.Other, 260, 76, Caption("", key, TypeSize.Button, 230, 40).At(0, ButtonLift))
-            .Greyable(ButtonKind.Menu);
+    private static Node Tab(string name, string key) => TabButton(name, key, 260, 76).AsTab();
 
     private static Node Track() => Layer("Learn",
         Counter("Num_point", PointIcon, "num").Pin(Anchor.Top, 0, Space.M),

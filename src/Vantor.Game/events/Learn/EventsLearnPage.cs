@@ -37,7 +37,13 @@ public sealed partial class EventsLearnPage : BaseEventsCharPage
 
     public void Select(EventsLearnPageType tab)
     {
-        learnPageView.Show(tab == EventsLearnPageType.Learn);
-        itemsPageView.Show(tab == EventsLearnPageType.Items);
+        ShowTab(learnPageView, tab == EventsLearnPageType.Learn);
+        ShowTab(itemsPageView, tab == EventsLearnPageType.Items);
+    }
+
+    private static void ShowTab(BasePageView view, bool show)
+    {
+        view.Show(show);
+        new StateLook(view.btnPage.Node).Set(show);
     }
 }

@@ -161,7 +161,7 @@ public sealed class EventsMgr : Singleton<EventsMgr>
     {
         _ when itemSID <= 0 => null,
         ItemType.Skill => SkillMgr.Instance.skillGroup.GetInfo(itemSID),
-        ItemType.Partner => PartnerMgr.Instance.partnerGroup.GetInfo(itemSID),
+        ItemType.Partner => PartnerMgr.Instance.petGroup.GetInfo(itemSID),
         ItemType.Relic when RefRelic.GetRef(itemSID) is { } row => RelicMgr.Instance.GetGroup(row.RelicType)?.GetInfo(itemSID),
         _ => null,
     };

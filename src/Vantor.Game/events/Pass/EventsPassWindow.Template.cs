@@ -47,7 +47,7 @@ public sealed partial class EventsPassWindow
 
     private static Node Reward(string name, int rank) => Group(name, 124, 124,
         Layer("BG",
-            Backdrop("", Surfaces.Rank(rank)).Dimmable(),
+            Backdrop("", Surfaces.Rank(rank)).Greyable(Color.Rgb(0xC4BED2)),
             SelectionRing("selected"),
             Icon("lock", "lock", 36).Pin(Anchor.TopRight, -6, -8),
             Icon("ad", "ad", 42).Pin(Anchor.TopLeft, -8, -10)),

@@ -8,7 +8,7 @@ public sealed partial class EventsPassWindow : BaseWindowWrapper<EventsPassWindo
     private const float RowsAboveCurrent = 1.5f;
 
     private Label txtTime = null!;
-    private CellList<EventsPassUIView> passUIViews = null!;
+    private ViewRow<EventsPassUIView> passUIViews = null!;
     private Button btnIAP = null!;
     private Label txtIAP = null!;
     private Node rectContent = null!;

@@ -99,7 +99,7 @@ public sealed class EventsPlayerInfo : PlayerInfo
     private static bool IsEffectType(BasePlayerDataType type, ItemType itemType) => itemType switch
     {
         ItemType.Skill => type == SkillMgr.Instance.skillGroup.GetEffectType(),
-        ItemType.Partner => type == PartnerMgr.Instance.partnerGroup.GetEffectType(),
+        ItemType.Partner => type == PartnerMgr.Instance.petGroup.GetEffectType(),
         _ => type is BasePlayerDataType.ATK or BasePlayerDataType.HP,
     };
 

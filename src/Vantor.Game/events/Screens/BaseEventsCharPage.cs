@@ -12,4 +12,9 @@ public abstract class BaseEventsCharPage(EventsPageType type, Node root)
     public abstract void InitMsg();
 
     public abstract void ClearMsg();
+
+    /// <summary>Runs every frame while the page is the one shown.</summary>
+    public virtual void OnUpdate()
+    {
+    }
 }

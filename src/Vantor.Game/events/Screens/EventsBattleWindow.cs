@@ -1,11 +1,97 @@
 namespace Vantor;
 
-// STUB
+/// <summary>The screen of the events battle: the fight's HUD with the event's currencies, tasks, dragon and offline chest.</summary>
 public sealed partial class EventsBattleWindow : BaseWindowWrapper<EventsBattleWindow>
 {
+    private static readonly SendType[] RefreshingMessages =
+    [
+        SendType.EventsTutorialChange, SendType.GirlUnlock, SendType.DragonBallChange, SendType.ShowOfflineBtn, SendType.EventsLearn,
+    ];
+
+    private BattleHud hud = null!;
+    private Node imgRoomTip = null!;
+    private Button btnOffline = null!;
+
     public EventsCurrencyPanel currencyPanel { get; private set; } = null!;
 
     public PlayerDataUpgradePanel upgradePanel { get; private set; } = null!;
 
+    public MainTaskPanel taskPanel { get; private set; } = null!;
+
     public Button btnRoom { get; private set; } = null!;
+
+    public BattlePartnerPanel battlePartnerPanel => hud.battlePartnerPanel;
+
+    protected override void InitCtrl()
+    {
+        hud = new BattleHud(Node);
+        currencyPanel = new EventsCurrencyPanel(Util.GetChildControl<Node>(Node, "Root/Top/InComeRoot"));
+        upgradePanel = new PlayerDataUpgradePanel(Util.GetChildControl<Node>(Node, "Root/UpgradeRoot"));
+        taskPanel = new MainTaskPanel(Util.GetChildControl<Node>(Node, "Root/MissionRoot"));
+        btnRoom = Util.GetChildControl<Button>(Node, "Root/Top/RewardRoot/EventRaid");
+        imgRoomTip = Util.GetChildControl<Node>(btnRoom.Node, "hint");
+        btnOffline = Util.GetChildControl<Button>(Node, "Root/Top/RewardRoot/treasure");
+    }
+
+    protected override void OnPreOpen()
+    {
+        currencyPanel.OnPreOpen();
+        upgradePanel.OnPreOpen();
+        taskPanel.OnPreOpen(TaskType.Events);
+        hud.OnPreOpen();
+        Refresh();
+    }
+
+    protected override void InitMsg()
+    {
+        currencyPanel.InitMsg();
+        upgradePanel.InitMsg();
+        taskPanel.InitMsg();
+        hud.InitMsg();
+        Util.AddClickListener(btnRoom.Clicked, OnRoomClick);
+        Util.AddClickListener(btnOffline.Clicked, OnOfflineClick);
+        Array.ForEach(RefreshingMessages, message => Send.RegisterMsg(message, OnChange));
+    }
+
+    protected override void ClearMsg()
+    {
+        currencyPanel.ClearMsg();
+        upgradePanel.ClearMsg();
+        taskPanel.ClearMsg();
+        hud.ClearMsg();
+        Util.RemoveClickListener(btnRoom.Clicked);
+        Util.RemoveClickListener(btnOffline.Clicked);
+        Array.ForEach(RefreshingMessages, message => Send.UnregisterMsg(message, OnChange));
+    }
+
+    protected override void OnFrame() => hud.OnUpdate();
+
+    private static void OnRoomClick()
+    {
+        if (EventsMgr.Instance.CurrentGirl is { } girl)
+        {
+            DragonGirlRoomCtrl.Instance.EnterToRoom(true, girl.Index);
+        }
+    }
+
+    private void OnOfflineClick()
+    {
+        btnOffline.Node.Active = false;
+        WindowMgr.Instance.OpenWindow<EventsOfflineWindow>();
+    }
+
+    private void OnChange(object[] args) => Refresh();
+
+    private void Refresh()
+    {
+        var girl = EventsMgr.Instance.CurrentGirl;
+        var guideStep = (EventsTutorialType)EventsTutorialMgr.Instance.TutorialID;
+        btnRoom.Node.Active = guideStep > EventsTutorialType.Feed || (guideStep == EventsTutorialType.Feed && girl is { isUnlock: true });
+        imgRoomTip.Active = girl is { CanGrow: true };
+        btnOffline.Node.Active = EventsMgr.Instance.CanShowOffline();
+
+        var player = EventsPlayerMgr.Instance.playerInfo;
+        hud.battleSkillPanel.ItemGO.Active = player.GetEquipItemCount(ItemType.Skill) > 0;
+        hud.battlePartnerPanel.ItemGO.Active = player.GetEquipItemCount(ItemType.Partner) > 0;
+    }
 }

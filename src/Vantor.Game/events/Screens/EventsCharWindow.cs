@@ -16,12 +16,9 @@ public sealed partial class EventsCharWindow : BaseWindowWrapper<EventsCharWindo
         curSelectType = open ? type : EventsPageType.None;
         if (open)
         {
-            Util.SetText(txtTitle, type switch
-            {
-                EventsPageType.Learn => "Learn",
-                EventsPageType.Gacha => "Gacha",
-                _ => "Hero",
-            });
+            // The hero page puts the hero's name in the title's place.
+            txtTitle.Node.Active = type != EventsPageType.Hero;
+            Util.SetText(txtTitle, type == EventsPageType.Learn ? "Learn" : "Gacha");
             Array.ForEach(pages, page => page.ItemGO.Active = page.type == type);
         }
 
@@ -44,4 +41,15 @@ public sealed partial class EventsCharWindow : BaseWindowWrapper<EventsCharWindo
     protected override void InitMsg() => Array.ForEach(pages, page => page.InitMsg());
 
     protected override void ClearMsg() => Array.ForEach(pages, page => page.ClearMsg());
+
+    protected override void OnFrame()
+    {
+        foreach (var page in pages)
+        {
+            if (page.type == curSelectType)
+            {
+                page.OnUpdate();
+            }
+        }
+    }
 }

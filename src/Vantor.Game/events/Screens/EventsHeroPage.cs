@@ -23,8 +23,7 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
         roleIconView = new BaseRoleIconView(Util.GetChildControl<Image>(root, "CharRoot/charBG/char"));
         txtName = Util.GetChildControl<Label>(root, "CharRoot/titleBG/name");
         txtLv = Util.GetChildControl<Label>(root, "CharRoot/titleBG/lv");
-        roleSkillPanel = Util.GetChildControl<Node>(root, "RoleSkillRoot").GetOrAdd<RoleSkillPanel>();
-        roleSkillPanel.InitCtrl();
+        roleSkillPanel = RoleSkillPanel.On(Util.GetChildControl<Node>(root, "RoleSkillRoot"));
         imgExpPercent = Util.GetChildControl<Image>(root, "Upgrade/exp/bg/mask/percent");
         txtExpPercent = Util.GetChildControl<Label>(root, "Upgrade/exp/bg/detail");
         txtExpLv = Util.GetChildControl<Label>(root, "Upgrade/exp/bg/lvBG/lv");
@@ -49,7 +48,6 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
 
     public override void InitMsg()
     {
-        roleSkillPanel.InitMsg();
         Util.AddClickListener(btnUpgrade.Clicked, OnUpgradeClick);
         Send.RegisterMsg(SendType.RoleExpChange, OnChange);
         Send.RegisterMsg(SendType.ItemUpgrade, OnChange);
@@ -60,7 +58,6 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
 
     public override void ClearMsg()
     {
-        roleSkillPanel.ClearMsg();
         Util.RemoveClickListener(btnUpgrade.Clicked);
         Send.UnregisterMsg(SendType.RoleExpChange, OnChange);
         Send.UnregisterMsg(SendType.ItemUpgrade, OnChange);
@@ -68,6 +65,8 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
         Send.UnregisterMsg(SendType.RolePassiveSkillUnlock, OnPassiveSkillUnlock);
         Send.UnregisterMsg(SendType.RoleUniqueSkillUnlock, OnUniqueSkillUnlock);
     }
+
+    public override void OnUpdate() => roleSkillPanel.OnUpdate();
 
     private static void OnUpgradeClick()
     {

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Pays the event coins earned while the player was away from the events battle.</summary>
-public sealed partial class EventsOfflineWindow : BaseWindowWrapper<EventsOfflineWindow>
+public sealed class EventsOfflineWindow : BaseWindowWrapper<EventsOfflineWindow>
 {
     private OfflinePanel offlinePanel = null!;
     private Func<bool> isSameEvent = null!;
@@ -21,6 +21,9 @@ public sealed partial class EventsOfflineWindow : BaseWindowWrapper<EventsOfflin
     protected override void InitMsg() => offlinePanel.InitMsg(GetItems);
 
     protected override void ClearMsg() => offlinePanel.ClearMsg();
+
+    [WindowTemplate]
+    private static Node Template() => Kit.Window(OfflinePanel.Template(withItems: false));
 
     private void GetItems(double value, bool isBonus)
     {

@@ -4,14 +4,12 @@ namespace Vantor;
 public sealed partial class EventsShopWindow : BaseWindowWrapper<EventsShopWindow>
 {
     private Button btnClose = null!;
-    private CellList<ShopDWPackageView> viewList = null!;
+    private ViewRow<ShopDWPackageView> viewList = null!;
 
     protected override void InitCtrl()
     {
         btnClose = Util.GetChildControl<Button>(Node, "Root/close");
-        viewList = new(
-            Util.GetChildControl<Node>(Node, "Root/Root/Scroll View/Viewport/Content/EventOption_1"),
-            cell => new ShopDWPackageView(cell));
+        viewList = new(Util.GetChildControl<Node>(Node, "Root/Content/EventOption_1"), cell => new ShopDWPackageView(cell));
     }
 
     protected override void OnPreOpen() => RefreshList();

@@ -26,9 +26,7 @@ public static class EventsKit
         Icon("", "lock", size).At(0, 14),
         Text("txtLv", TypeSize.Body, 110, 30).At(0, -size / 2)).Tinted(Palette.Dim);
 
-    /// <summary>The button of a <see cref="BasePageView"/> that never hides its caption.</summary>
-    public static Node PageButton(string name, ButtonKind kind, float width, float height, Node caption) => Btn(name, kind, width, height,
-        caption.Named("Active"),
-        Text("inActive", TypeSize.Small, 0, 0).With(Art("lock", null, 0)).Hidden(),
-        RedDot());
+    /// <summary>Makes a blue button a tab, which sinks into the frame's colour while another is selected.</summary>
+    public static Node AsTab(this Node button) =>
+        button.Swappable(Surfaces.Button(ButtonKind.Other), Surfaces.Button(ButtonKind.Menu));
 }

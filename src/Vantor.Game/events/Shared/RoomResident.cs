@@ -17,9 +17,7 @@ public sealed class RoomResident
     /// <param name="touchName">What the names of the sprites that answer a touch contain.</param>
     public RoomResident(string templatePath, Node parent, string touchName)
     {
-        Node = LocalAssetMgr.Instance.Load_Prefab(templatePath)!.Clone(parent);
-        Node.Active = true;
-        Node.LocalPosition = Vector3.Zero;
+        Node = LocalAssetMgr.Instance.Load_Prefab(templatePath)!.Create(parent);
         Body = Util.GetChildControl<SpriteRenderer>(Node, "sprite");
         touchSprites =
         [
