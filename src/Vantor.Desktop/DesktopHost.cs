@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Vantor.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, until the player or the system ends it.</summary>
+internal sealed class DesktopHost(DiskDataFolder data)
+{
+    /// <summary>A longer stall, such as a dragged window or a sleeping laptop, is not played in one leap.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(150);
+
+    private readonly string logFile = Path.Combine(data.Directory, "vantor.log");
+    private volatile bool isTerminated;
+
+    private bool KeepsRunning => !isTerminated && !GameWindow.IsClosing;
+
+    /// <summary>Plays, and returns the process's exit code.</summary>
+    public int Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var window = new GameWindow();
+        using var speakers = Speakers.Open();
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Data = data,
+            Seed = Random.Shared.Next(),
+            SystemLanguage = CultureInfo.CurrentUICulture.Name,
+            Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(3),
+            Resources = typeof(GameScene).Assembly,
+            Speakers = speakers,
+            Log = new LogFile(logFile, TimeProvider.System).Write,
+        });
+
+        try
+        {
+            Start();
+            Play(runtime, window, speakers);
+            runtime.Quit();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            runtime.ReportCrash(exception);
+            Console.Error.WriteLine($"Vantor stopped on an error. The game is saved, and the details are in {logFile}.");
+            return 1;
+        }
+    }
+
+    private void Start()
+    {
+        if (data.Repair is { } repair)
+        {
+            Log.Warning(repair);
+        }
+
+        if (Assets.LoadSprite("Atlas/App/icon") is { } icon)
+        {
+            GameWindow.SetIcon(icon);
+        }
+
+        GameScene.Build();
+    }
+
+    private void Play(Runtime runtime, GameWindow window, Speakers? speakers)
+    {
+        var frameTimer = Stopwatch.StartNew();
+        while (KeepsRunning)
+        {
+            var seconds = (float)frameTimer.Elapsed.TotalSeconds;
+            frameTimer.Restart();
+            GameWindow.ReadInput(runtime.Input);
+            runtime.Step(MathF.Min(seconds, LongestFrame));
+            speakers?.Feed();
+            window.Show(runtime);
+            if (GameWindow.IsMinimised && !SleepInBackground(runtime, speakers))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Waits while the window is minimised, and answers whether it was restored rather than closed.</summary>
+    private bool SleepInBackground(Runtime runtime, Speakers? speakers)
+    {
+        runtime.SetFocus(false);
+        speakers?.SetPaused(true);
+        while (GameWindow.IsMinimised)
+        {
+            if (!KeepsRunning)
+            {
+                return false;
+            }
+
+            Thread.Sleep(MinimisedNap);
+            GameWindow.Poll();
+        }
+
+        speakers?.SetPaused(false);
+        runtime.SetFocus(true);
+        return true;
+    }
+
+    private void Terminate(PosixSignalContext signal) => signal.Cancel = isTerminated = true;
+}

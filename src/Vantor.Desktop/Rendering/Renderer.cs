@@ -1,0 +1,117 @@
+using Raylib_cs;
+
+namespace Vantor.Desktop;
+
+/// <summary>Draws a draw list into the window at the window's own resolution.</summary>
+internal sealed class Renderer : IDisposable
+{
+    /// <summary>How far a picture may be enlarged before it is painted again at twice the resolution.</summary>
+    private const float Stretch = 1.15f;
+
+    /// <summary>Frames that a window must keep a size before the art is painted for it, so that resizing stays smooth.</summary>
+    private const int FramesToSettle = 10;
+
+    private readonly DissolveShader dissolve = new();
+    private TextureAtlas? atlas;
+    private float atlasScale;
+    private Viewport viewport;
+    private int steadyFrames;
+    private uint texture;
+
+    /// <summary>The batches that the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(DrawList list, Vector2 windowPixels)
+    {
+        Prepare(Viewport.Fit(windowPixels));
+        var background = list.Background;
+        Raylib.ClearBackground(new Raylib_cs.Color(background.R, background.G, background.B, 1));
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        (DrawCalls, texture) = (0, 0);
+        foreach (ref readonly var quad in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Quads))
+        {
+            Draw(quad);
+        }
+
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        atlas?.Dispose();
+        dissolve.Dispose();
+    }
+
+    private void Prepare(Viewport next)
+    {
+        steadyFrames = next.Scale == viewport.Scale ? steadyFrames + 1 : 0;
+        viewport = next;
+        if (atlas == null || (atlasScale != viewport.Scale && steadyFrames >= FramesToSettle))
+        {
+            atlas?.Dispose();
+            atlasScale = viewport.Scale;
+            atlas = new TextureAtlas(atlasScale <= 1.1f ? 2048 : 4096);
+        }
+    }
+
+    private void Draw(in Quad quad)
+    {
+        var placement = Locate(quad.Brush, quad.Zoom);
+        var dissolves = quad.Brush.Dissolve > 0;
+        if (dissolves)
+        {
+            dissolve.Begin(placement, quad.Brush.Dissolve);
+        }
+
+        DrawCalls += placement.Texture != texture || dissolves ? 1 : 0;
+        texture = dissolves ? 0 : placement.Texture;
+        var nudge = quad.Brush.Picture.SnapsToPixels ? NudgeToPixels(quad, placement) : Vector2.Zero;
+
+        // Colours are premultiplied, so light that adds is simply colour without alpha.
+        var color = quad.Brush.Color;
+        var alpha = Math.Clamp(color.A, 0, 1);
+        var light = Vector3.Clamp(new Vector3(color.R, color.G, color.B), Vector3.Zero, Vector3.One) * alpha;
+        Rlgl.SetTexture(placement.Texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(light.X, light.Y, light.Z, quad.Brush.Additive ? 0 : alpha);
+        foreach (var corner in (ReadOnlySpan<Corner>)[quad.A, quad.B, quad.C, quad.D])
+        {
+            var (source, position) = (placement.TexturePoint(corner.Source), viewport.ToWindow(corner.Position) + nudge);
+            Rlgl.TexCoord2f(source.X, source.Y);
+            Rlgl.Vertex2f(position.X, position.Y);
+        }
+
+        Rlgl.End();
+        if (dissolves)
+        {
+            DissolveShader.End();
+        }
+    }
+
+    /// <summary>Finds or paints the picture at the window's scale times the power of two that suits its zoom.</summary>
+    private Placement Locate(in Brush brush, float zoom)
+    {
+        var coarsest = brush.Picture.SnapsToPixels || brush.Scale > 0 ? 0 : -2;
+        var level = Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f) / Stretch)), coarsest, 3);
+        var resolution = MathF.ScaleB(atlasScale, (int)level);
+        return atlas!.TryFind(brush.Picture, brush.Look, resolution, out var placement)
+            ? placement
+            : atlas.Add(brush.Picture, brush.Look, resolution);
+    }
+
+    private Vector2 NudgeToPixels(in Quad quad, in Placement placement)
+    {
+        if (MathF.Abs((quad.Zoom * viewport.Scale) - placement.PixelsPerUnit) > 0.002f)
+        {
+            return Vector2.Zero;
+        }
+
+        var bounds = quad.Brush.Picture.Bounds;
+        var origin = viewport.ToWindow(quad.A.Position) - ((bounds.Min + (quad.A.Source * bounds.Size)) * placement.PixelsPerUnit);
+
+        // The bias keeps a letter and its outline on the same side of an exact half.
+        return Vector2.Round(origin + new Vector2(0.013f)) - origin;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Vantor.Engine;
+
+/// <summary>The player's data on disk. Only one game can hold a folder at a time.</summary>
+public sealed class DiskDataFolder : IDataFolder, IDisposable
+{
+    private readonly FileStream claim;
+    private readonly PreferenceDatabase database;
+
+    private DiskDataFolder(string directory, FileStream claim, PreferenceDatabase database) =>
+        (Directory, this.claim, this.database) = (directory, claim, database);
+
+    public string Directory { get; }
+
+    /// <summary>What was done about a damaged database, if anything had to be.</summary>
+    public string? Repair => database.Repair;
+
+    /// <summary>Opens or makes the folder. The message of an <see cref="IOException"/> is one line for the player.</summary>
+    public static DiskDataFolder Open(string directory)
+    {
+        var claim = Claim(directory);
+        try
+        {
+            return new DiskDataFolder(directory, claim, new PreferenceDatabase(Path.Combine(directory, "prefs.db")));
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            claim.Dispose();
+            throw Unwritable(directory, exception);
+        }
+    }
+
+    public Dictionary<string, object> LoadPreferences() => database.Load();
+
+    public void CommitPreferences(Dictionary<string, object?> changes) => Guarded(() => database.Commit(changes));
+
+    public string? ReadText(string fileName)
+    {
+        string? text = null;
+        Guarded(() => text = File.Exists(PathOf(fileName)) ? File.ReadAllText(PathOf(fileName)) : null);
+        return text;
+    }
+
+    public void WriteText(string fileName, string text) => Guarded(() =>
+    {
+        var draft = PathOf(fileName) + ".new";
+        File.WriteAllText(draft, text);
+        File.Move(draft, PathOf(fileName), overwrite: true);
+    });
+
+    public void Dispose()
+    {
+        database.Dispose();
+        claim.Dispose();
+    }
+
+    private static FileStream Claim(string directory)
+    {
+        var file = Path.Combine(directory, "lock");
+        try
+        {
+            System.IO.Directory.CreateDirectory(directory);
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsSharingViolation(exception))
+        {
+            throw new IOException($"The game is already running with the data in {directory}.", exception);
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            throw Unwritable(directory, exception);
+        }
+    }
+
+    // The codes of Windows, Linux and macOS for a file that another process has locked.
+    private static bool IsSharingViolation(IOException exception) => (exception.HResult & 0xFFFF) is 32 or 11 or 35;
+
+    private static bool IsStorageFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ArgumentException or System.Data.Common.DbException;
+
+    private static IOException Unwritable(string directory, Exception cause) =>
+        new($"The data folder {directory} cannot be written: {cause.Message}", cause);
+
+    private static void Guarded(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (exception is not IOException && IsStorageFailure(exception))
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    private string PathOf(string fileName) => Path.Combine(Directory, Path.GetFileName(fileName));
+}

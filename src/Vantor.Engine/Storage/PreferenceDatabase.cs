@@ -1,0 +1,126 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vantor.Engine;
+
+/// <summary>The SQLite file of preferences. A sound one is copied at every start, and the copy replaces a damaged one.</summary>
+internal sealed class PreferenceDatabase : IDisposable
+{
+    private const int GeneralError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
+
+    private readonly SqliteConnection connection;
+
+    public PreferenceDatabase(string file)
+    {
+        var backup = file + ".bak";
+        if (File.Exists(file) && !IsSound(file))
+        {
+            var wreck = SetAside(file);
+            var hasBackup = File.Exists(backup) && IsSound(backup);
+            if (hasBackup)
+            {
+                File.Copy(backup, file);
+            }
+            else if (File.Exists(backup))
+            {
+                SetAside(backup);
+            }
+
+            Repair = $"The save was damaged and is kept as {wreck}; {(hasBackup ? "its copy is used" : "a new one begins")}.";
+        }
+
+        connection = Connect(file);
+
+        // The write-ahead log survives a killed process without making every commit wait for the disk.
+        Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+        CopyTo(backup);
+    }
+
+    public string? Repair { get; }
+
+    public Dictionary<string, object> Load()
+    {
+        using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", connection);
+        using var rows = command.ExecuteReader();
+        Dictionary<string, object> values = [];
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1);
+        }
+
+        return values;
+    }
+
+    public void Commit(Dictionary<string, object?> changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var write = new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);
+        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", connection, transaction);
+        foreach (var (key, value) in changes)
+        {
+            // SQLite has no place for a real that is not a number; as a missing key it reads as the default.
+            var command = value is null or double.NaN ? delete : write;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", command == write ? value : DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private static SqliteConnection Connect(string file)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static bool IsSound(string file)
+    {
+        try
+        {
+            using var trial = Connect(file);
+
+            // A file cut to nothing is a valid, empty database, so the table is asked for as well.
+            using var check = new SqliteCommand("SELECT (SELECT count(*) FROM prefs), * FROM pragma_integrity_check", trial);
+            using var result = check.ExecuteReader();
+            return result.Read() && result.GetString(1) == "ok";
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is GeneralError or Corrupt or NotADatabase)
+        {
+            return false;
+        }
+    }
+
+    private static string SetAside(string file)
+    {
+        var wreck = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(file + suffix)))
+        {
+            File.Move(file + suffix, wreck + suffix, overwrite: true);
+        }
+
+        return Path.GetFileName(wreck);
+    }
+
+    private void CopyTo(string backup)
+    {
+        var draft = backup + ".new";
+        File.Delete(draft);
+        Execute("VACUUM INTO $file", new SqliteParameter("$file", draft));
+        File.Move(draft, backup, overwrite: true);
+    }
+
+    private void Execute(string sql, params SqliteParameter[] parameters)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddRange(parameters);
+        command.ExecuteNonQuery();
+    }
+}
