@@ -1,0 +1,46 @@
+namespace Vantor.Playtest;
+
+/// <summary>Starting points for tests and pictures, made by playing the real game once per process.</summary>
+public static class Saves
+{
+    private const int EventsGuideFinished = 4;
+
+    /// <summary>A Wednesday morning, far from the daily and the weekly reset.</summary>
+    public static DateTimeOffset FirstDay { get; } = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A first start, before even the consent form.</summary>
+    public static Save Empty => new(new MemoryDataFolder(), FirstDay);
+
+    /// <summary>A new player who has answered the consent form.</summary>
+    public static Save Fresh => Empty.With(Services.LocalConsentService.StatusKey, 3);
+
+    /// <summary>A new player whom no guide will interrupt; features unlock as usual.</summary>
+    public static Save Unguided => Enum.GetNames<TutorialType>()
+        .Aggregate(Fresh, (save, step) => save.With($"Tutorial_{step}_IsComplete", 1))
+        .With("EVENTS_TUTORIAL_ID", EventsGuideFinished);
+
+    /// <summary>Every feature is open, today is signed and an event runs, but the player is on stage one and owns next to nothing.</summary>
+    public static Save AfterTutorial => field ??= Unguided.After(game =>
+    {
+        SignMgr.Instance.TrySign(1);
+        UnlockSystemMgr.Instance.UnlockAll();
+        game.Run(2);
+    });
+
+    /// <summary>Some days in: about half of everything is owned, every slot is filled and there is money to spend.</summary>
+    public static Save MidGame => field ??= Advance(AfterTutorial, level: 25, ownedShare: 0.6f);
+
+    /// <summary>Near the end of the campaign, with everything owned.</summary>
+    public static Save LateGame => field ??= Advance(AfterTutorial, level: 250, ownedShare: 1);
+
+    private static Save Advance(Save save, int level, float ownedShare) => save.After(_ =>
+    {
+        var campaign = FightMgr.Instance.Campaign;
+        campaign.Level = RefFightLevel.groupDic[FightType.Mission].totalList.Where(stage => stage.Stage == 1).ElementAt(level).Index;
+        campaign.RestartLevelIndex();
+        Outfitter.GrantItems(ownedShare);
+        Outfitter.FillSlots();
+        Outfitter.MatchStats(campaign);
+        Outfitter.FillPurse(campaign);
+    });
+}

@@ -1,0 +1,16 @@
+using System.CommandLine;
+
+namespace Vantor.Playtest;
+
+/// <summary>The driver's command line: each verb checks the real game in one way.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        RootCommand verbs = new("Plays, photographs and times Vantor.")
+        {
+            ShotsCommand.Create(),
+        };
+        return verbs.Parse(args).Invoke();
+    }
+}

@@ -1,0 +1,96 @@
+using System.CommandLine;
+using System.Reflection;
+using SkiaSharp;
+using Vantor.Desktop;
+
+namespace Vantor.Playtest;
+
+/// <summary>Photographs every window through the real renderer, and checks what is on each picture.</summary>
+internal sealed class ShotsCommand(string folder, int? language)
+{
+    private readonly List<string> problems = [];
+
+    public static Command Create()
+    {
+        var output = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
+        var language = new Option<int?>("--lang") { Description = "The saved number of a language, such as 15 for German." };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only the pictures whose names contain one of these.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("shots", "Photographs every window and tab, and every atlas.") { output, language, only };
+        command.SetAction(parsed => VirtualScreen.Run(() =>
+            new ShotsCommand(parsed.GetRequiredValue(output), parsed.GetValue(language)).Run(parsed.GetValue(only) ?? [])));
+        return command;
+    }
+
+    private static List<(ShotAttribute Shot, MethodInfo Stage)> FindShots() =>
+    [
+        .. from type in typeof(ShotsCommand).Assembly.GetTypes()
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           let shot = method.GetCustomAttribute<ShotAttribute>()
+           where shot != null
+           orderby shot.Name
+           select (shot, method),
+    ];
+
+    private int Run(string[] only)
+    {
+        Directory.CreateDirectory(folder);
+        var shots = FindShots().FindAll(entry =>
+            only.Length == 0 || only.Any(part => entry.Shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
+        using (var window = new GameWindow(hidden: true))
+        {
+            shots.ForEach(entry => Take(window, entry.Shot, entry.Stage));
+        }
+
+        if (only.Length == 0)
+        {
+            problems.AddRange(typeof(BaseWindow).Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract)
+                .Select(type => type.Name).Except(shots.Select(entry => entry.Shot.Name)).Select(name => $"{name}: no picture"));
+            foreach (var (atlas, sheet) in ContactSheets.Paint())
+            {
+                Write(sheet, "Atlas_" + atlas.Replace('/', '_'));
+            }
+        }
+
+        problems.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"shots {shots.Count}\nproblems {problems.Count}");
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    private void Take(GameWindow window, ShotAttribute shot, MethodInfo stage)
+    {
+        try
+        {
+            var save = (Save)typeof(Saves).GetProperty(shot.From)!.GetValue(null)!;
+            save = language == null ? save : save.With(LanguageMgr.CUR_LANGUAGE_KEY, language);
+            using var game = TestGame.Start(new() { Data = save.Data.Copy() }, save.ClosedAt, toleratesErrors: true, shot.UntilBattle);
+            try
+            {
+                stage.CreateDelegate<Action<TestGame>>()(game);
+                game.Run(shot.Settle);
+            }
+            finally
+            {
+                Write(window.Photograph(game.Runtime), shot.Name);
+                problems.AddRange(game.Errors.Concat(LabelCheck.Problems()).Distinct().Select(problem => $"{shot.Name}: {problem}"));
+            }
+        }
+        catch (Exception exception)
+        {
+            problems.Add($"{shot.Name}: {exception}");
+        }
+    }
+
+    private void Write(SKBitmap picture, string name)
+    {
+        using (picture)
+        {
+            using var file = File.Create(Path.Combine(folder, name + ".png"));
+            picture.PeekPixels().Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        }
+    }
+}
