@@ -1,6 +1,6 @@
 using System.CommandLine;
+using Vantor.Content;
 using Vantor.Content.Tables;
 
-var root = new RootCommand("Generates and bakes the game's content.");
-root.Add(TablesCommand.Create());
-return root.Parse(args).Invoke();
+RootCommand verbs = new("Generates and bakes the game's content.") { TablesCommand.Create(), BakeCommand.Create() };
+return verbs.Parse(args).Invoke();
