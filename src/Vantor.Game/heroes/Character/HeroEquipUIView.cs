@@ -38,6 +38,7 @@ public sealed class HeroEquipUIView : PanelView
         tipTr.Active = IsOpen && (group.CheckCanUpgrade() || group.HasStrongerThanWorn());
         if (worn is not null)
         {
+            activeTr.Get<Image>()?.Sprite = Surfaces.Rank(worn.GetRank());
             imgIcon.ShowIcon(worn);
             txtLv.Text = EffectText.Level(worn.Lv);
         }

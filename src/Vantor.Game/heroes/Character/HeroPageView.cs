@@ -5,13 +5,13 @@ public sealed partial class HeroPageView : BaseCharPageView
 {
     public readonly Dictionary<ItemType, HeroEquipUIView> equipDic = [];
 
-    private static readonly (ItemType Type, string Name)[] EquipSlots =
+    private static readonly (ItemType Type, string Name, string Icon)[] EquipSlots =
     [
-        (ItemType.Weapon, "Equip"),
-        (ItemType.Armor, "Equip (1)"),
-        (ItemType.Ring, "Equip (2)"),
-        (ItemType.Necklace, "Equip (3)"),
-        (ItemType.Earrings, "Equip (4)"),
+        (ItemType.Weapon, "Equip", "sword"),
+        (ItemType.Armor, "Equip (1)", "shield"),
+        (ItemType.Ring, "Equip (2)", "ring"),
+        (ItemType.Necklace, "Equip (3)", "necklace"),
+        (ItemType.Earrings, "Equip (4)", "earrings"),
     ];
 
     private readonly BaseRoleIconView roleIconView;
@@ -33,7 +33,7 @@ public sealed partial class HeroPageView : BaseCharPageView
         imgCharTip = Child<Node>("Change/hint");
         imgCharLock = Child<Node>("Change/Lock");
         roleSkillPanel = RoleSkillPanel.On(Child<Node>("RoleSkillRoot"));
-        foreach (var (kind, name) in EquipSlots)
+        foreach (var (kind, name, _) in EquipSlots)
         {
             equipDic[kind] = new HeroEquipUIView(kind, Child<Node>($"EquipRoot/Mask/EquipRoot/{name}"));
         }

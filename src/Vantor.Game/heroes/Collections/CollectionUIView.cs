@@ -44,7 +44,7 @@ public sealed class CollectionUIView : PanelView
     private static string Bonus(ExtraPlayerDataType kind, double value)
     {
         bool isFlat = kind is ExtraPlayerDataType.BaseATK or ExtraPlayerDataType.BaseHP;
-        return $"{PlayerMgr.Instance.GetExtraDataDesc(kind)}+{(isFlat ? EffectText.Short(value) : EffectText.WholePercent(value))}";
+        return $"{PlayerMgr.GetExtraDataDesc(kind)}+{(isFlat ? EffectText.Short(value) : EffectText.WholePercent(value))}";
     }
 
     private void OnUpgradeClick()

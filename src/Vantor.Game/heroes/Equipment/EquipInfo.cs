@@ -10,9 +10,9 @@ public abstract class EquipInfo : BasePlayerItemInfo
     private const float EquipBase = 0.368f;
     private const float EquipPerID = 0.07875f;
 
-    private readonly IEquipRow row;
+    private readonly RefEquip row;
 
-    protected EquipInfo(EquipGroup group, IEquipRow row)
+    protected EquipInfo(EquipGroup group, RefEquip row)
         : base(group.type, row.Index)
     {
         this.group = group;

@@ -31,7 +31,7 @@ public abstract class BaseSlotUIView(Node itemGO, LoadoutPanel panel, LoadoutSlo
         {
             if (info is not null)
             {
-                BattleMgr.Instance.OpenItemInfo(info, true);
+                BattleMgr.OpenItemInfo(info, true);
             }
         }
         else if (CanUse())

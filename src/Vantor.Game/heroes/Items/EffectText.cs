@@ -42,5 +42,5 @@ public static class EffectText
         $"{RefLanguage.GetValue("Owned Effect")} : {Tint(PlainStatBonus(group.GetEffectType(), group.GetTotalOwnEffect()), Total)}";
 
     public static string Increase(ExtraPlayerDataType kind, string amount) =>
-        RefLanguage.GetValueParam("Increase {0} by {1}", PlayerMgr.Instance.GetExtraDataDesc(kind), amount);
+        RefLanguage.GetValueParam("Increase {0} by {1}", PlayerMgr.GetExtraDataDesc(kind), amount);
 }

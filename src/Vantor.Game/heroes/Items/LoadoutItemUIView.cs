@@ -7,7 +7,7 @@ public abstract class LoadoutItemUIView(Node itemGO) : ListItemUIView(itemGO)
     {
         if (info is not null)
         {
-            BattleMgr.Instance.OpenItemInfo(info, true);
+            BattleMgr.OpenItemInfo(info, true);
         }
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class MasteryPageView : BaseCharPageView
         curMasteryInfo = tree.Nodes.FirstOrDefault();
         upgradeTree.ClearLink();
         upgradeTree.SetList(tree.stepIDDic, tree.Nodes.ToDictionary(node => node.Index, node => node.refMastery.parentIDList.ToList()), false);
-        upgradeTree.SetPointIcon(ItemMgr.Instance.GetItemIconStr(ItemType.Currency, (int)tree.PointType), "Items");
+        upgradeTree.SetPointIcon(ItemMgr.GetItemIconStr(ItemType.Currency, (int)tree.PointType), "Items");
         bgChange.Set(type == MasteryType.Common);
         RefreshDetails();
         if (!onOpen)

@@ -44,7 +44,7 @@ public sealed class PartnerMgr() : SlottedItemMgr<PartnerMgr>(ItemType.Partner)
     {
         var labelled = petGroup.infoList.Cast<PartnerInfo>()
             .Where(partner => string.IsNullOrEmpty(label) || partner.refPartner.LabelList.Contains(label));
-        if (FightMgr.Instance.curFightType != FightType.EventsMission)
+        if (FightMgr.curFightType != FightType.EventsMission)
         {
             return [.. labelled.Where(partner => !isEquiped || partner.IsEquipped)];
         }

@@ -7,7 +7,7 @@ public sealed class RelicCollectionTypeView(Node header, Node listView, RelicTyp
 
     public void Toggle()
     {
-        listView.Active = !listView.Active;
+        listView.Active = listView.ChildCount == 0 || !listView.Active;
         Refresh();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class RelicCollectionWindow : WiredWindow<RelicCollectionW
     private Node Copy(string templateName)
     {
         var template = Child<Node>($"{ContentPath}/{templateName}");
-        var copy = template.Clone(template.Parent);
+        var copy = template.Clone(template.Parent!);
         copy.Active = true;
         return copy;
     }

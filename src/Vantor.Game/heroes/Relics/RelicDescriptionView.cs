@@ -22,7 +22,7 @@ public sealed class RelicDescriptionView
     {
         if (shown is not null)
         {
-            BattleMgr.Instance.OpenHyperlinkItems(shown.linkeItemType, shown.LinkItemStr);
+            BattleMgr.OpenHyperlinkItems(shown.linkeItemType, shown.LinkItemStr);
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class BaseRoleIconView(Image image)
         }
         else
         {
-            Util.SetSprite(imgCharIcon, ItemMgr.Instance.GetItemIconStr(ItemType.Role, row.Index), "Items");
+            Util.SetSprite(imgCharIcon, ItemMgr.GetItemIconStr(ItemType.Role, row.Index), "Items");
         }
 
         imgCharIcon.Node.AnchoredPosition = defaultCharIconPos + (imgCharIcon.Node.Size * row.UIOffset);

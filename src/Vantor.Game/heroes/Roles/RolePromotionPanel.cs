@@ -34,7 +34,7 @@ public sealed partial class RolePromotionPanel : PanelView
         Util.SetText(txtName, hero.refRole.Name);
 
         string caps = $"Lv {hero.LevelCap} -> {hero.LevelCap + RoleMgr.PromotionAddLv}";
-        string stat = PlayerMgr.Instance.GetExtraDataDesc(RoleInfo.promotionSkillType);
+        string stat = PlayerMgr.GetExtraDataDesc(RoleInfo.promotionSkillType);
         string bonus = $"{stat} +{EffectText.WholePercent(RoleInfo.promotionSkillEffect)}";
         Util.SetText(txtDetailLv, "Role Max Level: {0}", EffectText.Tint(caps, EffectText.Gain) + " ");
         Util.SetText(txtDetailEffect, "Promotion Effect: {0}", EffectText.Tint(bonus, EffectText.Gain));

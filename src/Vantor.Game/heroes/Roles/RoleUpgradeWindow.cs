@@ -48,7 +48,7 @@ public sealed partial class RoleUpgradeWindow : WiredWindow<RoleUpgradeWindow>
         {
             string amount = EffectText.Tint($"+{EffectText.WholePercent(passive.value)}", BonusColour);
             Util.SetSprite(imgSkillIcon, passive.GetIconStr(), "UI/Mastery");
-            Util.SetNormalText(txtSkillDetail, PlayerMgr.Instance.GetExtraDataDesc(passive.type) + amount);
+            Util.SetNormalText(txtSkillDetail, PlayerMgr.GetExtraDataDesc(passive.type) + amount);
         }
         else if (hero.refUniqueSkill is { } unique)
         {

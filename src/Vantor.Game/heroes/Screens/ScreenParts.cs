@@ -20,7 +20,7 @@ public static class ScreenParts
         label.Text = EffectText.Short(CurrencyMgr.Instance.GetValue(currency));
 
     /// <summary>Offers the ways to get more of a currency.</summary>
-    public static void OfferMore(CurrencyType currency) => BattleMgr.Instance.OpenNotEnoughWindow(ItemType.Currency, (int)currency);
+    public static void OfferMore(CurrencyType currency) => BattleMgr.OpenNotEnoughWindow(ItemType.Currency, (int)currency);
 
     /// <summary>Tells the player what unlocks a feature.</summary>
     public static void ShowUnlockTip(this UnlockSystemInfo unlock) =>

@@ -22,7 +22,7 @@ public sealed class ViewRow<TView>
     {
         while (made.Count < items.Count)
         {
-            var node = template.Clone(template.Parent);
+            var node = template.Clone(template.Parent!);
             made.Add((node, bind(node)));
         }
 

@@ -5,10 +5,11 @@ public sealed class TreeLinkProxy : Component
 {
     public void SetLink(Node from, Node to)
     {
-        var space = Node.Parent!;
-        var start = space.ToLocal(from.Position);
-        var way = space.ToLocal(to.Position) - start;
-        Node.LocalPosition = start + (way / 2);
+        var lines = Node.Parent!;
+        var content = lines.Parent!;
+        var start = QZUILoopList.PositionIn(content, from);
+        var way = QZUILoopList.PositionIn(content, to) - start;
+        Node.LocalPosition = start + (way / 2) - lines.LocalPosition;
         Util.SetRotZ(Node, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
     }
 }

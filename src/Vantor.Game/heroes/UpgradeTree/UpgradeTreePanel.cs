@@ -54,7 +54,7 @@ public sealed partial class UpgradeTreePanel : PanelView
     }
 
     /// <summary>Gives the tree its shape. With <paramref name="upper"/> the first step is on top, else at the bottom.</summary>
-    public void SetList(Dictionary<int, List<int>> steps, Dictionary<int, List<int>> parents, bool upper) =>
+    public void SetList(IReadOnlyDictionary<int, List<int>> steps, IReadOnlyDictionary<int, List<int>> parents, bool upper) =>
         stepPanel.SetList(steps, parents, !upper, FirstRowPosition);
 
     /// <summary>Scrolls to a node, or to the start for a negative index, and draws the lines once the rows are laid out.</summary>

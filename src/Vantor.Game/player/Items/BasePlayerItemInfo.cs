@@ -10,7 +10,6 @@ public class BasePlayerItemInfo(ItemType type, int index)
     private const int LateTargetPieces = 15;
 
     public readonly ItemType type = type;
-    public readonly int Index = index;
 
     /// <summary>The highest level, or 0 for no limit.</summary>
     public int maxLv = 100;
@@ -18,6 +17,8 @@ public class BasePlayerItemInfo(ItemType type, int index)
     protected int m_lv;
     protected int m_pieces;
     protected bool m_isEquipped;
+
+    public int Index { get; protected set; } = index;
 
     public int Lv
     {
@@ -59,7 +60,7 @@ public class BasePlayerItemInfo(ItemType type, int index)
     public virtual void InitData(int defaultLv)
     {
         m_lv = Math.Max(defaultLv, LocalSave.GetInt(GetSaveKey(LV_KEY), defaultLv));
-        m_pieces = LocalSave.GetInt(GetSaveKey(PIECES_KEY), 0);
+        m_pieces = Math.Max(0, LocalSave.GetInt(GetSaveKey(PIECES_KEY), 0));
         m_isEquipped = LocalSave.GetBool(GetSaveKey(IS_EQUIPPED_KEY), false);
     }
 

@@ -1,0 +1,52 @@
+using static Vantor.Kit;
+using static Vantor.UpgradeKit;
+
+namespace Vantor;
+
+public sealed partial class MasteryPageView
+{
+    private const float NodeSize = UpgradeTreePanel.NodeSize;
+    private const float TreeButtonWidth = 220;
+
+    private static readonly Color CommonSky = Color.Rgb(0x27407E);
+    private static readonly Color EpicSky = Color.Rgb(0x5A2470);
+
+    public static Node Template(string name)
+    {
+        var reset = PriceButton("Reset", "Reset", ButtonKind.Other, CurrencyType.Diamond, (PageWidth - Space.M) / 2);
+        reset.Find("num")!.Set<Label>(cost => cost.Text = MasteryGroup.ResetCost.ToString());
+
+        var page = UpgradeTreePanel.Template(
+            name, new Vector2(PageWidth, TabHeight), growsUp: true, CurrencyType.MasteryPoint, TreeNode(), [], reset);
+        page.Find("Root")!.With(TreeButton("page_1", 0), TreeButton("page_2", 1));
+        page.Find("Root/detailBG/Scroll View/Viewport/Content/Step")!.With(TreeNode().Hidden());
+        PaintSky(page.Find("Root/detailBG")!);
+        return page.Pin(Anchor.Top, 0, ContentTop).Hidden();
+    }
+
+    /// <summary>The tree stands against a night sky whose two looks tell the trees apart.</summary>
+    private static void PaintSky(Node background)
+    {
+        var stars = Backdrop("fade", SpriteAt("Heroes/stars")!).Fill(Space.S).Tinted(Palette.Blue).Greyable(Palette.Gold);
+        background.Set<Image>(image => image.Sprite = Surfaces.Tile).Tinted(CommonSky).Greyable(EpicSky).With(stars);
+        background.Find("Scroll View")!.Fill(Space.XS);
+        stars.SiblingIndex = 0;
+    }
+
+    private static Node TreeButton(string name, int position) => Group(name, TreeButtonWidth, RowHeight + Space.XS,
+        Backdrop("bg_lock", Surfaces.Button(ButtonKind.Disabled), Icon("", "lock", 36).At(0, ButtonLift)),
+        Backdrop("bg", Surfaces.Button(ButtonKind.Other), Text("name", TypeSize.Body, TreeButtonWidth - Space.L, 36).At(0, ButtonLift)),
+        Backdrop("mask", Surfaces.Rounded).Tinted(Palette.Dim.WithAlpha(0.4f)),
+        RedDot()).Pin(Anchor.TopLeft, position * (TreeButtonWidth + Space.S), -2).Clickable();
+
+    private static Node TreeNode() => Group("TalentRoot", NodeSize, NodeSize,
+        SelectionRing("outline"),
+        RankFrame("BG", NodeSize).Tinted(Palette.Grey),
+        RankFrame("BG_1-max", NodeSize).Tinted(Palette.Blue),
+        RankFrame("BG_max", NodeSize).Tinted(Palette.Gold),
+        Art("icon", null, 74).At(0, Space.S),
+        Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 34).Pin(Anchor.TopLeft, Space.XS, Space.XS)).Tinted(Palette.Dim.WithAlpha(0.55f)),
+        Art("Unlimited", "Heroes/endless", 48, 30).Pin(Anchor.TopRight, -Space.S, -Space.XS),
+        Backdrop("", Surfaces.Pill).Sized(84, 30).Pin(Anchor.Bottom, 0, -Space.S),
+        Text("lv", TypeSize.Small, 72, 30).Pin(Anchor.Bottom, 0, -Space.S)).Clickable();
+}

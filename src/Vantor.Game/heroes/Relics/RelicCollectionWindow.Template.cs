@@ -1,0 +1,28 @@
+using static Vantor.Kit;
+using static Vantor.UpgradeKit;
+
+namespace Vantor;
+
+public sealed partial class RelicCollectionWindow
+{
+    private const float Height = 1100;
+    private const float Width = 616;
+
+    [WindowTemplate]
+    private static Node Template() => Window(Group("Root", Dialog("Collection", "Collection", Height,
+        ScrollList("Scroll View", Width, Height - ContentTop - ContentBottom, new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
+            Btn("TypeTitle", ButtonKind.Menu, Width, 72,
+                Text("title", TypeSize.Button, 420, 44).Aligned(Anchor.Left).Pin(Anchor.Left, 84, ButtonLift)
+                    .With(Art("icon", null, 48).Pin(Anchor.Left, -60)),
+                Icon("Arrow", "arrow_down", 40).Pin(Anchor.Right, Space.L, ButtonLift)).Hidden(),
+            Column("ListView", Space.S).Hidden(),
+            Cell()).Pin(Anchor.Top, 0, ContentTop))));
+
+    private static Node Cell() => Band("collect_Relic", Width - Space.L, 148,
+        RankFrame("Relic_preview", 116,
+            Art("icon", null, 90),
+            LockCover("lock", 40).Tinted(Palette.Dim.WithAlpha(0.55f)),
+            EquipMark("EquipSign")).Tinted(Palette.Gold).Pin(Anchor.Left, Space.M),
+        Text("name", TypeSize.Body, 430, 34).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.TopRight, Space.M, 12),
+        LinkText("detailTxt", TypeSize.Small, 430, 88).Aligned(Anchor.TopLeft).Pin(Anchor.BottomRight, Space.M, 12));
+}

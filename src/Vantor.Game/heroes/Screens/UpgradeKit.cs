@@ -1,0 +1,72 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>The pieces of template that the upgrade screens share.</summary>
+public static class UpgradeKit
+{
+    /// <summary>The height of the character and partner windows.</summary>
+    public const float PageHeight = 1040;
+
+    /// <summary>The width that a page's content may take.</summary>
+    public const float PageWidth = 690;
+
+    /// <summary>The height that a tab of the character window may take.</summary>
+    public const float TabHeight = 830;
+
+    /// <summary>From the top of a page or dialog to the top of its content.</summary>
+    public const float ContentTop = Space.TitleBar + 14;
+
+    /// <summary>From the foot of a page or dialog to the foot of its content.</summary>
+    public const float ContentBottom = Space.FrameMargin + 14;
+
+    public const float ButtonHeight = 92;
+    public const float RowHeight = 52;
+
+    /// <summary>The root of one tab of the character window.</summary>
+    public static Node TabPage(string name, params IEnumerable<Node> children) =>
+        Group(name, PageWidth, TabHeight, children).Pin(Anchor.Top, 0, ContentTop).Hidden();
+
+    /// <summary>A dark band, on which bright bonus texts can be read.</summary>
+    public static Node Band(string name, float width, float height, params IEnumerable<Node> children) =>
+        Backdrop(name, Surfaces.Bar, children).Sized(width, height);
+
+    /// <summary>A band with a caption on the left and a value for code to fill on the right.</summary>
+    public static Node Fact(string name, string key, string value, float width = Space.DialogContent) => Band(name, width, RowHeight,
+        Caption("", key, TypeSize.Small, width * 0.4f, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, Space.M),
+        Text(value, TypeSize.Body, width * 0.5f, 36).Aligned(Anchor.Right).Pin(Anchor.Right, Space.M));
+
+    /// <summary>A button with a caption over a price, whose "icon" and "num" lie in <paramref name="holder"/> if one is named.</summary>
+    public static Node PriceButton(string name, string key, ButtonKind kind, CurrencyType currency, float width, string? holder = null)
+    {
+        Node[] price =
+        [
+            Art("icon", $"Items/{CurrencyMgr.GetIconStr(currency)}", 36).At(-40, -12),
+            Text("num", TypeSize.Body, 104, 30).Aligned(Anchor.Left).At(36, -12),
+        ];
+        return Btn(name, kind, width, ButtonHeight, Caption("name", key, TypeSize.Body, width - Space.L, 32).At(0, 21))
+            .With(holder is null ? price : [Group(holder, price)]).Greyable();
+    }
+
+    /// <summary>A short label in a dark pill.</summary>
+    public static Node Chip(string name, string label, float width, float height = 30) =>
+        Backdrop(name, Surfaces.Pill, Text(label, height < 36 ? TypeSize.Badge : TypeSize.Body, width - Space.M, height - Space.XS))
+            .Sized(width, height);
+
+    /// <summary>The tick on what is equipped.</summary>
+    public static Node EquipMark(string name) =>
+        Backdrop(name, Surfaces.Medal, Icon("", "check", 28)).Sized(40, 40).Pin(Anchor.BottomLeft, 2, 2);
+
+    /// <summary>Slowly turning light behind something precious.</summary>
+    public static Node Rays(float size, Color colour) => Art("", "Shop/rays", size).Tinted(colour).Spinning();
+
+    /// <summary>A hero's portrait that stands on its feet and breathes.</summary>
+    public static Node Portrait(string name, float size) => Art(name, null, size).Pivoted(Anchor.Bottom).Breathing();
+
+    /// <summary>The arrow over a slot that the player may pick.</summary>
+    public static Node PickArrow() => Icon("TipArrow", "arrow_down", 52).Pin(Anchor.Top, 0, -38).Bobbing(10, 0.7f).Hidden();
+
+    /// <summary>The button on a slot's corner that empties it.</summary>
+    public static Node UnequipButton() =>
+        IconButton("btnUnEquip", "minus", ButtonKind.Close, 44).Pin(Anchor.BottomRight, -6, -6).Hidden();
+}
