@@ -53,7 +53,11 @@ public static class EventsMoves
     public static void RaiseGirl(int level)
     {
         var girl = DragonGirlMgr.Instance.TerritoryGirl;
-        girl.Unlock();
+        if (!girl.isUnlock)
+        {
+            girl.Unlock();
+        }
+
         while (girl.Lv < level)
         {
             CurrencyMgr.Instance.AddCurrency(CurrencyType.DragonBall, DragonGirlInfo.PER_FEED_COST);

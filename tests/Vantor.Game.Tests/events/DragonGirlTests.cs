@@ -1,0 +1,83 @@
+using static Vantor.Tests.Events.EventsFixture;
+
+namespace Vantor.Tests.Events;
+
+public class DragonGirlTests
+{
+    private static DragonGirlRoomCtrl Room => DragonGirlRoomCtrl.Instance;
+
+    [Fact]
+    public void The_egg_hatches_grows_dresses_and_fights_as_the_events_hero()
+    {
+        using var game = TestGame.Start();
+        Girl.Unlock();
+        Give(CurrencyType.DragonBall, 100);
+        game.EnterEvents();
+        game.Tap(EventsBattleWindow.Instance.btnRoom);
+        Assert.Null(Room.roomView!.Resident);
+
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.Tap<GirlRoomWindow>(EventsMoves.LeaveGirlRoom);
+        Assert.Equal((1, 99, GameState.EventsRoom), (Girl.Lv, Held(CurrencyType.DragonBall), State));
+        game.RunUntil(() => Room.CanClick);
+        Assert.NotNull(Room.roomView.Resident);
+
+        game.Tap<GirlRoomWindow>("Root/Btn_group/btn_cloth");
+        Assert.False(game.IsVisible<GirlRoomWindow>("Root/ChangeCloth_Root"));
+
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed, holdSeconds: 8);
+        Assert.True(Girl.IsMax);
+        Assert.Equal(100 - (Math.Pow(2, Girl.MaxLv) - 1), Held(CurrencyType.DragonBall));
+
+        Assert.True(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth/hint"));
+        game.Tap<GirlRoomWindow>("Root/Btn_group/btn_cloth");
+        game.Tap(game.Cells<GirlRoomWindow>("Root/ChangeCloth_Root/Root/optionRoot")[^1]);
+        var lastForm = Girl.refGirl.roleIDList[^1];
+        Assert.EndsWith($"{lastForm}_cloth_{Girl.refGirl.clothIDList[^1]}", Room.roomView.Resident.Body.Sprite!.Name);
+        Assert.False(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth/hint"));
+
+        game.Tap<GirlRoomWindow>("Root/ChangeCloth_Root/Root/close");
+        game.Tap<GirlRoomWindow>(EventsMoves.LeaveGirlRoom);
+        game.WaitForScreen<EventsBattleWindow>();
+        Assert.Equal(lastForm, FightCtrl.Instance.playerCtrlView.playerView!.info.GetRoleIndex());
+    }
+
+    [Fact]
+    public void Her_blessings_raise_only_the_events_player_and_she_joins_the_next_event()
+    {
+        using var game = TestGame.Start();
+        var bless = Girl.blessList.First(row => row.ExtraPlayerDataType == ExtraPlayerDataType.CoinGain);
+        double Gain(PlayerInfo player) => player.GetExtraDataValue(ExtraPlayerDataType.CoinGain);
+        var campaignGain = Gain(PlayerMgr.Instance.playerInfo);
+
+        EventsMoves.RaiseGirl(bless.UnlockLv - 1);
+        Assert.Equal(1, Gain(EventsPlayerMgr.Instance.playerInfo));
+        EventsMoves.RaiseGirl(bless.UnlockLv);
+        Mgr.EndEvents();
+        Mgr.StartEvents();
+
+        Assert.Equal(1 + bless.BaseValue, Gain(EventsPlayerMgr.Instance.playerInfo), tolerance: 1e-6);
+        Assert.Equal(campaignGain, Gain(PlayerMgr.Instance.playerInfo));
+        Assert.Equal(Girl.GetCurStepRole()!.Index, EventsPlayerMgr.Instance.playerInfo.GetRoleIndex());
+    }
+
+    [Fact]
+    public void The_territory_keeps_her_room_shut_until_she_is_won_also_between_events()
+    {
+        using var game = TestGame.Start();
+        Mgr.EndEvents();
+        game.VisitTerritory();
+        game.Run(0.5f);
+        var entry = TerritoryWindow.Instance.GetView(TerritoryType.GirlRoom).btn.Node;
+
+        Assert.False(TestGame.CanTap(entry));
+        Assert.EndsWith(" 1-1", game.TextOf<TerritoryWindow>("Root/GirlRoom/BG/Lock/demand"));
+
+        Girl.Unlock();
+        game.Tap<BottomWindow>("Root/bottom/Selected");
+        game.VisitTerritory(TerritoryType.GirlRoom);
+        game.Tap<GirlRoomWindow>(EventsMoves.LeaveGirlRoom);
+        game.AssertInCampaign();
+    }
+}

@@ -1,0 +1,199 @@
+using static Vantor.Tests.Events.EventsFixture;
+
+namespace Vantor.Tests.Events;
+
+public class EventsLifecycleTests
+{
+    [Fact]
+    public void A_whole_event_is_played_wiped_and_followed_by_the_next()
+    {
+        using var game = TestGame.Start();
+        var first = Mgr.GetCurrentInfo()!;
+        game.EnterEvents();
+        var campaign = CampaignState();
+
+        game.WinUntil(() => Track.PassID == 1);
+        Assert.True(Girl.isUnlock);
+        Assert.Equal(1, Held(CurrencyType.DragonBall));
+        game.WaitForScreen<EventsPassWindow>();
+        game.Tap(game.PassCell(0, "freeReward"));
+        Assert.Equal(1, Track.eventsPassList[0].Received);
+
+        Give(CurrencyType.EventsLearnPoint, 100);
+        game.TapEventsPage(BottomBtnType.E_Learn);
+        game.Tap(EventsCharWindow.Instance.GetPage<EventsLearnPage>(EventsPageType.Learn)!.learnPageView.learnViews[0].btnLearn);
+        game.Dismiss<ItemInfoWindow>();
+        Assert.True(game.IsVisible<EventsBattleWindow>("Root/SkillRoot"));
+
+        Give(CurrencyType.EventsEXPCrystal, 3);
+        game.TapEventsPage(BottomBtnType.E_Char);
+        game.Tap<EventsCharWindow>("Root/CharPage/Upgrade/btn_upgrade", holdSeconds: 1.5f);
+        Assert.Equal(0, Held(CurrencyType.EventsEXPCrystal));
+        Assert.True(Mgr.eventsRoleInfo.Lv > 1);
+        BattleMgr.Instance.CloseOtherWindow("");
+        EventsBottomWindow.Instance.SelectPage(BottomBtnType.None);
+
+        var task = EventsBattleWindow.Instance.taskPanel.taskInfo!;
+        var firstTask = task.refTask!;
+        Give(CurrencyType.EventsCoin, 1e6);
+        while (task.State == TaskState.Doing)
+        {
+            EventsPlayerMgr.Instance.playerInfo.GetCanUpgradeData()!.Upgrade(false);
+        }
+
+        game.Tap(EventsBattleWindow.Instance.taskPanel.btn);
+        Assert.NotSame(firstTask, task.refTask);
+        Assert.Equal(campaign, CampaignState());
+
+        game.PassTheEnd();
+        game.AssertInCampaign();
+        Assert.Equal((0, 0, 1, 0), (Mgr.ID, Track.PassID, Mgr.eventsRoleInfo.Lv, EventsTutorialMgr.Instance.TutorialID));
+        Assert.Equal((0, 0, 1), (Held(CurrencyType.EventsCoin), Held(CurrencyType.EventsGacha), Held(CurrencyType.DragonBall)));
+        Assert.Equal(0, EventsPlayerMgr.Instance.playerInfo.GetEquipItemCount(ItemType.Skill));
+        Assert.All(EventsPlayerMgr.Instance.playerInfo.dataDic.Values, stat => Assert.Equal(1, stat.Lv));
+        Assert.Equal((firstTask, TaskState.Doing), (task.refTask, task.State));
+
+        game.MoveClock(TimeSpan.FromDays(first.refEvents.CoolDown - 1));
+        game.Run(2);
+        Assert.Equal(0, Mgr.ID);
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.RunUntil(() => Mgr.ID > 0);
+        Assert.Equal(0, Mgr.learnGroup.LearnLv);
+        Assert.All(Track.eventsPassList, chapter => Assert.Equal(0, chapter.Received));
+        Assert.Equal(Track.eventsPassList[0].levelList[0], Track.levelInfo.Level);
+
+        static object CampaignState() => (
+            FightMgr.Instance.Campaign.Level, Held(CurrencyType.Coin), PlayerMgr.Instance.playerInfo.GetRoleIndex(),
+            PlayerMgr.Instance.GetGlobalDataValue(BasePlayerDataType.ATK), PlayerMgr.Instance.playerInfo.skillList[0].ItemSID);
+    }
+
+    [Theory]
+    [InlineData("fade")]
+    [InlineData("page")]
+    [InlineData("hatching")]
+    [InlineData("guide")]
+    [InlineData("closed")]
+    public void An_event_that_ends_at_any_moment_leaves_the_campaign_playable(string moment)
+    {
+        using var game = TestGame.Start(moment == "guide" ? Saves.AfterTutorial.With("EVENTS_TUTORIAL_ID", 0) : null);
+        var ended = Mgr.ID;
+        Give(CurrencyType.EventsCoin, 500);
+        if (moment == "fade")
+        {
+            game.Tap(BattleWindow.Instance.btnEvents);
+            Assert.True(FightCtrl.Instance.InChangeGameAnim);
+        }
+        else
+        {
+            game.EnterEvents();
+        }
+
+        if (moment == "page")
+        {
+            game.TapEventsPage(BottomBtnType.E_Gacha);
+            game.Tap<EventsCharWindow>(GachaButtons + "shop");
+        }
+        else if (moment == "hatching")
+        {
+            Girl.Unlock();
+            Give(CurrencyType.DragonBall, 1);
+            game.Tap(EventsBattleWindow.Instance.btnRoom);
+            game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        }
+
+        if (moment == "closed")
+        {
+            game.PassTheEnd();
+            game.Restart();
+            game.RunUntil(() => Mgr.ID != ended, seconds: 2);
+        }
+        else
+        {
+            Mgr.EndEvents();
+        }
+
+        game.Run(3);
+        game.AssertInCampaign();
+        Assert.True(Mgr.GetInfo(ended)!.InCoolDown);
+        Assert.True(DragonGirlRoomCtrl.Instance.CanClick);
+        Assert.Equal((0, 0), (Held(CurrencyType.EventsCoin), EventsTutorialMgr.Instance.TutorialID));
+    }
+
+    [Fact]
+    public void An_event_that_starts_as_the_last_one_ends_leaves_the_battle_its_windows()
+    {
+        using var game = TestGame.Start();
+        game.EnterEvents();
+        Mgr.EndEvents();
+        game.Run(0.2f);
+        Mgr.StartEvents();
+
+        game.AssertInCampaign();
+        Assert.NotEqual(0, Mgr.ID);
+    }
+
+    [Theory]
+    [InlineData(BottomBtnType.E_BattlePass)]
+    [InlineData(BottomBtnType.E_Gacha)]
+    public void An_advertisement_that_outlasts_its_event_pays_nothing_into_the_next(BottomBtnType page)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("EVENTS_PASS_ID", 1));
+        Track.eventsPassList[0].Receive(isIAP: false);
+        game.EnterEvents();
+        game.TapEventsPage(page);
+        game.Tap(page == BottomBtnType.E_Gacha ? game.Find<EventsCharWindow>(GachaButtons + "ad") : game.PassCell(0, "freeReward"));
+        var ended = Track.eventsPassList[0];
+
+        Mgr.EndEvents();
+        Mgr.StartEvents();
+        game.Run(5);
+
+        Assert.Equal((0, 0), (Held(CurrencyType.EventsGacha), Held(CurrencyType.EventsLearnPoint)));
+        Assert.Equal((0, EventsGachaGroup.MaxADGacha), (ended.Received, Mgr.gachaGroup.ADGacha));
+    }
+
+    [Theory]
+    [InlineData("EVENTS_ID", 999)]
+    [InlineData("{running}_START_DATE", "soon")]
+    [InlineData("{running}_START_DATE", "9000000000000000000")]
+    [InlineData("{other}_START_DATE", "86400")]
+    [InlineData("{other}_InCoolDown", 1)]
+    [InlineData("EVENTS_ROLE_ID", 999)]
+    [InlineData("EventsMission_LEVEL", 999)]
+    [InlineData("EventsTaskID", 999)]
+    [InlineData("EVENTS_PASS_ID", -3)]
+    public void A_damaged_save_still_has_one_event_that_can_be_played(string key, object value)
+    {
+        var save = Saves.AfterTutorial.After(_ => key = key
+            .Replace("{running}", Mgr.ID.ToString())
+            .Replace("{other}", RefEvents.cacheMap.Keys.First(id => id != Mgr.ID).ToString()));
+        using var game = TestGame.Start(save.With(key, value).With("EVENTS_TUTORIAL_ID", 4));
+        var running = Mgr.ID;
+        EventsTutorialMgr.Instance.TutorialID = 4;
+
+        game.EnterEvents();
+        game.WinUntil(() => Girl.isUnlock);
+
+        Assert.Equal([running], RefEvents.cacheMap.Keys.Where(id => Mgr.GetInfo(id)!.IsRunning));
+        Assert.NotNull(EventsBattleWindow.Instance.taskPanel.taskInfo!.refTask);
+    }
+
+    [Fact]
+    public void Time_away_from_the_events_battle_pays_event_coins()
+    {
+        using var game = TestGame.Start();
+        game.EnterEvents();
+        game.Tap<EventsBottomWindow>("Root/bottom/btnRoot/btn_back");
+        game.AssertInCampaign();
+        game.MoveClock(TimeSpan.FromHours(1));
+        game.EnterEvents();
+        BattleMgr.Instance.StopTime(true);
+        var before = Held(CurrencyType.EventsCoin);
+
+        game.Tap<EventsBattleWindow>("Root/Top/RewardRoot/treasure");
+        game.Tap<EventsOfflineWindow>("Root/Normal/menuBG/btnBottom/getBtn");
+
+        Assert.Equal(Track.GetCurLevelIdleIncome() * 60, Held(CurrencyType.EventsCoin) - before, tolerance: 1);
+        Assert.False(game.IsVisible<EventsBattleWindow>("Root/Top/RewardRoot/treasure"));
+    }
+}
