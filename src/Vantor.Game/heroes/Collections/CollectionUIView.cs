@@ -7,7 +7,7 @@ public sealed class CollectionUIView : PanelView
     private readonly Label txtEffect;
     private readonly Node imgLock;
     private readonly Button btnUpgrade;
-    private readonly StateLooks upgradeStateList;
+    private readonly StateLook upgradeStateList;
     private readonly Node imgTip;
     private readonly Node rectContent;
     private readonly ViewRow<CollectionItemUIView> itemViewList;
@@ -20,7 +20,7 @@ public sealed class CollectionUIView : PanelView
         txtEffect = Child<Label>("rewardBG/reward");
         imgLock = Child<Node>("imgLock");
         btnUpgrade = Child<Button>("rewardBG/Enhance");
-        upgradeStateList = new StateLooks(btnUpgrade.Node);
+        upgradeStateList = new StateLook(btnUpgrade.Node);
         imgTip = Child<Node>("rewardBG/Enhance/hint");
         rectContent = Child<Node>("bg/Scroll View/Viewport/Content");
         itemViewList = new(Child<Node>("bg/Scroll View/Viewport/Content/ItemUIView"), cell => new CollectionItemUIView(cell));

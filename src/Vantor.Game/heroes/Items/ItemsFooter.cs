@@ -6,7 +6,7 @@ public sealed partial class ItemsFooter : PanelView
     private readonly Label txtAllEffect;
     private readonly Label txtSummon;
     private readonly Node enhanceTipTr;
-    private readonly StateLooks enhanceChangeList;
+    private readonly StateLook enhanceChangeList;
 
     public ItemsFooter(Node itemGO, Wiring wiring, Action enhanceAll, Action? beforeShop = null)
         : base(itemGO)
@@ -14,7 +14,7 @@ public sealed partial class ItemsFooter : PanelView
         txtAllEffect = Child<Label>("num");
         txtSummon = Child<Label>("Summon/txt");
         enhanceTipTr = Child<Node>("Enhance/hint");
-        enhanceChangeList = new StateLooks(Child<Node>("Enhance"));
+        enhanceChangeList = new StateLook(Child<Node>("Enhance"));
         wiring.Click(Child<Button>("Enhance"), enhanceAll);
         wiring.Click(Child<Button>("Summon"), beforeShop + GoToShop);
     }

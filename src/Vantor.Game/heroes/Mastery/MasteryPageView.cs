@@ -10,8 +10,8 @@ public sealed partial class MasteryPageView : BaseCharPageView
     private readonly ViewCache<MasteryUIView> uiViewDic;
     private readonly MasteryUIView curMasteryView;
     private readonly MasteryPageBtnView[] pageBtnList;
-    private readonly StateLooks bgChange;
-    private readonly StateLooks resetChange;
+    private readonly StateLook bgChange;
+    private readonly StateLook resetChange;
 
     public MasteryPageView(Node itemGO, Button btnPage)
         : base(CharPageType.Mastery, itemGO, btnPage, UnlockSystemType.Proficiency)
@@ -24,8 +24,8 @@ public sealed partial class MasteryPageView : BaseCharPageView
             new(Child<Node>("Root/page_1"), this, MasteryType.Common),
             new(Child<Node>("Root/page_2"), this, MasteryType.Epic),
         ];
-        bgChange = new StateLooks([Child<UIStateChangeProxy>("Root/detailBG"), Child<UIStateChangeProxy>("Root/detailBG/fade")]);
-        resetChange = new StateLooks(Child<Node>("BtnRoot/Reset"));
+        bgChange = new StateLook(Child<Node>("Root/detailBG"));
+        resetChange = new StateLook(Child<Node>("BtnRoot/Reset"));
 
         Wiring.Add(() => upgradeTree.InitMsg(CellRefresh, OnUpgradeClick), upgradeTree.ClearMsg);
         Wiring.Click(Child<Button>("BtnRoot/Reset"), OnResetClick);

@@ -20,9 +20,9 @@ public sealed class RelicDescriptionView
 
     private void OpenLinkedItems()
     {
-        if (shown is not null)
+        if (shown?.LinkItemStr is { } target)
         {
-            BattleMgr.OpenHyperlinkItems(shown.linkeItemType, shown.LinkItemStr);
+            BattleMgr.OpenHyperlinkItems(shown.linkeItemType, target);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class RelicPageView : BaseCharPageView
     private readonly Label txtOwnAtk;
     private readonly Label txtOwnHP;
     private readonly Label txtSummonCost;
-    private readonly StateLooks summonChangeList;
+    private readonly StateLook summonChangeList;
 
     public RelicPageView(Node itemGO, Button btnPage)
         : base(CharPageType.Relic, itemGO, btnPage, UnlockSystemType.Remains)
@@ -29,7 +29,7 @@ public sealed partial class RelicPageView : BaseCharPageView
         txtOwnHP = Child<Label>($"{Bottom}/txtBG/numHp");
         btnSummon = Child<Button>($"{Bottom}/Btns/Summon");
         txtSummonCost = Child<Label>($"{Bottom}/Btns/Summon/num");
-        summonChangeList = new StateLooks(btnSummon.Node);
+        summonChangeList = new StateLook(btnSummon.Node);
 
         Wiring.Click(btnSummon, OnSummonClick);
         Wiring.Click(Child<Button>($"{Bottom}/Btns/Collection"), () => WindowMgr.Instance.OpenWindow<RelicCollectionWindow>());

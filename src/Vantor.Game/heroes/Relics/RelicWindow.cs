@@ -19,7 +19,7 @@ public sealed partial class RelicWindow : WiredWindow<RelicWindow>
     private Button btnEquip = null!;
     private LongPressButton btnUpgrade = null!;
     private Label txtUpgradeCost = null!;
-    private StateLooks upgradeChangeList = null!;
+    private StateLook upgradeChangeList = null!;
 
     public RelicInfo curRelicInfo { get; private set; } = null!;
 
@@ -58,7 +58,7 @@ public sealed partial class RelicWindow : WiredWindow<RelicWindow>
         btnEquip = Child<Button>("Root/menuBG/Btns/Equip");
         btnUpgrade = MyToolMgr.ChangeLongPressBtn(Child<Button>("Root/menuBG/Btns/Enhance"));
         txtUpgradeCost = Child<Label>("Root/menuBG/Btns/Enhance/num");
-        upgradeChangeList = new StateLooks(btnUpgrade.Node);
+        upgradeChangeList = new StateLook(btnUpgrade.Node);
 
         btnUpgrade.stopPress += () => Send.SendMsg(SendType.CheckFightPower);
         Wiring.Click(btnUpgrade, OnUpgradeClick, sound: "");

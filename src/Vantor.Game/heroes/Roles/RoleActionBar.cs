@@ -11,9 +11,9 @@ public sealed class RoleActionBar : PanelView
     private readonly Button btnDiamondUnlock;
     private readonly Label txtUpgradeCost;
     private readonly Label txtDaimondUnlock;
-    private readonly StateLooks selectChangeList;
-    private readonly StateLooks upgradeChangeList;
-    private readonly StateLooks diamondUnlockChangeList;
+    private readonly StateLook selectChangeList;
+    private readonly StateLook upgradeChangeList;
+    private readonly StateLook diamondUnlockChangeList;
     private RoleInfo hero = null!;
 
     public RoleActionBar(Node itemGO, Wiring wiring, RolePromotionPanel promotionPanel, Action closeWindow)
@@ -27,9 +27,9 @@ public sealed class RoleActionBar : PanelView
         btnDiamondUnlock = Child<Button>("Unlock");
         txtUpgradeCost = Child<Label>("Upgrade/numBG/num");
         txtDaimondUnlock = Child<Label>("Unlock/numBG/num");
-        selectChangeList = new StateLooks(btnSelect.Node);
-        upgradeChangeList = new StateLooks(btnUpgrade.Node);
-        diamondUnlockChangeList = new StateLooks(btnDiamondUnlock.Node);
+        selectChangeList = new StateLook(btnSelect.Node);
+        upgradeChangeList = new StateLook(btnUpgrade.Node);
+        diamondUnlockChangeList = new StateLook(btnDiamondUnlock.Node);
 
         wiring.Click(btnSelect, OnSelectClick);
         wiring.Click(btnUpgrade, OnUpgradeClick);

@@ -9,7 +9,7 @@ public sealed class RoleExpPanel : PanelView
     private readonly Node imgStarLvBG;
     private readonly Label txtLv;
     private readonly Label txtStar;
-    private readonly StateLooks lvBGChangeList;
+    private readonly StateLook lvBGChangeList;
 
     public RoleExpPanel(Node itemGO)
         : base(itemGO)
@@ -20,7 +20,7 @@ public sealed class RoleExpPanel : PanelView
         imgStarLvBG = Child<Node>("lvBG/star/starBG");
         txtLv = Child<Label>("lvBG/lv");
         txtStar = Child<Label>("lvBG/star/num");
-        lvBGChangeList = new StateLooks(Child<Node>("lvBG"));
+        lvBGChangeList = new StateLook(Child<Node>("lvBG"));
     }
 
     public void Show(RoleInfo hero)

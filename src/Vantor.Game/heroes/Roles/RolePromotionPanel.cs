@@ -9,7 +9,7 @@ public sealed partial class RolePromotionPanel : PanelView
     private readonly Label txtDetailEffect;
     private readonly Label txtCoinCost;
     private readonly Label txtCrystalCost;
-    private readonly StateLooks changeList;
+    private readonly StateLook changeList;
     private RoleInfo? roleInfo;
 
     public RolePromotionPanel(Node itemGO, Wiring wiring)
@@ -21,7 +21,7 @@ public sealed partial class RolePromotionPanel : PanelView
         txtDetailEffect = Child<Label>("menuBG/Detail/detailEffectTxt");
         txtCoinCost = Child<Label>("menuBG/need/bg/coin/num");
         txtCrystalCost = Child<Label>("menuBG/need/bg/crystal/num");
-        changeList = new StateLooks(Child<Node>("menuBG/promotion"));
+        changeList = new StateLook(Child<Node>("menuBG/promotion"));
         wiring.Click(Child<Button>("menuBG/promotion"), OnPromotionClick);
         wiring.Click(Child<Button>("menuBG/close"), Hide);
         wiring.Add(Hide, Hide);
@@ -48,7 +48,7 @@ public sealed partial class RolePromotionPanel : PanelView
     private static void ShowCost(Label label, double cost, bool affordable)
     {
         Util.SetNormalText(label, cost <= 0 ? RefLanguage.GetValue("Free") : EffectText.Short(cost));
-        new StateLooks(label.Node).Set(affordable);
+        new StateLook(label.Node).Set(affordable);
     }
 
     private void Hide() => ItemGO.Active = false;

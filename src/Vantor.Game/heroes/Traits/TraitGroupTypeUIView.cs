@@ -5,14 +5,14 @@ public sealed class TraitGroupTypeUIView : PanelView
 {
     private readonly TratiGroupInfo groupInfo;
     private readonly Label txtLv;
-    private readonly StateLooks changeList;
+    private readonly StateLook changeList;
 
     public TraitGroupTypeUIView(Node itemGO, TratiGroupInfo group)
         : base(itemGO)
     {
         groupInfo = group;
         txtLv = Child<Label>("lv");
-        changeList = new StateLooks(itemGO);
+        changeList = new StateLook(itemGO);
         Child<Image>("icon").ShowElement(group.groupType);
     }
 

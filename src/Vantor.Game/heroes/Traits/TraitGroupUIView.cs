@@ -36,7 +36,7 @@ public sealed class TraitGroupUIView : PanelView
         {
             string description = RefLanguage.GetValueParam(bonus.Desc, EffectText.ExactPercent(bonus.BaseValue));
             Util.SetNormalText(line, $"({bonus.TargetLv}) {description}");
-            new StateLooks(line.Node).Set(group.HasReached(bonus));
+            new StateLook(line.Node).Set(group.HasReached(bonus));
         });
     }
 }

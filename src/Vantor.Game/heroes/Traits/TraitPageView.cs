@@ -15,8 +15,8 @@ public sealed partial class TraitPageView : BaseCharPageView
     private readonly List<TraitGroupTypeUIView> typeViewList;
     private readonly Label txtTraitCoin;
     private readonly Label txtChangeCost;
-    private readonly StateLooks costChange;
-    private readonly StateLooks buttonLooks;
+    private readonly StateLook costChange;
+    private readonly StateLook buttonLooks;
     private readonly Button btnAutoChange;
     private readonly Button btnStop;
     private readonly Node autoAnimTr;
@@ -35,10 +35,8 @@ public sealed partial class TraitPageView : BaseCharPageView
         btnStop = Child<Button>("BtnRoot/btnStop");
         txtChangeCost = Child<Label>("BtnRoot/Change/CostBG/num");
         autoAnimTr = Child<Node>("Root/AutoAnimBG");
-        costChange = new StateLooks(txtChangeCost.Node);
-        buttonLooks = new StateLooks(new[] { btnChange, btnAutoChange }
-            .SelectMany(button => button.Node.FindAllInChildren<UIStateChangeProxy>(includeInactive: true))
-            .Where(proxy => proxy.Node != txtChangeCost.Node));
+        costChange = new StateLook(txtChangeCost.Node);
+        buttonLooks = new StateLook(Child<Node>("BtnRoot"));
 
         Wiring.Click(btnChange, OnChangeClick);
         Wiring.Click(btnAutoChange, OnAutoChangeClick);
@@ -173,7 +171,9 @@ public sealed partial class TraitPageView : BaseCharPageView
     {
         txtTraitCoin.ShowHeld(CurrencyType.TraitCoin);
         txtChangeCost.Text = EffectText.Short(Traits.GetChangeTraitCost());
-        costChange.Set(Traits.CanChangeTrait());
         buttonLooks.Set(Traits.CanChangeTrait() && !Traits.IsAllLock());
+
+        // The price is among the buttons' parts, but warns only of missing coins.
+        costChange.Set(Traits.CanChangeTrait());
     }
 }

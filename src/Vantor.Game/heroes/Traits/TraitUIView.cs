@@ -9,7 +9,7 @@ public sealed class TraitUIView : PanelView
 
     private readonly TraitPageView pageView;
     private readonly Node rectRoot;
-    private readonly StateLooks bgChangeList;
+    private readonly StateLook bgChangeList;
     private readonly Image imgRank;
     private readonly Image imgType;
     private readonly Label txtDesc;
@@ -24,7 +24,7 @@ public sealed class TraitUIView : PanelView
         pageView = page;
         traitInfo = slot;
         rectRoot = Child<Node>("Root");
-        bgChangeList = new StateLooks(Child<Node>("Root/BG"));
+        bgChangeList = new StateLook(Child<Node>("Root/BG"));
         imgRank = Child<Image>("Root/Rank");
         imgType = Child<Image>("Root/Trait_type/icon");
         txtDesc = Child<Label>("Root/Trait_type/lv");

@@ -15,7 +15,7 @@ public sealed partial class UpgradeTreePanel : PanelView
     private readonly ViewRow<TreeLinkProxy> linkPool;
     private readonly Label txtUpgradeCost;
     private readonly Image imgUpgradeIcon;
-    private readonly StateLooks upgradeChange;
+    private readonly StateLook upgradeChange;
     private readonly Node curDetailTr;
     private readonly Node nextDetailTr;
     private readonly Image imgPoint;
@@ -31,7 +31,7 @@ public sealed partial class UpgradeTreePanel : PanelView
         btnUpgrade = Child<Button>("BtnRoot/Enhance");
         txtUpgradeCost = Child<Label>("BtnRoot/Enhance/CostBG/num");
         imgUpgradeIcon = Child<Image>("BtnRoot/Enhance/CostBG/icon");
-        upgradeChange = new StateLooks(btnUpgrade.Node);
+        upgradeChange = new StateLook(btnUpgrade.Node);
         curDetailTr = Child<Node>("DetailBG/DetailTextRoot/BG");
         nextDetailTr = Child<Node>("DetailBG/DetailTextRoot/BG_after");
         imgPoint = Child<Image>("Num_point/icon");
