@@ -72,7 +72,7 @@ internal sealed class DesktopHost(DiskDataFolder data)
         {
             var seconds = (float)frameTimer.Elapsed.TotalSeconds;
             frameTimer.Restart();
-            GameWindow.ReadInput(runtime.Input);
+            window.ReadInput(runtime.Input);
             runtime.Step(MathF.Min(seconds, LongestFrame));
             speakers?.Feed();
             window.Show(runtime);

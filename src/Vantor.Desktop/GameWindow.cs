@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly Renderer renderer;
     private readonly DrawList drawList = new();
+    private readonly QuickTapDetector quickTaps = new();
 
     /// <summary>Opens the window; a hidden one has exactly the game's size and does not wait for the display.</summary>
     public GameWindow(bool hidden = false)
@@ -62,16 +63,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Takes the window's events without drawing.</summary>
     public static void Poll() => Raylib.PollInputEvents();
 
-    public static void ReadInput(InputQueue input)
+    public void ReadInput(InputQueue input)
     {
         input.MovePointer(Viewport.Fit(Size).ToScreen(Raylib.GetMousePosition()));
         input.TurnWheel(Raylib.GetMouseWheelMove());
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var tapped = quickTaps.Take();
+        if (tapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             input.Press();
         }
 
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (tapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
             input.Release();
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Sound = Vantor.Engine.Sound;
 
@@ -23,6 +24,7 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     /// <summary>The speakers, or null on a machine without a sound device.</summary>
     public static Speakers? Open()
     {
+        SilenceDriverMessages();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(MusicBufferFrames);
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
@@ -65,6 +67,21 @@ internal sealed class Speakers : IAudioOutput, IDisposable
     {
         PlayMusic(null);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library prints a page of complaints about each device it tries.</summary>
+    private static unsafe void SilenceDriverMessages()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     private void WithMusic(Action<Music> action)

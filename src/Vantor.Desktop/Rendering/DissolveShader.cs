@@ -17,8 +17,8 @@ internal sealed class DissolveShader : IDisposable
         void main()
         {
             vec2 p = (fragTexCoord - area.xy) / area.zw;
-            vec2 wave = sin(p * 34.0 + 2.2 * sin(p.yx * 21.0));
-            float level = 0.55 * p.y + 0.225 * (1.0 + wave.x * wave.y) - amount;
+            vec2 wave = sin(p * 70.0 + 1.4 * sin(p.yx * 37.0));
+            float level = 0.7 * p.y + 0.15 * (1.0 + wave.x * wave.y) - amount;
             vec4 texel = texture(texture0, fragTexCoord) * fragColor;
             vec4 glow = vec4(1.0, 0.93, 0.6, 1.0) * texel.a;
             finalColor = mix(glow, texel, smoothstep(0.03, 0.07, level)) * smoothstep(0.0, 0.015, level);

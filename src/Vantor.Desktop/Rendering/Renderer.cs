@@ -11,6 +11,8 @@ internal sealed class Renderer : IDisposable
     /// <summary>Frames that a window must keep a size before the art is painted for it, so that resizing stays smooth.</summary>
     private const int FramesToSettle = 10;
 
+    private static readonly Raylib_cs.Color Bars = new(20, 12, 36);
+
     private readonly DissolveShader dissolve = new();
     private TextureAtlas? atlas;
     private float atlasScale;
@@ -24,8 +26,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(DrawList list, Vector2 windowPixels)
     {
         Prepare(Viewport.Fit(windowPixels));
-        var background = list.Background;
-        Raylib.ClearBackground(new Raylib_cs.Color(background.R, background.G, background.B, 1));
+        Clear(list.Background, windowPixels);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         (DrawCalls, texture) = (0, 0);
@@ -54,6 +55,19 @@ internal sealed class Renderer : IDisposable
             atlasScale = viewport.Scale;
             atlas = new TextureAtlas(atlasScale <= 1.1f ? 2048 : 4096);
         }
+    }
+
+    private void Clear(Engine.Color background, Vector2 window)
+    {
+        var (corner, size) = (viewport.Corner, Vector2.Round(Viewport.ScreenSize * viewport.Scale));
+        if (size != window)
+        {
+            Raylib.ClearBackground(Bars);
+            Raylib.BeginScissorMode((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        }
+
+        Raylib.ClearBackground(new Raylib_cs.Color(background.R, background.G, background.B, 1));
+        Raylib.EndScissorMode();
     }
 
     private void Draw(in Quad quad)

@@ -1,0 +1,162 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class NodeTests : EngineTest
+{
+    [Fact]
+    public void A_component_hears_nothing_until_its_node_is_live_and_then_its_whole_life_in_order()
+    {
+        var parent = new Node("parent");
+        var child = parent.AddChild(new Node("child") { Active = false });
+        child.Add(new Probe(Trace));
+        Scene.Root.AddChild(parent);
+        Host.Step();
+        Assert.Empty(Trace);
+
+        child.Active = true;
+        Host.Step(2);
+        parent.Active = false;
+        Host.Step();
+        parent.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        Host.Step();
+        parent.Destroy();
+
+        Assert.Equal("created on first frame frame off on off on frame off destroyed", string.Join(' ', Trace));
+    }
+
+    [Fact]
+    public void A_component_that_hides_its_node_when_enabled_gets_no_frames()
+    {
+        Scene.Create("shy").Add(new Probe(Trace) { HidesItself = true });
+        Host.Step();
+        Assert.Equal(["created", "on", "off"], Trace);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_or_the_local_one()
+    {
+        var parent = Scene.Create("parent");
+        (parent.Position, parent.LocalEuler, parent.LocalScale) = (new(10, 0, 0), new(0, 90, 0), new(2));
+        var (stays, follows) = (Scene.Create("stays"), Scene.Create("follows"));
+        stays.Position = follows.Position = Vector3.UnitZ;
+
+        stays.SetParent(parent, keepWorldPose: true);
+        follows.SetParent(parent);
+
+        AssertNear(Vector3.UnitZ, stays.Position);
+        AssertNear(Vector3.One, stays.WorldScale);
+        AssertNear(new Vector3(12, 0, 0), follows.Position);
+    }
+
+    [Fact]
+    public void A_clone_has_the_settings_with_references_into_its_own_subtree_and_none_of_the_handlers()
+    {
+        var original = Box(Ui, 100, 50);
+        var face = Box(original, 10, 10, "face").Add(new Image { Color = Color.Red });
+        original.Add(new Button { TargetGraphic = face }).Clicked.Add(() => Trace.Add("clicked"));
+        original.Add<Holder>().Entries.AddRange([new() { Target = face.Node }, new() { Target = Ui }]);
+
+        var copy = original.Clone(Ui);
+        copy.Get<Button>()!.Click();
+
+        Assert.Empty(Trace);
+        Assert.Same(copy.Find("face"), copy.Get<Button>()!.TargetGraphic!.Node);
+        Assert.Equal(Color.Red, copy.FindInChildren<Image>()!.Color);
+        Assert.Equal([copy.Find("face"), Ui], copy.Get<Holder>()!.Entries.Select(entry => entry.Target));
+        Assert.Same(face.Node, original.Get<Holder>()!.Entries[0].Target);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void A_camera_converts_both_ways_even_while_disabled(float flatHeight)
+    {
+        var camera = Scene.Create("camera").Add(new Camera { FlatHeight = flatHeight, Enabled = false });
+        (camera.Node.Position, camera.Node.Euler) = (new(1, 4, -10), new(15, 0, 0));
+        var point = new Vector3(3, 2, 5);
+
+        var seen = camera.WorldToScreen(point);
+
+        Assert.True(seen.X > Screen.Width / 2f);
+        AssertNear(point, camera.ScreenToWorld(seen));
+    }
+
+    [Fact]
+    public void A_camera_with_a_subject_shows_only_that()
+    {
+        Scene.Create("main").Add(new Camera { FlatHeight = 10 });
+        Scene.Create("battle").Add(new SpriteRenderer { Sprite = Sprite.White, Color = Color.Red });
+        var room = Scene.Create("room").Add(new SpriteRenderer { Sprite = Sprite.White, Color = Color.Green }).Node;
+        room.Add(new Camera { FlatHeight = 10, Subject = room });
+
+        Assert.Equal(Color.Green, Assert.Single(Draw().Quads).Brush.Color);
+        room.Active = false;
+        Assert.Equal(Color.Red, Assert.Single(Draw().Quads).Brush.Color);
+    }
+
+    [Fact]
+    public void A_quiet_frame_allocates_nothing()
+    {
+        var list = Box(Ui, 300, 300);
+        list.Add<Mask>();
+        list.Add<ColumnLayout>();
+        Box(list, 200, 40).Add(new Label { Text = "Still", OutlineWidth = 0.1f });
+        Box(list, 50, 50).Add(new ParticleSystem { Sprite = Sprite.White, Rate = 20, Loops = true, Size = 10 });
+        Routine.Start(Forever());
+        var quads = new DrawList();
+        Play(200);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Host.Step();
+                Host.Runtime.Draw(quads);
+            }
+        }
+
+        static IEnumerator<Wait> Forever()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(0.1f);
+            }
+        }
+    }
+
+    private sealed class Holder : Component
+    {
+        public List<Entry> Entries { get; } = [];
+    }
+
+    private sealed class Entry : ISettings
+    {
+        public Node? Target;
+    }
+
+    private sealed class Probe(List<string> trace) : Component
+    {
+        public bool HidesItself { get; init; }
+
+        protected override void OnCreated() => trace.Add("created");
+
+        protected override void OnEnabled()
+        {
+            trace.Add("on");
+            Node.Active = !HidesItself;
+        }
+
+        protected override void OnFirstFrame() => trace.Add("first");
+
+        protected override void OnFrame() => trace.Add("frame");
+
+        protected override void OnDisabled() => trace.Add("off");
+
+        protected override void OnDestroyed() => trace.Add("destroyed");
+    }
+}

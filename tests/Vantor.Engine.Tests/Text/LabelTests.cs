@@ -1,0 +1,46 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    [Theory]
+    [InlineData("one two three", 110, "one two|three")]
+    [InlineData("a\n<b>b</b> <color=#F00>c</color> <x>", 300, "a|b c <x>")]
+    [InlineData("一二三四。五", 100, "一二三|四。五")]
+    [InlineData("ภาษา\u200Bไทย\u200Bง่าย", 80, "ภาษา|ไทยง่าย")]
+    public void Lines_end_at_proper_places(string text, float width, string lines)
+    {
+        var label = Box(Ui, width, 400).Add(new Label { Text = text });
+        var shown = label.Glyphs.GroupBy(glyph => glyph.Line).Select(line => line.First().TextIndex).Append(text.Length).ToList();
+        var found = shown.Zip(shown.Skip(1), (from, to) => System.Text.RegularExpressions.Regex.Replace(
+            text[from..to], "</?(b|color)[^>]*>|\u200B", "").Trim());
+        Assert.Equal(lines, string.Join('|', found));
+    }
+
+    [Fact]
+    public void Text_shrinks_to_stay_in_its_box_and_says_when_it_cannot()
+    {
+        var label = Box(Ui, 200, 40).Add(new Label { Text = "Geschwindigkeit", FontSize = 32 });
+        Assert.InRange(label.ShownFontSize, 16, 31);
+        Assert.All(label.Glyphs, glyph => Assert.InRange(glyph.Rect.Center.X, -100, 100));
+        Assert.False(label.Overflows);
+
+        label.Node.Size = new Vector2(40, 20);
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void Every_script_has_glyphs_and_ideographs_take_their_language_s_form()
+    {
+        var label = Box(Ui, 700, 200).Add(new Label { Text = "Tiếng Việt Русский ไทย 简体 繁體 日本語 한국어" });
+        Assert.False(label.LacksGlyphs);
+
+        label.Text = "骨";
+        Assert.Equal(3, new[] { "ja", "zh-Hans", "zh-Hant", "ja" }.Select(PictureIn).Distinct().Count());
+
+        Picture PictureIn(string language)
+        {
+            Fonts.Language = language;
+            return Draw().Quads.Single().Brush.Picture;
+        }
+    }
+}

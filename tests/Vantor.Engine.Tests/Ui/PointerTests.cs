@@ -1,0 +1,82 @@
+namespace Vantor.Engine.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    [Fact]
+    public void A_click_goes_to_the_top_most_node_and_bubbles_to_its_button()
+    {
+        Button(Ui, "under");
+        var over = Button(Ui, "over");
+        Box(over, 40, 40).Add(new Image { CatchesPointer = true });
+
+        Host.TapAt(PointOf(over));
+        over.Get<Button>()!.Interactable = false;
+        Host.TapAt(PointOf(over));
+        over.Active = false;
+        Host.TapAt(PointOf(over));
+
+        Assert.Equal(["over", "under"], Trace);
+    }
+
+    [Fact]
+    public void A_press_and_release_inside_one_frame_is_a_click_and_sliding_off_is_not()
+    {
+        var button = Button(Ui, "quick");
+        Host.Runtime.Input.MovePointer(PointOf(button));
+        Host.Runtime.Input.Press();
+        Host.Runtime.Input.Release();
+        Host.Step(2);
+        Host.Drag(PointOf(button), Vector2.Zero);
+        Assert.Equal(["quick"], Trace);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_and_it_springs_back_to_its_end()
+    {
+        var list = List(Ui, vertical: true);
+        var entries = Enumerable.Range(0, 10).Select(i => Button(list.Content, $"entry {i}")).ToList();
+        Host.Step();
+        Host.TapAt(PointOf(entries[4]));
+
+        Host.Drag(PointOf(entries[2]), PointOf(entries[2]) + new Vector2(0, 600));
+        Host.Run(3);
+        Assert.Empty(Trace);
+        Assert.Equal(700, list.Content.AnchoredPosition.Y, 0.1f);
+
+        Host.TurnWheel(PointOf(list.Node), 100);
+        Assert.Equal(0, list.Content.AnchoredPosition.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(-100, 10, true)]
+    [InlineData(-10, 100, false)]
+    public void Of_nested_lists_the_one_along_the_drag_moves(float x, float y, bool innerMoves)
+    {
+        var outer = List(Ui, vertical: true);
+        var inner = List(outer.Content, vertical: false);
+        Box(outer.Content, 300, 900);
+        Box(inner.Content, 900, 300);
+        Host.Step();
+
+        Host.Drag(PointOf(inner.Node), PointOf(inner.Node) + new Vector2(x, y));
+
+        Assert.Equal((innerMoves, !innerMoves), (inner.Content.AnchoredPosition.X < -50, outer.Content.AnchoredPosition.Y > 50));
+    }
+
+    private static ScrollView List(Node parent, bool vertical)
+    {
+        var view = Box(parent, 300, 300).Add<Mask>().Node;
+        var content = Box(view, 300, 300);
+        content.Pivot = content.AnchorMin = content.AnchorMax = Anchor.TopLeft;
+        content.Add<LayoutGroup>(vertical ? new ColumnLayout() : new RowLayout());
+        content.Add(new SizeFitter { FitWidth = true, FitHeight = true });
+        return view.Add(new ScrollView { Content = content, Vertical = vertical, Horizontal = !vertical });
+    }
+
+    private Node Button(Node parent, string name)
+    {
+        var button = Box(parent, 100, 100, name).Add<Button>();
+        button.Clicked.Add(() => Trace.Add(name));
+        return button.Node;
+    }
+}
