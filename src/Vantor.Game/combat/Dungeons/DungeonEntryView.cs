@@ -1,0 +1,43 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>
+/// A dungeon's count of entries and the button that uses one: keys while there are any, then the day's advertisements.
+/// </summary>
+public sealed class DungeonEntryView(Node admission, Button btn, Button btnAD)
+{
+    private readonly Label txtKey = Util.GetChildControl<Label>(admission, "num");
+    private readonly Image imgKey = Util.GetChildControl<Image>(admission, "key");
+    private readonly Node adTr = Util.GetChildControl<Node>(admission, "adsBG");
+    private readonly List<UIStateChangeProxy> changeList = [.. btn.Node.FindAllInChildren<UIStateChangeProxy>(true)];
+
+    public static Node Template() => Backdrop("admission", Surfaces.Pill,
+        Art("key", null, 56).Pin(Anchor.Left, -6),
+        Icon("adsBG", "ad", 48).Pin(Anchor.Left, -2),
+        Text("num", TypeSize.Body, 84, 34).At(18, 0)).Sized(150, 46);
+
+    /// <summary>The enter button, which turns grey when no entry is left.</summary>
+    public static Node KeyButton(string name, float width, float height, params IEnumerable<Node> children) =>
+        Btn(name, ButtonKind.Confirm, width, height, children).With(new UIStateChangeProxy
+        {
+            changeType = UIChangeType.Sprite,
+            baseColor =
+            [
+                new(UIChangeState.Active, Color.White, Surfaces.Button(ButtonKind.Confirm)),
+                new(UIChangeState.InActive, Color.White, Surfaces.Button(ButtonKind.Disabled)),
+            ],
+        });
+
+    public void Refresh(BaseDungeonInfo info)
+    {
+        var byAdvertisement = info.Chance <= 0 && info.ADChance > 0;
+        txtKey.Text = byAdvertisement
+            ? $"{info.ADChance}/{BaseDungeonInfo.refreshADChance}"
+            : $"{info.Chance}/{BaseDungeonInfo.refreshChance}";
+        Util.SetSprite(imgKey, info.GetKeyIconStr(), "Items");
+        imgKey.Node.Active = btn.Node.Active = !byAdvertisement;
+        adTr.Active = btnAD.Node.Active = byAdvertisement;
+        changeList.ForEach(look => look.SetColor(info.HasEntry ? UIChangeState.Active : UIChangeState.InActive));
+    }
+}

@@ -1,0 +1,46 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public sealed partial class DungeonInfoWindow
+{
+    /// <summary>The parts that take a dungeon's four pennant colours, in their order.</summary>
+    private static readonly string[] PennantParts = ["pennant/base", "pennant/base/outline", "pennant/bg/color", "pennant/bg/color/color_1"];
+
+    [WindowTemplate]
+    private static Node Template() => Window(Layer("Root", DialogFrame("menuBG", 820,
+        Layer("title", Title("name", null)),
+        Group("pictures", DungeonLook.All.Select(look => look.Picture("char", Space.DialogContent, 290, bossX: 0))).At(0, 160),
+        Pennant().At(-226, 236),
+        DungeonEntryView.Template().At(210, 266),
+        Difficulty().At(0, -66),
+        Score().At(0, -66),
+        Backdrop("Reward", Surfaces.Strip,
+            Caption("", "Reward", TypeSize.Body, 150, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Left, 22),
+            FittedText("num", TypeSize.Button, 340).Ink().With(Art("icon", null, 52).Pin(Anchor.Left, -60)).Pin(Anchor.Right, 22))
+            .Sized(Space.DialogContent, 76).At(0, -196),
+        Group("btnRoot",
+            DungeonEntryView.KeyButton("Enter", 320, 96, Art("key", null, 60).At(-104, ButtonLift), EnterCaption()),
+            Btn("Enter_AD", ButtonKind.Other, 320, 96, Icon("", "ad", 56).At(-104, ButtonLift), EnterCaption())).At(0, -312),
+        CloseButton())));
+
+    private static Node EnterCaption() => Caption("txt", "Enter", TypeSize.Heading, 200, 56).At(32, ButtonLift);
+
+    private static Node Pennant() => Group("pennant",
+        Art("base", "Fx/pennant", 100, 140, Art("outline", "Fx/pennant_trim", 100, 140)),
+        Group("bg",
+            Backdrop("color", Surfaces.Disc, Backdrop("color_1", Surfaces.Disc).Fill(5)).Sized(68, 68),
+            Art("icon", null, 50)).At(0, 12));
+
+    private static Node Difficulty() => Backdrop("difficulty", Surfaces.Well,
+        Caption("", "Difficulty", TypeSize.Body, 300, 34).Ink(Palette.SoftInk).At(0, 38),
+        Text("num", TypeSize.Banner, 140, 76).Ink().At(0, -16),
+        Icon("hasPass", "check", 48).At(96, -16),
+        IconButton("btnL", "arrow_left", size: 84).At(-220, 0),
+        IconButton("btnR", "arrow_right", size: 84).At(220, 0)).Sized(Space.DialogContent, 136);
+
+    private static Node Score() => Backdrop("score", Surfaces.Well,
+        Icon("treasure", "chest", 104, Group("lvBg",
+            Backdrop("bg", Surfaces.Pill, Text("lvNum", TypeSize.Body, 52, 32)).Sized(64, 38)).At(38, -36)).At(-210, 4),
+        Text("record", TypeSize.Button, 400, 100).Ink().At(80, 0)).Sized(Space.DialogContent, 136);
+}

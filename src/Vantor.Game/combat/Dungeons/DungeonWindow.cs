@@ -1,0 +1,62 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>The dungeon page: one card for each dungeon, and the time until their keys come back.</summary>
+public sealed class DungeonWindow : WiredWindow<DungeonWindow>
+{
+    private const float refreshTime = 1;
+
+    private Label txtResetTime = null!;
+    private ScrollView scrollRect = null!;
+    private List<BaseDungeonView> viewList = [];
+    private float curTime;
+
+    public BaseDungeonView? GetView(FightType type) => viewList.Find(view => view.info.type == type);
+
+    public void ScrollToView(FightType type)
+    {
+        if (GetView(type) is { } view)
+        {
+            scrollRect.Reveal(view.ItemGO);
+        }
+    }
+
+    protected override void InitCtrl()
+    {
+        txtResetTime = Child<Label>("Root/TitleBG/time");
+        scrollRect = Child<ScrollView>("Root/Scroll View");
+        viewList = [.. scrollRect.Content.Children.Zip(FightMgr.Instance.Dungeons, (card, info) => new BaseDungeonView(card, info))];
+        Wiring.Hear(RefreshList, SendType.DungeonKeyChange, SendType.SystemUnlock, SendType.FightTypeChange);
+    }
+
+    protected override void OnPreOpen()
+    {
+        RefreshList();
+        RefreshTime();
+    }
+
+    protected override void OnFrame()
+    {
+        if ((curTime += Clock.DeltaTime) >= refreshTime)
+        {
+            RefreshTime();
+        }
+    }
+
+    [WindowTemplate]
+    private static Node Template() => Window(Page("Root", 1040,
+        Layer("TitleBG",
+            Caption("title", "Dungeon", TypeSize.Title, 340, 56).Pin(Anchor.Top, 0, 20),
+            Text("time", TypeSize.Small, 190, 56).Aligned(Anchor.Right).Pin(Anchor.TopRight, 30, 20)),
+        ScrollList("Scroll View", 690, 916, new ColumnLayout { Spacing = 12, Alignment = Anchor.Top },
+            DungeonLook.All.Select(BaseDungeonView.Template)).Pin(Anchor.Top, 0, Space.TitleBar + 14)));
+
+    private void RefreshList() => viewList.ForEach(view => view.Refresh());
+
+    private void RefreshTime()
+    {
+        curTime = 0;
+        Util.SetText(txtResetTime, "Time Remaining {0}", "\n" + MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
+    }
+}

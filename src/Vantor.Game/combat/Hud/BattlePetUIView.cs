@@ -1,0 +1,84 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>One partner's button. It fills as the partner's shot charges, and the partner hops when it fires.</summary>
+public sealed class BattlePetUIView
+{
+    public const float Size = 74;
+    private const float HopHeight = 20;
+    private const float HopSeconds = 0.2f;
+
+    private readonly Node lockTr;
+    private readonly Node baseTr;
+    private readonly Node addSignTr;
+    private readonly Image cdMask;
+    private readonly Image imgPercent;
+    private readonly Image imgChar;
+    private PartnerProxy? partnerProxy;
+    private float hopTime = HopSeconds;
+
+    public BattlePetUIView(Node itemGO)
+    {
+        ItemGO = itemGO;
+        lockTr = Util.GetChildControl<Node>(itemGO, "locked");
+        baseTr = Util.GetChildControl<Node>(itemGO, "Base");
+        addSignTr = Util.GetChildControl<Node>(baseTr, "addsign");
+        cdMask = Util.GetChildControl<Image>(baseTr, "CD_Mask");
+        imgPercent = Util.GetChildControl<Image>(baseTr, "CD_Mask/percent");
+        imgChar = Util.GetChildControl<Image>(baseTr, "char");
+        Util.AddClickListener(itemGO.Get<Button>()!.Clicked, OnBtnClick);
+    }
+
+    public Node ItemGO { get; }
+
+    public static Node Template(string name) => Panel(name, Surfaces.Pill, Size, Size,
+        Layer("locked", Icon("lock", "lock", 32)),
+        Layer("Base",
+            Layer("addsign", Icon("+", "plus", 30)),
+            Backdrop("CD_Mask", Surfaces.Medal, Backdrop("percent", Surfaces.Disc).Fill(3).Tinted(Color.White.WithAlpha(0.55f))
+                .Set<Image>(image => image.FillMode = FillMode.Clockwise)),
+            Art("char", null, 68))).Clickable();
+
+    public void SetData(PartnerProxy proxy, bool isInit)
+    {
+        partnerProxy = proxy;
+        if (isInit)
+        {
+            hopTime = HopSeconds;
+        }
+
+        baseTr.Active = proxy.IsUnlock();
+        lockTr.Active = !baseTr.Active;
+        addSignTr.Active = !proxy.HasEquip();
+        cdMask.Node.Active = imgChar.Node.Active = proxy.HasEquip();
+        if (proxy.partnerInfo is { } partner)
+        {
+            Util.SetSprite(imgChar, partner.GetIconStr(), partner.GetIconPath());
+            cdMask.Color = Palette.Ranks[partner.GetRank() - 1];
+        }
+    }
+
+    public void AttackAnim() => hopTime = 0;
+
+    public void OnUpdate()
+    {
+        if (partnerProxy?.HasEquip() != true)
+        {
+            return;
+        }
+
+        imgPercent.FillAmount = partnerProxy.GetAtkPercent();
+        hopTime = Math.Min(hopTime + SpeedUpCtrl.deltaTime, HopSeconds);
+        var hop = hopTime / HopSeconds;
+        imgChar.Node.AnchoredPosition = new Vector2(0, HopHeight * 4 * hop * (1 - hop));
+    }
+
+    private void OnBtnClick()
+    {
+        if (partnerProxy != null && partnerProxy.IsUnlock() && !partnerProxy.HasEquip() && FightMgr.curFightType == FightType.Mission)
+        {
+            BottomWindow.Instance.SelectPage(BottomBtnType.Partner);
+        }
+    }
+}

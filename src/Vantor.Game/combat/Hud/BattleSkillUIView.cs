@@ -1,0 +1,129 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>One skill button: locked, empty, ready, active or cooling down.</summary>
+public sealed class BattleSkillUIView
+{
+    private const float Size = 94;
+
+    private readonly Node lockTr;
+    private readonly Node unlockTr;
+    private readonly Image imgFrame;
+    private readonly Node animRotBg;
+    private readonly Node imgAddSign;
+    private readonly Image imgIcon;
+    private readonly Image imgDurationPercent;
+    private readonly Image imgCoolDown;
+    private readonly Label txtCoolDown;
+    private readonly Node psBuff;
+    private SkillProxy? skillProxy;
+    private int shownSeconds = -1;
+
+    public BattleSkillUIView(Node itemGO)
+    {
+        ItemGO = itemGO;
+        lockTr = Util.GetChildControl<Node>(itemGO, "skill/lock");
+        unlockTr = Util.GetChildControl<Node>(itemGO, "skill/unlock");
+        imgFrame = Util.GetChildControl<Image>(unlockTr, "frame");
+        animRotBg = Util.GetChildControl<Node>(unlockTr, "skillRotBg");
+        imgAddSign = Util.GetChildControl<Node>(unlockTr, "addsign");
+        imgIcon = Util.GetChildControl<Image>(unlockTr, "icon");
+        imgDurationPercent = Util.GetChildControl<Image>(unlockTr, "durationPercent");
+        imgCoolDown = Util.GetChildControl<Image>(unlockTr, "coolDownPercent");
+        txtCoolDown = Util.GetChildControl<Label>(unlockTr, "coolDownPercent/Text");
+        psBuff = Util.GetChildControl<Node>(unlockTr, "buffRing");
+        Util.AddClickListener(itemGO.Get<Button>()!.Clicked, OnBtnClick);
+    }
+
+    public Node ItemGO { get; }
+
+    public static Node Template(string name) => Panel(name, Surfaces.Glass, Size, Size, Layer("skill",
+        Icon("lock", "lock", 40),
+        Layer("unlock",
+            Backdrop("frame", Surfaces.Rank(1)),
+            Art("skillRotBg", "Fx/rays", Size - 10).Spinning(2),
+            Icon("addsign", "plus", 36),
+            Art("icon", null, 72),
+            Sweep("durationPercent", Surfaces.Selection, FillMode.Clockwise).Fill(-3).Tinted(Palette.Gold),
+            Sweep("coolDownPercent", Surfaces.Rounded, FillMode.CounterClockwise).Fill(3).Tinted(Palette.Dim)
+                .With(Text("Text", TypeSize.Heading + 2, 80, 48)),
+            Group("buffRing").With(new ParticleSystem
+            {
+                Sprite = SpriteAt("Fx/sparkle"),
+                Color = Palette.Gold,
+                Loops = true,
+                Rate = 8,
+                Lifetime = 0.7f,
+                Size = (14, 24),
+                Radius = Size / 2,
+                Orbit = -140,
+            })))).Clickable();
+
+    public void SetData(SkillProxy proxy)
+    {
+        skillProxy = proxy;
+        unlockTr.Active = proxy.IsUnlock();
+        lockTr.Active = !unlockTr.Active;
+        imgAddSign.Active = !proxy.HasEquip();
+        imgIcon.Node.Active = imgFrame.Node.Active = proxy.HasEquip();
+        if (proxy.skillInfo is { } skill)
+        {
+            Util.SetSprite(imgIcon, skill.GetIconStr(), skill.GetIconPath());
+            imgFrame.Sprite = Surfaces.Rank(skill.GetRank());
+        }
+
+        OnUpdate();
+    }
+
+    public void OnUpdate()
+    {
+        if (skillProxy == null)
+        {
+            return;
+        }
+
+        animRotBg.Active = psBuff.Active = imgDurationPercent.Node.Active = skillProxy.state == PlayerSkillState.InUse;
+        imgCoolDown.Node.Active = skillProxy.state == PlayerSkillState.CoolDown;
+        if (skillProxy.state == PlayerSkillState.InUse)
+        {
+            imgDurationPercent.FillAmount = skillProxy.GetDuration();
+        }
+        else if (skillProxy.state == PlayerSkillState.CoolDown)
+        {
+            RefreshCoolDown(skillProxy);
+        }
+    }
+
+    private static Node Sweep(string name, Sprite surface, FillMode mode) =>
+        Backdrop(name, surface).Set<Image>(image => image.FillMode = mode);
+
+    private void RefreshCoolDown(SkillProxy slot)
+    {
+        imgCoolDown.FillAmount = 1 - slot.GetCoolDown();
+        var seconds = (int)Math.Round(Math.Max(0, slot.SecondsToReady));
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            txtCoolDown.Text = seconds.ToString();
+        }
+    }
+
+    private void OnBtnClick()
+    {
+        if (skillProxy is not { state: PlayerSkillState.Idle } || !skillProxy.IsUnlock())
+        {
+            return;
+        }
+
+        if (skillProxy.HasEquip() && QZPADMgr.Instance.IsAssetBundleReady(AssetBundleType.particlepackage, false))
+        {
+            skillProxy.UseSkill();
+        }
+        else if (!skillProxy.HasEquip() && FightMgr.curFightType == FightType.Mission)
+        {
+            CharWindow.Instance.curSelectType = CharPageType.Skill;
+            BottomWindow.Instance.SelectPage(BottomBtnType.Character);
+        }
+    }
+}

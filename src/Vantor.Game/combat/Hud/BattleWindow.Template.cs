@@ -1,0 +1,26 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public sealed partial class BattleWindow
+{
+    [WindowTemplate]
+    private static Node Template() => Window(BattleHud.Template(
+        top:
+        [
+            CurrencyPanel.Template().Pin(Anchor.TopLeft, 20, 20),
+            MenuRewardPanel.Template("RewardRoot").Pin(Anchor.TopLeft, 14, 98),
+            EventButton().Pin(Anchor.TopRight, 10, 214),
+        ],
+        over:
+        [
+            FlyRewardPanel.Template("FlyRewards"),
+            MainTaskPanel.Template().Pin(Anchor.BottomRight, 0, BattleHud.RowsHeight + 4),
+            PlayerDataUpgradePanel.Template().Pin(Anchor.BottomRight, 12, BattleHud.RowsHeight + 136),
+        ]));
+
+    private static Node EventButton() => Panel("EventRaid", Surfaces.Pill, 80, 80,
+        Art("", "Items/Role/10102", 76).At(0, 6).Pulsing(0.06f, 1.4f),
+        Backdrop("", Surfaces.Pill).Sized(96, 28).At(0, -44),
+        Text("txtTime", TypeSize.Badge, 88, 26).At(0, -44)).Clickable();
+}
