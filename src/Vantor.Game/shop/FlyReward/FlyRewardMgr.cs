@@ -30,7 +30,7 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
             return;
         }
 
-        if (!FightMgr.Instance.InDungeon())
+        if (!FightMgr.InDungeon())
         {
             RunOfferTimer();
         }

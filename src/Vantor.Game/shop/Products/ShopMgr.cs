@@ -17,6 +17,8 @@ public sealed class ShopMgr : Singleton<ShopMgr>
 
     public ShopPeriodicFreeInfo DailyFree { get; } = new(ShopIAPCycleType.PerDay);
 
+    public IEnumerable<ShopSummonInfo> Banners => summonDic.Values;
+
     public void Init()
     {
         foreach (var type in RefShopSummon.lvDic.Keys)

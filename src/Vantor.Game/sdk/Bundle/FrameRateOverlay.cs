@@ -1,0 +1,33 @@
+using static Vantor.Kit;
+
+namespace Qorzen.Bundles.Internal;
+
+/// <summary>Shows the frame rate and frame time in a corner, measured over half a second at a time.</summary>
+public sealed class FrameRateOverlay : Component
+{
+    private const float UpdateInterval = 0.5f;
+    private const int AboveEverything = 2000;
+
+    private Label label = null!;
+    private float elapsedIntervalTime;
+    private int intervalFrameCount;
+
+    protected override void OnCreated()
+    {
+        var text = Text("fps", 30, 200, 100).Tinted(Color.Green).Pin(Anchor.TopLeft, 40);
+        Node.With(Group("FrameRate", text).With(new Canvas { SortingOrder = AboveEverything }));
+        label = text.Get<Label>()!;
+        label.Bold = true;
+    }
+
+    protected override void OnFrame()
+    {
+        intervalFrameCount++;
+        elapsedIntervalTime += Clock.UnscaledDeltaTime;
+        if (elapsedIntervalTime >= UpdateInterval)
+        {
+            label.Text = $"FPS: {intervalFrameCount / elapsedIntervalTime:.00} ({elapsedIntervalTime * 1000 / intervalFrameCount:.00} ms)";
+            (intervalFrameCount, elapsedIntervalTime) = (0, 0);
+        }
+    }
+}

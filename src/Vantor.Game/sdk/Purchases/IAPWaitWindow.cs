@@ -1,0 +1,104 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>Stands over the game while a purchase runs, shows how it ended, and hands that outcome to the buyer.</summary>
+public sealed class IAPWaitWindow : ListeningWindow<IAPWaitWindow>
+{
+    private const float PatienceSeconds = 5;
+
+    private Label txtDesc = null!;
+    private Label txtBtn = null!;
+    private Button btnClose = null!;
+    private string productId = "";
+    private bool isSuccess;
+    private Action<bool>? successCallBack;
+    private Routine? coDelay;
+
+    /// <summary>Waits for one store product. What happens to any other has no bearing on the outcome.</summary>
+    public void ShowWindow(string storeId, Action<bool> callback)
+    {
+        (productId, successCallBack) = (storeId, callback);
+        WindowMgr.Instance.OpenWindow<IAPWaitWindow>();
+    }
+
+    [WindowTemplate]
+    private static Node Template() => Window(
+        DialogFrame("BG", 520,
+            Title("", "Purchase"),
+            ShopKit.Rays(240, Palette.Gold).At(0, 90),
+            Icon("", "shop", 120).At(0, 90),
+            Text("txtDesc", TypeSize.Button, 580, 124).Ink().At(0, -42),
+            TextButton("btnClose", null, ButtonKind.Confirm, label: "Text").Pin(Anchor.Bottom, 0, 46)));
+
+    protected override void InitCtrl()
+    {
+        txtDesc = Bind<Label>("BG/txtDesc");
+        txtBtn = Bind<Label>("BG/btnClose/Text");
+        btnClose = Bind<Button>("BG/btnClose");
+    }
+
+    protected override void OnPreOpen()
+    {
+        isSuccess = false;
+        btnClose.Node.Active = false;
+        Util.SetText(txtDesc, "Waiting...");
+    }
+
+    protected override void InitMsg()
+    {
+        Listeners.Add(btnClose, OnCloseClick);
+        Listeners.Add(SendType.PurchaseSuccess, args => ShowOutcome(args, true, RefLanguage.GetValue("Purchase Success")));
+        Listeners.Add(SendType.PurchaseFail, args => ShowOutcome(args, false, RefLanguage.GetValue("Purchase Fail")));
+        Listeners.Add(SendType.PurchasePending, args => ShowOutcome(args, false, RefLanguage.GetValue(
+            "Transaction submitted and waiting for processing, the reward will be get a few minutes after payment")));
+        Listeners.Add(SendType.PurchaseRestoreResult, OnRestoreResult);
+    }
+
+    protected override void OnOpen()
+    {
+        if (!btnClose.Node.Active)
+        {
+            coDelay = MyToolMgr.DelayCallBack(() => ShowButton(RefLanguage.GetValue("Close")), PatienceSeconds);
+        }
+    }
+
+    protected override void OnPreClose() => CoDelegator.StopCoroutineEx(coDelay);
+
+    private void ShowOutcome(object[] args, bool success, string status)
+    {
+        if (productId.Equals(args[0]))
+        {
+            isSuccess = success;
+            ShowStatus(status);
+        }
+    }
+
+    private void OnRestoreResult(object[] args)
+    {
+        if (!btnClose.Node.Active)
+        {
+            ShowStatus(args[0] is true ? RefLanguage.GetValue("Restore Success") : RefLanguage.GetValue("Restore Fail"));
+        }
+    }
+
+    private void ShowStatus(string status)
+    {
+        Util.SetNormalText(txtDesc, status);
+        ShowButton(RefLanguage.GetValue("OK"));
+    }
+
+    private void ShowButton(string caption)
+    {
+        CoDelegator.StopCoroutineEx(coDelay);
+        Util.SetNormalText(txtBtn, caption);
+        btnClose.Node.Active = true;
+    }
+
+    private void OnCloseClick()
+    {
+        successCallBack?.Invoke(isSuccess);
+        successCallBack = null;
+        CloseWindow();
+    }
+}

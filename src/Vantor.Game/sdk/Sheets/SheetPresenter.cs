@@ -1,0 +1,72 @@
+using Vantor.Services;
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>
+/// Draws the local providers' sheets. They have a canvas of their own above every window, because the game counts its
+/// windows and closes them by force, and a sheet must stay until it is answered.
+/// </summary>
+public sealed class SheetPresenter : ISheetPresenter
+{
+    public const string ConsentSheet = "ConsentSheet";
+    public const string AdSheet = "AdSheet";
+    public const string PaymentSheet = "PaymentSheet";
+    public const string RatingSheet = "RatingSheet";
+
+    private const int AboveAllWindows = 1000;
+
+    public void ShowConsentForm(Action agreed) => Show(
+        ConsentSheet,
+        DialogFrame("BG", 680,
+            Title("", "Your privacy"),
+            ShopKit.Rays(250, Palette.Blue).At(0, 160),
+            Icon("", "shield", 140).At(0, 160),
+            Paragraph("Vantor keeps your progress and play statistics on this computer. Nothing is sent anywhere.").At(0, 10),
+            Paragraph("Advertisements and purchases are simulated. No money is ever charged.").At(0, -112),
+            TextButton("agree", "Agree", ButtonKind.Confirm, 340).Pin(Anchor.Bottom, 0, 46)),
+        ("agree", agreed));
+
+    public void ShowAdvertisement(AdPlayback playback) => Show(AdSheet, AdScreen.Template(playback));
+
+    public void ShowPaymentSheet(StoreProduct product, Action<PaymentChoice> answer) => Show(
+        PaymentSheet,
+        DialogFrame("BG", 700,
+            Title("", "Simulated payment"),
+            Panel("", Surfaces.Bar, Space.DialogContent, 190,
+                Icon("", "gift", 130).Pin(Anchor.Left, Space.L),
+                Text("name", TypeSize.Heading, 400, 84, RefLanguage.GetValue(product.Title)).At(76, 38),
+                Text("price", TypeSize.Title, 400, 56, product.PriceText).Tinted(Palette.Gold).At(76, -42)).At(0, 148),
+            Paragraph("This store is a simulation. No money is charged, whatever you choose.").At(0, -14),
+            TextButton("buy", "Buy", ButtonKind.Buy, Space.DialogContent).Pin(Anchor.Bottom, 0, 154),
+            TextButton("cancel", "Cancel", ButtonKind.Close, 292).Pin(Anchor.Bottom, -154, 46),
+            TextButton("later", "Pay later", ButtonKind.Other, 292).Pin(Anchor.Bottom, 154, 46)),
+        ("buy", () => answer(PaymentChoice.Buy)),
+        ("later", () => answer(PaymentChoice.PayLater)),
+        ("cancel", () => answer(PaymentChoice.Cancel)));
+
+    public void ShowRatingNotice() => Show(
+        RatingSheet,
+        DialogFrame("BG", 500,
+            Title("", "Thank you!"),
+            ShopKit.FiveStars().At(0, 100),
+            Paragraph("This edition has no store page, so no rating is sent. We are glad you like it!").At(0, -20),
+            TextButton("ok", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)),
+        ("ok", null));
+
+    private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
+
+    private static void Show(string name, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers)
+    {
+        var sheet = Scene.Create(name).With(new Canvas { SortingOrder = AboveAllWindows })
+            .With(Solid("", Palette.Dim).Blocking(), content);
+        foreach (var (button, answer) in answers)
+        {
+            Util.AddClickListener(Util.GetChildControl<Button>(content, button).Clicked, () =>
+            {
+                sheet.Destroy();
+                answer?.Invoke();
+            });
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Vantor;
+
+/// <summary>
+/// The reward cells under one node. A child named by an item's index is that item's own cell; every other item takes a
+/// copy of the template cell.
+/// </summary>
+public sealed class RewardCells
+{
+    public const string TemplateName = "ShopIAPItemUIView";
+
+    private readonly Node root;
+    private readonly List<BaseShopIAPItemUIView> listCells;
+    private readonly Dictionary<int, BaseShopIAPItemUIView> fixedCells = [];
+
+    public RewardCells(Node cellRoot)
+    {
+        root = cellRoot;
+        listCells = [new(Util.GetChildControl<Node>(root, TemplateName))];
+        foreach (var child in root.Children)
+        {
+            if (int.TryParse(child.Name, out var itemIndex))
+            {
+                fixedCells.TryAdd(itemIndex, new BaseShopIAPItemUIView(child));
+            }
+        }
+    }
+
+    public IReadOnlyList<BaseShopIAPItemUIView> ListCells => listCells;
+
+    /// <summary>The rows of a map from item index to amount, without the entries that name no item.</summary>
+    public static IEnumerable<(RefItem Item, double Amount)> Resolve(IEnumerable<KeyValuePair<int, double>> rewards)
+    {
+        foreach (var (index, amount) in rewards)
+        {
+            if (RefItem.GetRef(index) is { } item)
+            {
+                yield return (item, amount);
+            }
+        }
+    }
+
+    public void Show(IEnumerable<(RefItem Item, double Amount)> rewards)
+    {
+        foreach (var cell in listCells.Concat(fixedCells.Values))
+        {
+            cell.ClearData();
+        }
+
+        var used = 0;
+        foreach (var (item, amount) in rewards)
+        {
+            (fixedCells.GetValueOrDefault(item.Index) ?? ListCell(used++)).SetData(item, amount);
+        }
+    }
+
+    private BaseShopIAPItemUIView ListCell(int position)
+    {
+        if (position == listCells.Count)
+        {
+            listCells.Add(new BaseShopIAPItemUIView(listCells[0].ItemGO.Clone(root)));
+        }
+
+        return listCells[position];
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vantor;
+
+/// <summary>The card of the free daily diamonds, which counts down to the next day once they are claimed.</summary>
+public sealed class ShopPeriodicFreeView
+{
+    private readonly ShopPeriodicFreeInfo info = ShopMgr.Instance.DailyFree;
+    private readonly Node claimedIcon;
+    private readonly BaseShopIAPItemUIView cell;
+    private readonly Button btnClaim;
+    private readonly Node coolDown;
+    private readonly Label txtCoolDown;
+
+    public ShopPeriodicFreeView(Node itemGO)
+    {
+        claimedIcon = Util.GetChildControl<Node>(itemGO, "icon");
+        cell = new BaseShopIAPItemUIView(Util.GetChildControl<Node>(itemGO, RewardCells.TemplateName));
+        btnClaim = Util.GetChildControl<Button>(itemGO, "shopBtn");
+        coolDown = Util.GetChildControl<Node>(itemGO, "coolDown");
+        txtCoolDown = Util.GetChildControl<Label>(coolDown, "txt");
+        Util.AddClickListener(btnClaim.Clicked, OnBtnClick);
+    }
+
+    public void Refresh()
+    {
+        var canReceive = info.CanReceive();
+        btnClaim.Node.Active = canReceive;
+        claimedIcon.Active = coolDown.Active = !canReceive;
+        if (canReceive && info.refReward is { } reward)
+        {
+            cell.SetData(reward, ShopPeriodicFreeInfo.Reward);
+        }
+        else
+        {
+            cell.ClearData();
+        }
+
+        RefreshCD();
+    }
+
+    public void RefreshCD() => Util.SetNormalText(txtCoolDown, MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
+
+    private void OnBtnClick()
+    {
+        if (info.CanReceive() && info.refReward is { } reward)
+        {
+            info.Receive();
+            Refresh();
+            ShopIAPResultWindow.Instance.OpenWindow([new(reward.Index, ShopPeriodicFreeInfo.Reward)]);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>
+/// Shows rewards that have already been granted. On closing they fly to their counters, and any draw-card boxes are opened.
+/// </summary>
+public sealed class ShopIAPResultWindow : ListeningWindow<ShopIAPResultWindow>
+{
+    private const float SingleCell = 150;
+    private const float SharedCell = 100;
+
+    private List<(RefItem Item, double Amount)> rewards = [];
+    private RewardCells cells = null!;
+    private GridLayout grid = null!;
+
+    /// <param name="itemDic">Amounts by item index. Boxes of idle income are shown as the coins they paid.</param>
+    public void OpenWindow(IEnumerable<KeyValuePair<int, double>> itemDic)
+    {
+        rewards =
+        [
+            .. RewardCells.Resolve(itemDic)
+                .Select(reward => HookBox.Payout(reward.Item, reward.Amount))
+                .GroupBy(reward => reward.Item, (item, entries) => (item, entries.Sum(entry => entry.Amount))),
+        ];
+        RefreshList();
+        WindowMgr.Instance.OpenWindow<ShopIAPResultWindow>();
+    }
+
+    [WindowTemplate]
+    private static Node Template() => Window(Layer("Root",
+        ShopKit.Rays(1100, Palette.Gold),
+        DialogFrame("BG", 620,
+            Title("", "Rewards"),
+            Backdrop("", Surfaces.Bar, ShopKit.Rays(520, Palette.FrameLight), ShopKit.Glints("", 560, 300))
+                .Sized(Space.DialogContent, 350).Masked(Space.M).At(0, 30),
+            Grid("group", 0, new Vector2(SharedCell), 0, ShopCards.ResultCells())
+                .Set<GridLayout>(layout => layout.Spacing = new Vector2(Space.XL, 52))
+                .Sized(560, 330).Aligned(Anchor.Center).At(0, 36),
+            TextButton("btnClose", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46))));
+
+    protected override void InitCtrl()
+    {
+        grid = Bind<GridLayout>("Root/BG/group");
+        cells = new RewardCells(grid.Node);
+    }
+
+    protected override void InitMsg() => Listeners.Add(Bind<Button>("Root/BG/btnClose"), OnCloseClick);
+
+    protected override void OnOpen() => SoundMgr.Instance.PlaySound("reward");
+
+    private void RefreshList()
+    {
+        var size = rewards.Count <= 1 ? SingleCell : SharedCell;
+        grid.CellSize = new Vector2(size);
+        cells.Show(rewards);
+        foreach (var cell in cells.ListCells)
+        {
+            cell.SetTxtScale(size / ShopCards.CellSize);
+        }
+    }
+
+    private void OnCloseClick()
+    {
+        rewards.ForEach(reward => RewardFlight.Send(reward.Item.Index, reward.Amount, Node));
+        CloseWindow();
+        BoxMgr.Instance.CheckCanSummon();
+    }
+}

@@ -1,0 +1,102 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>The battle screen's column of reward buttons: blessings, wheel, daily tasks, collections and offline earnings.</summary>
+public sealed class MenuRewardPanel
+{
+    private const float ButtonSize = 84;
+
+    private readonly ListenerSet listeners = new();
+    private readonly Node itemGO;
+    private readonly Button btnOffline;
+    private readonly List<MenuRewardBtnView> buttons;
+    private readonly List<BlessBtnTypeIconView> blessIcons;
+
+    public MenuRewardPanel(Node panel)
+    {
+        itemGO = panel;
+        btnOffline = Util.GetChildControl<Button>(panel, "treasure");
+        buttons =
+        [
+            new(MenuRewardBtnType.Bless, Child("buff"), UnlockSystemType.BlessIcon, Open<BlessWindow>),
+            new(MenuRewardBtnType.Spin, Child("fortune"), UnlockSystemType.WingIcon, Open<SpinWindow>),
+            new(MenuRewardBtnType.Task, Child("Task"), UnlockSystemType.DailyTaskIcon, Open<DailyTaskWindow>),
+            new(MenuRewardBtnType.Collection, Child("Achievement"), UnlockSystemType.Guidebook, Open<CollectionWindow>),
+        ];
+        blessIcons =
+        [
+            new(BlessType.CoinAddition, Child("buff/Buff_income")),
+            new(BlessType.ATK, Child("buff/Buff_atk")),
+            new(BlessType.SkillCD, Child("buff/Buff_cd")),
+        ];
+
+        Node Child(string path) => Util.GetChildControl<Node>(panel, path);
+    }
+
+    /// <summary>A column that is as tall as its visible buttons. Pin it by a top corner.</summary>
+    public static Node Template(string name = "RewardRoot") => Column(name, 14,
+        MenuButton("buff", "blessing").With(
+            BlessIcon("Buff_income", BlessType.CoinAddition).At(-28, -36),
+            BlessIcon("Buff_atk", BlessType.ATK).At(0, -36),
+            BlessIcon("Buff_cd", BlessType.SkillCD).At(28, -36)),
+        MenuButton("fortune", "wheel"),
+        MenuButton("Task", "scroll"),
+        MenuButton("Achievement", "book"),
+        Panel("treasure", Surfaces.Pill, ButtonSize, ButtonSize, ShopKit.Rays(130, Palette.Gold), Icon("", "chest", 58).Pulsing()).Clickable());
+
+    public MenuRewardBtnView? GetBtnView(MenuRewardBtnType type) => buttons.Find(button => button.type == type);
+
+    public void Show(bool show) => itemGO.Active = show;
+
+    public void OnPreOpen()
+    {
+        RefreshOffline();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        buttons.ForEach(button => button.Refresh());
+        blessIcons.ForEach(icon => icon.Refresh());
+    }
+
+    public void InitMsg()
+    {
+        listeners.Add(btnOffline, OnOfflineClick);
+        listeners.Add(SendType.ShowOfflineBtn, RefreshOffline);
+        listeners.Add(SendType.BlessStateChange, Refresh);
+        listeners.Add(SendType.RefreshSpin, () => GetBtnView(MenuRewardBtnType.Spin)?.Refresh());
+        listeners.Add(SendType.TaskStateChange, () => GetBtnView(MenuRewardBtnType.Task)?.Refresh());
+        listeners.Add(SendType.ItemUpgrade, () => GetBtnView(MenuRewardBtnType.Collection)?.Refresh());
+    }
+
+    public void ClearMsg() => listeners.Clear();
+
+    private static Node MenuButton(string name, string icon) => Panel(name, Surfaces.Pill, ButtonSize, ButtonSize,
+        Icon("", icon, 58),
+        RedDot(),
+        ADIconProxy.Badge(36).Pin(Anchor.TopRight, -12, -8)).Clickable();
+
+    private static Node BlessIcon(string name, BlessType type) => Backdrop(name, Surfaces.Medal,
+        Art("Active", BlessWindow.IconOf(type), 24),
+        Art("inActive", BlessWindow.IconOf(type), 24).Tinted(Palette.Grey).Set<Image>(image => image.Material = Materials.Grey))
+        .Sized(30, 30).Tinted(Palette.Bar);
+
+    private static void Open<T>()
+        where T : BaseWindow
+    {
+        if (QZPADMgr.Instance.CheckWindowReady<T>())
+        {
+            WindowMgr.Instance.OpenWindow<T>();
+        }
+    }
+
+    private void RefreshOffline() => btnOffline.Node.Active = OfflineMgr.Instance.CanShowOffline();
+
+    private void OnOfflineClick()
+    {
+        btnOffline.Node.Active = false;
+        Open<OfflineWindow>();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vantor;
+
+/// <summary>The shop's page of summon banners.</summary>
+public sealed class ShopSummonPageView : BaseShopPageView
+{
+    private readonly List<BaseShopSummonView> cards;
+
+    public ShopSummonPageView(Node itemGO, Button pageButton)
+        : base(ShopPageType.Summon, itemGO, pageButton) => cards =
+        [
+            .. ShopMgr.Instance.Banners.Select(banner =>
+                new BaseShopSummonView(Util.GetChildControl<Node>(Content, BaseShopSummonView.NameOf(banner.type)), banner)),
+        ];
+
+    public BaseShopSummonView? GetSummonView(ShopSummonType summonType) => cards.Find(card => card.info.type == summonType);
+
+    public void ScrollToSummonView(ShopSummonType summonType) => ScrollTo(GetSummonView(summonType)?.ItemGO);
+
+    public override void RefreshList() => cards.ForEach(card => card.Refresh());
+
+    public override void CurOpenFirstShow()
+    {
+        RefreshList();
+        cards.ForEach(card => card.ShowExp());
+    }
+
+    public override void InitMsg()
+    {
+        base.InitMsg();
+        Listeners.Add(SendType.DiamondChange, RefreshList);
+        Listeners.Add(SendType.SummonCountChange, RefreshList);
+        Listeners.Add(SendType.SystemUnlock, RefreshList);
+        Listeners.Add(SendType.RefreshSummonExp, args => GetSummonView((ShopSummonType)args[0])?.AnimateExp());
+    }
+
+    public override void OnUpdate()
+    {
+        foreach (var card in cards)
+        {
+            card.OnUpdate();
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+/// <summary>Offers the advertisement pull, and tells how it grows with each one.</summary>
+public sealed class SummonConfirmWindow : ListeningWindow<SummonConfirmWindow>
+{
+    private Action? pull;
+
+    public void OpenWindow(ShopSummonInfo banner, Action afterAdvertisement)
+    {
+        const int max = ShopSummonInfo.maxSummonCount;
+        pull = afterAdvertisement;
+        var count = banner.GetSummonCount(ShopSummonCostType.AD);
+        Util.SetSprite(Bind<Image>("Root/menuBG/panel/magic"), BaseShopSummonView.EmblemOf(banner.type), "Shop");
+        Util.SetNormalText(Bind<Label>("Root/menuBG/panel/txtNum"), $"x{count}");
+        Util.SetText(Bind<Label>("Root/menuBG/txtNext"), "Next summon {0}", Math.Min(count + 1, max));
+        Util.SetNormalText(Bind<Label>("Root/menuBG/txtMax"), $"({RefLanguage.GetValueParam("Max {0} times", max)})");
+        WindowMgr.Instance.OpenWindow<SummonConfirmWindow>();
+    }
+
+    [WindowTemplate]
+    private static Node Template() => Window(Layer("Root",
+        DialogFrame("menuBG", 720,
+            Layer("title", Title("name", "Summon")),
+            Caption("detail", "Watch an ad and summon for free", TypeSize.Button, 580, 76).Ink().At(0, 226),
+            Panel("panel", Surfaces.Bar, Space.DialogContent, 270,
+                ShopKit.Rays(420, Palette.Purple).At(-80, 0),
+                Art("magic", null, 220).At(-80, 0).Bobbing(6),
+                Text("txtNum", TypeSize.Banner, 200, 80).Tinted(Palette.Gold).At(140, 0)).Masked(Space.M).At(0, 46),
+            Text("txtNext", TypeSize.Button, 580, 42).Ink(Palette.GreenInk).At(0, -126),
+            Text("txtMax", TypeSize.Body, 580, 36).Ink(Palette.SoftInk).At(0, -168),
+            Row("btnBottom", Space.L,
+                TextButton("cancelBtn", "Cancel", ButtonKind.Close),
+                ShopKit.AdButton("getBtn", "Get", ButtonKind.Confirm, ButtonKind.Confirm, 270, 92)).Pin(Anchor.Bottom, 0, 46))));
+
+    protected override void InitMsg()
+    {
+        Listeners.Add(Bind<Button>("Root/menuBG/btnBottom/getBtn"), OnGetClick);
+        Listeners.Add(Bind<Button>("Root/menuBG/btnBottom/cancelBtn"), CloseWindow);
+    }
+
+    private void OnGetClick() => QZSDKMgr.Instance.ShowRewardAD(VTRADRewardType.Summon, () =>
+    {
+        pull?.Invoke();
+        CloseWindow();
+    });
+}
