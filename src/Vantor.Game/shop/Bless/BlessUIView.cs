@@ -9,7 +9,7 @@ public sealed class BlessUIView
     private readonly BlessInfo info;
     private readonly LevelBar levelBar;
     private readonly Button btnUse;
-    private readonly ButtonLook useLook;
+    private readonly StateLook useLook;
     private readonly Label txtTimeLeft;
     private readonly IntervalTimer second = new(1);
 
@@ -19,7 +19,7 @@ public sealed class BlessUIView
         levelBar = new LevelBar(Bind<Node>("exp"), "{0}", level => level >= info.maxLv ? 0 : info.targetExp);
         txtTimeLeft = Bind<Label>("cd/time");
         btnUse = Bind<Button>("Btn");
-        useLook = new ButtonLook(btnUse.Node);
+        useLook = new StateLook(btnUse.Node);
         Util.AddClickListener(btnUse.Clicked, OnBtnClick);
     }
 
@@ -48,7 +48,7 @@ public sealed class BlessUIView
         Bind<Node>("Active").Active = Bind<Node>("cd").Active = info.InUse;
         btnUse.Node.Active = !info.InUse;
         Bind<Node>("Btn/layout/adsBG").Active = !info.CanFree;
-        useLook.Show(!info.CanFree);
+        useLook.Set(!info.CanFree);
         RefreshTime();
     }
 

@@ -49,7 +49,7 @@ public sealed partial class BlessWindow : ListeningWindow<BlessWindow>
 
         void ShowBonus(string path, ExtraPlayerDataType name, BasePlayerDataType stat) => Util.SetNormalText(
             Util.GetChildControl<Label>(strip, path),
-            $"{PlayerMgr.Instance.GetExtraDataDesc(name)} <color=#5EFF00>+{Mgr.GetVIPDataMul(stat):0%}</color>");
+            $"{PlayerMgr.GetExtraDataDesc(name)} <color=#5EFF00>+{Mgr.GetVIPDataMul(stat):0%}</color>");
     }
 
     private void RefreshVIP()

@@ -11,17 +11,12 @@ public sealed class SignWindow : ListeningWindow<SignWindow>
     private static SignMgr Mgr => SignMgr.Instance;
 
     [WindowTemplate]
-    private static Node Template()
-    {
-        var close = TextButton("close", "OK", ButtonKind.Confirm).At(0, -396);
-        var entrance = new WinAnimData { rectTr = close, type = WinAnimType.Scale, startTime = 0.45f, playTime = 0.2f };
-        return Window(
-            DialogFrame("", 980,
-                Title("", "Daily sign-in"),
-                Caption("", "Come back each day for a new gift!", TypeSize.Body, 580, 60).Ink(Palette.SoftInk).Pin(Anchor.Top, 0, 92)),
-            Group("panelDay", Space.DialogContent, 660, SignItemView.Templates(RefSign.cacheMap.Count)).At(0, 4),
-            close).With(new WinAnimProxy { animDataList = [entrance] });
-    }
+    private static Node Template() => Window(
+        DialogFrame("", 980,
+            Title("", "Daily sign-in"),
+            Caption("", "Come back each day for a new gift!", TypeSize.Body, 580, 60).Ink(Palette.SoftInk).Pin(Anchor.Top, 0, 92)),
+        Group("panelDay", Space.DialogContent, 660, SignItemView.Templates(RefSign.cacheMap.Count)).At(0, 4),
+        TextButton("close", "OK", ButtonKind.Confirm).At(0, -396)).PopsIn("close", delay: 0.45f);
 
     protected override void InitCtrl()
     {

@@ -10,7 +10,7 @@ public sealed partial class SpinWindow : ListeningWindow<SpinWindow>
     private List<SpinView> views = [];
     private Node wheel = null!;
     private Button btnSpin = null!;
-    private ButtonLook spinLook = null!;
+    private StateLook spinLook = null!;
     private CooldownView cooldown = null!;
     private Tween? turn;
 
@@ -23,7 +23,7 @@ public sealed partial class SpinWindow : ListeningWindow<SpinWindow>
         wheel = Bind<Node>("Root/BG/spinBg");
         views = [.. wheel.Children.Zip(Mgr.infoList, (segment, info) => new SpinView(segment, info))];
         btnSpin = Bind<Button>("Root/BG/layout/BtnSpin");
-        spinLook = new ButtonLook(btnSpin.Node);
+        spinLook = new StateLook(btnSpin.Node);
         cooldown = new CooldownView(Bind<Node>("Root/BG/layout/CoolDown"), "time", Mgr.Cooldown);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class SpinWindow : ListeningWindow<SpinWindow>
     {
         Util.SetText(Bind<Label>("Root/BG/num"), "Remaining count {0}", Mgr.SpinTimes);
         cooldown.Refresh(btnSpin.Node, Mgr.HasTimes());
-        spinLook.Show(Mgr.CanSpin(out var isFree));
+        spinLook.Set(Mgr.CanSpin(out var isFree));
         Bind<Node>("Root/BG/layout/BtnSpin/layout/adsBG").Active = !isFree;
     }
 

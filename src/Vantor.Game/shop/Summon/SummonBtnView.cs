@@ -11,7 +11,7 @@ public sealed class SummonBtnView
     private readonly ShopSummonCostType type;
     private readonly Label txtName;
     private readonly Label txtNum;
-    private readonly ButtonLook look;
+    private readonly StateLook look;
     private ShopSummonInfo? info;
 
     public SummonBtnView(Node itemGO, ShopSummonCostType costType)
@@ -20,7 +20,7 @@ public sealed class SummonBtnView
         btn = Util.GetChildControl<Button>(itemGO, "");
         txtName = Util.GetChildControl<Label>(itemGO, "name");
         txtNum = Util.GetChildControl<Label>(itemGO, "txtNum");
-        look = new ButtonLook(itemGO);
+        look = new StateLook(itemGO);
         Util.AddClickListener(btn.Clicked, OnBtnClick);
     }
 
@@ -44,7 +44,7 @@ public sealed class SummonBtnView
         Util.SetNormalText(txtName, Title(info.GetSummonCount(type)));
         Util.SetNormalText(
             txtNum, type == ShopSummonCostType.AD ? $"({adsPerDay - info.DailyADCount}/{adsPerDay})" : $"{ShopSummonInfo.GetCost(type)}");
-        look.Show(info.CanSummon(type));
+        look.Set(info.CanSummon(type));
     }
 
     private void OnBtnClick()

@@ -1,0 +1,70 @@
+using static Vantor.Kit;
+
+namespace Vantor;
+
+public sealed partial class ShopWindow
+{
+    private const float TabsHeight = 96;
+    private const float TabWidth = 168;
+    private const float BannerHeight = 132;
+
+    [WindowTemplate]
+    private static Node Template() => Window(Layer("Root",
+        Page("panel", Screen.ReferenceHeight - Space.BottomBar,
+            Caption("", "Shop", TypeSize.Title, 260, 56).Pin(Anchor.TopRight, Space.L, 20),
+            ListPage("SummonRoot", ShopMgr.Instance.Banners.Select(banner => BaseShopSummonView.Template(banner.type))),
+            ListPage("PackageRoot", ProductsOn(ShopPageType.Package).Select(product => ShopCards.Template(product.refShopIAP.PrefabName))),
+            ListPage("DailyRoot", DailyWeeklyCards()),
+            ListPage("SpecialRoot", ProductsOn(ShopPageType.Special).Select(ShopCards.Special)),
+            FirstPurchaseBanner(),
+            Tabs()),
+        CurrencyPanel.Template().Pin(Anchor.TopLeft, Space.L, 20)));
+
+    private static Edges PageMargins(bool belowBanner) => PaperMargins with
+    {
+        Top = PaperMargins.Top + Space.XS + (belowBanner ? BannerHeight + Space.M : 0),
+        Bottom = PaperMargins.Bottom + TabsHeight,
+    };
+
+    private static List<BaseShopIAPInfo> ProductsOn(ShopPageType page) => ShopMgr.Instance.GetIAPList(page);
+
+    private static Node ListPage(string name, IEnumerable<Node> cards) => Layer(name,
+        ScrollList("Scroll View", 0, 0, new ColumnLayout { Spacing = 12, Padding = new Edges(0, 12), Alignment = Anchor.Top }, cards).Fill())
+        .Fill(PageMargins(belowBanner: false));
+
+    private static Node[] DailyWeeklyCards() =>
+    [
+        Heading("Dailytitle_daily", "Daily offers"),
+        Column("dailyRewardRoot", 12, CardsOf(ShopIAPCycleType.PerDay, SlimCard).Prepend(ShopCards.Free())),
+        Heading("Dailytitle_weekly", "Weekly offers"),
+        Column("weeklyRewardRoot", 12, CardsOf(ShopIAPCycleType.PerWeek, SlimCard)),
+        Grid("DiamondRewardRoot", 3, ShopCards.DiamondCardSize, 12, CardsOf(ShopIAPCycleType.WeekBonus, ShopCards.Diamonds)),
+    ];
+
+    private static Node SlimCard(int position) => ShopCards.Template($"{ShopDWPackageView.CardName}_{position}");
+
+    private static IEnumerable<Node> CardsOf(ShopIAPCycleType cycle, Func<int, Node> card) =>
+        Enumerable.Range(0, ProductsOn(ShopPageType.DailyWeekly).Count(product => product.refShopIAP.CycleType == cycle)).Select(card);
+
+    private static Node Heading(string name, string key) => Group(name, ShopCards.Width, 64,
+        Backdrop("Dailytitle_1", Surfaces.Bar,
+            Caption("", key, TypeSize.Button, 420, 44).Aligned(Anchor.Left).Pin(Anchor.Left, 22),
+            Icon("", "clock", 36).Pin(Anchor.Right, 160),
+            Text("time", TypeSize.Body, 136, 40).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.Right, Space.M)));
+
+    private static Node FirstPurchaseBanner() => Panel("FirstPurchase", Surfaces.Bar, ShopCards.Width, BannerHeight,
+        Group("RoleView", 112, 112,
+            ShopKit.Rays(170, Palette.Gold),
+            Backdrop("Root", Surfaces.Medal, ShopKit.Portrait("char", 102, 51)).Tinted(Palette.Gold).Clickable()).Pin(Anchor.Left, 20),
+        Caption("", "Bonus hero", TypeSize.Heading, 400, 42).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 152, 16),
+        Caption("", "Joins you with your next purchase!", TypeSize.Body, 400, 58).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 152, 58),
+        Icon("", "gift", 80).Pin(Anchor.Right, 20)).Pin(Anchor.Top, 0, PaperMargins.Top + Space.M);
+
+    private static Node Tabs() => Panel("selectBtn", Surfaces.Bar, Screen.ReferenceWidth - PaperMargins.Total.X, TabsHeight,
+        Row("BtnRoot", 6,
+            TabButton("SelectBtn", "Summon", TabWidth),
+            TabButton("SelectBtn (1)", "Packages", TabWidth),
+            TabButton("SelectBtn (2)", "Daily", TabWidth),
+            TabButton("SelectBtn (3)", "Special", TabWidth)),
+        Backdrop("SelectSign", Surfaces.Selection).Sized(TabWidth + 4, 78).Tinted(Palette.Gold)).Pin(Anchor.Bottom, 0, PaperMargins.Bottom);
+}
