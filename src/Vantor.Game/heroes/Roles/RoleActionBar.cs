@@ -110,7 +110,7 @@ public sealed class RoleActionBar : PanelView
     {
         closeWindow();
         BottomWindow.Instance.SelectPage(BottomBtnType.Shop, false);
-        ShopWindow.Instance.SelectPage(page, true, null);
+        ShopWindow.Instance.SelectPage(page);
     }
 
     private void GoToOffer(int offer)

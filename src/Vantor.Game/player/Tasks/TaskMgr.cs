@@ -50,7 +50,7 @@ public class TaskMgr : Singleton<TaskMgr>
                 break;
             case TaskTarget.Summon:
                 BottomWindow.Instance.SelectPage(BottomBtnType.Shop, false);
-                ShopWindow.Instance.SelectPage(ShopPageType.Summon, true, null);
+                ShopWindow.Instance.SelectPage(ShopPageType.Summon);
                 break;
             case TaskTarget.Bless:
                 WindowMgr.Instance.OpenWindow<BlessWindow>();

@@ -32,7 +32,7 @@ public sealed partial class SpinWindow
     {
         var sweep = FullTurn / count;
         var wedge = Backdrop("", Surfaces.Disc).Sized(2 * Radius, 2 * Radius).Tinted(SegmentColors[position % SegmentColors.Length])
-            .Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 1f / count));
+            .Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Clockwise, 1f / count));
         return Group("Segment",
             wedge.Turned(sweep / 2),
             Spoke(sweep / 2),
