@@ -80,7 +80,7 @@ public class EventsLifecycleTests
         Give(CurrencyType.EventsCoin, 500);
         if (moment == "fade")
         {
-            game.Tap(BattleWindow.Instance.btnEvents);
+            game.Tap<BattleWindow>(EventsMoves.EventsButton);
             Assert.True(FightCtrl.Instance.InChangeGameAnim);
         }
         else

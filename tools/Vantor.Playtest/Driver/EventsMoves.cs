@@ -3,12 +3,13 @@ namespace Vantor.Playtest;
 /// <summary>A player's moves in the events mode and the territory, for tests and pictures.</summary>
 public static class EventsMoves
 {
+    public const string EventsButton = "Root/Top/EventRaid";
     public const string Feed = "Root/bottom/btn_feed";
     public const string LeaveGirlRoom = "Root/bottom/btn_close";
 
     public static void EnterEvents(this TestGame game)
     {
-        game.Tap(BattleWindow.Instance.btnEvents);
+        game.Tap<BattleWindow>(EventsButton);
         game.WaitForScreen<EventsBattleWindow>();
     }
 

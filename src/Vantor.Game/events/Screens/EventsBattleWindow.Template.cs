@@ -17,8 +17,8 @@ public sealed partial class EventsBattleWindow
         ],
         over:
         [
-            MainTaskPanel.Template().Pin(Anchor.BottomRight, 0, 310),
-            PlayerDataUpgradePanel.Template().Pin(Anchor.BottomRight, 12, 446),
+            MainTaskPanel.Template().Pin(Anchor.BottomRight, 0, BattleHud.RowsHeight + 4),
+            PlayerDataUpgradePanel.Template().Pin(Anchor.BottomRight, 12, BattleHud.RowsHeight + 136),
         ]));
 
     private static Node SideButton(string name, string picture) => Panel(name, Surfaces.Pill, 84, 84, Art("", picture, 62)).Clickable();

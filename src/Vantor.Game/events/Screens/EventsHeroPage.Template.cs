@@ -20,5 +20,5 @@ public sealed partial class EventsHeroPage
                 .Sized(340, 44)).Pin(Anchor.Left, 240),
             PriceButton("btn_upgrade", "Upgrade", ButtonKind.Confirm, "Items/Currency/Events/EventsEXPCrystal", 230)
                 .Greyable().With(RedDot()).Pin(Anchor.Right)).Pin(Anchor.Bottom, 0, Space.M),
-        RoleSkillPanel.Template("RoleSkillRoot").Pin(Anchor.Top, 0, 370));
+        RoleSkillPanel.Template(PageContent).Pin(Anchor.Top, 0, 370));
 }
