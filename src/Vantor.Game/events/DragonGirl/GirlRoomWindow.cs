@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The controls over the dragon's room: her level, the feed button, and the blessing and outfit pages.</summary>
-public sealed partial class GirlRoomWindow : BaseWindowWrapper<GirlRoomWindow>
+public sealed partial class GirlRoomWindow : WiredWindow<GirlRoomWindow>
 {
     private Button btnClose = null!;
     private Button btnTouch = null!;
@@ -21,50 +21,36 @@ public sealed partial class GirlRoomWindow : BaseWindowWrapper<GirlRoomWindow>
 
     protected override void InitCtrl()
     {
-        btnClose = Util.GetChildControl<Button>(Node, "Root/bottom/btn_close");
-        btnTouch = Util.GetChildControl<Button>(Node, "Root/btnTouch");
-        btnFeed = MyToolMgr.ChangeLongPressBtn(Util.GetChildControl<Button>(Node, "Root/bottom/btn_feed"));
+        btnClose = Child<Button>("Root/bottom/btn_close");
+        btnTouch = Child<Button>("Root/btnTouch");
+        btnFeed = MyToolMgr.ChangeLongPressBtn(Child<Button>("Root/bottom/btn_feed"));
         txtFeedPoint = Util.GetChildControl<Label>(btnFeed.Node, "num");
         feedLook = new StateLook(btnFeed.Node);
-        imgPercent = Util.GetChildControl<Image>(Node, "Root/percentRoot/percent");
-        txtPercent = Util.GetChildControl<Label>(Node, "Root/percentRoot/num");
-        txtLv = Util.GetChildControl<Label>(Node, "Root/percentRoot/lvBG/Text");
-        imgGift = Util.GetChildControl<Node>(Node, "Root/percentRoot/gift");
+        imgPercent = Child<Image>("Root/percentRoot/percent");
+        txtPercent = Child<Label>("Root/percentRoot/num");
+        txtLv = Child<Label>("Root/percentRoot/lvBG/Text");
+        imgGift = Child<Node>("Root/percentRoot/gift");
         pages =
         [
             new GirlRoomBlessPage(
-                Util.GetChildControl<Node>(Node, "Root/BlessRoot"),
-                Util.GetChildControl<Button>(Node, "Root/Btn_group/btn_bless")),
+                Child<Node>("Root/BlessRoot"),
+                Child<Button>("Root/Btn_group/btn_bless")),
             new GirlRoomClothPage(
-                Util.GetChildControl<Node>(Node, "Root/ChangeCloth_Root"),
-                Util.GetChildControl<Button>(Node, "Root/Btn_group/btn_cloth")),
+                Child<Node>("Root/ChangeCloth_Root"),
+                Child<Button>("Root/Btn_group/btn_cloth")),
         ];
+
+        Array.ForEach(pages, page => Wiring.Add(page.InitMsg, page.ClearMsg));
+        Wiring.Click(btnClose, OnCloseClick);
+        Wiring.Click(btnTouch, Room.ClickHit);
+        Wiring.Click(btnFeed, OnFeedClick);
+        Wiring.Hear(Refresh, SendType.DragonBallChange, SendType.GirlUpgrade);
     }
 
     protected override void OnPreOpen()
     {
         Array.ForEach(pages, page => page.OnPreOpen());
         Refresh();
-    }
-
-    protected override void InitMsg()
-    {
-        Array.ForEach(pages, page => page.InitMsg());
-        Util.AddClickListener(btnClose.Clicked, OnCloseClick);
-        Util.AddClickListener(btnTouch.Clicked, Room.ClickHit);
-        Util.AddClickListener(btnFeed.Clicked, OnFeedClick);
-        Send.RegisterMsg(SendType.DragonBallChange, OnChange);
-        Send.RegisterMsg(SendType.GirlUpgrade, OnChange);
-    }
-
-    protected override void ClearMsg()
-    {
-        Array.ForEach(pages, page => page.ClearMsg());
-        Util.RemoveClickListener(btnClose.Clicked);
-        Util.RemoveClickListener(btnTouch.Clicked);
-        Util.RemoveClickListener(btnFeed.Clicked);
-        Send.UnregisterMsg(SendType.DragonBallChange, OnChange);
-        Send.UnregisterMsg(SendType.GirlUpgrade, OnChange);
     }
 
     private static void OnCloseClick()
@@ -83,8 +69,6 @@ public sealed partial class GirlRoomWindow : BaseWindowWrapper<GirlRoomWindow>
             Refresh();
         }
     }
-
-    private void OnChange(object[] args) => Refresh();
 
     private void Refresh()
     {

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Offers to catch a beaten boss, for a catch ball or, without one, for an advertisement.</summary>
-public sealed partial class FavorabilityCatchWindow : BaseWindowWrapper<FavorabilityCatchWindow>
+public sealed partial class FavorabilityCatchWindow : WiredWindow<FavorabilityCatchWindow>
 {
     private Label txtDetail = null!;
     private Button btnGet = null!;
@@ -25,13 +25,16 @@ public sealed partial class FavorabilityCatchWindow : BaseWindowWrapper<Favorabi
 
     protected override void InitCtrl()
     {
-        var menu = Util.GetChildControl<Node>(Node, "Root/menuBG");
+        var menu = Child<Node>("Root/menuBG");
         txtDetail = Util.GetChildControl<Label>(menu, "detail");
         btnGet = Util.GetChildControl<Button>(menu, "btnBottom/getBtn");
         imgADIcon = Util.GetChildControl<Node>(menu, "btnBottom/getBtn/layout/adsBG");
         imgChar = Util.GetChildControl<Image>(menu, "bg/charMask/char");
         btnCancel = Util.GetChildControl<Button>(menu, "btnBottom/cancelBtn");
         txtBallCount = Util.GetChildControl<Label>(menu, "CatchBall/num");
+
+        Wiring.Click(btnGet, OnGetClick);
+        Wiring.Click(btnCancel, CloseWindow);
     }
 
     protected override void OnPreOpen()
@@ -41,18 +44,6 @@ public sealed partial class FavorabilityCatchWindow : BaseWindowWrapper<Favorabi
 
         // The fight is paused behind the offer, and an advertisement may not be available.
         btnCancel.Node.Active = isAD || UnlockSystemMgr.Instance.IsUnlock(UnlockSystemType.TerritoryIcon, 0);
-    }
-
-    protected override void InitMsg()
-    {
-        Util.AddClickListener(btnGet.Clicked, OnGetClick);
-        Util.AddClickListener(btnCancel.Clicked, CloseWindow);
-    }
-
-    protected override void ClearMsg()
-    {
-        Util.RemoveClickListener(btnGet.Clicked);
-        Util.RemoveClickListener(btnCancel.Clicked);
     }
 
     protected override void OnPreClose() => Answer(false);

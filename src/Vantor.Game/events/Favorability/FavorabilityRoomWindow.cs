@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The controls over a visited creature: its level, its speech bubble, and the steps to its neighbours.</summary>
-public sealed partial class FavorabilityRoomWindow : BaseWindowWrapper<FavorabilityRoomWindow>
+public sealed partial class FavorabilityRoomWindow : WiredWindow<FavorabilityRoomWindow>
 {
     private const float showDialogTime = 5f;
     private const float BubblePopSeconds = 0.25f;
@@ -29,35 +29,24 @@ public sealed partial class FavorabilityRoomWindow : BaseWindowWrapper<Favorabil
 
     protected override void InitCtrl()
     {
-        btnClose = Util.GetChildControl<Button>(Node, "Root/close");
-        btnPre = Util.GetChildControl<Button>(Node, "Root/btnPre");
-        btnNext = Util.GetChildControl<Button>(Node, "Root/btnNext");
-        btnTouch = Util.GetChildControl<Button>(Node, "Root/btnTouch");
-        txtLv = Util.GetChildControl<Label>(Node, "Root/InfoRoot/bg/heart/lv");
-        txtExp = Util.GetChildControl<Label>(Node, "Root/InfoRoot/bg/percentBG/num");
-        imgExp = Util.GetChildControl<Image>(Node, "Root/InfoRoot/bg/percentBG/fill");
-        clickTr = Util.GetChildControl<Node>(Node, "Root/Click");
-        dialogTr = Util.GetChildControl<Node>(Node, "Root/dialog");
-        txtDialog = Util.GetChildControl<Label>(Node, "Root/dialog/text");
+        btnClose = Child<Button>("Root/close");
+        btnPre = Child<Button>("Root/btnPre");
+        btnNext = Child<Button>("Root/btnNext");
+        btnTouch = Child<Button>("Root/btnTouch");
+        txtLv = Child<Label>("Root/InfoRoot/bg/heart/lv");
+        txtExp = Child<Label>("Root/InfoRoot/bg/percentBG/num");
+        imgExp = Child<Image>("Root/InfoRoot/bg/percentBG/fill");
+        clickTr = Child<Node>("Root/Click");
+        dialogTr = Child<Node>("Root/dialog");
+        txtDialog = Child<Label>("Root/dialog/text");
+
+        Wiring.Click(btnClose, () => Ctrl.StartGame(false, 0));
+        Wiring.Click(btnPre, () => Visit(-1));
+        Wiring.Click(btnNext, () => Visit(1));
+        Wiring.Click(btnTouch, OnTouchClick);
     }
 
     protected override void OnPreOpen() => Greet();
-
-    protected override void InitMsg()
-    {
-        Util.AddClickListener(btnClose.Clicked, () => Ctrl.StartGame(false, 0));
-        Util.AddClickListener(btnPre.Clicked, () => Visit(-1));
-        Util.AddClickListener(btnNext.Clicked, () => Visit(1));
-        Util.AddClickListener(btnTouch.Clicked, OnTouchClick);
-    }
-
-    protected override void ClearMsg()
-    {
-        Util.RemoveClickListener(btnClose.Clicked);
-        Util.RemoveClickListener(btnPre.Clicked);
-        Util.RemoveClickListener(btnNext.Clicked);
-        Util.RemoveClickListener(btnTouch.Clicked);
-    }
 
     protected override void OnFrame()
     {

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The gallery: the creatures of one race at a time, with the race's catchable bosses below them.</summary>
-public sealed partial class FavorabilityWindow : BaseWindowWrapper<FavorabilityWindow>
+public sealed partial class FavorabilityWindow : WiredWindow<FavorabilityWindow>
 {
     private Node pageBtnContentTr = null!;
     private Node cardContentTr = null!;
@@ -21,12 +21,15 @@ public sealed partial class FavorabilityWindow : BaseWindowWrapper<FavorabilityW
 
     protected override void InitCtrl()
     {
-        pageBtnContentTr = Util.GetChildControl<Node>(Node, "Root/RaceBtns/Scroll View/Viewport/Content");
-        cardContentTr = Util.GetChildControl<Node>(Node, "Root/Scroll View/Viewport/Content");
-        btnClose = Util.GetChildControl<Button>(Node, "Root/close");
+        pageBtnContentTr = Child<Node>("Root/RaceBtns/Scroll View/Viewport/Content");
+        cardContentTr = Child<Node>("Root/Scroll View/Viewport/Content");
+        btnClose = Child<Button>("Root/close");
         pageBtnList = new(Util.GetChildControl<Node>(pageBtnContentTr, "pageBtn"), cell => new FavorabilityBtnView(cell));
         viewList = Cards("Normal/Favorability");
         specialViewList = Cards("Special/Favorability_Boss");
+
+        Wiring.Click(btnClose, CloseWindow);
+        Wiring.Hear(RefreshView, SendType.FavorabilityExpChange, SendType.FavorabilityUpgrade);
     }
 
     protected override void OnPreOpen()
@@ -35,24 +38,8 @@ public sealed partial class FavorabilityWindow : BaseWindowWrapper<FavorabilityW
         SelectPage(RaceType.Deer);
     }
 
-    protected override void InitMsg()
-    {
-        Util.AddClickListener(btnClose.Clicked, CloseWindow);
-        Send.RegisterMsg(SendType.FavorabilityExpChange, OnGalleryChange);
-        Send.RegisterMsg(SendType.FavorabilityUpgrade, OnGalleryChange);
-    }
-
-    protected override void ClearMsg()
-    {
-        Util.RemoveClickListener(btnClose.Clicked);
-        Send.UnregisterMsg(SendType.FavorabilityExpChange, OnGalleryChange);
-        Send.UnregisterMsg(SendType.FavorabilityUpgrade, OnGalleryChange);
-    }
-
     private ViewRow<FavorabilityView> Cards(string templatePath) =>
         new(Util.GetChildControl<Node>(cardContentTr, templatePath), cell => new FavorabilityView(cell));
-
-    private void OnGalleryChange(object[] args) => RefreshView();
 
     private void RefreshView()
     {

@@ -19,22 +19,29 @@ public sealed partial class EventsGachaPage : BaseEventsCharPage
     public EventsGachaPage(Node root)
         : base(EventsPageType.Gacha, root)
     {
-        btnGacha = Util.GetChildControl<Button>(root, "ItemsBottom/layout/Gacha");
+        btnGacha = Child<Button>("ItemsBottom/layout/Gacha");
         txtGacha = Util.GetChildControl<Label>(btnGacha.Node, "bg/num");
         imgGachaTip = Util.GetChildControl<Node>(btnGacha.Node, "hint");
         gachaLook = new StateLook(btnGacha.Node);
-        btnGachaAll = Util.GetChildControl<Button>(root, "ItemsBottom/layout/Gacha_all");
+        btnGachaAll = Child<Button>("ItemsBottom/layout/Gacha_all");
         txtGachaAll = Util.GetChildControl<Label>(btnGachaAll.Node, "bg/num");
-        btnAD = Util.GetChildControl<Button>(root, "ItemsBottom/ad");
+        btnAD = Child<Button>("ItemsBottom/ad");
         txtADCount = Util.GetChildControl<Label>(btnAD.Node, "txt");
         imgADTip = Util.GetChildControl<Node>(btnAD.Node, "dialog");
         Util.SetNormalText(Util.GetChildControl<Label>(imgADTip, "num"), $"x{EventsGachaGroup.PerADRewardGacha}");
         adLook = new StateLook(btnAD.Node);
-        btnRefresh = Util.GetChildControl<Button>(root, "ItemsBottom/refresh");
-        btnShop = Util.GetChildControl<Button>(root, "ItemsBottom/shop");
+        btnRefresh = Child<Button>("ItemsBottom/refresh");
+        btnShop = Child<Button>("ItemsBottom/shop");
         gachaViews = new(
-            Util.GetChildControl<Node>(root, "preview/Scroll View/Viewport/Content/prize"),
+            Child<Node>("preview/Scroll View/Viewport/Content/prize"),
             cell => new EventsGachaView(cell));
+
+        Wiring.Click(btnGacha, OnGachaClick);
+        Wiring.Click(btnGachaAll, OnGachaAllClick);
+        Wiring.Click(btnAD, OnADClick);
+        Wiring.Click(btnRefresh, OnRefreshClick);
+        Wiring.Click(btnShop, WindowMgr.Instance.OpenWindow<EventsShopWindow>);
+        Wiring.Hear(Refresh, SendType.EventsItemsChange, SendType.EventsGacha, SendType.NewDate);
     }
 
     public Button btnGacha { get; }
@@ -42,30 +49,6 @@ public sealed partial class EventsGachaPage : BaseEventsCharPage
     private static EventsGachaGroup gachaGroup => EventsMgr.Instance.gachaGroup;
 
     public override void OnPreOpen() => Refresh();
-
-    public override void InitMsg()
-    {
-        Util.AddClickListener(btnGacha.Clicked, OnGachaClick);
-        Util.AddClickListener(btnGachaAll.Clicked, OnGachaAllClick);
-        Util.AddClickListener(btnAD.Clicked, OnADClick);
-        Util.AddClickListener(btnRefresh.Clicked, OnRefreshClick);
-        Util.AddClickListener(btnShop.Clicked, WindowMgr.Instance.OpenWindow<EventsShopWindow>);
-        Send.RegisterMsg(SendType.EventsItemsChange, OnChange);
-        Send.RegisterMsg(SendType.EventsGacha, OnChange);
-        Send.RegisterMsg(SendType.NewDate, OnChange);
-    }
-
-    public override void ClearMsg()
-    {
-        foreach (var button in (Button[])[btnGacha, btnGachaAll, btnAD, btnRefresh, btnShop])
-        {
-            Util.RemoveClickListener(button.Clicked);
-        }
-
-        Send.UnregisterMsg(SendType.EventsItemsChange, OnChange);
-        Send.UnregisterMsg(SendType.EventsGacha, OnChange);
-        Send.UnregisterMsg(SendType.NewDate, OnChange);
-    }
 
     private static void OnGachaClick()
     {
@@ -105,8 +88,6 @@ public sealed partial class EventsGachaPage : BaseEventsCharPage
         gachaGroup.NextGachaGroup();
         Refresh();
     }
-
-    private void OnChange(object[] args) => Refresh();
 
     private void Refresh()
     {

@@ -9,9 +9,12 @@ public sealed partial class EventsLearnPage : BaseEventsCharPage
         : base(EventsPageType.Learn, root)
     {
         learnPageView = new EventsLearnPageView(
-            this, Util.GetChildControl<Node>(root, "Learn"), Util.GetChildControl<Button>(root, "btn/btn_learn"));
+            this, Child<Node>("Learn"), Child<Button>("btn/btn_learn"));
         itemsPageView = new EventsLearnItemsPageView(
-            this, Util.GetChildControl<Node>(root, "Items"), Util.GetChildControl<Button>(root, "btn/btn_items"));
+            this, Child<Node>("Items"), Child<Button>("btn/btn_items"));
+
+        Wiring.Add(learnPageView.InitMsg, learnPageView.ClearMsg);
+        Wiring.Add(itemsPageView.InitMsg, itemsPageView.ClearMsg);
     }
 
     public EventsLearnPageView learnPageView { get; }
@@ -21,18 +24,6 @@ public sealed partial class EventsLearnPage : BaseEventsCharPage
         learnPageView.OnPreOpen();
         itemsPageView.OnPreOpen();
         Select(EventsLearnPageType.Learn);
-    }
-
-    public override void InitMsg()
-    {
-        learnPageView.InitMsg();
-        itemsPageView.InitMsg();
-    }
-
-    public override void ClearMsg()
-    {
-        learnPageView.ClearMsg();
-        itemsPageView.ClearMsg();
     }
 
     public void Select(EventsLearnPageType tab)

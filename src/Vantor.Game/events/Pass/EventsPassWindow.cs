@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Lists the chapters of the running event with their rewards, and sells the pass.</summary>
-public sealed partial class EventsPassWindow : BaseWindowWrapper<EventsPassWindow>
+public sealed partial class EventsPassWindow : WiredWindow<EventsPassWindow>
 {
     private const float checkTime = 1f;
     private const float ScrollSeconds = 0.25f;
@@ -16,11 +16,14 @@ public sealed partial class EventsPassWindow : BaseWindowWrapper<EventsPassWindo
 
     protected override void InitCtrl()
     {
-        txtTime = Util.GetChildControl<Label>(Node, "Root/Root/top/time/num");
-        rectContent = Util.GetChildControl<Node>(Node, "Root/Root/Scroll View/Viewport/Content");
+        txtTime = Child<Label>("Root/Root/top/time/num");
+        rectContent = Child<Node>("Root/Root/Scroll View/Viewport/Content");
         passUIViews = new(Util.GetChildControl<Node>(rectContent, "passRoot"), row => new EventsPassUIView(row));
-        btnIAP = Util.GetChildControl<Button>(Node, "Root/Root/bottom/btnIAP");
+        btnIAP = Child<Button>("Root/Root/bottom/btnIAP");
         txtIAP = Util.GetChildControl<Label>(btnIAP.Node, "bg/num");
+
+        Wiring.Click(btnIAP, OnIAPClick);
+        Wiring.Hear(Refresh, SendType.EventsPassReceived, SendType.PurchaseSuccess, SendType.FightLvChange);
     }
 
     protected override void OnPreOpen()
@@ -36,22 +39,6 @@ public sealed partial class EventsPassWindow : BaseWindowWrapper<EventsPassWindo
         rectContent.TweenAnchoredMove(new Vector2(0, offset), ScrollSeconds);
     }
 
-    protected override void InitMsg()
-    {
-        Util.AddClickListener(btnIAP.Clicked, OnIAPClick);
-        Send.RegisterMsg(SendType.EventsPassReceived, OnChange);
-        Send.RegisterMsg(SendType.PurchaseSuccess, OnChange);
-        Send.RegisterMsg(SendType.FightLvChange, OnChange);
-    }
-
-    protected override void ClearMsg()
-    {
-        Util.RemoveClickListener(btnIAP.Clicked);
-        Send.UnregisterMsg(SendType.EventsPassReceived, OnChange);
-        Send.UnregisterMsg(SendType.PurchaseSuccess, OnChange);
-        Send.UnregisterMsg(SendType.FightLvChange, OnChange);
-    }
-
     protected override void OnFrame()
     {
         curTime += Clock.DeltaTime;
@@ -63,8 +50,6 @@ public sealed partial class EventsPassWindow : BaseWindowWrapper<EventsPassWindo
 
     // The store's delivery grants the pass, whether or not this window is there to see it.
     private void OnIAPClick() => QZIAPMgr.Instance.Purchase(EventsMgr.PassProductID, _ => Refresh());
-
-    private void OnChange(object[] args) => Refresh();
 
     private void Refresh()
     {

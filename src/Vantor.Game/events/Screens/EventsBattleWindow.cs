@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The screen of the events battle: the fight's HUD with the event's currencies, tasks, dragon and offline chest.</summary>
-public sealed partial class EventsBattleWindow : BaseWindowWrapper<EventsBattleWindow>
+public sealed partial class EventsBattleWindow : WiredWindow<EventsBattleWindow>
 {
     private static readonly SendType[] RefreshingMessages =
     [
@@ -25,12 +25,20 @@ public sealed partial class EventsBattleWindow : BaseWindowWrapper<EventsBattleW
     protected override void InitCtrl()
     {
         hud = new BattleHud(Node);
-        currencyPanel = new EventsCurrencyPanel(Util.GetChildControl<Node>(Node, "Root/Top/InComeRoot"));
-        upgradePanel = new PlayerDataUpgradePanel(Util.GetChildControl<Node>(Node, "Root/UpgradeRoot"));
-        taskPanel = new MainTaskPanel(Util.GetChildControl<Node>(Node, "Root/MissionRoot"));
-        btnRoom = Util.GetChildControl<Button>(Node, "Root/Top/RewardRoot/EventRaid");
+        currencyPanel = new EventsCurrencyPanel(Child<Node>("Root/Top/InComeRoot"));
+        upgradePanel = new PlayerDataUpgradePanel(Child<Node>("Root/UpgradeRoot"));
+        taskPanel = new MainTaskPanel(Child<Node>("Root/MissionRoot"));
+        btnRoom = Child<Button>("Root/Top/RewardRoot/EventRaid");
         imgRoomTip = Util.GetChildControl<Node>(btnRoom.Node, "hint");
-        btnOffline = Util.GetChildControl<Button>(Node, "Root/Top/RewardRoot/treasure");
+        btnOffline = Child<Button>("Root/Top/RewardRoot/treasure");
+
+        Wiring.Add(currencyPanel.InitMsg, currencyPanel.ClearMsg);
+        Wiring.Add(upgradePanel.InitMsg, upgradePanel.ClearMsg);
+        Wiring.Add(taskPanel.InitMsg, taskPanel.ClearMsg);
+        Wiring.Add(hud.InitMsg, hud.ClearMsg);
+        Wiring.Click(btnRoom, OnRoomClick);
+        Wiring.Click(btnOffline, OnOfflineClick);
+        Wiring.Hear(Refresh, RefreshingMessages);
     }
 
     protected override void OnPreOpen()
@@ -40,28 +48,6 @@ public sealed partial class EventsBattleWindow : BaseWindowWrapper<EventsBattleW
         taskPanel.OnPreOpen(TaskType.Events);
         hud.OnPreOpen();
         Refresh();
-    }
-
-    protected override void InitMsg()
-    {
-        currencyPanel.InitMsg();
-        upgradePanel.InitMsg();
-        taskPanel.InitMsg();
-        hud.InitMsg();
-        Util.AddClickListener(btnRoom.Clicked, OnRoomClick);
-        Util.AddClickListener(btnOffline.Clicked, OnOfflineClick);
-        Array.ForEach(RefreshingMessages, message => Send.RegisterMsg(message, OnChange));
-    }
-
-    protected override void ClearMsg()
-    {
-        currencyPanel.ClearMsg();
-        upgradePanel.ClearMsg();
-        taskPanel.ClearMsg();
-        hud.ClearMsg();
-        Util.RemoveClickListener(btnRoom.Clicked);
-        Util.RemoveClickListener(btnOffline.Clicked);
-        Array.ForEach(RefreshingMessages, message => Send.UnregisterMsg(message, OnChange));
     }
 
     protected override void OnFrame() => hud.OnUpdate();
@@ -79,8 +65,6 @@ public sealed partial class EventsBattleWindow : BaseWindowWrapper<EventsBattleW
         btnOffline.Node.Active = false;
         WindowMgr.Instance.OpenWindow<EventsOfflineWindow>();
     }
-
-    private void OnChange(object[] args) => Refresh();
 
     private void Refresh()
     {

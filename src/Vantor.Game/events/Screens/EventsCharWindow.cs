@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The sheet above the events bar that holds the hero, the learning track and the gacha.</summary>
-public sealed partial class EventsCharWindow : BaseWindowWrapper<EventsCharWindow>
+public sealed partial class EventsCharWindow : WiredWindow<EventsCharWindow>
 {
     private Label txtTitle = null!;
     private BaseEventsCharPage[] pages = [];
@@ -27,20 +27,18 @@ public sealed partial class EventsCharWindow : BaseWindowWrapper<EventsCharWindo
 
     protected override void InitCtrl()
     {
-        txtTitle = Util.GetChildControl<Label>(Node, "Root/BG/top/txt");
+        txtTitle = Child<Label>("Root/BG/top/txt");
         pages =
         [
-            new EventsHeroPage(Util.GetChildControl<Node>(Node, "Root/CharPage")),
-            new EventsLearnPage(Util.GetChildControl<Node>(Node, "Root/LearnPage")),
-            new EventsGachaPage(Util.GetChildControl<Node>(Node, "Root/GachaPage")),
+            new EventsHeroPage(Child<Node>("Root/CharPage")),
+            new EventsLearnPage(Child<Node>("Root/LearnPage")),
+            new EventsGachaPage(Child<Node>("Root/GachaPage")),
         ];
+
+        Array.ForEach(pages, page => Wiring.Add(page.InitMsg, page.ClearMsg));
     }
 
     protected override void OnPreOpen() => Array.ForEach(pages, page => page.OnPreOpen());
-
-    protected override void InitMsg() => Array.ForEach(pages, page => page.InitMsg());
-
-    protected override void ClearMsg() => Array.ForEach(pages, page => page.ClearMsg());
 
     protected override void OnFrame()
     {

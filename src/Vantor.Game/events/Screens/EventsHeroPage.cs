@@ -20,17 +20,22 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
     public EventsHeroPage(Node root)
         : base(EventsPageType.Hero, root)
     {
-        roleIconView = new BaseRoleIconView(Util.GetChildControl<Image>(root, "CharRoot/charBG/char"));
-        txtName = Util.GetChildControl<Label>(root, "CharRoot/titleBG/name");
-        txtLv = Util.GetChildControl<Label>(root, "CharRoot/titleBG/lv");
-        roleSkillPanel = RoleSkillPanel.On(Util.GetChildControl<Node>(root, "RoleSkillRoot"));
-        imgExpPercent = Util.GetChildControl<Image>(root, "Upgrade/exp/bg/mask/percent");
-        txtExpPercent = Util.GetChildControl<Label>(root, "Upgrade/exp/bg/detail");
-        txtExpLv = Util.GetChildControl<Label>(root, "Upgrade/exp/bg/lvBG/lv");
-        btnUpgrade = MyToolMgr.ChangeLongPressBtn(Util.GetChildControl<Button>(root, "Upgrade/btn_upgrade"));
+        roleIconView = new BaseRoleIconView(Child<Image>("CharRoot/charBG/char"));
+        txtName = Child<Label>("CharRoot/titleBG/name");
+        txtLv = Child<Label>("CharRoot/titleBG/lv");
+        roleSkillPanel = RoleSkillPanel.On(Child<Node>("RoleSkillRoot"));
+        imgExpPercent = Child<Image>("Upgrade/exp/bg/mask/percent");
+        txtExpPercent = Child<Label>("Upgrade/exp/bg/detail");
+        txtExpLv = Child<Label>("Upgrade/exp/bg/lvBG/lv");
+        btnUpgrade = MyToolMgr.ChangeLongPressBtn(Child<Button>("Upgrade/btn_upgrade"));
         txtUpgradeCost = Util.GetChildControl<Label>(btnUpgrade.Node, "bg/num");
         imgUpgradeTip = Util.GetChildControl<Node>(btnUpgrade.Node, "hint");
         upgradeLook = new StateLook(btnUpgrade.Node);
+
+        Wiring.Click(btnUpgrade, OnUpgradeClick);
+        Wiring.Hear(Refresh, SendType.RoleExpChange, SendType.ItemUpgrade, SendType.EventsItemsChange);
+        Wiring.Hear(OnPassiveSkillUnlock, SendType.RolePassiveSkillUnlock);
+        Wiring.Hear(OnUniqueSkillUnlock, SendType.RoleUniqueSkillUnlock);
     }
 
     private static RoleInfo roleInfo => EventsMgr.Instance.eventsRoleInfo;
@@ -46,26 +51,6 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
         roleSkillPanel.SelectRole(roleInfo);
     }
 
-    public override void InitMsg()
-    {
-        Util.AddClickListener(btnUpgrade.Clicked, OnUpgradeClick);
-        Send.RegisterMsg(SendType.RoleExpChange, OnChange);
-        Send.RegisterMsg(SendType.ItemUpgrade, OnChange);
-        Send.RegisterMsg(SendType.EventsItemsChange, OnChange);
-        Send.RegisterMsg(SendType.RolePassiveSkillUnlock, OnPassiveSkillUnlock);
-        Send.RegisterMsg(SendType.RoleUniqueSkillUnlock, OnUniqueSkillUnlock);
-    }
-
-    public override void ClearMsg()
-    {
-        Util.RemoveClickListener(btnUpgrade.Clicked);
-        Send.UnregisterMsg(SendType.RoleExpChange, OnChange);
-        Send.UnregisterMsg(SendType.ItemUpgrade, OnChange);
-        Send.UnregisterMsg(SendType.EventsItemsChange, OnChange);
-        Send.UnregisterMsg(SendType.RolePassiveSkillUnlock, OnPassiveSkillUnlock);
-        Send.UnregisterMsg(SendType.RoleUniqueSkillUnlock, OnUniqueSkillUnlock);
-    }
-
     public override void OnUpdate() => roleSkillPanel.OnUpdate();
 
     private static void OnUpgradeClick()
@@ -77,8 +62,6 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
             roleInfo.AddPieces(RoleMgr.perCrystalExp, true);
         }
     }
-
-    private void OnChange(object[] args) => Refresh();
 
     private void OnPassiveSkillUnlock(object[] args)
     {
