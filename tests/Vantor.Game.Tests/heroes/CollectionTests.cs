@@ -27,6 +27,7 @@ public sealed class CollectionTests : HeroTest
         Assert.Equal(collections.Exists(other => other.CanUpgrade()), HasRedDot(tab));
         Assert.Equal(Attack, FieldAttack);
         Game.Restart();
-        Assert.Equal(3 * collection.refCollection.BaseValue, CollectionMgr.Instance.GetGlobalEffect(collection.GetExtraEffectType()));
+        Assert.Equal(
+            3 * collection.refCollection.BaseValue, CollectionMgr.Instance.GetGlobalEffect(collection.GetExtraEffectType()));
     }
 }

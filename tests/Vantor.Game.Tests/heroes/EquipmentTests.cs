@@ -63,7 +63,8 @@ public sealed class EquipmentTests : HeroTest
 
         Assert.Equal((2, 0, 0), (weapon.Lv, weapon.Pieces, Player.GetEquipData(ItemType.Weapon)!.ItemSID));
         Assert.Contains(
-            $"+{AcNumMgr.ACNum(weapon.GetOwnEffect(2) * 100)}%", Game.TextOf<EquipWindow>("Root/menuBG/DetailRoot/OwnedEffect/value"));
+            $"+{AcNumMgr.ACNum(weapon.GetOwnEffect(2) * 100)}%",
+            Game.TextOf<EquipWindow>("Root/menuBG/DetailRoot/OwnedEffect/value"));
     }
 
     [Theory]
@@ -79,7 +80,8 @@ public sealed class EquipmentTests : HeroTest
         if (byItsButton)
         {
             Game.Run(3);
-            Assert.True(TestGame.CanTap(Game.Find<UpgradeResultWindow>("Root/preview/Scroll View/Viewport/Content").Children[^1]));
+            Assert.True(
+                TestGame.CanTap(Game.Find<UpgradeResultWindow>("Root/preview/Scroll View/Viewport/Content").Children[^1]));
             Game.Tap<UpgradeResultWindow>("Root/btnClose");
         }
         else

@@ -102,13 +102,15 @@ public sealed class LoadoutTests : HeroTest
         if (type == ItemType.Skill)
         {
             var page = Game.OpenTab<SkillPageView>(CharPageType.Skill);
-            (screen, slotViews, slots, items) = (page.ItemGO, page.viewList, Player.skillList, SkillMgr.Instance.skillGroup.infoList);
+            (screen, slotViews, slots, items) =
+                (page.ItemGO, page.viewList, Player.skillList, SkillMgr.Instance.skillGroup.infoList);
         }
         else
         {
             Game.OpenPartners();
             screen = Game.Find<PartnerWindow>("Root/Monster_Menu/MonsterPage");
-            (slotViews, slots, items) = (PartnerWindow.Instance.viewList, Player.partnerList, PartnerMgr.Instance.petGroup.infoList);
+            (slotViews, slots, items) =
+                (PartnerWindow.Instance.viewList, Player.partnerList, PartnerMgr.Instance.petGroup.infoList);
         }
     }
 

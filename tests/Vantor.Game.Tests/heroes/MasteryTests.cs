@@ -62,7 +62,8 @@ public sealed class MasteryTests : HeroTest
         Confirm();
 
         Assert.Equal(tree.GetStepList(1), tree.Nodes.Where(node => node.Lv > 0));
-        Assert.Equal((earned - tree.GetStepList(1).Sum(node => node.SpentPoints), 0), (tree.HeldPoints, Held(CurrencyType.Diamond)));
+        Assert.Equal(
+            (earned - tree.GetStepList(1).Sum(node => node.SpentPoints), 0), (tree.HeldPoints, Held(CurrencyType.Diamond)));
     }
 
     [Fact]
@@ -104,7 +105,8 @@ public sealed class MasteryTests : HeroTest
         var cells = rows.SelectMany(row => row.Children.Where(cell => cell.Active));
         var places = page.masteryGroup!.Nodes.Zip(cells).ToDictionary(pair => pair.First.Index, pair => pair.Second.Center);
         var middles = page.masteryGroup.Nodes
-            .SelectMany(node => node.refMastery.parentIDList.Where(id => id > 0).Select(id => (places[id] + places[node.Index]) / 2))
+            .SelectMany(
+                node => node.refMastery.parentIDList.Where(id => id > 0).Select(id => (places[id] + places[node.Index]) / 2))
             .ToList();
         var lines = content.Find("line")!.Children.Where(line => line.Active).ToList();
 

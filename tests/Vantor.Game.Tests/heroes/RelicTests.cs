@@ -94,7 +94,8 @@ public sealed class RelicTests : HeroTest
     [Fact]
     public void Folding_a_section_of_the_catalogue_brings_later_relics_into_view()
     {
-        Game.TapAndSettle(Game.OpenTab<RelicPageView>(CharPageType.Relic).ItemGO.Find("Relic_Menu/RelicPage/btnBottom/Btns/Collection")!);
+        Game.TapAndSettle(
+            Game.OpenTab<RelicPageView>(CharPageType.Relic).ItemGO.Find("Relic_Menu/RelicPage/btnBottom/Btns/Collection")!);
         var content = Game.Find<RelicCollectionWindow>("Root/Collection/Scroll View/Viewport/Content");
         string first = Relics.groupDic[RelicType.Tool].infoList[0].GetName();
         string later = Relics.groupDic[RelicType.Physics].infoList[1].GetName();

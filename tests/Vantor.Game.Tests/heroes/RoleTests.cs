@@ -140,8 +140,10 @@ public sealed class RoleTests : HeroTest
 
         Game.TapAndSettle(Game.Find<RoleWindow>("Root/bottom/layout/GetWay"));
 
-        var card = ShopWindow.Instance.GetPage<ShopSpecialPageView>(ShopPageType.Special)!.GetIAPView(wanted.refRole.getWayData.wayID);
-        Assert.Equal(RefItem.GetRef(ItemType.Role, wanted.Index)!.Index, Assert.IsType<ShopChooseIAPInfo>(card!.iapInfo).ChooseItemID);
+        var page = ShopWindow.Instance.GetPage<ShopSpecialPageView>(ShopPageType.Special)!;
+        var card = page.GetIAPView(wanted.refRole.getWayData.wayID);
+        Assert.Equal(
+            RefItem.GetRef(ItemType.Role, wanted.Index)!.Index, Assert.IsType<ShopChooseIAPInfo>(card!.iapInfo).ChooseItemID);
     }
 
     [Fact]

@@ -38,8 +38,10 @@ public sealed partial class CollectionWindow
 
     private static Node Card() => Backdrop("achievementRoot", Surfaces.Card,
         Layer("bg",
-            Group("titleBG", 500, 44, Text("name", TypeSize.Button, 500, 44).Ink().Aligned(Anchor.Left)).Pin(Anchor.TopLeft, 20, 10),
-            ScrollList("Scroll View", CardWidth - 32, UnitSize + 20, new RowLayout { Spacing = 12, Alignment = Anchor.TopLeft }, Unit())
+            Group("titleBG", 500, 44, Text("name", TypeSize.Button, 500, 44).Ink().Aligned(Anchor.Left))
+                .Pin(Anchor.TopLeft, 20, 10),
+            ScrollList(
+                "Scroll View", CardWidth - 32, UnitSize + 20, new RowLayout { Spacing = 12, Alignment = Anchor.TopLeft }, Unit())
                 .Pin(Anchor.Top, 0, 58)),
         Icon("imgLock", "lock", 40).Pin(Anchor.TopRight, Space.M, 12),
         Backdrop("rewardBG", Surfaces.Strip,

@@ -10,8 +10,9 @@ public sealed partial class EquipDetailPanel
     /// <summary>The two bands alone, for a host that binds the panel to a node of its own.</summary>
     public static Node[] Rows() =>
     [
-        Fact("OwnedEffect", "Owned Effect", "value"),
-        Fact("EquippedEffect", "Equipped Effect", "value").With(Difference("add", Palette.Green), Difference("reduce", Palette.Red)),
+        Fact("OwnedEffect", "Owned Effect", ["value"]),
+        Fact("EquippedEffect", "Equipped Effect", ["value"])
+            .With(Difference("add", Palette.Green), Difference("reduce", Palette.Red)),
     ];
 
     private static Node Difference(string name, Color colour) =>

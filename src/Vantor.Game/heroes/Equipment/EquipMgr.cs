@@ -7,7 +7,8 @@ public sealed class EquipMgr : Singleton<EquipMgr>
 
     public void Init()
     {
-        EquipGroup[] groups = [new WeaponGroup(), new ArmorGroup(), new(ItemType.Ring), new(ItemType.Necklace), new(ItemType.Earrings)];
+        EquipGroup[] groups =
+            [new WeaponGroup(), new ArmorGroup(), new(ItemType.Ring), new(ItemType.Necklace), new(ItemType.Earrings)];
         foreach (var group in groups)
         {
             groupDic[group.type] = group;

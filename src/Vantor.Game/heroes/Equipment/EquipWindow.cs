@@ -42,8 +42,8 @@ public sealed partial class EquipWindow : WiredWindow<EquipWindow>
         basePanel = new BaseItemInfoPanel(details);
         detailPanel = new EquipDetailPanel(details);
         txtTitle = Child<Label>("Root/menuBG/title/name");
-        listPanel = new BaseCharItemListPanel(
-            Child<Node>("Root/menuBG/preview/Scroll View"), Child<Node>("Root/menuBG/preview/Scroll View/Viewport/Content/Equipment"));
+        var list = Child<Node>("Root/menuBG/preview/Scroll View");
+        listPanel = new BaseCharItemListPanel(list, Util.GetChildControl<Node>(list, "Viewport/Content/Equipment"));
         footer = new ItemsFooter(
             Child<Node>("Root/menuBG/ItemsBottom"), Wiring, () => EquipMgr.Instance.UpgradeAll(equipGroup.type), Close);
 
@@ -67,7 +67,8 @@ public sealed partial class EquipWindow : WiredWindow<EquipWindow>
 
     /// <summary>The first item, owned or not, unless an owned one is strictly stronger.</summary>
     private BasePlayerItemInfo? FirstOrStrongest() =>
-        equipGroup.infoList.Where((item, position) => position == 0 || item.IsUnlock).MaxBy(item => item.GetEquipEffect(-1, false));
+        equipGroup.infoList.Where((item, position) => position == 0 || item.IsUnlock)
+            .MaxBy(item => item.GetEquipEffect(-1, false));
 
     private void LoopListUpdate(Node cell, int index)
     {

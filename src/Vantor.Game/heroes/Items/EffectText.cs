@@ -38,8 +38,11 @@ public static class EffectText
     public static string PlainStatBonus(BasePlayerDataType stat, double fraction) => $"{Name(stat)} +{ShortPercent(fraction)}";
 
     /// <summary>For example "Owned Effect : ATK +37%".</summary>
-    public static string OwnedTotal(BasePlayerItemGroup group) =>
-        $"{RefLanguage.GetValue("Owned Effect")} : {Tint(PlainStatBonus(group.GetEffectType(), group.GetTotalOwnEffect()), Total)}";
+    public static string OwnedTotal(BasePlayerItemGroup group)
+    {
+        string total = PlainStatBonus(group.GetEffectType(), group.GetTotalOwnEffect());
+        return $"{RefLanguage.GetValue("Owned Effect")} : {Tint(total, Total)}";
+    }
 
     public static string Increase(ExtraPlayerDataType kind, string amount) =>
         RefLanguage.GetValueParam("Increase {0} by {1}", PlayerMgr.GetExtraDataDesc(kind), amount);

@@ -16,7 +16,8 @@ public sealed partial class LoadoutPanel
             RewardItemListPanel.Template("preview", PageWidth, height - ItemsFooter.Height - Space.S, cell)
                 .Pin(Anchor.Bottom, 0, ItemsFooter.Height + Space.S),
             ItemsFooter.Template(PageWidth).Pin(Anchor.Bottom),
-            Backdrop("InSelect", Surfaces.Tile, Caption("", "Choose a slot to replace", TypeSize.Body, PageWidth - Space.XL, 40).Ink())
+            Backdrop(
+                "InSelect", Surfaces.Tile, Caption("", "Choose a slot to replace", TypeSize.Body, PageWidth - Space.XL, 40).Ink())
                 .Tinted(Palette.Gold).Sized(PageWidth, RowHeight).Pin(Anchor.Bottom, 0, ItemsFooter.Height - RowHeight)
                 .Pulsing(0.02f).Hidden(),
         ];

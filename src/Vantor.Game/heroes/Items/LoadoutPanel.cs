@@ -14,7 +14,12 @@ public sealed partial class LoadoutPanel : PanelView
     private readonly Node inSelectTr;
 
     public LoadoutPanel(
-        Node page, Wiring wiring, ItemType type, BasePlayerItemGroup group, Func<Node, ListItemUIView> bindCell, Action? beforeShop)
+        Node page,
+        Wiring wiring,
+        ItemType type,
+        BasePlayerItemGroup group,
+        Func<Node, ListItemUIView> bindCell,
+        Action? beforeShop = null)
         : base(page)
     {
         this.type = type;

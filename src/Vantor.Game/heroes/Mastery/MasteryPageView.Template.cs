@@ -35,7 +35,8 @@ public sealed partial class MasteryPageView
 
     private static Node TreeButton(string name, int position) => Group(name, TreeButtonWidth, RowHeight + Space.XS,
         Backdrop("bg_lock", Surfaces.Button(ButtonKind.Disabled), Icon("", "lock", 36).At(0, ButtonLift)),
-        Backdrop("bg", Surfaces.Button(ButtonKind.Other), Text("name", TypeSize.Body, TreeButtonWidth - Space.L, 36).At(0, ButtonLift)),
+        Backdrop("bg", Surfaces.Button(ButtonKind.Other),
+            Text("name", TypeSize.Body, TreeButtonWidth - Space.L, 36).At(0, ButtonLift)),
         Backdrop("mask", Surfaces.Rounded).Tinted(Palette.Dim.WithAlpha(0.4f)),
         RedDot()).Pin(Anchor.TopLeft, position * (TreeButtonWidth + Space.S), -2).Clickable();
 
@@ -45,7 +46,8 @@ public sealed partial class MasteryPageView
         RankFrame("BG_1-max", NodeSize).Tinted(Palette.Blue),
         RankFrame("BG_max", NodeSize).Tinted(Palette.Gold),
         Art("icon", null, 74).At(0, Space.S),
-        Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 34).Pin(Anchor.TopLeft, Space.XS, Space.XS)).Tinted(Palette.Dim.WithAlpha(0.55f)),
+        Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 34).Pin(Anchor.TopLeft, Space.XS, Space.XS))
+            .Tinted(Palette.Dim.WithAlpha(0.55f)),
         Art("Unlimited", "Heroes/endless", 48, 30).Pin(Anchor.TopRight, -Space.S, -Space.XS),
         Backdrop("", Surfaces.Pill).Sized(84, 30).Pin(Anchor.Bottom, 0, -Space.S),
         Text("lv", TypeSize.Small, 72, 30).Pin(Anchor.Bottom, 0, -Space.S)).Clickable();

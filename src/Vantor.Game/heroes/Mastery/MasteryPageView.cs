@@ -63,7 +63,8 @@ public sealed partial class MasteryPageView : BaseCharPageView
         var tree = MasteryMgr.Instance.groupDic[type];
         curMasteryInfo = tree.Nodes.FirstOrDefault();
         upgradeTree.ClearLink();
-        upgradeTree.SetList(tree.stepIDDic, tree.Nodes.ToDictionary(node => node.Index, node => node.refMastery.parentIDList.ToList()), false);
+        upgradeTree.SetList(
+            tree.stepIDDic, tree.Nodes.ToDictionary(node => node.Index, node => node.refMastery.parentIDList.ToList()), false);
         upgradeTree.SetPointIcon(ItemMgr.GetItemIconStr(ItemType.Currency, (int)tree.PointType), "Items");
         bgChange.Set(type == MasteryType.Common);
         RefreshDetails();

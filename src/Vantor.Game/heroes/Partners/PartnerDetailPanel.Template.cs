@@ -8,7 +8,7 @@ public sealed partial class PartnerDetailPanel
     public static Node Template() => Column("Detail_Monster", Space.S,
         Row("Labels", Space.S, Backdrop("ethnicityBG", Surfaces.Tile, Text("name", TypeSize.Body, 160, 34))
             .Tinted(Palette.Purple).Sized(180, 44)).Sized(Space.DialogContent, RowHeight),
-        Fact("Atk", "ATK", "num"),
-        Fact("Aspd", "Attack Speed", "num"),
-        Fact("OwnedEffect", "Owned Effect", "value"));
+        Fact("Atk", "ATK", ["num"]),
+        Fact("Aspd", "Attack Speed", ["num"]),
+        Fact("OwnedEffect", "Owned Effect", ["value"]));
 }

@@ -12,7 +12,8 @@ public sealed partial class PartnerWindow
     private static Node Template() => Window(Page("Root", PageHeight,
         Title("", "Partner"),
         Art("BG", "Heroes/meadow", PageWidth, MeadowHeight,
-            Layer("floor", Row("monster_Equip", Space.XS, Enumerable.Range(1, PlayerInfo.maxPartnerCount).Select(Slot)).At(0, -26)))
+            Layer("floor",
+                Row("monster_Equip", Space.XS, Enumerable.Range(1, PlayerInfo.maxPartnerCount).Select(Slot)).At(0, -26)))
             .Pin(Anchor.Top, 0, ContentTop),
         Layer("Monster_Menu", Group("MonsterPage", PageWidth, ListHeight, LoadoutPanel.Template(ItemType.Partner, ListHeight))
             .Pin(Anchor.Bottom, 0, ContentBottom))));

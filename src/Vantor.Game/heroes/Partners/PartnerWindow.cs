@@ -17,7 +17,8 @@ public sealed partial class PartnerWindow : WiredWindow<PartnerWindow>
     protected override void InitCtrl()
     {
         var page = Child<Node>("Root/Monster_Menu/MonsterPage");
-        loadout = new LoadoutPanel(page, Wiring, ItemType.Partner, PartnerMgr.Instance.petGroup, cell => new PartnerUIView(cell), Close);
+        loadout = new LoadoutPanel(
+            page, Wiring, ItemType.Partner, PartnerMgr.Instance.petGroup, cell => new PartnerUIView(cell), Close);
         loadout.viewList.AddRange(Child<Node>("Root/BG/floor/monster_Equip").Children
             .Zip(PlayerMgr.Instance.playerInfo.partnerList, (node, slot) => new PlayerPetUIView(node, loadout, slot)));
     }

@@ -10,7 +10,8 @@ public sealed partial class RelicCollectionWindow
 
     [WindowTemplate]
     private static Node Template() => Window(Group("Root", Dialog("Collection", "Collection", Height,
-        ScrollList("Scroll View", Width, Height - ContentTop - ContentBottom, new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
+        ScrollList("Scroll View", Width, Height - ContentTop - ContentBottom,
+            new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
             Btn("TypeTitle", ButtonKind.Menu, Width, 72,
                 Text("title", TypeSize.Button, 420, 44).Aligned(Anchor.Left).Pin(Anchor.Left, 84, ButtonLift)
                     .With(Art("icon", null, 48).Pin(Anchor.Left, -60)),

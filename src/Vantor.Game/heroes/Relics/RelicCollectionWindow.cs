@@ -8,6 +8,7 @@ public sealed partial class RelicCollectionWindow : WiredWindow<RelicCollectionW
     private const float HideOffset = 75;
 
     private readonly Dictionary<QZUILoopListCellView, RelicInfo> relicOfCell = [];
+    private readonly List<RelicCollectionTypeView> sections = [];
     private readonly ViewCache<RelicCollectionUIView> uiViewDic = new(cell => new RelicCollectionUIView(cell));
     private BaseLoopListPanel loopListPanel = null!;
 
@@ -23,7 +24,11 @@ public sealed partial class RelicCollectionWindow : WiredWindow<RelicCollectionW
         Wiring.Click(Child<Button>("Root/Collection/close"), Close);
     }
 
-    protected override void OnPreOpen() => loopListPanel.ScrollToPos(-1, true);
+    protected override void OnPreOpen()
+    {
+        sections.ForEach(section => section.Refresh());
+        loopListPanel.ScrollToPos(-1, true);
+    }
 
     private void AddSection(RelicGroup group)
     {
@@ -35,7 +40,7 @@ public sealed partial class RelicCollectionWindow : WiredWindow<RelicCollectionW
         }
 
         var section = new RelicCollectionTypeView(title, list, group.relicType);
-        Wiring.Add(section.Refresh, () => { });
+        sections.Add(section);
         Wiring.Click(title.GetOrAdd<Button>(), () =>
         {
             section.Toggle();

@@ -17,7 +17,8 @@ public static class RelicDescription
             arguments.Add(row.DescValue);
         }
 
-        arguments.AddRange(relic.GetDescBuffValueStr(row.SkillGroupID, lv).Select(value => EffectText.Tint(value, EffectText.Gain)));
+        arguments.AddRange(
+            relic.GetDescBuffValueStr(row.SkillGroupID, lv).Select(value => EffectText.Tint(value, EffectText.Gain)));
         return RefLanguage.GetValueParam(row.Desc, [.. arguments]);
     }
 

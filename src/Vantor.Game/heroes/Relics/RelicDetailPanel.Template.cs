@@ -12,8 +12,5 @@ public sealed partial class RelicDetailPanel
         Group("Detail_Relic", Space.DialogContent, TextHeight + Space.S + RowHeight,
             Band("", Space.DialogContent, TextHeight).Pin(Anchor.Top),
             LinkText("detailTxt", TypeSize.Body, Space.DialogContent - Space.XL, TextHeight - Space.L).Pin(Anchor.Top, 0, 12),
-            Band(bonuses, Space.DialogContent, RowHeight,
-                Caption("", "Owned Effect", TypeSize.Small, 200, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, Space.M),
-                Text(attack, TypeSize.Body, 180, 36).Pin(Anchor.Right, 196),
-                Text(health, TypeSize.Body, 180, 36).Pin(Anchor.Right, Space.M)).Pin(Anchor.Bottom));
+            Fact(bonuses, "Owned Effect", [attack, health]).Pin(Anchor.Bottom));
 }

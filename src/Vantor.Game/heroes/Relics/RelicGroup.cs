@@ -16,7 +16,8 @@ public sealed class RelicGroup : BasePlayerItemGroup
     public PlayerRelicData? Slot => PlayerMgr.Instance.playerInfo.GetRelicData(relicType);
 
     public override void InitList() =>
-        infoList.AddRange(RefRelic.cacheMap.Values.Where(row => row.RelicType == relicType).Select(row => new RelicInfo(this, row)));
+        infoList.AddRange(
+            RefRelic.cacheMap.Values.Where(row => row.RelicType == relicType).Select(row => new RelicInfo(this, row)));
 
     public int GetUnlockCount() => infoList.Count(relic => relic.IsUnlock);
 

@@ -68,7 +68,8 @@ public sealed class RelicMgr : Singleton<RelicMgr>
         List<(RelicInfo, int)> candidates = [];
         foreach (var (position, index) in summon.poolList.Index())
         {
-            if (RefRelic.GetRef(index) is { } row && GetGroup(row.RelicType)?.GetInfo(index) is RelicInfo { IsUnlock: false } relic)
+            var group = RefRelic.GetRef(index) is { } row ? GetGroup(row.RelicType) : null;
+            if (group?.GetInfo(index) is RelicInfo { IsUnlock: false } relic)
             {
                 candidates.Add((relic, position < summon.probList.Count ? summon.probList[position] : 1));
             }

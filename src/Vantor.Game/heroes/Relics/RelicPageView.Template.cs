@@ -17,10 +17,7 @@ public sealed partial class RelicPageView
         Art("RelicBG", "Heroes/shrine", PageWidth, ShrineHeight, Group("bg", Enum.GetValues<RelicType>().Select(Slot)))
             .Pin(Anchor.Top, 0, RowHeight + Space.S),
         Layer("RelicPage", Group("btnBottom", PageWidth, ItemsFooter.Height,
-            Band("txtBG", PageWidth, RowHeight,
-                Caption("", "Owned Effect", TypeSize.Small, 240, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, Space.M),
-                Text("numAtk", TypeSize.Body, 200, 36).Tinted(Palette.Gold).Pin(Anchor.Right, 216),
-                Text("numHp", TypeSize.Body, 200, 36).Tinted(Palette.Gold).Pin(Anchor.Right, Space.M)).Pin(Anchor.Top),
+            Fact("txtBG", "Owned Effect", ["numAtk", "numHp"], PageWidth).Pin(Anchor.Top),
             Row("Btns", Space.M,
                 TextButton("Collection", "Collection", ButtonKind.Other, Half),
                 PriceButton("Summon", "Summon", ButtonKind.Buy, CurrencyType.RelicCoin, Half)).Pin(Anchor.Bottom))
@@ -47,7 +44,8 @@ public sealed partial class RelicPageView
                 Art("typeIcon", null, 46).Pin(Anchor.TopLeft, -2, -2),
                 Backdrop("", Surfaces.Pill).Sized(100, 34).Pin(Anchor.Bottom, 0, -12),
                 Text("lv", TypeSize.Small, 88, 34).Pin(Anchor.Bottom, 0, -12)).Tinted(Palette.Gold),
-            Backdrop("lock", Surfaces.Disc, Icon("", "lock", 48).Pin(Anchor.Bottom, 0, -Space.S)).Tinted(Palette.Dim.WithAlpha(0.5f)))
+            Backdrop("lock", Surfaces.Disc, Icon("", "lock", 48).Pin(Anchor.Bottom, 0, -Space.S))
+                .Tinted(Palette.Dim.WithAlpha(0.5f)))
             .At(sin * radius * 1.12f, cos * radius).Clickable();
     }
 }

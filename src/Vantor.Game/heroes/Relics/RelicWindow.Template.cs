@@ -23,7 +23,8 @@ public sealed partial class RelicWindow
                 TextButton("Equip", "Equip", ButtonKind.Other, Half),
                 PriceButton("Enhance", "Enhance", ButtonKind.Confirm, CurrencyType.RelicCoin, Half)).Pin(Anchor.Top, 0, 650)),
         Layer("RelicRoot",
-            Backdrop("Detail_Relic", Surfaces.Well, Row("group", Space.L, Enumerable.Range(0, LargestKind()).Select(_ => Cell())).At(0, -20))
+            Backdrop("Detail_Relic", Surfaces.Well,
+                Row("group", Space.L, Enumerable.Range(0, LargestKind()).Select(_ => Cell())).At(0, -20))
                 .Sized(Width, 196).Pin(Anchor.Bottom, 0, ContentBottom + Space.XS),
             Text("name", TypeSize.Body, Width, 36).Ink(Palette.SoftInk).Pin(Anchor.Bottom, 0, 188),
             CloseButton())));

@@ -43,7 +43,8 @@ public sealed partial class RelicWindow : WiredWindow<RelicWindow>
 
     protected override void InitCtrl()
     {
-        viewList = [.. Child<Node>("Root/RelicRoot/Detail_Relic/group").Children.Select(cell => new RelicListUIView(cell, ChangeRelic))];
+        viewList =
+            [.. Child<Node>("Root/RelicRoot/Detail_Relic/group").Children.Select(cell => new RelicListUIView(cell, ChangeRelic))];
         txtType = Child<Label>("Root/RelicRoot/name");
         txtTitle = Child<Label>("Root/menuBG/title/name");
         txtRelicCoin = Child<Label>("Root/menuBG/admission/num");

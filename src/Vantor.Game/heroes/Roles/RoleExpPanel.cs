@@ -27,7 +27,8 @@ public sealed class RoleExpPanel : PanelView
     {
         ItemGO.Active = hero.IsUnlock;
         imgExpPercent.FillAmount = hero.IsMax ? 0 : hero.GetPiecesPercent();
-        Util.SetNormalText(txtExpPercent, hero.IsMax ? RefLanguage.GetValue("Max Level") : $"{hero.Pieces}/{hero.GetTargetPieces()}");
+        Util.SetNormalText(
+            txtExpPercent, hero.IsMax ? RefLanguage.GetValue("Max Level") : $"{hero.Pieces}/{hero.GetTargetPieces()}");
         txtLv.Text = EffectText.Level(hero.Lv);
         txtStar.Text = hero.StarLv.ToString();
 

@@ -14,7 +14,8 @@ public sealed partial class RolePromotionPanel
         Band("Detail", Width, 116,
             Text("detailLvTxt", TypeSize.Body, Width - Space.XL, 44).At(0, 22),
             Text("detailEffectTxt", TypeSize.Body, Width - Space.XL, 44).At(0, -22)),
-        Group("need", Width, RowHeight, Row("bg", Space.L, Cost("coin", CurrencyType.Coin), Cost("crystal", CurrencyType.PromotionCrystal))),
+        Group("need", Width, RowHeight,
+            Row("bg", Space.L, Cost("coin", CurrencyType.Coin), Cost("crystal", CurrencyType.PromotionCrystal))),
         TextButton("promotion", "Promotion", ButtonKind.Confirm, 320).Greyable(),
         CloseButton())).Blocking().PopsIn("menuBG").Hidden();
 

@@ -15,7 +15,8 @@ public sealed partial class RoleSkillPanel
     /// <summary>The node "RoleSkillRoot", for paper. Its tip opens above it, so it goes after what it may cover.</summary>
     public static Node Template(float width = Space.DialogContent) => Group("RoleSkillRoot", width, Height, Layer("detailBG",
         Backdrop("", Surfaces.Well).Sized(width, RowOfCellsHeight).Pin(Anchor.Top),
-        Row("PassiveSkill", Space.S, Cell(((width - Space.M) / MostCells) - Space.S)).Sized(width, RowOfCellsHeight).Pin(Anchor.Top, 0, -6),
+        Row("PassiveSkill", Space.S, Cell(((width - Space.M) / MostCells) - Space.S)).Sized(width, RowOfCellsHeight)
+            .Pin(Anchor.Top, 0, -6),
         UniqueCard(width).Pin(Anchor.Bottom),
         Tip(width).Pin(Anchor.Top, 0, -TipHeight - Space.S).Hidden()));
 
@@ -27,7 +28,8 @@ public sealed partial class RoleSkillPanel
             Text("num", TypeSize.Badge, size, 24).Pin(Anchor.Bottom, 0, -20)).Tinted(Palette.Dim.WithAlpha(0.4f)),
         Star("star", 42).Pin(Anchor.Bottom, 0, -22)).Tinted(Palette.Gold).Greyable(Palette.Grey).Clickable());
 
-    private static Node Star(string name, float size) => Icon(name, "star", size, Text("num", TypeSize.Badge, size, 24).At(0, -2));
+    private static Node Star(string name, float size) =>
+        Icon(name, "star", size, Text("num", TypeSize.Badge, size, 24).At(0, -2));
 
     private static Node UniqueCard(float width)
     {
@@ -35,10 +37,13 @@ public sealed partial class RoleSkillPanel
         float textWidth = width - IconSize - (3 * Space.M);
         return Band("UniqueSkill", width, CardHeight,
             Layer("P_skill",
-                RankFrame("active", IconSize, Art("icon", null, IconSize * 0.8f)).Tinted(Palette.Purple).Pin(Anchor.Left, Space.M),
-                Text("title", TypeSize.Button, textWidth, 38).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.TopRight, Space.M, 12),
+                RankFrame("active", IconSize, Art("icon", null, IconSize * 0.8f)).Tinted(Palette.Purple)
+                    .Pin(Anchor.Left, Space.M),
+                Text("title", TypeSize.Button, textWidth, 38).Tinted(Palette.Gold).Aligned(Anchor.Left)
+                    .Pin(Anchor.TopRight, Space.M, 12),
                 Text("detail", TypeSize.Small, textWidth, 84).Aligned(Anchor.TopLeft).Pin(Anchor.BottomRight, Space.M, 10)),
-            Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 44).At(0, 12), Chip("lvbg", "Text", 88).Pin(Anchor.Bottom, 0, Space.S))
+            Backdrop(
+                "lock", Surfaces.Rounded, Icon("", "lock", 44).At(0, 12), Chip("lvbg", "Text", 88).Pin(Anchor.Bottom, 0, Space.S))
                 .Tinted(Palette.Dim.WithAlpha(0.55f)).Sized(IconSize, IconSize).Pin(Anchor.Left, Space.M));
     }
 

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>A hero's skills: a row of passive bonuses that explain themselves on a tap, and the card of the unique skill.</summary>
+/// <summary>
+/// A hero's skills: a row of passive bonuses that explain themselves on a tap, and the card of the unique skill.
+/// </summary>
 public sealed partial class RoleSkillPanel : Component
 {
     private ViewRow<RoleSkillUIView> viewList = null!;

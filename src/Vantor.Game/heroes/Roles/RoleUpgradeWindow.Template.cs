@@ -15,7 +15,8 @@ public sealed partial class RoleUpgradeWindow
                 Chip("lvBG", "lv", 140, 44).Pin(Anchor.TopLeft, 40, ContentTop + Space.S),
                 Group("top", 132, 44, StarsListPanel.Template("StarRoot", RoleInfo.maxStarLv, 44))
                     .Pin(Anchor.TopRight, 40, ContentTop + Space.S)),
-            Caption("", "Skill unlocked!", TypeSize.Heading, 300, 44).Ink(Palette.OrangeInk).Pin(Anchor.Top, 0, ContentTop + Space.S),
+            Caption("", "Skill unlocked!", TypeSize.Heading, 300, 44).Ink(Palette.OrangeInk)
+                .Pin(Anchor.Top, 0, ContentTop + Space.S),
             Band("unlockSkill", Space.DialogContent, 170,
                 RankFrame("SkillRoot", 130, Art("icon", null, 100)).Tinted(Palette.Gold).Pin(Anchor.Left, 20),
                 Text("detail", TypeSize.Button, 410, 146).Pin(Anchor.Right, 20)).Pin(Anchor.Top, 0, 166),

@@ -20,13 +20,13 @@ public sealed partial class RoleWindow
             Hall().Pin(Anchor.Top, 0, ContentTop),
             Column("Currency", Space.S,
                 CurrencyView.Template("expCrystal", CurrencyType.EXPCrystal, 170),
-                CurrencyView.Template("promotionCrystal", CurrencyType.PromotionCrystal, 170)).Pin(Anchor.TopRight, 46, ContentTop + Space.M),
-            Band("lock", Width, RowHeight, Row("", Space.S, Icon("", "lock", 34), FittedCaption("", "Not owned", TypeSize.Body, 400)))
+                CurrencyView.Template("promotionCrystal", CurrencyType.PromotionCrystal, 170))
+                    .Pin(Anchor.TopRight, 46, ContentTop + Space.M),
+            Band("lock", Width, RowHeight,
+                Row("", Space.S, Icon("", "lock", 34), FittedCaption("", "Not owned", TypeSize.Body, 400)))
                 .Pin(Anchor.Top, 0, ExpTop),
             ExpBar().Pin(Anchor.Top, 0, ExpTop),
-            Backdrop("charPreview", Surfaces.Well, ScrollList(
-                "Scroll View", Width - Space.S, StripHeight, new RowLayout { Spacing = 12, Padding = 12, Alignment = Anchor.Left }, HeroCell()))
-                .Sized(Width, StripHeight).Pin(Anchor.Top, 0, StripTop),
+            Strip().Pin(Anchor.Top, 0, StripTop),
             Layer("bottom", Actions().Pin(Anchor.Bottom, 0, ContentBottom), CloseButton()),
             RoleSkillPanel.Template(Width).Pin(Anchor.Top, 0, SkillsTop)).Sized(Width + 60, Height),
         RolePromotionPanel.Template("PromotionRoot"));
@@ -50,6 +50,13 @@ public sealed partial class RoleWindow
                 .Sized(178, RowHeight).Pin(Anchor.Left),
             ProgressBar("mask", BarWidth, 44, Palette.Blue, "percent").Pin(Anchor.Right),
             Text("detail", TypeSize.Body, BarWidth, 36).Pin(Anchor.Right));
+    }
+
+    private static Node Strip()
+    {
+        var row = new RowLayout { Spacing = 12, Padding = 12, Alignment = Anchor.Left };
+        return Backdrop("charPreview", Surfaces.Well, ScrollList("Scroll View", Width - Space.S, StripHeight, row, HeroCell()))
+            .Sized(Width, StripHeight);
     }
 
     private static Node HeroCell() => Group("CharBtn", 132, 160,

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The roster: every hero in a strip, and the chosen one large, to be fed, promoted, unlocked or sent into battle.</summary>
+/// <summary>
+/// The roster: every hero in a strip, and the chosen one large, to be fed, promoted, unlocked or sent into battle.
+/// </summary>
 public sealed partial class RoleWindow : WiredWindow<RoleWindow>
 {
     private const string StripPath = "Root/charPreview/Scroll View";

@@ -31,13 +31,18 @@ public static class UpgradeKit
     public static Node Band(string name, float width, float height, params IEnumerable<Node> children) =>
         Backdrop(name, Surfaces.Bar, children).Sized(width, height);
 
-    /// <summary>A band with a caption on the left and a value for code to fill on the right.</summary>
-    public static Node Fact(string name, string key, string value, float width = Space.DialogContent) => Band(name, width, RowHeight,
-        Caption("", key, TypeSize.Small, width * 0.4f, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, Space.M),
-        Text(value, TypeSize.Body, width * 0.5f, 36).Aligned(Anchor.Right).Pin(Anchor.Right, Space.M));
+    /// <summary>A band with a caption on the left and, on the right, one or two values for code to fill.</summary>
+    public static Node Fact(string name, string key, string[] values, float width = Space.DialogContent) =>
+        Band(name, width, RowHeight,
+            Caption("", key, TypeSize.Small, width / 3, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, Space.M))
+            .With(values.Select((value, position) => Text(value, TypeSize.Body, width * 0.3f, 36).Aligned(Anchor.Right)
+                .Pin(Anchor.Right, Space.M + ((values.Length - 1 - position) * width * 0.3f))));
 
-    /// <summary>A button with a caption over a price, whose "icon" and "num" lie in <paramref name="holder"/> if one is named.</summary>
-    public static Node PriceButton(string name, string key, ButtonKind kind, CurrencyType currency, float width, string? holder = null)
+    /// <summary>
+    /// A button with a caption over a price, whose "icon" and "num" lie in <paramref name="holder"/> if one is named.
+    /// </summary>
+    public static Node PriceButton(
+        string name, string key, ButtonKind kind, CurrencyType currency, float width, string? holder = null)
     {
         Node[] price =
         [
@@ -50,7 +55,8 @@ public static class UpgradeKit
 
     /// <summary>A short label in a dark pill.</summary>
     public static Node Chip(string name, string label, float width, float height = 30) =>
-        Backdrop(name, Surfaces.Pill, Text(label, height < 36 ? TypeSize.Badge : TypeSize.Body, width - Space.M, height - Space.XS))
+        Backdrop(
+            name, Surfaces.Pill, Text(label, height < 36 ? TypeSize.Badge : TypeSize.Body, width - Space.M, height - Space.XS))
             .Sized(width, height);
 
     /// <summary>The tick on what is equipped.</summary>

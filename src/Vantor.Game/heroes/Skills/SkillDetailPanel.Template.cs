@@ -11,5 +11,5 @@ public sealed partial class SkillDetailPanel
         Band("", Space.DialogContent, TextHeight, Icon("", "clock", 34).Pin(Anchor.TopLeft, Space.M, 12)).Pin(Anchor.Top),
         Text("cd", TypeSize.Body, 200, 34).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 58, 12),
         Text("detailTxt", TypeSize.Body, Space.DialogContent - Space.XL, TextHeight - 62).Pin(Anchor.Top, 0, 48),
-        Fact("OwnedEffect", "Owned Effect", "value").Pin(Anchor.Bottom));
+        Fact("OwnedEffect", "Owned Effect", ["value"]).Pin(Anchor.Bottom));
 }

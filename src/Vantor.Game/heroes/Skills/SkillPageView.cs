@@ -8,7 +8,8 @@ public sealed partial class SkillPageView : BaseCharPageView
     public SkillPageView(Node itemGO, Button btnPage)
         : base(CharPageType.Skill, itemGO, btnPage, UnlockSystemType.SkillTab)
     {
-        loadout = new LoadoutPanel(itemGO, Wiring, ItemType.Skill, SkillMgr.Instance.skillGroup, cell => new SkillUIView(cell), null);
+        loadout = new LoadoutPanel(
+            itemGO, Wiring, ItemType.Skill, SkillMgr.Instance.skillGroup, cell => new SkillUIView(cell));
         loadout.viewList.AddRange(Child<Node>("Skill_Equip/Content").Children
             .Zip(PlayerMgr.Instance.playerInfo.skillList, (node, slot) => new PlayerSkillUIView(node, loadout, slot)));
         Wiring.Hear(Refresh, SendType.PlayerEquipItemChange, SendType.ItemUpgrade);

@@ -13,11 +13,13 @@ public sealed partial class TraitPageView
     public static Node Template(string name) => TabPage(name,
         Group("title", 480, RowHeight,
             IconButton("tipBtn", "question", size: RowHeight).Pin(Anchor.Left),
-            Caption("", "Tap a trait to keep it", TypeSize.Body, 410, RowHeight).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Right))
+            Caption("", "Tap a trait to keep it", TypeSize.Body, 410, RowHeight).Ink(Palette.SoftInk).Aligned(Anchor.Left)
+                .Pin(Anchor.Right))
             .Pin(Anchor.TopLeft),
         CurrencyView.Template("Num_point", CurrencyType.TraitCoin).Pin(Anchor.TopRight),
         Group("Root", PageWidth, ListHeight,
-            Backdrop("detailBG", Surfaces.Well, Column("Content", Space.S, Enumerable.Range(1, TraitMgr.maxTraitCount).Select(Slot))),
+            Backdrop(
+                "detailBG", Surfaces.Well, Column("Content", Space.S, Enumerable.Range(1, TraitMgr.maxTraitCount).Select(Slot))),
             Backdrop("AutoAnimBG", Surfaces.Selection,
                 Backdrop("", Surfaces.Medal, Icon("", "refresh", 44).Spinning(0.8f)).Sized(64, 64).Pin(Anchor.Top, 0, -34))
                 .Tinted(Palette.Gold).Hidden()).Pin(Anchor.Top, 0, RowHeight + Space.S),

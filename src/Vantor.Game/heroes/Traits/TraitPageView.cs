@@ -26,9 +26,10 @@ public sealed partial class TraitPageView : BaseCharPageView
     public TraitPageView(Node itemGO, Button btnPage)
         : base(CharPageType.Trait, itemGO, btnPage, UnlockSystemType.ContractCaseA)
     {
-        viewList = [.. Child<Node>("Root/detailBG/Content").Children.Zip(Traits.infoList, (node, slot) => new TraitUIView(node, this, slot))];
-        typeViewList =
-            [.. Child<Node>("Group/detailBG").Children.Zip(Traits.groupDic.Values, (node, group) => new TraitGroupTypeUIView(node, group))];
+        var slots = Child<Node>("Root/detailBG/Content").Children;
+        var badges = Child<Node>("Group/detailBG").Children;
+        viewList = [.. slots.Zip(Traits.infoList, (node, slot) => new TraitUIView(node, this, slot))];
+        typeViewList = [.. badges.Zip(Traits.groupDic.Values, (node, group) => new TraitGroupTypeUIView(node, group))];
         txtTraitCoin = Child<Label>("Num_point/num");
         btnChange = Child<Button>("BtnRoot/Change");
         btnAutoChange = Child<Button>("BtnRoot/Auto");
@@ -106,13 +107,18 @@ public sealed partial class TraitPageView : BaseCharPageView
         {
             ScreenParts.OfferMore(CurrencyType.TraitCoin);
         }
-        else if (Traits.IsAllLock() || IsFlipping)
+        else if (!Traits.IsAllLock() && !IsFlipping)
         {
-            return;
+            ChangeOrWarn();
         }
-        else if (Traits.HasHeighestRank())
+    }
+
+    private void ChangeOrWarn()
+    {
+        if (Traits.HasHeighestRank())
         {
-            ScreenParts.Confirm("Warning", "There is an ability of the highest grade. Do you really wish to reset?", ChangeWithFlip);
+            ScreenParts.Confirm(
+                "Warning", "There is an ability of the highest grade. Do you really wish to reset?", ChangeWithFlip);
         }
         else
         {
@@ -120,11 +126,14 @@ public sealed partial class TraitPageView : BaseCharPageView
         }
     }
 
-    private void OnAutoChangeClick() => ScreenParts.Confirm("Warning", "Automatically change the Trait until S or SS is reached", () =>
+    private void OnAutoChangeClick() =>
+        ScreenParts.Confirm("Warning", "Automatically change the Trait until S or SS is reached", StartAutoChange);
+
+    private void StartAutoChange()
     {
         Traits.ChangeTrait();
         SetAuto(true);
-    });
+    }
 
     private void ChangeWithFlip()
     {

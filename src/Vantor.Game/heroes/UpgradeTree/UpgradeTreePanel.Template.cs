@@ -8,7 +8,9 @@ public sealed partial class UpgradeTreePanel
     /// <summary>The size of a node for which the gaps and the length of the lines are made.</summary>
     public const float NodeSize = 108;
 
-    /// <summary>Long enough to reach a parent one place to the side, and short enough to hide under a parent straight below.</summary>
+    /// <summary>
+    /// Long enough to reach a parent one place to the side, and short enough to hide under a parent straight below.
+    /// </summary>
     private const float LineLength = 196;
 
     private const float DetailHeight = 128;
@@ -20,7 +22,7 @@ public sealed partial class UpgradeTreePanel
     /// <paramref name="preview"/> beside its bonuses, and the buttons. The entries go into the list's content.
     /// </summary>
     public static Node Template(
-        string name, Vector2 size, bool growsUp, CurrencyType points, Node preview, Node[] entries, params IEnumerable<Node> buttons)
+        string name, Vector2 size, bool growsUp, CurrencyType points, Node preview, Node[] entries, params Node[] buttons)
     {
         const float BelowTree = DetailHeight + ButtonHeight + Space.M;
         float textWidth = size.X - DetailHeight - Space.S;
@@ -32,13 +34,16 @@ public sealed partial class UpgradeTreePanel
             CurrencyView.Template("Num_point", points).Pin(Anchor.TopRight),
             Group("DetailBG", size.X, DetailHeight,
                 preview.Pin(Anchor.Left, (DetailHeight - NodeSize) / 2),
-                Column("DetailTextRoot", Space.XS, DetailBox("BG", textWidth), DetailBox("BG_after", textWidth, "arrow_up")).Pin(Anchor.Right))
+                Column("DetailTextRoot", Space.XS, DetailBox("BG", textWidth), DetailBox("BG_after", textWidth, "arrow_up"))
+                    .Pin(Anchor.Right))
                 .Pin(Anchor.Bottom, 0, ButtonHeight + Space.S),
-            Row("BtnRoot", Space.M, [.. buttons, PriceButton("Enhance", "Enhance", ButtonKind.Confirm, points, (size.X - Space.M) / 2, "CostBG")])
+            Row("BtnRoot", Space.M,
+                [.. buttons, PriceButton("Enhance", "Enhance", ButtonKind.Confirm, points, (size.X - Space.M) / 2, "CostBG")])
                 .Pin(Anchor.Bottom));
     }
 
-    private static Node DetailBox(string name, float width, string icon = "sparkle") => Group(name, width, 62, Band("bg", width, 62,
-        Icon("", icon, 36).Pin(Anchor.Left, 14),
-        Text("txt", TypeSize.Body, width - 76, 54).Aligned(Anchor.Left).Pin(Anchor.Right, Space.M)));
+    private static Node DetailBox(string name, float width, string icon = "sparkle") =>
+        Group(name, width, 62, Band("bg", width, 62,
+            Icon("", icon, 36).Pin(Anchor.Left, 14),
+            Text("txt", TypeSize.Body, width - 76, 54).Aligned(Anchor.Left).Pin(Anchor.Right, Space.M)));
 }

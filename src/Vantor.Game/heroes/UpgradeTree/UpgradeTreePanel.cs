@@ -27,7 +27,8 @@ public sealed partial class UpgradeTreePanel : PanelView
         : base(itemGO)
     {
         stepPanel = new BaseLoopListStepPanel(Child<Node>("Root"), nodeTemplate);
-        linkPool = new(Child<Node>("Root/detailBG/Scroll View/Viewport/Content/line/line"), line => line.GetOrAdd<TreeLinkProxy>());
+        linkPool = new(
+            Child<Node>("Root/detailBG/Scroll View/Viewport/Content/line/line"), line => line.GetOrAdd<TreeLinkProxy>());
         btnUpgrade = Child<Button>("BtnRoot/Enhance");
         txtUpgradeCost = Child<Label>("BtnRoot/Enhance/CostBG/num");
         imgUpgradeIcon = Child<Image>("BtnRoot/Enhance/CostBG/icon");
@@ -57,7 +58,9 @@ public sealed partial class UpgradeTreePanel : PanelView
     public void SetList(IReadOnlyDictionary<int, List<int>> steps, IReadOnlyDictionary<int, List<int>> parents, bool upper) =>
         stepPanel.SetList(steps, parents, !upper, FirstRowPosition);
 
-    /// <summary>Scrolls to a node, or to the start for a negative index, and draws the lines once the rows are laid out.</summary>
+    /// <summary>
+    /// Scrolls to a node, or to the start for a negative index, and draws the lines once the rows are laid out.
+    /// </summary>
     public void OnPreOpen(int index) => stepPanel.loopListPanel.OnPreOpen(RefreshLink, index, true);
 
     public void Refresh() => stepPanel.loopListPanel.Refresh();
