@@ -22,6 +22,7 @@ public static class TablesCommand
     [
         .. StageTables.Build(),
         .. UpgradeTables.Build(),
+        .. SkillTables.Build(),
         .. EventTables.Build(),
         TaskTable.Build(),
     ];

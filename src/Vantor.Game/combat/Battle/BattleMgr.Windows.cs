@@ -61,7 +61,7 @@ public sealed partial class BattleMgr
         {
             ItemType.Weapon or ItemType.Armor => EquipMgr.Instance.GetGroup(item.ItemType),
             ItemType.Skill => SkillMgr.Instance.skillGroup,
-            ItemType.Partner => PartnerMgr.Instance.partnerGroup,
+            ItemType.Partner => PartnerMgr.Instance.petGroup,
             _ => null,
         };
         OpenItemInfo(group?.GetInfo(item.ItemSID), showBtn);

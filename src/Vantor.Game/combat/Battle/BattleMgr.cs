@@ -88,7 +88,7 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>
         }
 
         var targetPos = canvas.ToLocal(target.Position);
-        var icon = ItemMgr.Instance.GetItemIconStr(itemType, itemID);
+        var icon = ItemMgr.GetItemIconStr(itemType, itemID);
         for (var i = 0; i < count; i++)
         {
             MyToolMgr.GetFlyFx(icon, Math.Round(amount / count), "Items", canvas, 1)?.SpawnWithExplode(uiPos, targetPos, null);
@@ -99,11 +99,11 @@ public sealed partial class BattleMgr : Singleton<BattleMgr>
     {
         if (IsFieldVisible)
         {
-            ShowFlyItem(args, UIRootTwoD.Instance.normalCanvas.Node);
+            ShowFlyItem(args, UIRootTwoD.Instance.normalCanvas);
         }
     }
 
-    private void FlyItem(object[] args) => ShowFlyItem(args, UIRootTwoD.Instance.systemCanvas.Node);
+    private void FlyItem(object[] args) => ShowFlyItem(args, UIRootTwoD.Instance.systemCanvas);
 
     private void ShowFlyItem(object[] args, Node canvas) =>
         ShowFlyItem((ItemType)args[0], (int)args[1], (double)args[2], (int)args[3], (Vector3)args[4], canvas);

@@ -47,7 +47,7 @@ public sealed class FightBuffProxy
 
     private void UseRankSkill()
     {
-        var owned = SkillMgr.Instance.skillGroup.GetRankSkill(refBuff.TargetID).Where(skill => skill.IsUnlock()).ToList();
+        var owned = SkillMgr.Instance.skillGroup.GetRankSkill(refBuff.TargetID).Where(skill => skill.IsUnlock).ToList();
         if (owned.Count > 0)
         {
             UseBuffSkill(owned[Rng.Range(0, owned.Count)].Index);

@@ -1,23 +1,28 @@
 namespace Vantor;
 
-/// <summary>The particle systems of one effect that follows the game speed, with the speeds they were authored at.</summary>
+/// <summary>The particle systems and animators of one effect that follows the game speed, with the speeds they were authored at.</summary>
 public sealed class SpeedUpPsView
 {
-    private readonly List<ParticleSystem> psList = [];
-    private readonly List<float> defaultSpeedList = [];
+    private readonly List<(ParticleSystem System, float Speed)> psList = [];
+    private readonly List<(Animator Animator, float Speed)> animators = [];
 
     public void Bind(Node effect)
     {
         psList.Clear();
-        defaultSpeedList.Clear();
+        animators.Clear();
         Collect(effect);
     }
 
     public void SetSpeed(float speed)
     {
-        for (var i = 0; i < psList.Count; i++)
+        foreach (var (system, authored) in psList)
         {
-            psList[i].Speed = defaultSpeedList[i] * speed;
+            system.SimulationSpeed = authored * speed;
+        }
+
+        foreach (var (animator, authored) in animators)
+        {
+            animator.Speed = authored * speed;
         }
     }
 
@@ -26,8 +31,12 @@ public sealed class SpeedUpPsView
     {
         if (node.Get<ParticleSystem>() is { } system)
         {
-            psList.Add(system);
-            defaultSpeedList.Add(system.Speed);
+            psList.Add((system, system.SimulationSpeed));
+        }
+
+        if (node.Get<Animator>() is { } animator)
+        {
+            animators.Add((animator, animator.Speed));
         }
 
         for (var i = 0; i < node.Children.Count; i++)

@@ -116,11 +116,11 @@ public abstract class BaseDungeonInfo : BaseFightTypeInfo
     /// The stages of a difficulty. A dungeon's rows use their high and low level as the lower and upper bound of the
     /// difficulties they serve; equal bounds serve all.
     /// </summary>
-    public List<RefFightLevel> GetStageList(int lv)
+    public IReadOnlyList<RefFightLevel> GetStageList(int lv)
     {
         foreach (var (from, ranges) in typeGroup?.difficultDic.Values.SelectMany(group => group.stageDic) ?? [])
         {
-            var (to, stages) = ranges.First();
+            var (to, stages) = ranges.Groups.First();
             if (from == to || (from <= lv && lv <= to))
             {
                 return stages;
@@ -186,7 +186,7 @@ public abstract class BaseDungeonInfo : BaseFightTypeInfo
         return true;
     }
 
-    public string GetKeyIconStr() => ItemMgr.Instance.GetItemIconStr(ItemType.Key, (int)type);
+    public string GetKeyIconStr() => ItemMgr.GetItemIconStr(ItemType.Key, (int)type);
 
     /// <summary>Pays the run that has just been completed.</summary>
     public virtual void ReceiveReward()

@@ -10,7 +10,7 @@ public sealed class DungeonEntryView(Node admission, Button btn, Button btnAD)
     private readonly Label txtKey = Util.GetChildControl<Label>(admission, "num");
     private readonly Image imgKey = Util.GetChildControl<Image>(admission, "key");
     private readonly Node adTr = Util.GetChildControl<Node>(admission, "adsBG");
-    private readonly List<UIStateChangeProxy> changeList = [.. btn.Node.FindAllInChildren<UIStateChangeProxy>(true)];
+    private readonly StateLook buttonLook = new(btn.Node);
 
     public static Node Template() => Backdrop("admission", Surfaces.Pill,
         Art("key", null, 56).Pin(Anchor.Left, -6),
@@ -19,15 +19,7 @@ public sealed class DungeonEntryView(Node admission, Button btn, Button btnAD)
 
     /// <summary>The enter button, which turns grey when no entry is left.</summary>
     public static Node KeyButton(string name, float width, float height, params IEnumerable<Node> children) =>
-        Btn(name, ButtonKind.Confirm, width, height, children).With(new UIStateChangeProxy
-        {
-            changeType = UIChangeType.Sprite,
-            baseColor =
-            [
-                new(UIChangeState.Active, Color.White, Surfaces.Button(ButtonKind.Confirm)),
-                new(UIChangeState.InActive, Color.White, Surfaces.Button(ButtonKind.Disabled)),
-            ],
-        });
+        Btn(name, ButtonKind.Confirm, width, height, children).Greyable();
 
     public void Refresh(BaseDungeonInfo info)
     {
@@ -38,6 +30,6 @@ public sealed class DungeonEntryView(Node admission, Button btn, Button btnAD)
         Util.SetSprite(imgKey, info.GetKeyIconStr(), "Items");
         imgKey.Node.Active = btn.Node.Active = !byAdvertisement;
         adTr.Active = btnAD.Node.Active = byAdvertisement;
-        changeList.ForEach(look => look.SetColor(info.HasEntry ? UIChangeState.Active : UIChangeState.InActive));
+        buttonLook.Set(info.HasEntry);
     }
 }

@@ -17,7 +17,7 @@ public sealed class DungeonRewardWindow : WiredWindow<DungeonRewardWindow>
     public void OpenWindow(CurrencyType type, double value)
     {
         (currencyType, currencyValue, rewardDic) = (type, value, []);
-        Util.SetSprite(Child<Image>("Root/Currency/menuBG/IconBG/reward"), CurrencyMgr.Instance.GetIconStr(type), "Items");
+        Util.SetSprite(Child<Image>("Root/Currency/menuBG/IconBG/reward"), CurrencyMgr.GetIconStr(type), "Items");
         Util.SetNormalText(Child<Label>("Root/Currency/menuBG/IconBG/num"), AcNumMgr.ACNum(value));
         Open(currencyPanel);
     }

@@ -9,6 +9,6 @@ public sealed class FightBossRushInfo()
 
     public override double GetReward(int lv) => BaseDiamonds + (DiamondsPerDifficulty * lv);
 
-    public override List<int> GetUnitIDsList() =>
+    public override IReadOnlyList<int> GetUnitIDsList() =>
         base.GetUnitIDsList() is { Count: > 0 } units ? [units[Rng.Range(0, units.Count)]] : [];
 }

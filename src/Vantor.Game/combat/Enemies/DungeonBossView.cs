@@ -5,6 +5,7 @@ public class DungeonBossView : EnemyView
 {
     private ParticleSystemProgressProxy? atkFx;
     private BaseFighterView? curAtkTarget;
+    private float atkFxTime;
 
     public override void ClearData()
     {
@@ -17,7 +18,10 @@ public class DungeonBossView : EnemyView
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (atkFx is { Node.Active: true } && atkFx.curTime >= atkFx.totalTime)
+
+        // The attack plays out on the hero, however the boss lunges and shakes.
+        atkFx?.Node.Position = curAtkTarget?.fxPoint.Position ?? Vector3.Zero;
+        if (atkFx is { Node.Active: true } && (atkFxTime += SpeedUpCtrl.deltaTime) >= atkFx.totalTime && !atkFx.HasActionsLeft)
         {
             HideAtkFx();
         }
@@ -41,8 +45,9 @@ public class DungeonBossView : EnemyView
         }
 
         HideAtkFx();
-        atkFx.Node.Position = target.fxPoint.Position;
+        atkFxTime = 0;
         atkFx.Node.Active = true;
+        SpeedUpCtrl.Instance.AddPs(atkFx.Node);
     }
 
     protected override void AtkViewCallback(BaseFighterView target)
@@ -57,7 +62,14 @@ public class DungeonBossView : EnemyView
         return base.Dead();
     }
 
-    private void HideAtkFx() => atkFx?.Node.Active = false;
+    private void HideAtkFx()
+    {
+        if (atkFx != null)
+        {
+            SpeedUpCtrl.Instance.RecyclePs(atkFx.Node);
+            atkFx.Node.Active = false;
+        }
+    }
 
     private void PsAction(string action)
     {

@@ -30,7 +30,7 @@ public sealed class EnemyViewPool(Node enemyViewPrefab, EnemyCtrlView side)
             return view;
         }
 
-        var node = enemyViewPrefab.Clone(enemyViewPrefab.Parent);
+        var node = enemyViewPrefab.Clone(enemyViewPrefab.Parent!);
         node.Name = typeof(T).Name;
         view = node.Add<T>();
         view.InitCtrl(side);

@@ -19,7 +19,7 @@ public sealed class BossCatch(Node catchPointTr)
 
     public bool IsRunning => routine is { IsRunning: true };
 
-    private static bool IsOfferOpen => WindowMgr.Instance.openList.Contains(nameof(FavorabilityCatchWindow));
+    private static bool IsOfferOpen => WindowMgr.Instance.IsWindowOpen<FavorabilityCatchWindow>();
 
     public void Offer(int unit, Node sprite)
     {
@@ -56,6 +56,10 @@ public sealed class BossCatch(Node catchPointTr)
         {
             MineCtrl.Instance.StartGame(false);
         }
+        else if (GameStateMgr.Instance.curState == GameState.EventsRoom)
+        {
+            DragonGirlRoomCtrl.Instance.EnterToRoom(false, 0);
+        }
 
         BattleMgr.Instance.CloseOtherWindow("");
         WindowMgr.Instance.CloseWindow<BattleWindow>();
@@ -69,10 +73,8 @@ public sealed class BossCatch(Node catchPointTr)
         holdsPause = true;
         BattleMgr.Instance.StopTime(true);
         bool? caught = null;
-        FavorabilityCatchWindow.Instance.OpenWindow(unitID, answer => caught ??= answer);
-
-        // An offer that something else has closed counts as declined.
-        yield return Wait.Until(() => caught != null || !IsOfferOpen);
+        FavorabilityCatchWindow.Instance.OpenWindow(unitID, answer => caught = answer);
+        yield return Wait.Until(() => caught != null);
         if (caught == true)
         {
             ClearScreen();
@@ -122,10 +124,10 @@ public sealed class BossCatch(Node catchPointTr)
 
     private void FlyToTerritory()
     {
-        var canvas = UIRootTwoD.Instance.systemCanvas.Node;
+        var canvas = UIRootTwoD.Instance.systemCanvas;
         var start = MyToolMgr.WorldPosToUI(catchPointTr.Position, CameraViewMgr.mainCamera);
         var target = canvas.ToLocal(FlyTargets.Find(ItemType.Favorability, 1)!.Position);
-        var icon = ItemMgr.Instance.GetItemIconStr(ItemType.Favorability, 1);
+        var icon = ItemMgr.GetItemIconStr(ItemType.Favorability, 1);
         MyToolMgr.GetFlyFx(icon, 0, "Items", canvas, IconScale)?.Fly(start, target, null);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class FightCtrl
 
         var currency = FightMgr.InEvents() ? CurrencyType.EventsCoin : CurrencyType.Coin;
         CurrencyMgr.Instance.AddCurrency(currency, amount);
-        var icons = curFightInfo.IsBossStage ? BossCoinIcons : ToolMgr.RangeWithMax(2, 3);
+        var icons = curFightInfo.IsBossStage ? BossCoinIcons : ToolMgr.Instance.RangeWithMax(2, 3);
         Send.SendMsg(SendType.FightFlyItem, ItemType.Currency, (int)currency, amount, icons, uiPos);
     }
 

@@ -44,7 +44,8 @@ public sealed partial class FightCtrl
             }
             else
             {
-                RebuildWithoutFade();
+                InChangeGameAnim = false;
+                Rebuild();
             }
         }
 
@@ -110,21 +111,6 @@ public sealed partial class FightCtrl
         actions?.Invoke();
         ReadyFight();
         ChangeBG();
-    }
-
-    private void RebuildWithoutFade()
-    {
-        InChangeGameAnim = false;
-        Rebuild();
-    }
-
-    // A change of screen closes every window, the fade among them.
-    private void RebuildIfFadeWasLost()
-    {
-        if (rebuildPending && !WindowMgr.Instance.openList.Contains(nameof(MaskWindow)))
-        {
-            RebuildWithoutFade();
-        }
     }
 
     private void FightTypeChange(object[] args)

@@ -31,6 +31,8 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
 
     public float maxLimitTime { get; private set; }
 
+    public int SecondsLeft => (int)(maxLimitTime * GetLimitPercent());
+
     private PlayerView Hero => playerCtrlView.playerView;
 
     public void Init()
@@ -135,13 +137,12 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
 
     public float GetLimitPercent() => HasLimitTime() ? Math.Max(0, 1 - (curFightTime / maxLimitTime)) : 0;
 
-    public string GetLimitTimeStr() => TimeSpan.FromSeconds((int)(maxLimitTime * GetLimitPercent())).ToString(@"mm\:ss");
+    public string GetLimitTimeStr() => TimeSpan.FromSeconds(SecondsLeft).ToString(@"mm\:ss");
 
     protected override void OnFrame()
     {
         if (state == FightState.Idle)
         {
-            RebuildIfFadeWasLost();
             return;
         }
 

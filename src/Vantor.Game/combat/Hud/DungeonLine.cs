@@ -53,7 +53,7 @@ public sealed class DungeonLine(Node dungeonPercentTr)
         }
         else if (dungeon.type == FightType.GoldRush)
         {
-            Util.SetSprite(imgRaid, CurrencyMgr.Instance.GetIconStr(CurrencyType.Coin), "Items");
+            Util.SetSprite(imgRaid, CurrencyMgr.GetIconStr(CurrencyType.Coin), "Items");
             RefreshGoldPercent(init ? 0 : (float)(curGoldValue / dungeon.GetReward(dungeon.RunLv)), true);
         }
         else

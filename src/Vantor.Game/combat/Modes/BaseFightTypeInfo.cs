@@ -14,14 +14,14 @@ public abstract class BaseFightTypeInfo(FightType fightType)
     public RefFightLevelData? curRefLevelData { get; private set; }
 
     /// <summary>The stages of the current level or dungeon run.</summary>
-    public List<RefFightLevel> stageList { get; protected set; } = [];
+    public IReadOnlyList<RefFightLevel> stageList { get; protected set; } = [];
 
     public int maxLevel { get; protected set; } = 100;
 
     public bool isStageLast => StagePosition >= stageList.Count - 1;
 
     /// <summary>The current stage's place in <see cref="stageList"/>, counted from 0.</summary>
-    public int StagePosition => curRefLevel == null ? -1 : stageList.IndexOf(curRefLevel);
+    public int StagePosition => stageList.TakeWhile(stage => stage != curRefLevel).Count();
 
     public bool IsBossStage => curRefLevel is { IsBoss: true };
 
@@ -61,7 +61,7 @@ public abstract class BaseFightTypeInfo(FightType fightType)
 
     public virtual double GetAtkPower() => curRefLevelData?.ATKPower * curRefLevel?.UnitDataMul ?? 1;
 
-    public virtual List<int> GetUnitIDsList() => curRefLevel?.UnitIDsList ?? [];
+    public virtual IReadOnlyList<int> GetUnitIDsList() => curRefLevel?.UnitIDsList ?? [];
 
     public virtual int GetLimitTime() => curRefLevel?.LastTime ?? 0;
 
@@ -77,7 +77,7 @@ public abstract class BaseFightTypeInfo(FightType fightType)
     public List<int> GetDropList() => [.. curRefLevelData?.IdleDropIDList ?? []];
 
     /// <summary>The stages that endless farming draws from: this level's ordinary ones that have been reached.</summary>
-    public List<RefFightLevel> GetEndlessList() => stageList.FindAll(stage => !stage.IsBoss && stage.Index <= m_level);
+    public List<RefFightLevel> GetEndlessList() => [.. stageList.Where(stage => !stage.IsBoss && stage.Index <= m_level)];
 
     public void SetEndlessLevel()
     {

@@ -11,7 +11,7 @@ public sealed class FightLevelInfo : BaseFightTypeInfo
         m_level = LocalSave.GetInt(GetSaveKey(LEVEL_KEY), 0);
 
         // A new or damaged save names no campaign stage: it continues from the nearest one below, else from the first.
-        SetRefLevel(AllStages.FindLast(stage => stage.Index <= m_level) ?? RefFightLevel.firstLevel);
+        SetRefLevel(AllStages.LastOrDefault(stage => stage.Index <= m_level) ?? RefFightLevel.firstLevel);
         if (curRefLevel != null && curRefLevel.Index != m_level)
         {
             Level = curRefLevel.Index;
@@ -29,7 +29,8 @@ public sealed class FightLevelInfo : BaseFightTypeInfo
         set => Level = value;
     }
 
-    private static List<RefFightLevel> AllStages => RefFightLevel.groupDic.GetValueOrDefault(FightType.Mission)?.totalList ?? [];
+    private static IReadOnlyList<RefFightLevel> AllStages =>
+        RefFightLevel.groupDic.GetValueOrDefault(FightType.Mission)?.totalList ?? [];
 
     /// <summary>Moves on after a won stage. True when it was the level's boss.</summary>
     public bool CompleteLevel()

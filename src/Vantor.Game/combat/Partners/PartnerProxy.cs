@@ -30,7 +30,7 @@ public sealed class PartnerProxy(PartnerProxyCtrl proxyCtrl)
         }
 
         itemSID = partnerData.ItemSID;
-        partnerInfo = PartnerMgr.Instance.partnerGroup.GetInfo<PartnerInfo>(itemSID);
+        partnerInfo = PartnerMgr.Instance.petGroup.GetInfo<PartnerInfo>(itemSID);
         if (partnerInfo is { } partner)
         {
             Shot = (ShotEffect.OfPartner(partner.refPartner.Color), target => Hit(partner, target));

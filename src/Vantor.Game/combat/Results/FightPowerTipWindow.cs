@@ -12,7 +12,7 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
     private Label txtNum = null!;
     private Label txtAdd = null!;
     private Node rectArrow = null!;
-    private List<UIStateChangeProxy> changeList = [];
+    private StateLook trend = null!;
     private Tween? tweenerBG;
     private float curTime;
 
@@ -22,7 +22,7 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
         txtNum.Text = AcNumMgr.ACNum(now);
         txtAdd.Text = AcNumMgr.ACNum(Math.Abs(now - last));
         rectArrow.LocalEuler = new Vector3(0, 0, rose ? 0 : 180);
-        changeList.ForEach(look => look.SetColor(rose ? UIChangeState.Active : UIChangeState.InActive));
+        trend.Set(rose);
         curTime = closeTime;
         Open();
     }
@@ -33,7 +33,7 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
         txtNum = Child<Label>("BG/Num");
         txtAdd = Child<Label>("BG/add");
         rectArrow = Child<Node>("BG/add/arrow");
-        changeList = [.. Node.FindAllInChildren<UIStateChangeProxy>(true)];
+        trend = new StateLook(Node);
     }
 
     protected override void OnPreOpen()
@@ -59,8 +59,5 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
             Trend(Icon("arrow", "arrow_up", 30).Set<Image>(image => image.Material = Materials.Silhouette)).Pin(Anchor.Left, -36)))
         .Sized(400, 66).Pin(Anchor.Top, 0, 286));
 
-    private static Node Trend(Node node) => node.With(new UIStateChangeProxy
-    {
-        baseColor = [new(UIChangeState.Active, Palette.Green), new(UIChangeState.InActive, Palette.Red)],
-    });
+    private static Node Trend(Node node) => node.Tinted(Palette.Green).Greyable(Palette.Red);
 }

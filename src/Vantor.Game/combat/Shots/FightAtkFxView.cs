@@ -62,8 +62,12 @@ public sealed class FightAtkFxView
     public void Recycle()
     {
         hurtAction = null;
-        ObjectPool.Instance.Recycle(psGO, false);
-        psGO = null;
+        if (psGO != null)
+        {
+            SpeedUpCtrl.Instance.RecyclePs(psGO);
+            ObjectPool.Instance.Recycle(psGO, false);
+            psGO = null;
+        }
     }
 
     private void Attack()
@@ -75,6 +79,11 @@ public sealed class FightAtkFxView
         }
 
         psGO = ObjectPool.Instance.Get("Particle", effect.psName, false);
+        if (psGO != null)
+        {
+            SpeedUpCtrl.Instance.AddPs(psGO);
+        }
+
         endPos = targetFighter!.fxPoint.Position;
         var heading = Heading(endPos - startPos);
         bend = new Vector3(-MathF.Sin(heading), MathF.Cos(heading), 0) * Rng.Range(-1f, 1f);

@@ -56,7 +56,7 @@ public sealed class FightSkillPsView
 
         // The timeline gives one hit a frame, so at a low frame rate the last ones come after its end.
         timeLeft -= SpeedUpCtrl.deltaTime;
-        if (timeLeft <= 0 && (psProgressProxy == null || psProgressProxy.curActionID >= psProgressProxy.actionList.Count))
+        if (timeLeft <= 0 && psProgressProxy is not { HasActionsLeft: true })
         {
             Recycle();
         }

@@ -69,7 +69,8 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
     {
         if (!FightMgr.InEvents())
         {
-            return RelicMgr.Instance.AllRelics.Where(relic => relic.IsEquipped).Select(relic => (relic.refRelic, relic.Lv));
+            return RelicMgr.Instance.groupDic.Values.SelectMany(group => group.infoList).OfType<RelicInfo>()
+                .Where(relic => relic.IsEquipped).Select(relic => (relic.refRelic, relic.Lv));
         }
 
         var player = EventsPlayerMgr.Instance.playerInfo;
@@ -135,7 +136,7 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
     private void RefreshRoleUniqueSkill()
     {
         var hero = FightMgr.InEvents() ? EventsMgr.Instance.eventsRoleInfo : RoleMgr.Instance.infoList.Find(role => role.IsEquipped);
-        var skill = hero != null && hero.IsUniqueSkillUnlock() ? hero.refRoleUniqueSkill : null;
+        var skill = hero != null && hero.IsUniqueSkillUnlock() ? hero.refUniqueSkill : null;
         KeepOnly(roleUniqueSkillDic, skill == null ? [] : [skill.Index]);
         if (skill != null && !roleUniqueSkillDic.ContainsKey(skill.Index))
         {

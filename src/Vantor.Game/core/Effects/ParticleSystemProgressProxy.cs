@@ -13,6 +13,9 @@ public sealed class ParticleSystemProgressProxy : Component
     /// <summary>The length in seconds of the effect's longest particle system.</summary>
     public float totalTime { get; private set; }
 
+    /// <summary>Whether a named moment has yet to be announced.</summary>
+    public bool HasActionsLeft => curActionID < actionList.Count;
+
     public void InitMsg(Action<string> action) => psAction += action;
 
     public void ClearMsg(Action<string> action) => psAction -= action;
@@ -44,7 +47,7 @@ public sealed class ParticleSystemProgressProxy : Component
     // One action a frame: moments that fall together still land as separate hits.
     protected override void OnFrame()
     {
-        if (curActionID >= actionList.Count)
+        if (!HasActionsLeft)
         {
             return;
         }

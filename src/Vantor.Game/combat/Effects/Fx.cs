@@ -1,0 +1,143 @@
+using static Vantor.Kit;
+
+namespace Vantor_Fight;
+
+/// <summary>
+/// The words that battle effects are written in. Every piece is a particle system, which costs nothing while it is not
+/// drawn. Places are world units on the <see cref="Field"/>, times are game seconds from the effect's start, and a
+/// picture without a folder is one of "Fx".
+/// </summary>
+public static class Fx
+{
+    public static readonly Color Fire = Color.Rgb(0xFF8A38);
+    public static readonly Color Sun = Color.Rgb(0xFFE45C);
+    public static readonly Color Frost = Color.Rgb(0x9FE6FF);
+    public static readonly Color Venom = Color.Rgb(0xB07BE8);
+    public static readonly Color Dust = Color.Rgb(0xD8BC94);
+
+    private static readonly Keyframe[] Opaque = [(0, 0), (0.08f, 1)];
+    private static readonly Keyframe[] InAndOut = [(0, 0), (0.15f, 1), (0.7f, 1), (1, 0)];
+    private static readonly Keyframe[] PopUp = [(0, 0.2f), (0.3f, 1, Ease.OutBack)];
+    private static readonly Keyframe[] Swell = [(0, 0.15f), (1, 1, Ease.OutCubic)];
+    private static readonly Keyframe[] Shrink = [(0, 1), (1, 0.2f, Ease.InQuad)];
+
+    /// <summary>An effect that lands a hit at each of the times, and lasts until its last particle is gone.</summary>
+    public static Node Timeline(IEnumerable<float> hits, params IEnumerable<Node> pieces)
+    {
+        var effect = Group("Effect", pieces);
+        var length = effect.FindAllInChildren<ParticleSystem>(true).Max(ps => ps.StartDelay + ps.Duration + ps.Lifetime.Max);
+        return effect.With(new ParticleSystem { Duration = length }).With(new ParticleSystemProgressProxy
+        {
+            actionList = [.. hits.Select(time => new PSProgressAction { time = time, actionStr = FightSkillPsView.HitAction })],
+        });
+    }
+
+    /// <summary>An effect of evenly spaced hits, each shown by a piece made from its number and time.</summary>
+    public static Node Barrage(int hits, float first, float gap, Func<int, float, Node> hit, params IEnumerable<Node> more)
+    {
+        var times = Enumerable.Range(0, hits).Select(i => first + (gap * i)).ToList();
+        return Timeline(times, [.. more, .. times.Select((time, i) => hit(i, time))]);
+    }
+
+    public static Node All(params IEnumerable<Node> pieces) => Group("", pieces);
+
+    /// <summary>The same piece on each place of the ring.</summary>
+    public static Node OnFoes(Func<Vector2, Node> piece) => All(Field.Foes.Reverse().Select(piece));
+
+    /// <summary>A picture that flies straight and vanishes as it arrives. Unless it spins, its right side leads.</summary>
+    public static Node Missile(string art, Vector2 from, Vector2 to, float arrival, float flight, float size, float spin = 0) =>
+        Emit(art, from, arrival - flight, new()
+        {
+            Burst = 1,
+            Lifetime = flight,
+            Size = size,
+            Direction = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)),
+            Speed = Vector2.Distance(from, to) / flight,
+            PointsAlongFlight = spin == 0 && !art.Contains('/'),
+            Spin = spin,
+            AlphaOverLife = Opaque,
+        });
+
+    /// <summary>A picture that pops up, stays a moment and fades.</summary>
+    public static Node Show(string art, Vector2 at, float time, float size, float life, float turn = 0, float spin = 0) =>
+        Emit(art, at, time, new() { Burst = 1, Lifetime = life, Size = size, Rotation = turn, Spin = spin, SizeOverLife = PopUp });
+
+    /// <summary>A picture that is there at once, like lightning.</summary>
+    public static Node Flash(string art, Vector2 at, float time, float size, float life) =>
+        Emit(art, at, time, new() { Burst = 1, Lifetime = life, Size = size, AlphaOverLife = [(0.4f, 1), (1, 0)] });
+
+    public static Node Ring(Vector2 at, float time, float size, Color color) =>
+        Emit("ring", at, time, new() { Burst = 1, Lifetime = 0.45f, Size = size, SizeOverLife = Swell, Color = color });
+
+    /// <summary>Small pictures thrown out in every direction, about so far.</summary>
+    public static Node Scatter(string art, Vector2 at, float time, int count, float size, float reach) => Emit(art, at, time, new()
+    {
+        Burst = count,
+        EvenlySpaced = true,
+        Lifetime = (0.35f, 0.6f),
+        Size = (size * 0.6f, size),
+        Speed = (reach * 3, reach * 6),
+        Drag = 5,
+        Gravity = new Vector2(0, -2),
+        Rotation = (0, 360),
+        Spin = (-200, 200),
+        SizeOverLife = Shrink,
+    });
+
+    /// <summary>A glow, a shock ring and sparks.</summary>
+    public static Node Blast(Vector2 at, float time, float size, Color color) => All(
+        Flash("glow", at, time, size, 0.3f).Tinted(color),
+        Ring(at, time, size, color),
+        Scatter("sparkle", at, time, 7, 0.25f + (size * 0.08f), size * 0.55f).Tinted(Color.Lerp(color, Color.White, 0.6f)));
+
+    /// <summary>Small pictures that keep appearing in an area and drift one way.</summary>
+    public static Node Stream(string art, Vector2 at, Vector2 area, float time, float seconds, Vector2 drift, float size, float rate) =>
+        Emit(art, at, time, new()
+        {
+            Duration = seconds,
+            Rate = rate,
+            Area = area,
+            Lifetime = 0.7f,
+            Size = (size * 0.6f, size),
+            Direction = float.RadiansToDegrees(MathF.Atan2(drift.Y, drift.X)),
+            Speed = (drift.Length() * 0.8f, drift.Length() * 1.2f),
+            AlphaOverLife = InAndOut,
+        });
+
+    /// <summary>Pictures that circle a place; with a pull they are drawn into it.</summary>
+    public static Node Whirl(string art, Vector2 at, float time, float life, int count, float size, float radius, float pull = 0) =>
+        Emit(art, at, time, new()
+        {
+            Burst = count,
+            EvenlySpaced = true,
+            Lifetime = life,
+            Size = size,
+            Radius = radius,
+            Speed = -pull,
+            Orbit = -420,
+            Rotation = (0, 360),
+            Spin = -720,
+            AlphaOverLife = InAndOut,
+        });
+
+    /// <summary>A blessing on the hero: its emblem over the hero's head, and light that rises from the ground.</summary>
+    public static Node Blessing(string emblem, Color color, params IEnumerable<Node> more) => Timeline([0.2f],
+    [
+        Show("rays", Field.Hero, 0, 4.2f, 1.1f, spin: 90).Tinted(color).Set<Visual>(rays => rays.SortingOrder = Field.HeroOrder - 1),
+        Ring(Field.Hero, 0.1f, 4, color),
+        Stream("sparkle", Field.HeroFeet, new(2.2f, 0.8f), 0, 0.9f, new(0, 3), 0.45f, 18).Tinted(color),
+        .. more,
+        Show(emblem, Field.Hero + new Vector2(0, 1.6f), 0.1f, 1.3f, 1.1f),
+    ]);
+
+    public static Sprite? Picture(string art) => SpriteAt(art.Contains('/') ? art : $"Fx/{art}");
+
+    private static Node Emit(string art, Vector2 at, float time, ParticleSystem system)
+    {
+        system.Sprite = Picture(art);
+        system.StartDelay = time;
+        system.Duration = system.Rate > 0 ? system.Duration : 0;
+        system.SortingOrder = Field.EffectOrder;
+        return Group("").At(at.X, at.Y).With(system);
+    }
+}
