@@ -53,10 +53,13 @@ public static class Fx
             Size = size,
             Direction = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)),
             Speed = Vector2.Distance(from, to) / flight,
-            PointsAlongFlight = spin == 0 && !art.Contains('/'),
+            PointsAlongFlight = spin == 0,
             Spin = spin,
             AlphaOverLife = Opaque,
         });
+
+    /// <summary>Keeps a missile the right way up, whichever way it flies.</summary>
+    public static Node Upright(this Node missile) => missile.Set<ParticleSystem>(system => system.PointsAlongFlight = false);
 
     /// <summary>A picture that pops up, stays a moment and fades.</summary>
     public static Node Show(string art, Vector2 at, float time, float size, float life, float turn = 0, float spin = 0) =>

@@ -21,7 +21,7 @@ public static class PassiveSkillEffects
             Missile("comet", Foes[i] + Above - new Vector2(3, 0), Foes[i], time, 0.45f, 3),
             Blast(Foes[i], time, 4.4f, Venom), Scatter("star", Foes[i], time, 6, 0.5f, 2).Tinted(Sun))),
         "AnvilDrop" => Timeline([0.4f],
-            Missile("Fx/anvil", Crowd + Above, Crowd, 0.4f, 0.4f, 3), Flash("anvil", Crowd, 0.4f, 3, 0.6f),
+            Missile("anvil", Crowd + Above, Crowd, 0.4f, 0.4f, 3).Upright(), Flash("anvil", Crowd, 0.4f, 3, 0.6f),
             Ring(Crowd, 0.4f, 8, Color.White), Scatter("puff", Crowd, 0.4f, 9, 1.3f, 2.8f).Tinted(Dust)),
         "Broadside" => Barrage(4, 0.4f, 0.22f, (i, time) => All(
             Missile("cannonball", new(i % 2 == 0 ? -4 : 4, -2.5f), Foes[i % 3], time, 0.4f, 0.9f, spin: 90),
@@ -35,7 +35,7 @@ public static class PassiveSkillEffects
             Show("rays", new(0, 5.4f), 0, 6, 1.2f, spin: 40).Tinted(Sun),
             OnFoes(at => All(Flash("beam", at - Vector2.UnitY, 0.3f, 1.5f, 0.8f).Tinted(Sun), Blast(at, 0.4f, 2.6f, Sun)))),
         "EmberPuff" => Timeline([0.4f],
-            Missile("Fx/flame", Hero, Foe, 0.4f, 0.4f, 1.3f), Scatter("puff", Foe, 0.4f, 7, 1.1f, 1.2f).Tinted(Fire)),
+            Missile("flame", Hero, Foe, 0.4f, 0.4f, 1.3f).Upright(), Scatter("puff", Foe, 0.4f, 7, 1.1f, 1.2f).Tinted(Fire)),
         "FlameBreath" => Barrage(3, 0.5f, 0.25f, (_, time) => OnFoes(at => Scatter("flame", at, time, 3, 0.6f, 1)),
             Stream("flame", Hero, new(1.4f, 0.2f), 0, 0.7f, new(0, 7), 1.3f, 26)),
         "Dragonfire" => Barrage(5, 0.4f, 0.2f, (i, time) => All(

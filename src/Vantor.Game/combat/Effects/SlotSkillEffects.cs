@@ -30,7 +30,7 @@ public static class SlotSkillEffects
             Missile("spore", Hero, Crowd, 0.4f, 0.4f, 1, spin: 200), Stream("spore", Crowd, new(4.5f, 2.4f), 0.4f, 1, new(0, 0.8f), 0.5f, 14)),
         "StoneSkin" => Blessing("UI/Icon/shield", Dust, Whirl("rock", Hero, 0, 1.1f, 6, 0.6f, 1.9f, pull: 0.9f)),
         "TidalWave" => Barrage(2, 0.45f, 0.45f, (i, time) => All(
-            Missile("Fx/wave", new(-5.5f, 1.2f - (i * 1.5f)), new(5.5f, 1.2f - (i * 1.5f)), time + 0.45f, 0.9f, 3.8f),
+            Missile("wave", new(-5.5f, 1.2f - (i * 1.5f)), new(5.5f, 1.2f - (i * 1.5f)), time + 0.45f, 0.9f, 3.8f).Upright(),
             OnFoes(at => Scatter("drop", at, time, 5, 0.45f, 1.5f)))),
         "Thunderclap" => Timeline([0.3f],
             Stream("puff", new(0, 4.3f), new(5, 0.6f), 0, 0.5f, new(0.4f, 0), 2.2f, 22).Tinted(Palette.FrameLight),
@@ -70,7 +70,7 @@ public static class SlotSkillEffects
         var (from, to) = (Crowd + new Vector2(side * 5, 3.5f), Crowd - new Vector2(side * 5, 3.5f));
         return All(
             Missile("fireball", from, to, time + 0.4f, 0.8f, 7),
-            Missile("Items/Partner/4071", from, to, time + 0.4f, 0.8f, 2.8f),
+            Missile("Items/Partner/4071", from, to, time + 0.4f, 0.8f, 2.8f).Upright(),
             OnFoes(at => Scatter("flame", at, time, 6, 0.8f, 1.5f)));
     }
 }
