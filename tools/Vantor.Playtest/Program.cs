@@ -10,6 +10,8 @@ internal static class Program
         RootCommand verbs = new("Plays, photographs and times Vantor.")
         {
             ShotsCommand.Create(),
+            WindowCommand.Create(),
+            BenchCommand.Create(),
         };
         return verbs.Parse(args).Invoke();
     }

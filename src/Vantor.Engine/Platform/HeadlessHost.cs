@@ -15,6 +15,9 @@ public class HeadlessHost : IDisposable
         Runtime = new Runtime(this.options);
     }
 
+    /// <summary>Raised after every frame, for a driver that watches or draws.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; private set; }
     public ManualClock WallClock { get; }
 
@@ -27,6 +30,7 @@ public class HeadlessHost : IDisposable
         {
             WallClock.Now += TimeSpan.FromSeconds(FrameTime);
             Runtime.Step(FrameTime);
+            Stepped?.Invoke();
         }
     }
 

@@ -11,6 +11,17 @@ public sealed record Save(MemoryDataFolder Data, DateTimeOffset ClosedAt)
         return this with { Data = data };
     }
 
+    /// <summary>Puts the save into a data folder on disk.</summary>
+    public void WriteTo(string directory)
+    {
+        using var folder = DiskDataFolder.Open(directory);
+        folder.CommitPreferences(Data.Preferences.ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
+        foreach (var (name, text) in Data.Files)
+        {
+            folder.WriteText(name, text);
+        }
+    }
+
     /// <summary>The save after some more play. No other game may be running.</summary>
     public Save After(Action<TestGame> play)
     {

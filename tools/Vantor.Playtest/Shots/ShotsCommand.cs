@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Reflection;
 using SkiaSharp;
 using Vantor.Desktop;
 
@@ -25,31 +24,21 @@ internal sealed class ShotsCommand(string folder, int? language)
         return command;
     }
 
-    private static List<(ShotAttribute Shot, MethodInfo Stage)> FindShots() =>
-    [
-        .. from type in typeof(ShotsCommand).Assembly.GetTypes()
-           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-           let shot = method.GetCustomAttribute<ShotAttribute>()
-           where shot != null
-           orderby shot.Name
-           select (shot, method),
-    ];
-
     private int Run(string[] only)
     {
         Directory.CreateDirectory(folder);
-        var shots = FindShots().FindAll(entry =>
-            only.Length == 0 || only.Any(part => entry.Shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
+        var shots = Shot.FindAll().FindAll(shot =>
+            only.Length == 0 || only.Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
         using (var window = new GameWindow(hidden: true))
         {
-            shots.ForEach(entry => Take(window, entry.Shot, entry.Stage));
+            shots.ForEach(shot => Take(window, shot));
         }
 
         if (only.Length == 0)
         {
             problems.AddRange(typeof(BaseWindow).Assembly.GetTypes()
                 .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract)
-                .Select(type => type.Name).Except(shots.Select(entry => entry.Shot.Name)).Select(name => $"{name}: no picture"));
+                .Select(type => type.Name).Except(shots.Select(shot => shot.Name)).Select(name => $"{name}: no picture"));
             foreach (var (atlas, sheet) in ContactSheets.Paint())
             {
                 Write(sheet, "Atlas_" + atlas.Replace('/', '_'));
@@ -61,17 +50,14 @@ internal sealed class ShotsCommand(string folder, int? language)
         return problems.Count == 0 ? 0 : 1;
     }
 
-    private void Take(GameWindow window, ShotAttribute shot, MethodInfo stage)
+    private void Take(GameWindow window, Shot shot)
     {
         try
         {
-            var save = (Save)typeof(Saves).GetProperty(shot.From)!.GetValue(null)!;
-            save = language == null ? save : save.With(LanguageMgr.CUR_LANGUAGE_KEY, language);
-            using var game = TestGame.Start(new() { Data = save.Data.Copy() }, save.ClosedAt, toleratesErrors: true, shot.UntilBattle);
+            using var game = shot.Start(language);
             try
             {
-                stage.CreateDelegate<Action<TestGame>>()(game);
-                game.Run(shot.Settle);
+                shot.Stage(game);
             }
             finally
             {

@@ -14,6 +14,7 @@ public sealed class GameStateMgr : Singleton<GameStateMgr>
             Log.Error("The Same State, Please Check Code");
         }
 
+        Log.Info($"Game state: {state}");
         preState = curState;
         curState = state;
         CloseWin();

@@ -1,0 +1,134 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Vantor.Desktop;
+
+namespace Vantor.Playtest;
+
+/// <summary>Times a late-game battle with six skills and five partners. The figures are for reading; none of them fails.</summary>
+internal static class BenchCommand
+{
+    private const int WarmUpSeconds = 120;
+    private const int Hour = 3600;
+    private const int FramesDrawn = 600;
+
+    /// <summary>An opening counts this long, since lists fill and art is painted in the frames after the first.</summary>
+    private const int FramesOfAnOpening = 20;
+
+    /// <summary>Farming never stops for a boss, a catch or a defeat.</summary>
+    private static Save Farming => Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1);
+
+    public static Command Create()
+    {
+        var quick = new Option<bool>("--quick") { Description = "Leaves out the eight game hours that heap_growth needs." };
+        var command = new Command("bench", "Measures speed and memory.") { quick };
+        command.SetAction(parsed => VirtualScreen.Run(() => Report.Run(() => Run(parsed.GetValue(quick)))));
+        return command;
+    }
+
+    private static void Run(bool quick)
+    {
+        using (var window = new GameWindow(hidden: true))
+        {
+            // First, while the windows' code has not run yet.
+            MeasureOpenings(window);
+            MeasureFrames(window);
+        }
+
+        MeasureExecutable();
+        MeasureSimulation(quick);
+    }
+
+    private static double SecondsOf(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static void MeasureOpenings(GameWindow window)
+    {
+        Dictionary<string, double> worst = [];
+        foreach (var shot in Shot.FindAll().Where(shot => shot.Name != nameof(LoadingWindow)))
+        {
+            using var game = shot.Start();
+            window.Show(game.Runtime);
+            HashSet<string> seen = [.. WindowMgr.Instance.openList];
+            var (opening, framesLeft, frame) = ("", 0, Stopwatch.StartNew());
+            game.Stepped += () =>
+            {
+                if (WindowMgr.Instance.openList.FirstOrDefault(name => !seen.Contains(name)) is { } opened)
+                {
+                    seen.Add(opened);
+                    (opening, framesLeft) = (opened, FramesOfAnOpening);
+                }
+
+                if (framesLeft-- > 0)
+                {
+                    window.Show(game.Runtime);
+                    worst[opening] = Math.Max(worst.GetValueOrDefault(opening), frame.Elapsed.TotalMilliseconds);
+                }
+
+                frame.Restart();
+            };
+            shot.Stage(game);
+        }
+
+        Report.Figure("worst_open_ms", worst.Values.Max());
+        foreach (var (name, milliseconds) in worst.OrderByDescending(entry => entry.Value).Take(5))
+        {
+            Report.Figure($"open_ms_{name}", milliseconds);
+        }
+    }
+
+    private static void MeasureFrames(GameWindow window)
+    {
+        double bare;
+        using (var host = new HeadlessHost(new RuntimeOptions { Data = new MemoryDataFolder() }, Saves.FirstDay))
+        {
+            Scene.Create("canvas").Add<Canvas>().Node.AddChild(Kit.Backdrop("map", Kit.SpriteAt("Map/1001")!));
+            host.Stepped += () => window.Show(host.Runtime);
+            host.Step(FramesDrawn / 10);
+            bare = SecondsOf(() => host.Step(FramesDrawn));
+        }
+
+        using var game = TestGame.Start(Farming);
+        game.Run(WarmUpSeconds);
+        var drawCalls = 0;
+        game.Stepped += () =>
+        {
+            window.Show(game.Runtime);
+            drawCalls = Math.Max(drawCalls, window.DrawCalls);
+        };
+        game.Step(2 * FramesDrawn);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var battle = SecondsOf(() => game.Step(3 * FramesDrawn)) / 3;
+        Report.Figure("alloc_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (3.0 * FramesDrawn));
+        Report.Figure("frame_ms", 1000 * battle / FramesDrawn);
+        Report.Figure("frame_ratio", battle / bare);
+        Report.Figure("draw_calls", drawCalls);
+    }
+
+    private static void MeasureExecutable()
+    {
+        // Brought up to today and signed, or the sign-in window would hold the fight still.
+        using var game = new RealGame((Farming with { ClosedAt = DateTimeOffset.UtcNow }).After(_ =>
+            SignMgr.Instance.TrySign(SignMgr.Instance.SignDay + 1)));
+        Report.Figure("start_s", game.Start().TotalSeconds);
+        Thread.Sleep(TimeSpan.FromSeconds(20));
+        game.Process.Refresh();
+        Report.Figure("memory_mb", game.Process.WorkingSet64 / (1024.0 * 1024));
+    }
+
+    private static void MeasureSimulation(bool quick)
+    {
+        using var game = TestGame.Start(Farming);
+        game.Run(WarmUpSeconds);
+        Report.Figure("sim_speed", Hour / SecondsOf(() => game.Run(Hour)));
+        if (!quick)
+        {
+            var afterOneHour = GC.GetTotalMemory(forceFullCollection: true);
+            game.Run(7 * Hour);
+            Report.Figure("heap_growth", (double)GC.GetTotalMemory(forceFullCollection: true) / afterOneHour);
+        }
+    }
+}

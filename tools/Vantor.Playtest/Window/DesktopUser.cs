@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Vantor.Desktop;
+
+namespace Vantor.Playtest;
+
+/// <summary>Uses the game's window on X11 as a person would, through xdotool, wmctrl and ImageMagick.</summary>
+internal sealed class DesktopUser(int processId)
+{
+    private readonly string window = Tool("xdotool", $"search --sync --all --pid {processId} --name ^Vantor$").Trim();
+
+    private Vector2 Size
+    {
+        get
+        {
+            var geometry = Tool("xdotool", $"getwindowgeometry --shell {window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+    }
+
+    public static string Tool(string program, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output : throw new PlaytestException($"\"{program} {arguments}\" failed.");
+    }
+
+    /// <summary>Clicks a point of the game's screen, and leaves the game a moment to answer.</summary>
+    public void Click(Vector2 point)
+    {
+        var pixel = Viewport.Fit(Size).ToWindow(point);
+        Do($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} sleep 0.2 click 1");
+    }
+
+    public void Resize(int width, int height) => Do($"windowsize --sync {window} {width} {height} windowmove {window} 0 0");
+
+    public void Minimise() => Do($"windowminimize --sync {window}");
+
+    public void Restore() => Do($"windowactivate --sync {window}");
+
+    public void Close() => Tool("wmctrl", $"-i -c {window}");
+
+    /// <summary>How many different colours the window shows.</summary>
+    public int CountColours()
+    {
+        var file = Path.GetTempFileName();
+        Tool("import", $"-window {window} png:{file}");
+        using var picture = SKBitmap.Decode(file);
+        File.Delete(file);
+        return picture.Pixels.Distinct().Count();
+    }
+
+    private static void Do(string action) => Tool("xdotool", $"{action} sleep 1.5");
+}
