@@ -34,7 +34,7 @@ public class DragonGirlTests
         game.Tap<GirlRoomWindow>("Root/Btn_group/btn_cloth");
         game.Tap(game.Cells<GirlRoomWindow>("Root/ChangeCloth_Root/Root/optionRoot")[^1]);
         var lastForm = Girl.refGirl.roleIDList[^1];
-        Assert.EndsWith($"{lastForm}_cloth_{Girl.refGirl.clothIDList[^1]}", Room.roomView.Resident.Body.Sprite!.Name);
+        Assert.EndsWith($"{lastForm}_cloth_{Girl.refGirl.clothIDList[^1]}", Room.roomView.Resident!.Body.Sprite!.Name);
         Assert.False(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth/hint"));
 
         game.Tap<GirlRoomWindow>("Root/ChangeCloth_Root/Root/close");

@@ -7,7 +7,7 @@ internal static class EventsFixture
 
     public static EventsMgr Mgr => EventsMgr.Instance;
 
-    public static EventsFightMgr Track => EventsFightMgr.Instance;
+    public static EventsFightMgr Progress => EventsFightMgr.Instance;
 
     public static DragonGirlInfo Girl => DragonGirlMgr.Instance.TerritoryGirl;
 

@@ -12,12 +12,12 @@ public class EventsLifecycleTests
         game.EnterEvents();
         var campaign = CampaignState();
 
-        game.WinUntil(() => Track.PassID == 1);
+        game.WinUntil(() => Progress.PassID == 1);
         Assert.True(Girl.isUnlock);
         Assert.Equal(1, Held(CurrencyType.DragonBall));
         game.WaitForScreen<EventsPassWindow>();
         game.Tap(game.PassCell(0, "freeReward"));
-        Assert.Equal(1, Track.eventsPassList[0].Received);
+        Assert.Equal(1, Progress.eventsPassList[0].Received);
 
         Give(CurrencyType.EventsLearnPoint, 100);
         game.TapEventsPage(BottomBtnType.E_Learn);
@@ -47,7 +47,7 @@ public class EventsLifecycleTests
 
         game.PassTheEnd();
         game.AssertInCampaign();
-        Assert.Equal((0, 0, 1, 0), (Mgr.ID, Track.PassID, Mgr.eventsRoleInfo.Lv, EventsTutorialMgr.Instance.TutorialID));
+        Assert.Equal((0, 0, 1, 0), (Mgr.ID, Progress.PassID, Mgr.eventsRoleInfo.Lv, EventsTutorialMgr.Instance.TutorialID));
         Assert.Equal((0, 0, 1), (Held(CurrencyType.EventsCoin), Held(CurrencyType.EventsGacha), Held(CurrencyType.DragonBall)));
         Assert.Equal(0, EventsPlayerMgr.Instance.playerInfo.GetEquipItemCount(ItemType.Skill));
         Assert.All(EventsPlayerMgr.Instance.playerInfo.dataDic.Values, stat => Assert.Equal(1, stat.Lv));
@@ -59,8 +59,8 @@ public class EventsLifecycleTests
         game.MoveClock(TimeSpan.FromDays(1));
         game.RunUntil(() => Mgr.ID > 0);
         Assert.Equal(0, Mgr.learnGroup.LearnLv);
-        Assert.All(Track.eventsPassList, chapter => Assert.Equal(0, chapter.Received));
-        Assert.Equal(Track.eventsPassList[0].levelList[0], Track.levelInfo.Level);
+        Assert.All(Progress.eventsPassList, chapter => Assert.Equal(0, chapter.Received));
+        Assert.Equal(Progress.eventsPassList[0].levelList[0], Progress.levelInfo.Level);
 
         static object CampaignState() => (
             FightMgr.Instance.Campaign.Level, Held(CurrencyType.Coin), PlayerMgr.Instance.playerInfo.GetRoleIndex(),
@@ -138,11 +138,11 @@ public class EventsLifecycleTests
     public void An_advertisement_that_outlasts_its_event_pays_nothing_into_the_next(BottomBtnType page)
     {
         using var game = TestGame.Start(Saves.AfterTutorial.With("EVENTS_PASS_ID", 1));
-        Track.eventsPassList[0].Receive(isIAP: false);
+        Progress.eventsPassList[0].Receive(isIAP: false);
         game.EnterEvents();
         game.TapEventsPage(page);
         game.Tap(page == BottomBtnType.E_Gacha ? game.Find<EventsCharWindow>(GachaButtons + "ad") : game.PassCell(0, "freeReward"));
-        var ended = Track.eventsPassList[0];
+        var ended = Progress.eventsPassList[0];
 
         Mgr.EndEvents();
         Mgr.StartEvents();
@@ -193,7 +193,7 @@ public class EventsLifecycleTests
         game.Tap<EventsBattleWindow>("Root/Top/RewardRoot/treasure");
         game.Tap<EventsOfflineWindow>("Root/Normal/menuBG/btnBottom/getBtn");
 
-        Assert.Equal(Track.GetCurLevelIdleIncome() * 60, Held(CurrencyType.EventsCoin) - before, tolerance: 1);
+        Assert.Equal(Progress.GetCurLevelIdleIncome() * 60, Held(CurrencyType.EventsCoin) - before, tolerance: 1);
         Assert.False(game.IsVisible<EventsBattleWindow>("Root/Top/RewardRoot/treasure"));
     }
 }

@@ -9,14 +9,14 @@ public class EventsTrackTests
     public void A_finished_chapter_pays_free_then_for_an_advertisement_and_once_more_with_the_pass()
     {
         using var game = TestGame.Start(Saves.AfterTutorial.With("EVENTS_PASS_ID", 1));
-        var chapter = Track.eventsPassList[0];
+        var chapter = Progress.eventsPassList[0];
         game.EnterEvents();
         game.TapEventsPage(BottomBtnType.E_BattlePass);
         Assert.True(game.PassCell(0, "iapReward/BG/lock").Active);
         Assert.True(game.PassCell(1, "freeReward/BG/lock").Active);
 
         AssertPays(chapter.refPass.RewardDic, () => game.Tap(game.PassCell(0, "freeReward")));
-        Assert.Equal(0, Track.GetCanReceivedPass());
+        Assert.Equal(0, Progress.GetCanReceivedPass());
         AssertPays(chapter.refPass.ADRewardDic, () => game.WatchAd(game.PassCell(0, "freeReward")));
         Assert.True(game.PassCell(0, "freeReward/received").Active);
 
@@ -30,7 +30,7 @@ public class EventsTrackTests
         game.TapEventsPage(BottomBtnType.E_BattlePass);
         AssertPays(chapter.refPass.IAPRewardDic, () => game.Tap(game.PassCell(0, "iapReward")));
         game.Tap(game.PassCell(0, "iapReward"));
-        Assert.Equal(1, Track.eventsPassList[0].IAPReceived);
+        Assert.Equal(1, Progress.eventsPassList[0].IAPReceived);
     }
 
     [Fact]
@@ -41,28 +41,28 @@ public class EventsTrackTests
         game.EnterEvents();
         game.Tap(EventsBattleWindow.Instance.btnRoom);
 
-        game.WinUntil(() => Track.PassID == 1);
+        game.WinUntil(() => Progress.PassID == 1);
 
         Assert.False(game.IsOpen<EventsPassWindow>());
         game.Tap<GirlRoomWindow>(EventsMoves.LeaveGirlRoom);
         game.WaitForScreen<EventsBattleWindow>();
-        Assert.EndsWith(" 2-1", Track.GetCurTitle());
+        Assert.EndsWith(" 2-1", Progress.GetCurTitle());
     }
 
     [Fact]
     public void The_end_of_the_track_farms_its_last_level_also_after_a_restart()
     {
         var chapters = 0;
-        var save = Saves.AfterTutorial.After(_ => chapters = Track.eventsPassList.Count).BeforeChapterEnd(chapters - 1);
+        var save = Saves.AfterTutorial.After(_ => chapters = Progress.eventsPassList.Count).BeforeChapterEnd(chapters - 1);
         using var game = TestGame.Start(save);
-        var boss = Track.levelInfo.Level;
+        var boss = Progress.levelInfo.Level;
         game.EnterEvents();
 
-        game.WinUntil(() => Track.EndlessMode);
+        game.WinUntil(() => Progress.EndlessMode);
         game.Restart();
 
-        Assert.Equal((chapters, boss, true), (Track.PassID, Track.levelInfo.Level, Track.EndlessMode));
-        Assert.False(Track.levelInfo.IsBossStage);
+        Assert.Equal((chapters, boss, true), (Progress.PassID, Progress.levelInfo.Level, Progress.EndlessMode));
+        Assert.False(Progress.levelInfo.IsBossStage);
     }
 
     private static void AssertPays(IReadOnlyDictionary<int, double> rewards, Action claim)
