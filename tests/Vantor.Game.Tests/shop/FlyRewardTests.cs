@@ -1,0 +1,63 @@
+namespace Vantor.Tests;
+
+public sealed class FlyRewardTests : IDisposable
+{
+    private const string Box = "Root/FlyRewards/Box/Button";
+
+    private readonly TestGame game = TestGame.Start();
+
+    public FlyRewardTests()
+    {
+        game.FrameTime = 0.05f;
+        BattleMgr.Instance.StopTime(true);
+    }
+
+    private static double Coins => CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
+
+    private bool IsFlying => game.IsVisible<BattleWindow>(Box);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_box_comes_after_a_minute_and_leaves_after_two()
+    {
+        game.RunUntil(() => IsFlying, 61);
+        Assert.Equal(60, Clock.Time, tolerance: 3);
+        game.RunUntil(() => !IsFlying, 125);
+        Assert.Equal(182, Clock.Time, tolerance: 3);
+    }
+
+    [Theory]
+    [InlineData("getBtn", 30)]
+    [InlineData("getLittleBtn", 0.3)]
+    public void The_box_pays_in_full_only_for_an_advertisement(string button, double minutesOfIncome)
+    {
+        FlyRewardMgr.Instance.CheckShow();
+        TapBox();
+        var before = Coins;
+
+        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/" + button);
+        game.Run(4);
+
+        Assert.Equal(FightMgr.Instance.GetCurLevelIdleIncome() * minutesOfIncome, Coins - before, tolerance: 0.5);
+        Assert.False(IsFlying);
+    }
+
+    [Fact]
+    public void An_offer_made_while_the_battle_screen_was_closed_can_still_be_taken()
+    {
+        WindowMgr.Instance.CloseWindow<BattleWindow>();
+        FlyRewardMgr.Instance.CheckShow();
+        WindowMgr.Instance.OpenWindow<BattleWindow>();
+
+        TapBox();
+
+        Assert.True(game.IsOpen<ConfirmWindow>());
+    }
+
+    private void TapBox()
+    {
+        game.Run(6);
+        game.Tap<BattleWindow>(Box);
+    }
+}
