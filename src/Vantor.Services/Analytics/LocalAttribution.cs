@@ -24,8 +24,10 @@ public sealed class LocalAttribution(AnalyticsRecord record) : IAttribution
         record.Add(Service, name, AnalyticsRecord.Pairs(values));
 
     public void AdRevenue(string platform, string currency, float amount, string network) =>
-        record.Add(Service, "ad_revenue", ("platform", platform), ("currency", currency), ("amount", amount), ("network", network));
+        record.Add(
+            Service, "ad_revenue", ("platform", platform), ("currency", currency), ("amount", amount), ("network", network));
 
     public void InAppPurchase(StoreDelivery delivery, IReadOnlyDictionary<string, object>? attributes, bool isRestored) =>
-        record.Add(Service, "purchase", [("id", delivery.Product.Id), ("restored", isRestored), .. AnalyticsRecord.Pairs(attributes)]);
+        record.Add(
+            Service, "purchase", [("id", delivery.Product.Id), ("restored", isRestored), .. AnalyticsRecord.Pairs(attributes)]);
 }

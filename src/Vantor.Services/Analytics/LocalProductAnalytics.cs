@@ -10,7 +10,9 @@ public sealed class LocalProductAnalytics(AnalyticsRecord record) : IProductAnal
     public void Design(string text) => record.Add(Service, text);
 
     public void Business(string currency, int cents, string itemType, string itemId, string cartType) =>
-        record.Add(Service, "business", ("currency", currency), ("cents", cents), ("type", itemType), ("id", itemId), ("cart", cartType));
+        record.Add(
+            Service, "business", (
+                "currency", currency), ("cents", cents), ("type", itemType), ("id", itemId), ("cart", cartType));
 
     public void Progression(ProgressionStatus status, string level, int score = 0) =>
         record.Add(Service, "progression", ("status", status), ("level", level), ("score", score));

@@ -82,7 +82,8 @@ public sealed class LocalStore : IStore
         ledger = new OrderLedger();
         foreach (var (id, type, title, price) in catalogue)
         {
-            products[id] = new StoreProduct(id, type, title, price, string.Create(CultureInfo.InvariantCulture, $"${price:0.00}"), "USD");
+            products[id] = new StoreProduct(
+                id, type, title, price, string.Create(CultureInfo.InvariantCulture, $"${price:0.00}"), "USD");
         }
 
         listener.OnInitialized(this);

@@ -2,7 +2,7 @@ using Qorzen;
 using Qorzen.Bundles.Internal;
 using Vantor.Services;
 
-namespace Vantor.Tests;
+namespace Vantor.Tests.Sdk;
 
 public sealed class AdvertisingTests : IDisposable
 {

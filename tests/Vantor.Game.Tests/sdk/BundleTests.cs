@@ -2,7 +2,7 @@ using Qorzen.Bundles.Internal;
 using Qorzen.Bundles.Internal.Analytics;
 using Vantor.Services;
 
-namespace Vantor.Tests;
+namespace Vantor.Tests.Sdk;
 
 public class BundleTests
 {
@@ -76,7 +76,8 @@ public class BundleTests
     [InlineData(300, "3/4/2026 12:00:00 AM", "")]
     public void Minutes_of_play_are_reported(int counted, string firstDay, string expected)
     {
-        using var game = TestGame.Start(Saves.Unguided.With("QZSDK_COUNT_MINUTE_KEY", counted).With("QZSDK_FIRST_TIME_KEY", firstDay));
+        using var game = TestGame.Start(Saves.Unguided.With("QZSDK_COUNT_MINUTE_KEY", counted)
+            .With("QZSDK_FIRST_TIME_KEY", firstDay));
         game.FrameTime = 0.1f;
         game.Run(61);
         Assert.Equal(expected, string.Join(' ', Recorded.Names().Where(name => name.StartsWith("minutes"))));

@@ -1,7 +1,7 @@
 using Qorzen.Bundles.QZIAP;
 using Vantor.Services;
 
-namespace Vantor.Tests;
+namespace Vantor.Tests.Sdk;
 
 public sealed class PurchaseTests : IDisposable
 {
@@ -95,7 +95,6 @@ public sealed class PurchaseTests : IDisposable
     {
         game.Order(ShopMgr.Instance.GetIAP("starter_pack")!, "later");
         game.Tap<IAPWaitWindow>(Ok);
-        Store.WithholdsDeliveries = false;
         game.Order(Pack, "later");
         game.MoveClock(LocalStore.PayLaterDelay - TimeSpan.FromSeconds(0.4));
         QZIAPManager.Instance.RestorePurchase();

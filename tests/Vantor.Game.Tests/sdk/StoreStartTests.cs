@@ -1,7 +1,7 @@
 using Qorzen.Bundles.QZIAP;
 using Vantor.Services;
 
-namespace Vantor.Tests;
+namespace Vantor.Tests.Sdk;
 
 public class StoreStartTests
 {

@@ -1,4 +1,4 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Shop;
 
 public sealed class ShopTests : IDisposable
 {
@@ -16,7 +16,8 @@ public sealed class ShopTests : IDisposable
         ShopPageType[] pages = [ShopPageType.Package, ShopPageType.DailyWeekly, ShopPageType.Special];
         foreach (var product in pages.SelectMany(Shop.GetIAPList))
         {
-            var expected = Diamonds + product.refShopIAP.itemDic.GetValueOrDefault((int)CurrencyType.Diamond) + (product.Extra?.ExtraReward ?? 0);
+            var expected = Diamonds + product.refShopIAP.itemDic.GetValueOrDefault((int)CurrencyType.Diamond)
+                + (product.Extra?.ExtraReward ?? 0);
             Buy(product);
             Assert.Equal((product.refShopIAP.IAPID, 1, expected), (product.refShopIAP.IAPID, product.PurchaseTimes, Diamonds));
         }
@@ -37,7 +38,8 @@ public sealed class ShopTests : IDisposable
             var before = Diamonds;
             Buy(pack);
             Assert.Equal(content + extra, Diamonds - before);
-            Assert.Equal("x" + AcNumMgr.ACNum(content + extra), game.TextOf<ShopIAPResultWindow>("Root/BG/group/ShopIAPItemUIView/txt"));
+            var shown = game.TextOf<ShopIAPResultWindow>("Root/BG/group/ShopIAPItemUIView/txt");
+            Assert.Equal("x" + AcNumMgr.ACNum(content + extra), shown);
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Shop;
 
 public class SpinTests
 {
@@ -50,7 +50,8 @@ public class SpinTests
         Assert.Equal(4, SpinMgr.Instance.SpinTimes);
         Assert.Contains(SpinMgr.Instance.infoList, info => info.refSpin.Value == Holdings() - before);
 
-        static double Holdings() => SpinMgr.Instance.infoList.Select(info => info.refItem!).Distinct().Sum(item => item.ItemType == ItemType.Key
+        static double Holdings() =>
+            SpinMgr.Instance.infoList.Select(info => info.refItem!).Distinct().Sum(item => item.ItemType == ItemType.Key
             ? ((BaseDungeonInfo)FightMgr.Instance.GetTypeInfo((FightType)item.ItemSID)!).Chance
             : CurrencyMgr.Instance.GetValue((CurrencyType)item.ItemSID));
     }

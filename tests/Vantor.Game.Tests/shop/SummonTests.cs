@@ -1,4 +1,6 @@
-namespace Vantor.Tests;
+using Vantor.Tests.Sdk;
+
+namespace Vantor.Tests.Shop;
 
 public class SummonTests
 {

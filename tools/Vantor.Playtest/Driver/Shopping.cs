@@ -40,7 +40,8 @@ public static class Shopping
             return ShopWindow.Instance.GetPage<ShopSummonPageView>(ShopPageType.Summon)!.GetSummonView(type)!;
         }
 
-        public void TapSideMenu(MenuRewardBtnType button) => game.Tap(BattleWindow.Instance.menuRewardPanel.GetBtnView(button)!.btn);
+        public void TapSideMenu(MenuRewardBtnType button) =>
+            game.Tap(BattleWindow.Instance.menuRewardPanel.GetBtnView(button)!.btn);
 
         public void TapSheet(string sheet, string button)
         {

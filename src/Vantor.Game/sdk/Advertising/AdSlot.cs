@@ -2,7 +2,9 @@ using Vantor.Services;
 
 namespace Qorzen.Bundles.Internal;
 
-/// <summary>The loading of one format of advertisement: one request at a time, repeated with back-off until it succeeds.</summary>
+/// <summary>
+/// The loading of one format of advertisement: one request at a time, repeated with back-off until it succeeds.
+/// </summary>
 public abstract class AdSlot(AdsHandler handler, string unitId, string formatName)
 {
     public WaitRequest Spacing { get; } = new();
@@ -24,7 +26,8 @@ public abstract class AdSlot(AdsHandler handler, string unitId, string formatNam
 
     protected abstract void Request();
 
-    protected void Report(string step, params object[] details) => AdTelemetry.Send([$"ad_Total_{formatName}_{step}", .. details]);
+    protected void Report(string step, params object[] details) =>
+        AdTelemetry.Send([$"ad_Total_{formatName}_{step}", .. details]);
 
     protected void LogStep(string step) => Log.Info($"【{formatName} ad {step}");
 

@@ -2,7 +2,9 @@ using Vantor.Services;
 
 namespace Qorzen.Bundles.Internal;
 
-/// <summary>Starts the advertising network and keeps one advertisement of each format loaded, their requests spaced apart.</summary>
+/// <summary>
+/// Starts the advertising network and keeps one advertisement of each format loaded, their requests spaced apart.
+/// </summary>
 public sealed class AdsHandler : SingletonMonoBehavior<AdsHandler>
 {
     private readonly AdSlot[] slots;

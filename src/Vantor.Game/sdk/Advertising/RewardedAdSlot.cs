@@ -3,7 +3,8 @@ using Vantor.Services;
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>The advertisement that pays a reward when it is watched to its end.</summary>
-public sealed class RewardedAdSlot(AdsHandler handler, string unitId) : FullScreenAdSlot(handler, unitId, AdFormat.RewardedVideo, "Reward")
+public sealed class RewardedAdSlot(AdsHandler handler, string unitId)
+    : FullScreenAdSlot(handler, unitId, AdFormat.RewardedVideo, "Reward")
 {
     public event Action? Earned;
     public event Action? FailedToShow;

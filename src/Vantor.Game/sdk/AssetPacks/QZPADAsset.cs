@@ -10,5 +10,6 @@ public sealed class QZPADAsset
     public QZPADAssetTypeGroup templateGroup { get; init; } = new();
     public QZPADAssetTypeGroup soundGroup { get; init; } = new();
 
-    public static QZPADAsset? Load() => Assets.LoadText("QZPAD") is { } text ? JsonSerializer.Deserialize<QZPADAsset>(text) : null;
+    public static QZPADAsset? Load() =>
+        Assets.LoadText("QZPAD") is { } text ? JsonSerializer.Deserialize<QZPADAsset>(text) : null;
 }

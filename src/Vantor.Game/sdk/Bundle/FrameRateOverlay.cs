@@ -26,7 +26,8 @@ public sealed class FrameRateOverlay : Component
         elapsedIntervalTime += Clock.UnscaledDeltaTime;
         if (elapsedIntervalTime >= UpdateInterval)
         {
-            label.Text = $"FPS: {intervalFrameCount / elapsedIntervalTime:.00} ({elapsedIntervalTime * 1000 / intervalFrameCount:.00} ms)";
+            var fps = intervalFrameCount / elapsedIntervalTime;
+            label.Text = $"FPS: {fps:.00} ({1000 / fps:.00} ms)";
             (intervalFrameCount, elapsedIntervalTime) = (0, 0);
         }
     }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Qorzen.Bundles.Internal;
 
-/// <summary>The bundle's settings asset. The keys are secrets: the shipped asset leaves them empty and nothing logs them.</summary>
+/// <summary>
+/// The bundle's settings asset. The keys are secrets: the shipped asset leaves them empty and nothing logs them.
+/// </summary>
 public sealed class SDKBundleSettings
 {
     public const string SETTING_RESOURCES_PATH = "SDKBundle/Settings";

@@ -22,5 +22,6 @@ public static class Tracking
         .Select(i => Number(a, i).CompareTo(Number(b, i)))
         .FirstOrDefault(order => order != 0);
 
-    private static int Number(string[] parts, int index) => int.TryParse(parts.ElementAtOrDefault(index), out var number) ? number : 0;
+    private static int Number(string[] parts, int index) =>
+        int.TryParse(parts.ElementAtOrDefault(index), out var number) ? number : 0;
 }

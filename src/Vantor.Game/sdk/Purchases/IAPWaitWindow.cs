@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>Stands over the game while a purchase runs, shows how it ended, and hands that outcome to the buyer.</summary>
-public sealed class IAPWaitWindow : ListeningWindow<IAPWaitWindow>
+public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
 {
     private const float PatienceSeconds = 5;
 
@@ -19,7 +19,7 @@ public sealed class IAPWaitWindow : ListeningWindow<IAPWaitWindow>
     public void ShowWindow(string storeId, Action<bool> callback)
     {
         (productId, successCallBack) = (storeId, callback);
-        WindowMgr.Instance.OpenWindow<IAPWaitWindow>();
+        Open();
     }
 
     [WindowTemplate]
@@ -33,9 +33,15 @@ public sealed class IAPWaitWindow : ListeningWindow<IAPWaitWindow>
 
     protected override void InitCtrl()
     {
-        txtDesc = Bind<Label>("BG/txtDesc");
-        txtBtn = Bind<Label>("BG/btnClose/Text");
-        btnClose = Bind<Button>("BG/btnClose");
+        txtDesc = Child<Label>("BG/txtDesc");
+        txtBtn = Child<Label>("BG/btnClose/Text");
+        btnClose = Child<Button>("BG/btnClose");
+
+        Wiring.Click(btnClose, OnCloseClick);
+        Wiring.Hear(args => ShowOutcome(args, true, RefLanguage.GetValue("Purchase Success")), SendType.PurchaseSuccess);
+        Wiring.Hear(args => ShowOutcome(args, false, RefLanguage.GetValue("Purchase Fail")), SendType.PurchaseFail);
+        Wiring.Hear(OnPending, SendType.PurchasePending);
+        Wiring.Hear(OnRestoreResult, SendType.PurchaseRestoreResult);
     }
 
     protected override void OnPreOpen()
@@ -43,16 +49,6 @@ public sealed class IAPWaitWindow : ListeningWindow<IAPWaitWindow>
         isSuccess = false;
         btnClose.Node.Active = false;
         Util.SetText(txtDesc, "Waiting...");
-    }
-
-    protected override void InitMsg()
-    {
-        Listeners.Add(btnClose, OnCloseClick);
-        Listeners.Add(SendType.PurchaseSuccess, args => ShowOutcome(args, true, RefLanguage.GetValue("Purchase Success")));
-        Listeners.Add(SendType.PurchaseFail, args => ShowOutcome(args, false, RefLanguage.GetValue("Purchase Fail")));
-        Listeners.Add(SendType.PurchasePending, args => ShowOutcome(args, false, RefLanguage.GetValue(
-            "Transaction submitted and waiting for processing, the reward will be get a few minutes after payment")));
-        Listeners.Add(SendType.PurchaseRestoreResult, OnRestoreResult);
     }
 
     protected override void OnOpen()
@@ -73,6 +69,9 @@ public sealed class IAPWaitWindow : ListeningWindow<IAPWaitWindow>
             ShowStatus(status);
         }
     }
+
+    private void OnPending(object[] args) => ShowOutcome(args, false, RefLanguage.GetValue(
+        "Transaction submitted and waiting for processing, the reward will be get a few minutes after payment"));
 
     private void OnRestoreResult(object[] args)
     {

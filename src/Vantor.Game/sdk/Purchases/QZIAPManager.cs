@@ -148,7 +148,8 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
         PurchaseFailedEvent?.Invoke(productId);
     }
 
-    private static ProductDefinition Define(IAPData data) => new(data.id, data.productType, data.rewardType, (decimal)data.defaultPrice);
+    private static ProductDefinition Define(IAPData data) =>
+        new(data.id, data.productType, data.rewardType, (decimal)data.defaultPrice);
 
     private bool Grant(StoreDelivery delivery, bool isRestore)
     {

@@ -24,7 +24,8 @@ public sealed class QZIAPMgr : Singleton<QZIAPMgr>
     {
         dataList =
         [
-            .. RefShopIAP.cacheMap.Values.Select(row => new IAPData(GetIAPID(row.IAPID), (ProductType)row.IAPProductType, row.Price, row.Name)),
+            .. RefShopIAP.cacheMap.Values.Select(
+                row => new IAPData(GetIAPID(row.IAPID), (ProductType)row.IAPProductType, row.Price, row.Name)),
             new(EventsPassIAP, ProductType.Consumable, EventsPassPrice, "EventsPassIAP"),
         ];
         InitMsg();

@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>Asks whether the player wants to rate the game. After a no it may ask again.</summary>
-public sealed class RateWindow : ListeningWindow<RateWindow>
+public sealed class RateWindow : WiredWindow<RateWindow>
 {
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
@@ -16,10 +16,10 @@ public sealed class RateWindow : ListeningWindow<RateWindow>
             TextButton("btnNo", "Not now", ButtonKind.Other).Pin(Anchor.Bottom, -148, 46),
             TextButton("btnYes", "Rate", ButtonKind.Confirm).Pin(Anchor.Bottom, 148, 46))));
 
-    protected override void InitMsg()
+    protected override void InitCtrl()
     {
-        Listeners.Add(Bind<Button>("Root/BG/btnYes"), OnYesClick);
-        Listeners.Add(Bind<Button>("Root/BG/btnNo"), CloseWindow);
+        Wiring.Click(Child<Button>("Root/BG/btnYes"), OnYesClick);
+        Wiring.Click(Child<Button>("Root/BG/btnNo"), CloseWindow);
     }
 
     private void OnYesClick()

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>Gathers frame time and fires whenever an interval is full. What a frame brings beyond the interval is dropped.</summary>
+/// <summary>
+/// Gathers frame time and fires whenever an interval is full. What a frame brings beyond the interval is dropped.
+/// </summary>
 public sealed class IntervalTimer(float seconds)
 {
     private float gathered;

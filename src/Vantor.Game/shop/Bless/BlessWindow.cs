@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The three blessings, and the VIP level with its bonuses.</summary>
-public sealed partial class BlessWindow : ListeningWindow<BlessWindow>
+public sealed partial class BlessWindow : WiredWindow<BlessWindow>
 {
     private List<BlessUIView> cards = [];
     private Node vipStrip = null!;
@@ -11,10 +11,17 @@ public sealed partial class BlessWindow : ListeningWindow<BlessWindow>
 
     protected override void InitCtrl()
     {
-        var options = Bind<Node>("Root/Page/menuBG/OptionRoot").Children;
+        var options = Child<Node>("Root/Page/menuBG/OptionRoot").Children;
         cards = [.. options.Zip(Enum.GetValues<BlessType>(), (card, type) => new BlessUIView(card, Mgr.GetInfo(type)))];
-        vipStrip = Bind<Node>("Root/Page/menuBG/Buff_bottom");
-        vipPanel = Bind<Node>("Root/TipBG");
+        vipStrip = Child<Node>("Root/Page/menuBG/Buff_bottom");
+        vipPanel = Child<Node>("Root/TipBG");
+
+        Wiring.Click(Child<Button>("Root/Page/menuBG/close"), CloseWindow);
+        Wiring.Click(Child<Button>("Root/Page/menuBG/Buff_bottom"), () => vipPanel.Active = true);
+        Wiring.Click(Child<Button>("Root/TipBG/menuBG/close"), () => vipPanel.Active = false);
+        Wiring.Hear(() => cards.ForEach(card => card.AnimateExp()), SendType.BlessExpChange);
+        Wiring.Hear(() => cards.ForEach(card => card.Refresh()), SendType.BlessStateChange);
+        Wiring.Hear(RefreshVIP, SendType.VIPExpChange);
     }
 
     protected override void OnPreOpen()
@@ -22,16 +29,6 @@ public sealed partial class BlessWindow : ListeningWindow<BlessWindow>
         vipPanel.Active = false;
         cards.ForEach(card => card.OnPreOpen());
         RefreshVIP();
-    }
-
-    protected override void InitMsg()
-    {
-        Listeners.Add(Bind<Button>("Root/Page/menuBG/close"), CloseWindow);
-        Listeners.Add(Bind<Button>("Root/Page/menuBG/Buff_bottom"), () => vipPanel.Active = true);
-        Listeners.Add(Bind<Button>("Root/TipBG/menuBG/close"), () => vipPanel.Active = false);
-        Listeners.Add(SendType.BlessExpChange, () => cards.ForEach(card => card.AnimateExp()));
-        Listeners.Add(SendType.BlessStateChange, () => cards.ForEach(card => card.Refresh()));
-        Listeners.Add(SendType.VIPExpChange, RefreshVIP);
     }
 
     protected override void OnFrame()
@@ -55,9 +52,9 @@ public sealed partial class BlessWindow : ListeningWindow<BlessWindow>
     private void RefreshVIP()
     {
         ShowBonuses(vipStrip);
-        ShowBonuses(Bind<Node>("Root/TipBG/menuBG/Buff_bottom"));
-        Util.SetNormalText(Bind<Label>("Root/TipBG/menuBG/exp/lv"), $"Lv {Mgr.VIPLv}");
-        Util.SetNormalText(Bind<Label>("Root/TipBG/menuBG/exp/detail"), $"{Mgr.VIPExp}/{Mgr.GetVIPTargetExp()}");
-        Bind<Image>("Root/TipBG/menuBG/exp/mask/percent").FillAmount = (float)Mgr.VIPExp / Mgr.GetVIPTargetExp();
+        ShowBonuses(Child<Node>("Root/TipBG/menuBG/Buff_bottom"));
+        Util.SetNormalText(Child<Label>("Root/TipBG/menuBG/exp/lv"), $"Lv {Mgr.VIPLv}");
+        Util.SetNormalText(Child<Label>("Root/TipBG/menuBG/exp/detail"), $"{Mgr.VIPExp}/{Mgr.GetVIPTargetExp()}");
+        Child<Image>("Root/TipBG/menuBG/exp/mask/percent").FillAmount = (float)Mgr.VIPExp / Mgr.GetVIPTargetExp();
     }
 }

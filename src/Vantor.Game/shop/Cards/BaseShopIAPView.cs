@@ -40,8 +40,9 @@ public abstract class BaseShopIAPView
             return;
         }
 
-        var isLimited = row.CycleType != ShopIAPCycleType.None && row.CycleCount > 0 && !iapInfo.IsTimedNoAds;
-        Util.SetNormalText(txtTitle, RefLanguage.GetValue(row.Name) + (isLimited ? $"({iapInfo.PurchaseTimes}/{row.CycleCount})" : ""));
+        var isLimited = row.CycleType != ShopIAPCycleType.None && row.CycleCount > 0;
+        var count = isLimited ? $"({iapInfo.PurchaseTimes}/{row.CycleCount})" : "";
+        Util.SetNormalText(txtTitle, RefLanguage.GetValue(row.Name) + count);
         Util.SetNormalText(txtPrice, QZIAPMgr.Instance.GetQZIAP(row.IAPID, row.Price).GetDesc());
         btnBuy.Node.Active = iapInfo.CanPurchase();
         soldOut.Active = lockCover.Active = !btnBuy.Node.Active;

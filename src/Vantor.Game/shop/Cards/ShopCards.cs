@@ -23,7 +23,9 @@ public static class ShopCards
     private static readonly Color Violet = Color.Rgb(0x9668E8);
     private static readonly Color Sky = Color.Rgb(0x4C92E8);
 
-    /// <summary>The card for a name that holds "ShopDWPacakge", or "OptionType" and a <see cref="ShopPackageViewType"/>.</summary>
+    /// <summary>
+    /// The card for a name that holds "ShopDWPacakge", or "OptionType" and a <see cref="ShopPackageViewType"/>.
+    /// </summary>
     public static Node Template(string name) => name.Contains(ShopDWPackageView.CardName)
         ? Slim(name, Text("txt", TypeSize.Button, 600, 42), [CellRow("group").Pin(Anchor.BottomLeft, 20, 18), .. SlimPurchase()])
         : ShopPackageSimpleFactory.GetTemplateType(name) switch
@@ -45,7 +47,8 @@ public static class ShopCards
 
         var prize = RewardCells.Resolve(product.refShopIAP.itemDic).First().Item;
         var color = product.IsTimedNoAds ? Sky : prize.ItemSID == (int)OtherItemType.AutoBless ? Sea : Sunset;
-        var card = Large(name, color, Picture($"{ItemMgr.ItemPackagePath}/{ItemMgr.GetItemIconStr(prize)}", 170), product.IsTimedNoAds);
+        var card = Large(
+            name, color, Picture($"{ItemMgr.ItemPackagePath}/{ItemMgr.GetItemIconStr(prize)}", 170), product.IsTimedNoAds);
         if (prize.ItemType == ItemType.Other)
         {
             Util.GetChildControl<Node>(card, "RewardRoot").AddChild(WideCell(prize.Index)).MoveToFirst();
@@ -77,7 +80,9 @@ public static class ShopCards
         .. Purchase(188, 66, place => place.Pin(Anchor.Bottom, 0, 10)),
     ]).Tinted(Sky);
 
-    /// <summary>The cells of the result window: the template, and one for each entitlement with room for its name below.</summary>
+    /// <summary>
+    /// The cells of the result window: the template, and one for each entitlement with room for its name below.
+    /// </summary>
     public static IEnumerable<Node> ResultCells() => RefItem.cacheMap.Values
         .Where(item => item.ItemType == ItemType.Other)
         .Select(item => Cell($"{item.Index}", Text("txt", TypeSize.Small, 136, 52).Pin(Anchor.Bottom, 0, -54)))
@@ -90,7 +95,8 @@ public static class ShopCards
             picture.Named("BG").Sized(PictureWidth, LargeHeight).Pin(Anchor.Left),
             ShopKit.Glints("Star", 200, 240).At(-205, 0),
             Group("title", Text("txt", TypeSize.Heading, DetailsWidth, 56)).At(DetailsX, 106),
-            Backdrop("", Surfaces.Rounded).Sized(DetailsWidth + Space.M, 112).Tinted(Palette.Ink.WithAlpha(0.28f)).At(DetailsX, 18),
+            Backdrop("", Surfaces.Rounded).Sized(DetailsWidth + Space.M, 112)
+                .Tinted(Palette.Ink.WithAlpha(0.28f)).At(DetailsX, 18),
             CellRow("RewardRoot").At(DetailsX, 18),
             Layer("sign_root", Burst("hot", "Hot", Palette.Red), Burst("new", "New", Palette.Green)),
             .. Purchase(260, ButtonHeight, place => place.At(DetailsX, -92), showsNoAdsTime),

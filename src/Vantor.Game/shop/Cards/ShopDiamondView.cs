@@ -1,11 +1,14 @@
 namespace Vantor;
 
-/// <summary>The card of a diamond pack. While the week's first purchase is still to come, its larger extra replaces the usual one.</summary>
+/// <summary>
+/// The card of a diamond pack. While the week's first purchase is still to come, its larger extra replaces the usual one.
+/// </summary>
 public sealed class ShopDiamondView(Node itemGO) : BaseShopIAPView(itemGO)
 {
     protected override void ShowContents(BaseShopIAPInfo product)
     {
-        var diamonds = RewardCells.Resolve(product.refShopIAP.itemDic).LastOrDefault(reward => reward.Item.ItemType == ItemType.Currency);
+        var diamonds = RewardCells.Resolve(product.refShopIAP.itemDic)
+            .LastOrDefault(reward => reward.Item.ItemType == ItemType.Currency);
         Util.SetNormalText(Bind<Label>("diaNum"), $"x{diamonds.Amount}");
 
         var isFirst = product.PurchaseTimes == 0;

@@ -15,7 +15,7 @@ public sealed class FlyRewardPanel
     // As fractions of half the panel. The top left corner is twice as likely, and the box never hides the bottom right one.
     private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(0, 0), new(1, 1), new(-1, 1)];
 
-    private readonly ListenerSet listeners = new();
+    private readonly Wiring wiring = new();
     private readonly Node itemGO;
     private readonly Node box;
     private VTRADRewardType curRewardType = VTRADRewardType.FlyCoin;
@@ -30,6 +30,9 @@ public sealed class FlyRewardPanel
         itemGO.Size *= new Vector2(1, MyToolMgr.curWindowScaleY / MyToolMgr.windowScale.Y);
         box = Util.GetChildControl<Node>(panel, "Box");
         box.Active = false;
+        wiring.Click(Util.GetChildControl<Button>(box, "Button"), OnBtnClick);
+        wiring.Hear(args => Enter((VTRADRewardType)args[0]), SendType.ShowFlyReward);
+        wiring.Hear(Leave, SendType.HideFlyReward);
     }
 
     private static FlyRewardMgr Mgr => FlyRewardMgr.Instance;
@@ -52,14 +55,9 @@ public sealed class FlyRewardPanel
         }
     }
 
-    public void InitMsg()
-    {
-        listeners.Add(Util.GetChildControl<Button>(box, "Button"), OnBtnClick);
-        listeners.Add(SendType.ShowFlyReward, args => Enter((VTRADRewardType)args[0]));
-        listeners.Add(SendType.HideFlyReward, Leave);
-    }
+    public void InitMsg() => wiring.Connect();
 
-    public void ClearMsg() => listeners.Clear();
+    public void ClearMsg() => wiring.Disconnect();
 
     public void Show(bool show)
     {
@@ -115,7 +113,8 @@ public sealed class FlyRewardPanel
     {
         StopFlying();
         isRecycle = true;
-        flight = FlyTo(new Vector3(repePos.X < 0 ? -OffScreen : OffScreen, 0, 0), EnterSeconds).OnComplete(() => box.Active = false);
+        flight = FlyTo(new Vector3(repePos.X < 0 ? -OffScreen : OffScreen, 0, 0), EnterSeconds)
+            .OnComplete(() => box.Active = false);
     }
 
     private void StopFlying()

@@ -5,7 +5,7 @@ public abstract class BaseShopPageView(ShopPageType pageType, Node itemGO, Butto
 {
     public ShopPageType type => pageType;
 
-    protected ListenerSet Listeners { get; } = new();
+    protected Wiring Wiring { get; } = new();
 
     protected ScrollView Scroll { get; } = Util.GetChildControl<ScrollView>(itemGO, "Scroll View");
 
@@ -25,10 +25,16 @@ public abstract class BaseShopPageView(ShopPageType pageType, Node itemGO, Butto
 
     public override void CurOpenFirstShow() => RefreshList();
 
+    public override void InitMsg()
+    {
+        base.InitMsg();
+        Wiring.Connect();
+    }
+
     public override void ClearMsg()
     {
         base.ClearMsg();
-        Listeners.Clear();
+        Wiring.Disconnect();
     }
 
     public override void OnPageClick() => ShopWindow.Instance.SelectPage(type, btnPage.Node);

@@ -21,14 +21,8 @@ public sealed class ShopDailyWeeklyPageView : BaseShopPageView
             [ShopIAPCycleType.PerWeek] = SlimCards("weeklyRewardRoot"),
             [ShopIAPCycleType.WeekBonus] = [.. ChildrenOf("DiamondRewardRoot").Select(card => new ShopDiamondView(card))],
         };
-    }
-
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Listeners.Add(SendType.ShopPeriodicFreeChange, RefreshTip);
-        Listeners.Add(SendType.NewDate, RefreshTip);
-        Listeners.Add(SendType.NewDate, RefreshList);
+        Wiring.Hear(RefreshTip, SendType.ShopPeriodicFreeChange, SendType.NewDate);
+        Wiring.Hear(RefreshList, SendType.NewDate);
     }
 
     public override void OnUpdate()
@@ -63,5 +57,6 @@ public sealed class ShopDailyWeeklyPageView : BaseShopPageView
     private IReadOnlyList<Node> ChildrenOf(string group) => Util.GetChildControl<Node>(Content, group).Children;
 
     private List<BaseShopIAPView> SlimCards(string group) =>
-        [.. ChildrenOf(group).Where(card => card.Name.Contains(ShopDWPackageView.CardName)).Select(card => new ShopDWPackageView(card))];
+        [.. ChildrenOf(group).Where(card => card.Name.Contains(ShopDWPackageView.CardName))
+            .Select(card => new ShopDWPackageView(card))];
 }

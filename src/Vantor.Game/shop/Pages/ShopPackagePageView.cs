@@ -1,7 +1,8 @@
 namespace Vantor;
 
 /// <summary>The packages, one card for each in table order.</summary>
-public sealed class ShopPackagePageView(Node itemGO, Button pageButton) : PackageCardsPageView(ShopPageType.Package, itemGO, pageButton)
+public sealed class ShopPackagePageView(Node itemGO, Button pageButton)
+    : PackageCardsPageView(ShopPageType.Package, itemGO, pageButton)
 {
     public override void RefreshList()
     {

@@ -1,13 +1,12 @@
 namespace Vantor;
 
-/// <summary>The special offers. Each card is named after its product, and leaves when the product has nothing more to give.</summary>
-public sealed class ShopSpecialPageView(Node itemGO, Button pageButton) : PackageCardsPageView(ShopPageType.Special, itemGO, pageButton)
+/// <summary>
+/// The special offers. Each card is named after its product, and leaves when the product has nothing more to give.
+/// </summary>
+public sealed class ShopSpecialPageView : PackageCardsPageView
 {
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Listeners.Add(SendType.RemoveAD, RefreshList);
-    }
+    public ShopSpecialPageView(Node itemGO, Button pageButton)
+        : base(ShopPageType.Special, itemGO, pageButton) => Wiring.Hear(RefreshList, SendType.RemoveAD);
 
     public override void RefreshList()
     {

@@ -13,7 +13,7 @@ public sealed partial class ShopWindow
         Page("panel", Screen.ReferenceHeight - Space.BottomBar,
             Caption("", "Shop", TypeSize.Title, 260, 56).Pin(Anchor.TopRight, Space.L, 20),
             ListPage("SummonRoot", ShopMgr.Instance.Banners.Select(banner => BaseShopSummonView.Template(banner.type))),
-            ListPage("PackageRoot", ProductsOn(ShopPageType.Package).Select(product => ShopCards.Template(product.refShopIAP.PrefabName))),
+            ListPage("PackageRoot", ProductsOn(ShopPageType.Package).Select(PackageCard)),
             ListPage("DailyRoot", DailyWeeklyCards()),
             ListPage("SpecialRoot", ProductsOn(ShopPageType.Special).Select(ShopCards.Special)),
             FirstPurchaseBanner(),
@@ -28,9 +28,11 @@ public sealed partial class ShopWindow
 
     private static List<BaseShopIAPInfo> ProductsOn(ShopPageType page) => ShopMgr.Instance.GetIAPList(page);
 
-    private static Node ListPage(string name, IEnumerable<Node> cards) => Layer(name,
-        ScrollList("Scroll View", 0, 0, new ColumnLayout { Spacing = 12, Padding = new Edges(0, 12), Alignment = Anchor.Top }, cards).Fill())
-        .Fill(PageMargins(belowBanner: false));
+    private static Node ListPage(string name, IEnumerable<Node> cards)
+    {
+        var column = new ColumnLayout { Spacing = 12, Padding = new Edges(0, 12), Alignment = Anchor.Top };
+        return Layer(name, ScrollList("Scroll View", 0, 0, column, cards).Fill()).Fill(PageMargins(belowBanner: false));
+    }
 
     private static Node[] DailyWeeklyCards() =>
     [
@@ -41,10 +43,13 @@ public sealed partial class ShopWindow
         Grid("DiamondRewardRoot", 3, ShopCards.DiamondCardSize, 12, CardsOf(ShopIAPCycleType.WeekBonus, ShopCards.Diamonds)),
     ];
 
+    private static Node PackageCard(BaseShopIAPInfo product) => ShopCards.Template(product.refShopIAP.PrefabName);
+
     private static Node SlimCard(int position) => ShopCards.Template($"{ShopDWPackageView.CardName}_{position}");
 
     private static IEnumerable<Node> CardsOf(ShopIAPCycleType cycle, Func<int, Node> card) =>
-        Enumerable.Range(0, ProductsOn(ShopPageType.DailyWeekly).Count(product => product.refShopIAP.CycleType == cycle)).Select(card);
+        Enumerable.Range(0, ProductsOn(ShopPageType.DailyWeekly).Count(product => product.refShopIAP.CycleType == cycle))
+            .Select(card);
 
     private static Node Heading(string name, string key) => Group(name, ShopCards.Width, 64,
         Backdrop("Dailytitle_1", Surfaces.Bar,
@@ -55,9 +60,12 @@ public sealed partial class ShopWindow
     private static Node FirstPurchaseBanner() => Panel("FirstPurchase", Surfaces.Bar, ShopCards.Width, BannerHeight,
         Group("RoleView", 112, 112,
             ShopKit.Rays(170, Palette.Gold),
-            Backdrop("Root", Surfaces.Medal, ShopKit.Portrait("char", 102, 51)).Tinted(Palette.Gold).Clickable()).Pin(Anchor.Left, 20),
-        Caption("", "Bonus hero", TypeSize.Heading, 400, 42).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 152, 16),
-        Caption("", "Joins you with your next purchase!", TypeSize.Body, 400, 58).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 152, 58),
+            Backdrop("Root", Surfaces.Medal, ShopKit.Portrait("char", 102, 51)).Tinted(Palette.Gold).Clickable())
+                .Pin(Anchor.Left, 20),
+        Caption("", "Bonus hero", TypeSize.Heading, 400, 42).Tinted(Palette.Gold)
+            .Aligned(Anchor.Left).Pin(Anchor.TopLeft, 152, 16),
+        Caption("", "Joins you with your next purchase!", TypeSize.Body, 400, 58)
+            .Aligned(Anchor.Left).Pin(Anchor.TopLeft, 152, 58),
         Icon("", "gift", 80).Pin(Anchor.Right, 20)).Pin(Anchor.Top, 0, PaperMargins.Top + Space.M);
 
     private static Node Tabs() => Panel("selectBtn", Surfaces.Bar, Screen.ReferenceWidth - PaperMargins.Total.X, TabsHeight,
@@ -66,5 +74,6 @@ public sealed partial class ShopWindow
             TabButton("SelectBtn (1)", "Packages", TabWidth),
             TabButton("SelectBtn (2)", "Daily", TabWidth),
             TabButton("SelectBtn (3)", "Special", TabWidth)),
-        Backdrop("SelectSign", Surfaces.Selection).Sized(TabWidth + 4, 78).Tinted(Palette.Gold)).Pin(Anchor.Bottom, 0, PaperMargins.Bottom);
+        Backdrop("SelectSign", Surfaces.Selection).Sized(TabWidth + 4, 78).Tinted(Palette.Gold))
+            .Pin(Anchor.Bottom, 0, PaperMargins.Bottom);
 }

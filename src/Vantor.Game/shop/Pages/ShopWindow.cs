@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The shop screen: four pages, and a banner for the hero that the next purchase adds.</summary>
-public sealed partial class ShopWindow : ListeningWindow<ShopWindow>
+public sealed partial class ShopWindow : WiredWindow<ShopWindow>
 {
     private const float MarkerSeconds = 0.1f;
 
@@ -42,19 +42,23 @@ public sealed partial class ShopWindow : ListeningWindow<ShopWindow>
 
     protected override void InitCtrl()
     {
-        currencyPanel = new CurrencyPanel(Bind<Node>("Root/InComeRoot"));
-        selectSignTr = Bind<Node>("Root/panel/selectBtn/SelectSign");
-        firstPurchaseTr = Bind<Node>("Root/panel/FirstPurchase");
-        roleIconView = new BaseRoleIconView(Bind<Image>("Root/panel/FirstPurchase/RoleView/Root/charMask/char"));
+        currencyPanel = new CurrencyPanel(Child<Node>("Root/InComeRoot"));
+        selectSignTr = Child<Node>("Root/panel/selectBtn/SelectSign");
+        firstPurchaseTr = Child<Node>("Root/panel/FirstPurchase");
+        roleIconView = new BaseRoleIconView(Child<Image>("Root/panel/FirstPurchase/RoleView/Root/charMask/char"));
         pages =
         [
-            new ShopSummonPageView(Bind<Node>("Root/panel/SummonRoot"), Tab("SelectBtn")),
-            new ShopPackagePageView(Bind<Node>("Root/panel/PackageRoot"), Tab("SelectBtn (1)")),
-            new ShopDailyWeeklyPageView(Bind<Node>("Root/panel/DailyRoot"), Tab("SelectBtn (2)")),
-            new ShopSpecialPageView(Bind<Node>("Root/panel/SpecialRoot"), Tab("SelectBtn (3)")),
+            new ShopSummonPageView(Child<Node>("Root/panel/SummonRoot"), Tab("SelectBtn")),
+            new ShopPackagePageView(Child<Node>("Root/panel/PackageRoot"), Tab("SelectBtn (1)")),
+            new ShopDailyWeeklyPageView(Child<Node>("Root/panel/DailyRoot"), Tab("SelectBtn (2)")),
+            new ShopSpecialPageView(Child<Node>("Root/panel/SpecialRoot"), Tab("SelectBtn (3)")),
         ];
 
-        Button Tab(string name) => Bind<Button>("Root/panel/selectBtn/BtnRoot/" + name);
+        Wiring.Add(currencyPanel.InitMsg, currencyPanel.ClearMsg);
+        Array.ForEach(pages, page => Wiring.Add(page.InitMsg, page.ClearMsg));
+        Wiring.Click(Child<Button>("Root/panel/FirstPurchase/RoleView/Root"), OnFirstPurchaseClick);
+        Wiring.Hear(RefreshLists, SendType.RefreshPurchaseView, SendType.PurchaseTimesChange);
+        Wiring.Hear(RefreshFirstPurchase, SendType.PurchaseTimesChange);
     }
 
     protected override void OnPreOpen()
@@ -63,23 +67,6 @@ public sealed partial class ShopWindow : ListeningWindow<ShopWindow>
         Array.ForEach(pages, page => page.OnPreOpen());
         QZIAPMgr.Instance.CheckInit();
         SelectPage(ShopPageType.Summon);
-    }
-
-    protected override void InitMsg()
-    {
-        currencyPanel.InitMsg();
-        Array.ForEach(pages, page => page.InitMsg());
-        Listeners.Add(Bind<Button>("Root/panel/FirstPurchase/RoleView/Root"), OnFirstPurchaseClick);
-        Listeners.Add(SendType.RefreshPurchaseView, RefreshLists);
-        Listeners.Add(SendType.PurchaseTimesChange, RefreshLists);
-        Listeners.Add(SendType.PurchaseTimesChange, RefreshFirstPurchase);
-    }
-
-    protected override void ClearMsg()
-    {
-        base.ClearMsg();
-        currencyPanel.ClearMsg();
-        Array.ForEach(pages, page => page.ClearMsg());
     }
 
     protected override void OnFrame()
@@ -91,6 +78,8 @@ public sealed partial class ShopWindow : ListeningWindow<ShopWindow>
     }
 
     private static void OnFirstPurchaseClick() => RoleInfoWindow.Instance.OpenWindow(ShopMgr.Instance.firstPurchaseRoleIndex);
+
+    private Button Tab(string name) => Child<Button>("Root/panel/selectBtn/BtnRoot/" + name);
 
     private void RefreshLists() => Array.ForEach(pages, page => page.RefreshList());
 

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The shop's model: its products by page, the free offer and the summon banners. Bought products are granted here.</summary>
+/// <summary>
+/// The shop's model: its products by page, the free offer and the summon banners. Bought products are granted here.
+/// </summary>
 public sealed class ShopMgr : Singleton<ShopMgr>
 {
     private const string PurchaseTimesKey = "PurchaseTimes";
@@ -57,7 +59,8 @@ public sealed class ShopMgr : Singleton<ShopMgr>
     public List<BaseShopIAPInfo> GetIAPList(ShopPageType pageType) =>
         products.FindAll(product => product.refShopIAP.ShopPageType == pageType);
 
-    public List<BaseShopIAPInfo> GetIAPList(IEnumerable<string> iapIDList) => [.. iapIDList.Select(GetIAP).OfType<BaseShopIAPInfo>()];
+    public List<BaseShopIAPInfo> GetIAPList(IEnumerable<string> iapIDList) =>
+        [.. iapIDList.Select(GetIAP).OfType<BaseShopIAPInfo>()];
 
     public bool CanFree() => DailyFree.CanReceive();
 

@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>Lets the player pick the hero that a product will grant.</summary>
-public sealed class ShopIAPChooseRoleWindow : ListeningWindow<ShopIAPChooseRoleWindow>
+public sealed class ShopIAPChooseRoleWindow : WiredWindow<ShopIAPChooseRoleWindow>
 {
     private const float FrameHeight = 155;
 
@@ -29,7 +29,7 @@ public sealed class ShopIAPChooseRoleWindow : ListeningWindow<ShopIAPChooseRoleW
 
         Layout.Flush();
         menuBG.Size = menuBG.Size with { Y = list.Size.Y + FrameHeight };
-        WindowMgr.Instance.OpenWindow<ShopIAPChooseRoleWindow>();
+        Open();
     }
 
     [WindowTemplate]
@@ -39,11 +39,11 @@ public sealed class ShopIAPChooseRoleWindow : ListeningWindow<ShopIAPChooseRoleW
 
     protected override void InitCtrl()
     {
-        menuBG = Bind<Node>("Root/menuBG");
-        list = Bind<Node>("Root/menuBG/preview");
-    }
+        menuBG = Child<Node>("Root/menuBG");
+        list = Child<Node>("Root/menuBG/preview");
 
-    protected override void InitMsg() => Listeners.Add(Bind<Button>("Root/menuBG/close"), CloseWindow);
+        Wiring.Click(Child<Button>("Root/menuBG/close"), CloseWindow);
+    }
 
     private void Choose(int itemIndex)
     {

@@ -5,7 +5,7 @@ namespace Vantor;
 /// <summary>
 /// Shows rewards that have already been granted. On closing they fly to their counters, and any draw-card boxes are opened.
 /// </summary>
-public sealed class ShopIAPResultWindow : ListeningWindow<ShopIAPResultWindow>
+public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
 {
     private const float SingleCell = 150;
     private const float SharedCell = 100;
@@ -24,7 +24,7 @@ public sealed class ShopIAPResultWindow : ListeningWindow<ShopIAPResultWindow>
                 .GroupBy(reward => reward.Item, (item, entries) => (item, entries.Sum(entry => entry.Amount))),
         ];
         RefreshList();
-        WindowMgr.Instance.OpenWindow<ShopIAPResultWindow>();
+        Open();
     }
 
     [WindowTemplate]
@@ -41,11 +41,11 @@ public sealed class ShopIAPResultWindow : ListeningWindow<ShopIAPResultWindow>
 
     protected override void InitCtrl()
     {
-        grid = Bind<GridLayout>("Root/BG/group");
+        grid = Child<GridLayout>("Root/BG/group");
         cells = new RewardCells(grid.Node);
-    }
 
-    protected override void InitMsg() => Listeners.Add(Bind<Button>("Root/BG/btnClose"), OnCloseClick);
+        Wiring.Click(Child<Button>("Root/BG/btnClose"), OnCloseClick);
+    }
 
     protected override void OnOpen() => SoundMgr.Instance.PlaySound("reward");
 

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>A rest measured on the wall clock, so that it also runs while the game is closed. Its end is announced on the bus.</summary>
+/// <summary>
+/// A rest measured on the wall clock, so that it also runs while the game is closed. Its end is announced on the bus.
+/// </summary>
 public sealed class SavedCooldown(string key, int seconds, SendType endMessage)
 {
     private readonly IntervalTimer check = new(5);

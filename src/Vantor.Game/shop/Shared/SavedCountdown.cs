@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The whole seconds that a timed effect has left. They are saved, and count down only while the game ticks them.</summary>
+/// <summary>
+/// The whole seconds that a timed effect has left. They are saved, and count down only while the game ticks them.
+/// </summary>
 public sealed class SavedCountdown(string key)
 {
     private readonly IntervalTimer second = new(1);

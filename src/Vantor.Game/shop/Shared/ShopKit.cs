@@ -24,20 +24,17 @@ public static class ShopKit
 
     public static Node FiveStars() => Row("", Space.S, Enumerable.Range(0, 5).Select(_ => Icon("", "star", 76)));
 
-    /// <summary>A button with one face for its active look and another for its inactive one.</summary>
-    public static Node SwitchingButton(
-        string name, ButtonKind active, ButtonKind inactive, float width, float height, params IEnumerable<Node> children) =>
-        Btn(name, active, width, height, children).Swappable(Surfaces.Button(active), Surfaces.Button(inactive));
-
-    /// <summary>A switching button with the badge "layout/adsBG" before its caption.</summary>
+    /// <summary>A button with the badge "layout/adsBG" before its caption, and a face for each of its two looks.</summary>
     public static Node AdButton(string name, string key, ButtonKind active, ButtonKind inactive, float width, float height) =>
-        SwitchingButton(name, active, inactive, width, height,
-            Row("layout", Space.S, ADIconProxy.Badge(), FittedCaption("name", key, TypeSize.Button, width - 76)).At(0, ButtonLift));
+        Btn(name, active, width, height,
+            Row("layout", Space.S, ADIconProxy.Badge(), FittedCaption("name", key, TypeSize.Button, width - 76))
+                .At(0, ButtonLift)).Swappable(Surfaces.Button(active), Surfaces.Button(inactive));
 
     /// <summary>A dark plate with a clock, and a label for the time left.</summary>
-    public static Node Countdown(string name, string label, float width, float height) => Panel(name, Surfaces.Trough, width, height,
-        Icon("", "clock", 38).Pin(Anchor.Left, 14),
-        Text(label, TypeSize.Button, width - 72, height - Space.M).Pin(Anchor.Right, 14));
+    public static Node Countdown(string name, string label, float width, float height) =>
+        Panel(name, Surfaces.Trough, width, height,
+            Icon("", "clock", 38).Pin(Anchor.Left, 14),
+            Text(label, TypeSize.Button, width - 72, height - Space.M).Pin(Anchor.Right, 14));
 
     /// <summary>The bar "exp" with "mask/percent" and "detail".</summary>
     public static Node ExpBar(float width, float height, Color color) => Backdrop("exp", Surfaces.Trough,

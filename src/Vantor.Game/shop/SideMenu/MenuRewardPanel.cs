@@ -2,12 +2,14 @@ using static Vantor.Kit;
 
 namespace Vantor;
 
-/// <summary>The battle screen's column of reward buttons: blessings, wheel, daily tasks, collections and offline earnings.</summary>
+/// <summary>
+/// The battle screen's column of reward buttons: blessings, wheel, daily tasks, collections and offline earnings.
+/// </summary>
 public sealed class MenuRewardPanel
 {
     private const float ButtonSize = 84;
 
-    private readonly ListenerSet listeners = new();
+    private readonly Wiring wiring = new();
     private readonly Node itemGO;
     private readonly Button btnOffline;
     private readonly List<MenuRewardBtnView> buttons;
@@ -30,6 +32,12 @@ public sealed class MenuRewardPanel
             new(BlessType.ATK, Child("buff/Buff_atk")),
             new(BlessType.SkillCD, Child("buff/Buff_cd")),
         ];
+        wiring.Click(btnOffline, OnOfflineClick);
+        wiring.Hear(RefreshOffline, SendType.ShowOfflineBtn);
+        wiring.Hear(Refresh, SendType.BlessStateChange);
+        wiring.Hear(() => GetBtnView(MenuRewardBtnType.Spin)?.Refresh(), SendType.RefreshSpin);
+        wiring.Hear(() => GetBtnView(MenuRewardBtnType.Task)?.Refresh(), SendType.TaskStateChange);
+        wiring.Hear(() => GetBtnView(MenuRewardBtnType.Collection)?.Refresh(), SendType.ItemUpgrade);
 
         Node Child(string path) => Util.GetChildControl<Node>(panel, path);
     }
@@ -43,7 +51,9 @@ public sealed class MenuRewardPanel
         MenuButton("fortune", "wheel"),
         MenuButton("Task", "scroll"),
         MenuButton("Achievement", "book"),
-        Panel("treasure", Surfaces.Pill, ButtonSize, ButtonSize, ShopKit.Rays(130, Palette.Gold), Icon("", "chest", 58).Pulsing()).Clickable());
+        Panel("treasure", Surfaces.Pill, ButtonSize, ButtonSize,
+            ShopKit.Rays(130, Palette.Gold),
+            Icon("", "chest", 58).Pulsing()).Clickable());
 
     public MenuRewardBtnView? GetBtnView(MenuRewardBtnType type) => buttons.Find(button => button.type == type);
 
@@ -61,17 +71,9 @@ public sealed class MenuRewardPanel
         blessIcons.ForEach(icon => icon.Refresh());
     }
 
-    public void InitMsg()
-    {
-        listeners.Add(btnOffline, OnOfflineClick);
-        listeners.Add(SendType.ShowOfflineBtn, RefreshOffline);
-        listeners.Add(SendType.BlessStateChange, Refresh);
-        listeners.Add(SendType.RefreshSpin, () => GetBtnView(MenuRewardBtnType.Spin)?.Refresh());
-        listeners.Add(SendType.TaskStateChange, () => GetBtnView(MenuRewardBtnType.Task)?.Refresh());
-        listeners.Add(SendType.ItemUpgrade, () => GetBtnView(MenuRewardBtnType.Collection)?.Refresh());
-    }
+    public void InitMsg() => wiring.Connect();
 
-    public void ClearMsg() => listeners.Clear();
+    public void ClearMsg() => wiring.Disconnect();
 
     private static Node MenuButton(string name, string icon) => Panel(name, Surfaces.Pill, ButtonSize, ButtonSize,
         Icon("", icon, 58),

@@ -17,7 +17,9 @@ public sealed class SignMgr : Singleton<SignMgr>
         Send.RegisterMsg(SendType.SystemUnlock, OnSystemUnlock);
     }
 
-    /// <summary>Opens the window when a day can be signed, and tells whether it is open. The tutorial waits while it is.</summary>
+    /// <summary>
+    /// Opens the window when a day can be signed, and tells whether it is open. The tutorial waits while it is.
+    /// </summary>
     public bool CheckOpenWin()
     {
         if (!UnlockSystemMgr.Instance.IsUnlock(UnlockSystemType.SignIcon, 0))

@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>Shows the sign-in list and stamps today's reward by itself. The fight waits while it is open.</summary>
-public sealed class SignWindow : ListeningWindow<SignWindow>
+public sealed class SignWindow : WiredWindow<SignWindow>
 {
     private List<SignItemView> views = [];
     private SignInfo? signedNow;
@@ -14,16 +14,20 @@ public sealed class SignWindow : ListeningWindow<SignWindow>
     private static Node Template() => Window(
         DialogFrame("", 980,
             Title("", "Daily sign-in"),
-            Caption("", "Come back each day for a new gift!", TypeSize.Body, 580, 60).Ink(Palette.SoftInk).Pin(Anchor.Top, 0, 92)),
+            Caption("", "Come back each day for a new gift!", TypeSize.Body, 580, 60)
+                .Ink(Palette.SoftInk).Pin(Anchor.Top, 0, 92)),
         Group("panelDay", Space.DialogContent, 660, SignItemView.Templates(RefSign.cacheMap.Count)).At(0, 4),
         TextButton("close", "OK", ButtonKind.Confirm).At(0, -396)).PopsIn("close", delay: 0.45f);
 
     protected override void InitCtrl()
     {
-        views = [.. Bind<Node>("panelDay").Children.Select(cell => new SignItemView(cell))];
+        views = [.. Child<Node>("panelDay").Children.Select(cell => new SignItemView(cell))];
 
         // The button appears as the day is signed, so the window cannot be dismissed before it has paid.
-        Bind<WinAnimProxy>("").SetCallback(Bind<Node>("close"), TrySign);
+        Child<WinAnimProxy>("").SetCallback(Child<Node>("close"), TrySign);
+
+        Wiring.Hear(RefreshList, SendType.SignDayChange);
+        Wiring.Click(Child<Button>("close"), CloseWindow);
     }
 
     protected override void OnPreOpen()
@@ -31,12 +35,6 @@ public sealed class SignWindow : ListeningWindow<SignWindow>
         signedNow = null;
         RefreshList();
         BattleMgr.Instance.StopTime(true);
-    }
-
-    protected override void InitMsg()
-    {
-        Listeners.Add(SendType.SignDayChange, RefreshList);
-        Listeners.Add(Bind<Button>("close"), CloseWindow);
     }
 
     protected override void OnClose()

@@ -34,7 +34,8 @@ public sealed class SpinMgr : Singleton<SpinMgr>
         return Cooldown.IsReady && HasTimes();
     }
 
-    public SpinInfo? DrawSegment() => ToolMgr.Instance.RandomWithWeight(infoList, [.. infoList.Select(info => info.refSpin.Prob)]);
+    public SpinInfo? DrawSegment() =>
+        ToolMgr.Instance.RandomWithWeight(infoList, [.. infoList.Select(info => info.refSpin.Prob)]);
 
     public void SetSpinTimes()
     {

@@ -31,7 +31,8 @@ public sealed partial class SpinWindow
     private static Node Segment(int position, int count)
     {
         var sweep = FullTurn / count;
-        var wedge = Backdrop("", Surfaces.Disc).Sized(2 * Radius, 2 * Radius).Tinted(SegmentColors[position % SegmentColors.Length])
+        var wedge = Backdrop("", Surfaces.Disc).Sized(2 * Radius, 2 * Radius)
+            .Tinted(SegmentColors[position % SegmentColors.Length])
             .Set<Image>(image => (image.FillMode, image.FillAmount) = (FillMode.Clockwise, 1f / count));
         return Group("Segment",
             wedge.Turned(sweep / 2),
@@ -41,5 +42,6 @@ public sealed partial class SpinWindow
             Text("Text", TypeSize.Button, 84, 38).At(0, 118)).Turned(-sweep * position);
     }
 
-    private static Node Spoke(float degrees) => Solid("", Palette.Ink).Sized(Space.XS, Radius).Pivoted(Anchor.Bottom).At(0, 0).Turned(degrees);
+    private static Node Spoke(float degrees) =>
+        Solid("", Palette.Ink).Sized(Space.XS, Radius).Pivoted(Anchor.Bottom).At(0, 0).Turned(degrees);
 }

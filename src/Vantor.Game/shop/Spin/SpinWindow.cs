@@ -1,7 +1,9 @@
 namespace Vantor;
 
-/// <summary>The wheel. A spin is paid and counted when its turn ends, even if the window has been closed by force meanwhile.</summary>
-public sealed partial class SpinWindow : ListeningWindow<SpinWindow>
+/// <summary>
+/// The wheel. A spin is paid and counted when its turn ends, even if the window has been closed by force meanwhile.
+/// </summary>
+public sealed partial class SpinWindow : WiredWindow<SpinWindow>
 {
     private const float FullTurn = 360;
     private const float ExtraTurns = 3 * FullTurn;
@@ -20,30 +22,27 @@ public sealed partial class SpinWindow : ListeningWindow<SpinWindow>
 
     protected override void InitCtrl()
     {
-        wheel = Bind<Node>("Root/BG/spinBg");
+        wheel = Child<Node>("Root/BG/spinBg");
         views = [.. wheel.Children.Zip(Mgr.infoList, (segment, info) => new SpinView(segment, info))];
-        btnSpin = Bind<Button>("Root/BG/layout/BtnSpin");
+        btnSpin = Child<Button>("Root/BG/layout/BtnSpin");
         spinLook = new StateLook(btnSpin.Node);
-        cooldown = new CooldownView(Bind<Node>("Root/BG/layout/CoolDown"), "time", Mgr.Cooldown);
+        cooldown = new CooldownView(Child<Node>("Root/BG/layout/CoolDown"), "time", Mgr.Cooldown);
+
+        Wiring.Click(btnSpin, OnSpinClick);
+        Wiring.Click(Child<Button>("Root/BG/layout/BtnClose"), OnCloseClick);
+        Wiring.Hear(Refresh, SendType.RefreshSpin);
     }
 
     protected override void OnPreOpen() => Refresh();
-
-    protected override void InitMsg()
-    {
-        Listeners.Add(btnSpin, OnSpinClick);
-        Listeners.Add(Bind<Button>("Root/BG/layout/BtnClose"), OnCloseClick);
-        Listeners.Add(SendType.RefreshSpin, Refresh);
-    }
 
     protected override void OnFrame() => cooldown.OnUpdate();
 
     private void Refresh()
     {
-        Util.SetText(Bind<Label>("Root/BG/num"), "Remaining count {0}", Mgr.SpinTimes);
+        Util.SetText(Child<Label>("Root/BG/num"), "Remaining count {0}", Mgr.SpinTimes);
         cooldown.Refresh(btnSpin.Node, Mgr.HasTimes());
         spinLook.Set(Mgr.CanSpin(out var isFree));
-        Bind<Node>("Root/BG/layout/BtnSpin/layout/adsBG").Active = !isFree;
+        Child<Node>("Root/BG/layout/BtnSpin/layout/adsBG").Active = !isFree;
     }
 
     private void OnCloseClick()

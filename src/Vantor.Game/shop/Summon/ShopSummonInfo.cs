@@ -65,7 +65,9 @@ public sealed class ShopSummonInfo
         _ => Math.Min(minSummonCount + ADSummonCount, maxSummonCount),
     };
 
-    /// <summary>Whether the pull can be paid for. The advertisement pull's rest is kept by its button, which hides meanwhile.</summary>
+    /// <summary>
+    /// Whether the pull can be paid for. The advertisement pull's rest is kept by its button, which hides meanwhile.
+    /// </summary>
     public bool CanSummon(ShopSummonCostType costType) => costType == ShopSummonCostType.AD
         ? DailyADCount < maxDailyADCount
         : CurrencyMgr.Instance.GetValue(CurrencyType.Diamond) >= GetCost(costType);
@@ -86,7 +88,8 @@ public sealed class ShopSummonInfo
         }
 
         double total = row.probList.Sum();
-        return [.. row.poolList.Zip(row.probList, (pool, weight) => (RefShopSummonPool.GetRef(pool)?.ItemRank ?? default, weight / total))];
+        return [.. row.poolList.Zip(
+            row.probList, (pool, weight) => (RefShopSummonPool.GetRef(pool)?.ItemRank ?? default, weight / total))];
     }
 
     /// <summary>Pays for a pull, grants its items and shows them. Callers ask <see cref="CanSummon"/> first.</summary>

@@ -6,11 +6,16 @@ public sealed class ShopSummonPageView : BaseShopPageView
     private readonly List<BaseShopSummonView> cards;
 
     public ShopSummonPageView(Node itemGO, Button pageButton)
-        : base(ShopPageType.Summon, itemGO, pageButton) => cards =
+        : base(ShopPageType.Summon, itemGO, pageButton)
+    {
+        cards =
         [
             .. ShopMgr.Instance.Banners.Select(banner =>
                 new BaseShopSummonView(Util.GetChildControl<Node>(Content, BaseShopSummonView.NameOf(banner.type)), banner)),
         ];
+        Wiring.Hear(RefreshList, SendType.DiamondChange, SendType.SummonCountChange, SendType.SystemUnlock);
+        Wiring.Hear(args => GetSummonView((ShopSummonType)args[0])?.AnimateExp(), SendType.RefreshSummonExp);
+    }
 
     public BaseShopSummonView? GetSummonView(ShopSummonType summonType) => cards.Find(card => card.info.type == summonType);
 
@@ -22,15 +27,6 @@ public sealed class ShopSummonPageView : BaseShopPageView
     {
         RefreshList();
         cards.ForEach(card => card.ShowExp());
-    }
-
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Listeners.Add(SendType.DiamondChange, RefreshList);
-        Listeners.Add(SendType.SummonCountChange, RefreshList);
-        Listeners.Add(SendType.SystemUnlock, RefreshList);
-        Listeners.Add(SendType.RefreshSummonExp, args => GetSummonView((ShopSummonType)args[0])?.AnimateExp());
     }
 
     public override void OnUpdate()

@@ -31,10 +31,10 @@ public sealed class SummonBtnView
     public static Node Template(ShopSummonCostType type)
     {
         var isAd = type == ShopSummonCostType.AD;
-        return ShopKit.SwitchingButton($"Summon{type}", isAd ? ButtonKind.Other : ButtonKind.Buy, ButtonKind.Disabled, Width, Height,
+        return Btn($"Summon{type}", isAd ? ButtonKind.Other : ButtonKind.Buy, Width, Height,
             Text("name", TypeSize.Body, Width - Space.L, 32).At(0, 22),
             (isAd ? ADIconProxy.Badge(36) : ShopKit.Diamond(36)).At(-42, -12),
-            Text("txtNum", TypeSize.Body + 2, 100, 34).Aligned(Anchor.Left).At(32, -12));
+            Text("txtNum", TypeSize.Body + 2, 100, 34).Aligned(Anchor.Left).At(32, -12)).Greyable();
     }
 
     public void SetData(ShopSummonInfo banner)
@@ -42,8 +42,8 @@ public sealed class SummonBtnView
         const int adsPerDay = ShopSummonInfo.maxDailyADCount;
         info = banner;
         Util.SetNormalText(txtName, Title(info.GetSummonCount(type)));
-        Util.SetNormalText(
-            txtNum, type == ShopSummonCostType.AD ? $"({adsPerDay - info.DailyADCount}/{adsPerDay})" : $"{ShopSummonInfo.GetCost(type)}");
+        var adsLeft = $"({adsPerDay - info.DailyADCount}/{adsPerDay})";
+        Util.SetNormalText(txtNum, type == ShopSummonCostType.AD ? adsLeft : $"{ShopSummonInfo.GetCost(type)}");
         look.Set(info.CanSummon(type));
     }
 

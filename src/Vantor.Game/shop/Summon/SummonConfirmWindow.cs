@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>Offers the advertisement pull, and tells how it grows with each one.</summary>
-public sealed class SummonConfirmWindow : ListeningWindow<SummonConfirmWindow>
+public sealed class SummonConfirmWindow : WiredWindow<SummonConfirmWindow>
 {
     private Action? pull;
 
@@ -12,11 +12,11 @@ public sealed class SummonConfirmWindow : ListeningWindow<SummonConfirmWindow>
         const int max = ShopSummonInfo.maxSummonCount;
         pull = afterAdvertisement;
         var count = banner.GetSummonCount(ShopSummonCostType.AD);
-        Util.SetSprite(Bind<Image>("Root/menuBG/panel/magic"), BaseShopSummonView.EmblemOf(banner.type), "Shop");
-        Util.SetNormalText(Bind<Label>("Root/menuBG/panel/txtNum"), $"x{count}");
-        Util.SetText(Bind<Label>("Root/menuBG/txtNext"), "Next summon {0}", Math.Min(count + 1, max));
-        Util.SetNormalText(Bind<Label>("Root/menuBG/txtMax"), $"({RefLanguage.GetValueParam("Max {0} times", max)})");
-        WindowMgr.Instance.OpenWindow<SummonConfirmWindow>();
+        Util.SetSprite(Child<Image>("Root/menuBG/panel/magic"), BaseShopSummonView.EmblemOf(banner.type), "Shop");
+        Util.SetNormalText(Child<Label>("Root/menuBG/panel/txtNum"), $"x{count}");
+        Util.SetText(Child<Label>("Root/menuBG/txtNext"), "Next summon {0}", Math.Min(count + 1, max));
+        Util.SetNormalText(Child<Label>("Root/menuBG/txtMax"), $"({RefLanguage.GetValueParam("Max {0} times", max)})");
+        Open();
     }
 
     [WindowTemplate]
@@ -34,10 +34,10 @@ public sealed class SummonConfirmWindow : ListeningWindow<SummonConfirmWindow>
                 TextButton("cancelBtn", "Cancel", ButtonKind.Close),
                 ShopKit.AdButton("getBtn", "Get", ButtonKind.Confirm, ButtonKind.Confirm, 270, 92)).Pin(Anchor.Bottom, 0, 46))));
 
-    protected override void InitMsg()
+    protected override void InitCtrl()
     {
-        Listeners.Add(Bind<Button>("Root/menuBG/btnBottom/getBtn"), OnGetClick);
-        Listeners.Add(Bind<Button>("Root/menuBG/btnBottom/cancelBtn"), CloseWindow);
+        Wiring.Click(Child<Button>("Root/menuBG/btnBottom/getBtn"), OnGetClick);
+        Wiring.Click(Child<Button>("Root/menuBG/btnBottom/cancelBtn"), CloseWindow);
     }
 
     private void OnGetClick() => QZSDKMgr.Instance.ShowRewardAD(VTRADRewardType.Summon, () =>

@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>The odds of each rank on a banner, level by level.</summary>
-public sealed class SummonInfoWindow : ListeningWindow<SummonInfoWindow>
+public sealed class SummonInfoWindow : WiredWindow<SummonInfoWindow>
 {
     private List<ShopSummonProbView> rows = [];
     private Button btnPrevious = null!;
@@ -15,7 +15,7 @@ public sealed class SummonInfoWindow : ListeningWindow<SummonInfoWindow>
     {
         banner = ShopMgr.Instance.GetSummonInfo(type);
         SetLv(level);
-        WindowMgr.Instance.OpenWindow<SummonInfoWindow>();
+        Open();
     }
 
     [WindowTemplate]
@@ -26,26 +26,24 @@ public sealed class SummonInfoWindow : ListeningWindow<SummonInfoWindow>
                 Text("lv", TypeSize.Heading, 380, 48).Tinted(Palette.Gold),
                 IconButton("R", "arrow_right").Pin(Anchor.Right, 10)).Pin(Anchor.Top, 0, 106),
             Layer("InfoRoot",
-                Column("GroupRoot", Space.S, Palette.Ranks.Select(_ => ShopSummonProbView.Template())).Pin(Anchor.Top, 0, 216)))));
+                Column("GroupRoot", Space.S, Palette.Ranks.Select(_ => ShopSummonProbView.Template()))
+                    .Pin(Anchor.Top, 0, 216)))));
 
     protected override void InitCtrl()
     {
-        rows = [.. Bind<Node>("Root/BG/InfoRoot/GroupRoot").Children.Select(row => new ShopSummonProbView(row))];
-        btnPrevious = Bind<Button>("Root/BG/LvBG/L");
-        btnNext = Bind<Button>("Root/BG/LvBG/R");
-    }
+        rows = [.. Child<Node>("Root/BG/InfoRoot/GroupRoot").Children.Select(row => new ShopSummonProbView(row))];
+        btnPrevious = Child<Button>("Root/BG/LvBG/L");
+        btnNext = Child<Button>("Root/BG/LvBG/R");
 
-    protected override void InitMsg()
-    {
-        Listeners.Add(Bind<Button>("Root/BG/close"), CloseWindow);
-        Listeners.Add(btnPrevious, () => SetLv(curLv - 1));
-        Listeners.Add(btnNext, () => SetLv(curLv + 1));
+        Wiring.Click(Child<Button>("Root/BG/close"), CloseWindow);
+        Wiring.Click(btnPrevious, () => SetLv(curLv - 1));
+        Wiring.Click(btnNext, () => SetLv(curLv + 1));
     }
 
     private void SetLv(int level)
     {
         curLv = Math.Clamp(level, 1, ShopSummonInfo.maxLv);
-        Util.SetText(Bind<Label>("Root/BG/LvBG/lv"), "LEVEL {0}", curLv);
+        Util.SetText(Child<Label>("Root/BG/LvBG/lv"), "LEVEL {0}", curLv);
         btnPrevious.Node.Active = curLv > 1;
         btnNext.Node.Active = curLv < ShopSummonInfo.maxLv;
         foreach (var (row, (rank, chance)) in rows.Zip(banner?.GetOdds(curLv) ?? []))

@@ -14,7 +14,8 @@ public sealed class SummonResultView(Node itemGO) : RewardItemUIView(itemGO)
     public static bool IsRare(ItemRank rank, ItemRank bestPossible) =>
         rank >= ItemRank.Legendary || (rank == ItemRank.Epic && bestPossible == ItemRank.Epic);
 
-    private bool HoldsRareItem => refItem is not null && IsRare((ItemRank)refItem.Quality, SummonResultWindow.Instance.curHeighestRank);
+    private bool HoldsRareItem =>
+        refItem is not null && IsRare((ItemRank)refItem.Quality, SummonResultWindow.Instance.curHeighestRank);
 
     public override void SetData(RefItem? item)
     {

@@ -10,7 +10,8 @@ public sealed partial class SummonResultWindow
     [WindowTemplate]
     private static Node Template() => Window(
         Dialog("Root", "Summon", 1100,
-            RewardItemListPanel.Template("preview", 612, 830, ItemCell.Plain(size: CellSize, extras: RareGlow())).Pin(Anchor.Top, 0, 100),
+            RewardItemListPanel.Template("preview", 612, 830, ItemCell.Plain(size: CellSize, extras: RareGlow()))
+                .Pin(Anchor.Top, 0, 100),
             Group("Btn", Space.DialogContent, SummonBtnView.Height,
                 AutoButton().At(-ButtonStep, 0),
                 SummonBtnView.Template(ShopSummonCostType.Normal),

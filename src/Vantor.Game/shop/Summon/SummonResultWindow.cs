@@ -1,7 +1,9 @@
 namespace Vantor;
 
-/// <summary>Reveals pulled items one by one. For a banner it offers to pull again, by hand or until the diamonds run out.</summary>
-public sealed partial class SummonResultWindow : ListeningWindow<SummonResultWindow>
+/// <summary>
+/// Reveals pulled items one by one. For a banner it offers to pull again, by hand or until the diamonds run out.
+/// </summary>
+public sealed partial class SummonResultWindow : WiredWindow<SummonResultWindow>
 {
     private const ShopSummonCostType AutoType = ShopSummonCostType.Plus;
     private const float CountSeconds = 0.25f;
@@ -35,7 +37,7 @@ public sealed partial class SummonResultWindow : ListeningWindow<SummonResultWin
         (info, rewardList) = (banner, items);
         curHeighestRank = info?.poolHeighestRank ?? ItemRank.Mythic;
         isAuto &= info is not null;
-        WindowMgr.Instance.OpenWindow<SummonResultWindow>();
+        Open();
         RefreshBtn();
         StopReveal();
         reveal = CoDelegator.Coroutine(Reveal());
@@ -43,33 +45,29 @@ public sealed partial class SummonResultWindow : ListeningWindow<SummonResultWin
 
     protected override void InitCtrl()
     {
-        listPanel = new RewardItemListPanel(Bind<Node>("Root/preview/Scroll View"));
+        listPanel = new RewardItemListPanel(Child<Node>("Root/preview/Scroll View"));
         pullButtons =
         [
-            new(Bind<Node>("Root/Btn/SummonNormal"), ShopSummonCostType.Normal),
-            new(Bind<Node>("Root/Btn/SummonPlus"), ShopSummonCostType.Plus),
+            new(Child<Node>("Root/Btn/SummonNormal"), ShopSummonCostType.Normal),
+            new(Child<Node>("Root/Btn/SummonPlus"), ShopSummonCostType.Plus),
         ];
-        btnAuto = Bind<Button>("Root/Btn/SummonAuto");
-        btnStop = Bind<Button>("Root/Btn/SummonStop");
-        btnClose = Bind<Button>("Root/close");
-        txtDiamond = Bind<Label>("Root/Btn/SummonStop/DiamondBG/num");
+        btnAuto = Child<Button>("Root/Btn/SummonAuto");
+        btnStop = Child<Button>("Root/Btn/SummonStop");
+        btnClose = Child<Button>("Root/close");
+        txtDiamond = Child<Label>("Root/Btn/SummonStop/DiamondBG/num");
+
+        Wiring.Fill(listPanel, FillCell);
+        Wiring.Click(btnAuto, OnAutoClick);
+        Wiring.Click(btnStop, StopAuto);
+        Wiring.Click(btnClose, CloseWindow);
     }
 
     protected override void OnPreOpen() =>
-        Util.SetNormalText(Bind<Label>("Root/Btn/SummonAuto/name"), SummonBtnView.Title(ShopSummonInfo.maxSummonCount));
-
-    protected override void InitMsg()
-    {
-        listPanel.InitMsg(FillCell);
-        Listeners.Add(btnAuto, OnAutoClick);
-        Listeners.Add(btnStop, StopAuto);
-        Listeners.Add(btnClose, CloseWindow);
-    }
+        Util.SetNormalText(Child<Label>("Root/Btn/SummonAuto/name"), SummonBtnView.Title(ShopSummonInfo.maxSummonCount));
 
     // Here rather than in the close button: a window that is closed by force must not go on spending diamonds.
     protected override void OnPreClose()
     {
-        listPanel.ClearMsg();
         StopReveal();
         isAuto = false;
         if (info is not null)
@@ -141,7 +139,7 @@ public sealed partial class SummonResultWindow : ListeningWindow<SummonResultWin
     private void RefreshBtn()
     {
         btnClose.Node.Active = !isAuto;
-        Bind<Node>("Root/Btn").Active = info is not null;
+        Child<Node>("Root/Btn").Active = info is not null;
         if (info is null)
         {
             return;
