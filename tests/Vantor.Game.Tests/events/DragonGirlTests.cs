@@ -40,7 +40,7 @@ public class DragonGirlTests
         game.Tap<GirlRoomWindow>("Root/ChangeCloth_Root/Root/close");
         game.Tap<GirlRoomWindow>(EventsMoves.LeaveGirlRoom);
         game.WaitForScreen<EventsBattleWindow>();
-        Assert.Equal(lastForm, FightCtrl.Instance.playerCtrlView.playerView!.info.GetRoleIndex());
+        Assert.Equal(lastForm, FightCtrl.Instance.playerCtrlView.playerView!.info!.GetRoleIndex());
     }
 
     [Fact]
