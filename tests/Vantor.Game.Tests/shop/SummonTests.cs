@@ -34,7 +34,7 @@ public class SummonTests
         game.Run(0.2f);
         var cells = game.Find<SummonResultWindow>("Root/preview").FindAllInChildren<Button>();
         Assert.Equal(11, cells.Count(cell => TestGame.CanTap(cell.Node)));
-        Assert.Contains(RefWeapon.cacheMap.Keys, id => EquipMgr.Instance.GetInfo(ItemType.Weapon, id)!.IsUnlock);
+        Assert.Contains(EquipMgr.Instance.GetGroup(ItemType.Weapon)!.infoList, weapon => weapon.IsUnlock);
     }
 
     [Fact]
