@@ -16,13 +16,13 @@ public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<
         return new(typeof(TRecord), folder.Length == 0 ? name : $"{folder}/{name}", D2TableMgr.LoadByTable<TKey, TRecord>);
     }
 
-    /// <summary>The file's rows; none when it is missing.</summary>
-    public List<TableRow> ReadRows()
+    /// <summary>The file's text; empty when it is missing.</summary>
+    public string ReadText()
     {
         var text = "";
         LocalAssetMgr.Instance.Load_RefData(Path, loaded => text = loaded ?? "");
-        return D2TableMgr.LoadTableByText(Name, text);
+        return text;
     }
 
-    public void Load() => Fill(ReadRows());
+    public void Load() => Fill(D2TableMgr.LoadTableByText(Name, ReadText()));
 }

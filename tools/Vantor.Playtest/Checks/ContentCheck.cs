@@ -1,0 +1,54 @@
+namespace Vantor.Playtest.Checks;
+
+/// <summary>
+/// Proves that the shipped tables agree with each other, with the code and with the assets. The loader forgives nearly
+/// every mistake, so this is the one place where a designer hears of them.
+/// </summary>
+public static class ContentCheck
+{
+    private static readonly Action<Report>[] Rules =
+    [
+        StageRules.Check,
+        HeroRules.Check,
+        SkillRules.Check,
+        UpgradeRules.Check,
+        ItemRules.Check,
+        ShopRules.Check,
+        ProgressRules.Check,
+        MineRules.Check,
+        EventRules.Check,
+        AssetRules.Check,
+    ];
+
+    /// <summary>Loads the tables into a game of their own, which never starts, and applies every rule.</summary>
+    /// <param name="edit">Changes a table's text, given with its name, before it is read.</param>
+    public static IReadOnlyList<Finding> Run(Func<string, string, string>? edit = null)
+    {
+        var report = new Report();
+        var loading = new Place(report, "", "");
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Data = new MemoryDataFolder(),
+            Resources = typeof(RefDataMgr).Assembly,
+
+            // The rules report missing rows themselves, with the cell that names them.
+            Log = (level, message) => loading?.Require("(loading)", level != LogLevel.Error, message),
+        });
+        foreach (var source in RefDataMgr.BasicTables.Concat(RefDataMgr.Tables))
+        {
+            loading = new Place(report, source.Name, "");
+            var text = source.ReadText();
+            var rows = D2TableMgr.LoadTableByText(source.Name, edit?.Invoke(source.Name, text) ?? text);
+            source.Fill(rows);
+            CellRules.Check(loading, source.Record, rows);
+        }
+
+        loading = null;
+        foreach (var rule in Rules)
+        {
+            rule(report);
+        }
+
+        return [.. report.Findings.Distinct()];
+    }
+}

@@ -1,0 +1,150 @@
+namespace Vantor.Playtest.Checks;
+
+/// <summary>Tasks and unlock rules: no chain may dead-end, and the guide must find what it points at.</summary>
+public static class ProgressRules
+{
+    private const int SkillSlots = 6;
+    private const int PartnerSlots = 5;
+    private const int BigSummonPrice = 1500;
+    private const int TraitRerollPrice = 5;
+
+    private static readonly UnlockSystemType[] Banners =
+        [UnlockSystemType.ShopEquip, UnlockSystemType.ShopSkill, UnlockSystemType.ShopPartner];
+
+    /// <summary>The features that start a step of the guide, in the order of the steps.</summary>
+    private static readonly UnlockSystemType[] GuidedFeatures =
+    [
+        .. Banners, UnlockSystemType.DungeonBoss, UnlockSystemType.DungeonCoin, UnlockSystemType.TerritoryMine,
+        UnlockSystemType.DungeonVillage, UnlockSystemType.DungeonLampCaseA,
+    ];
+
+    private static readonly UnlockSystemType[] OtherFeatures =
+    [
+        UnlockSystemType.DoubleShotsProp, UnlockSystemType.TripleShotsProp, UnlockSystemType.PartnerIcon,
+        UnlockSystemType.DungeonIcon, UnlockSystemType.TerritoryIcon, UnlockSystemType.ShopIcon, UnlockSystemType.WeaponPos,
+        UnlockSystemType.ArmorPos, UnlockSystemType.BlessIcon, UnlockSystemType.SkillTab, UnlockSystemType.WingIcon,
+        UnlockSystemType.SignIcon, UnlockSystemType.DailyTaskIcon, UnlockSystemType.TerritoryMineScience,
+        UnlockSystemType.RoleChange, UnlockSystemType.FlyingBox, UnlockSystemType.Proficiency, UnlockSystemType.Remains,
+        UnlockSystemType.Guidebook, UnlockSystemType.ContractCaseA, UnlockSystemType.Events,
+    ];
+
+    public static void Check(Report report)
+    {
+        CheckTasks(report);
+        CheckUnlocks(report);
+        CheckGuide(report);
+    }
+
+    private static IEnumerable<RefTask> Tasks(TaskType type) => RefTask.cacheMap.Values.Where(task => task.TaskType == type);
+
+    private static void CheckTasks(Report report)
+    {
+        var table = report.Table<RefTask>();
+        table.Covers("TaskType", RefTask.cacheMap.Values.Select(task => task.TaskType), [TaskType.Main, TaskType.Daily, TaskType.Events]);
+        table.Ascends("Index", Tasks(TaskType.Main).Select(task => task.Index));
+        table.Unique("TaskID", Tasks(TaskType.Daily).Select(task => TableCell.Int(task.TaskID)));
+        foreach (var (row, task) in report.Rows(RefTask.cacheMap))
+        {
+            row.Grants("TaskReward", task.TaskReward);
+            row.Require("Param", CanBeMet(task), $"{task.TaskTarget} never reaches {task.TargetCount} for {task.Param}");
+            row.Placeholders("Desc", task.Desc, DescValues(task));
+            var staysDone = task.TaskType == TaskType.Daily && TaskMgr.IsGlobalTask(task.TaskTarget);
+            row.Require("TaskTarget", !staysDone, "counts for good, so it would be done again every day");
+            if (task.TaskType == TaskType.Main && FeatureOf(task) is { } feature)
+            {
+                row.Require("TaskTarget", OpeningTask(feature) < task.Index, $"needs {feature}, which opens later");
+            }
+        }
+    }
+
+    private static bool CanBeMet(RefTask task) => task.TaskTarget switch
+    {
+        TaskTarget.PlayerData or TaskTarget.EventsPlayerData =>
+            task.TargetCount >= 2 && task.TargetCount <= RefBasePlayerData.GetRef((BasePlayerDataType)task.Param)?.MaxLv,
+        TaskTarget.Chapter => task.TargetCount == 1 && RefFightLevel.GetRef(task.Param)?.Type == FightType.Mission,
+        TaskTarget.BossRush or TaskTarget.GoldRush or TaskTarget.RuinsAdventure =>
+            task.TargetCount == 1 && RefDungeonData.cacheMap.ContainsKey(task.Param),
+        TaskTarget.EventsChapter => task.TargetCount == 1 && EventRules.EveryEventReports(task.Param),
+        TaskTarget.ChapterCount => task.Param == 0 || StageRules.Dungeons.Contains((FightType)task.Param),
+        TaskTarget.Summon => Enum.IsDefined((ShopSummonType)task.Param),
+        TaskTarget.DailyTaskCount => task.TaskType == TaskType.Daily && task.TargetCount < Tasks(TaskType.Daily).Count(),
+        TaskTarget.Research => task.Param == 0 && task.TargetCount <= RefResearch.cacheMap.Values.Sum(node => node.StageCount),
+        TaskTarget.WeeklySign or TaskTarget.UseItem or TaskTarget.Fly_Box or TaskTarget.Invite => false,
+        _ => task.Param == 0,
+    };
+
+    private static int DescValues(RefTask task) => task.TaskTarget switch
+    {
+        TaskTarget.Chapter or TaskTarget.BossRush or TaskTarget.GoldRush or TaskTarget.RuinsAdventure => 1,
+        TaskTarget.EventsChapter or TaskTarget.PlayerData or TaskTarget.EventsPlayerData => 1,
+        TaskTarget.ChapterCount when task.Param > 0 => 1,
+        _ => 0,
+    };
+
+    private static UnlockSystemType? FeatureOf(RefTask task) => task.TaskTarget switch
+    {
+        TaskTarget.Summon => Banners.ElementAtOrDefault(Math.Max(task.Param - 1, 0)),
+        TaskTarget.BossRush => UnlockSystemType.DungeonBoss,
+        TaskTarget.GoldRush => UnlockSystemType.DungeonCoin,
+        TaskTarget.RuinsAdventure => UnlockSystemType.DungeonVillage,
+        TaskTarget.MiningCount => UnlockSystemType.TerritoryMine,
+        TaskTarget.Research => UnlockSystemType.TerritoryMineScience,
+        TaskTarget.Role_Lv => UnlockSystemType.RoleChange,
+        TaskTarget.Bless => UnlockSystemType.BlessIcon,
+        TaskTarget.IdleReward => UnlockSystemType.FlyingBox,
+        _ => null,
+    };
+
+    /// <summary>The main task whose claim opens a feature; 0 when none does.</summary>
+    private static int OpeningTask(UnlockSystemType feature) => RefUnlockSystem.cacheMap.Values
+        .FirstOrDefault(rule => rule.TargetType == feature)?.ConditionDic.GetValueOrDefault(UnlockConditionType.MainTaskId) ?? 0;
+
+    private static void CheckUnlocks(Report report)
+    {
+        var needed = GuidedFeatures.Concat(OtherFeatures).Select(feature => (feature, 0))
+            .Concat(Enumerable.Range(1, SkillSlots).Select(slot => (UnlockSystemType.SkillPos, slot)))
+            .Concat(Enumerable.Range(1, PartnerSlots).Select(slot => (UnlockSystemType.PartnerPos, slot)));
+        var present = RefUnlockSystem.cacheMap.Values.Select(rule => (rule.TargetType, rule.Parameter));
+        report.Table<RefUnlockSystem>().Covers("TargetType", present, needed);
+        foreach (var (row, rule) in report.Rows(RefUnlockSystem.cacheMap))
+        {
+            foreach (var (condition, threshold) in rule.ConditionDic)
+            {
+                row.Require("UnlockCondition", CanBePassed(condition, threshold), $"{condition}:{threshold} is never passed");
+            }
+        }
+    }
+
+    // Tasks and stages must be left behind, so the last one of each opens nothing. The events mode unlocks a stat at the
+    // highest level of the one before it, whatever the rule says, so the two must agree.
+    private static bool CanBePassed(UnlockConditionType condition, int threshold) => condition switch
+    {
+        UnlockConditionType.MainTaskId => Tasks(TaskType.Main).SkipLast(1).Any(task => task.Index == threshold),
+        UnlockConditionType.MainFieldState => StageRules.StagesOf(FightType.Mission).SkipLast(1).Any(s => s.Index == threshold),
+        UnlockConditionType.AttackSpeedProp => threshold == RefBasePlayerData.GetRef(BasePlayerDataType.ASPD)?.MaxLv,
+        UnlockConditionType.DoubleShotsProp => threshold == RefBasePlayerData.GetRef(BasePlayerDataType.DoubleShot)?.MaxLv,
+        _ => true,
+    };
+
+    /// <summary>The guide grants nothing, so each step's price must have been paid out by then.</summary>
+    private static void CheckGuide(Report report)
+    {
+        report.Table<RefUnlockSystem>().Ascends("UnlockCondition", GuidedFeatures.Select(OpeningTask));
+        foreach (var banner in Banners)
+        {
+            var pays = RefTask.GetRef(OpeningTask(banner)) is { RewardCount: >= BigSummonPrice } task
+                && task.TaskReward == RefItem.GetRef(ItemType.Currency, (int)CurrencyType.Diamond)?.Index;
+            (report.Table<RefTask>() with { Row = $"{OpeningTask(banner)}" })
+                .Require("RewardCount", pays, $"opens {banner}, so it must pay for the guide's big summon");
+        }
+
+        var ruins = RefDungeonData.GetDataDic(FightType.RuinsAdventure).GetValueOrDefault(1);
+        (report.Table<RefDungeonData>() with { Row = "1" })
+            .Require("RuinsReward", ruins?.FirstAmount >= RefRelicSummon.GetRef(1)?.Cost, "must pay for the guide's first relic");
+
+        var trialBoxes = RefDungeonData.GetDataDic(FightType.TreasureTrial).GetValueOrDefault(1)?.rewardDic.Keys ?? [];
+        var traitCoins = trialBoxes.Sum(box => ItemRules.CertainAmount(box, ItemType.Currency, (int)CurrencyType.TraitCoin));
+        (report.Table<RefDungeonData>() with { Row = "1" })
+            .Require("TrialReward", traitCoins >= TraitRerollPrice, "must pay for the guide's first reroll");
+    }
+}

@@ -1,0 +1,80 @@
+namespace Vantor.Playtest.Checks;
+
+/// <summary>Summon banners, products, the sign-in and the wheel.</summary>
+public static class ShopRules
+{
+    private const int BannerLevels = 10;
+
+    public static void Check(Report report)
+    {
+        CheckBanners(report);
+        CheckProducts(report);
+        report.Table<RefSign>().CountsFromOne("Index", RefSign.cacheMap.Keys);
+        foreach (var (row, day) in report.Rows(RefSign.cacheMap))
+        {
+            row.Grants("RewardID", day.RewardID);
+            var shown = RefItem.GetRef(day.RewardID)?.ItemType is null or ItemType.Currency or ItemType.Weapon or ItemType.Role;
+            row.Require("RewardID", shown, "a day can show only a currency, a weapon or a hero");
+        }
+
+        report.Table<RefSpin>().Require("Prob", RefSpin.cacheMap.Values.Sum(segment => segment.Prob) > 0, "must add up to more than 0");
+        foreach (var (row, segment) in report.Rows(RefSpin.cacheMap))
+        {
+            var paid = RefItem.GetRef(segment.ItemIndex)?.ItemType is ItemType.Currency or ItemType.Key;
+            row.Require("ItemIndex", paid, "the wheel pays only currencies and keys");
+        }
+    }
+
+    private static void CheckBanners(Report report)
+    {
+        var levels =
+            from banner in new[] { ShopSummonType.Equip, ShopSummonType.Skill, ShopSummonType.Partner }
+            from level in Enumerable.Range(1, BannerLevels)
+            select (banner, level);
+        report.Table<RefShopSummon>().Covers("Lv", RefShopSummon.cacheMap.Values.Select(row => (row.ShopSummonType, row.Lv)), levels);
+        foreach (var (row, level) in report.Rows(RefShopSummon.cacheMap))
+        {
+            row.Require("ShopSummonType", level.ShopSummonType != ShopSummonType.All, "All is no banner");
+            row.Require("TargetExp", level.TargetExp > 0 == level.Lv < BannerLevels, "must be 0 at the last level only");
+            row.RefersAll("Pool", level.poolList, RefShopSummonPool.cacheMap);
+            var ranks = level.poolList.Select(RefShopSummonPool.GetRef).Select(pool => pool?.ItemRank ?? 0);
+            row.Require("Pool", ranks.SequenceEqual(Enum.GetValues<ItemRank>()), "needs one pool of each rank, lowest first");
+            row.Require("Prob", level.probList.Count == level.poolList.Count && level.probList.Sum() > 0, "must weigh each pool");
+        }
+
+        foreach (var (row, pool) in report.Rows(RefShopSummonPool.cacheMap))
+        {
+            row.RefersSome("Rewards", pool.rewardList, RefShopSummonReward.cacheMap);
+            foreach (var reward in pool.rewardList.Select(RefShopSummonReward.GetRef).OfType<RefShopSummonReward>())
+            {
+                var fits = reward.ItemType is ItemType.Weapon or ItemType.Armor or ItemType.Skill or ItemType.Partner
+                    && RefItem.GetRef(reward.ItemType, reward.ItemSID)?.Quality == (int)pool.ItemRank;
+                row.Require("Rewards", fits, $"{reward.Index} is no {pool.ItemRank} weapon, armour, skill or partner");
+            }
+        }
+    }
+
+    private static void CheckProducts(Report report)
+    {
+        report.Table<RefShopIAP>().Unique("IAPID", RefShopIAP.cacheMap.Values.Select(product => product.IAPID));
+        foreach (var (row, product) in report.Rows(RefShopIAP.cacheMap))
+        {
+            row.Grants("Content", product.itemDic.Keys);
+            row.Require("Content", product.itemDic.Count == product.Content.Split(',').Length, "repeats an item");
+            row.Require("CycleCount", product.CycleCount != 0, "0 is never for sale; -1 is unlimited");
+            row.Require("ShopPageType", product.ShopPageType is not (ShopPageType.Null or ShopPageType.Summon), "lists no products");
+            row.Require("IAPProductType", product.IAPProductType == 0 || product.CycleCount == 1, "must be 0 for a repeatable product");
+            var resets = product.CycleType is not (ShopIAPCycleType.None or ShopIAPCycleType.Life);
+            row.Require("CycleType", resets || product.ShopPageType != ShopPageType.DailyWeekly, "has no card on this page");
+            if (product.CycleType == ShopIAPCycleType.WeekBonus)
+            {
+                row.Refers("IAPID", product.IAPID, RefShopIAPExtra.cacheMap);
+            }
+        }
+
+        foreach (var (row, extra) in report.Rows(RefShopIAPExtra.cacheMap))
+        {
+            row.Require("IAPID", RefShopIAP.Find(extra.IAPID) is not null, "names no product");
+        }
+    }
+}

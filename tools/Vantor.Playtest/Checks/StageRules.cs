@@ -1,0 +1,123 @@
+namespace Vantor.Playtest.Checks;
+
+/// <summary>The campaign, the dungeons and the gallery of their enemies.</summary>
+public static class StageRules
+{
+    private const int StagesPerLevel = 5;
+
+    /// <summary>The stages at which the code asks for an asset pack or a rating.</summary>
+    private static readonly int[] NamedStages = [220101025, 220101061, 220101105, 220104011];
+
+    public static IReadOnlyList<FightType> Dungeons { get; } =
+        [FightType.BossRush, FightType.GoldRush, FightType.RuinsAdventure, FightType.TreasureTrial];
+
+    public static IReadOnlyList<RefFightLevel> StagesOf(FightType mode) =>
+        RefFightLevel.groupDic.GetValueOrDefault(mode)?.totalList ?? [];
+
+    public static void Check(Report report)
+    {
+        var campaign = StagesOf(FightType.Mission).Select(stage => stage.Index);
+        report.Table<RefFightLevel>().Ascends("Index", campaign);
+        report.Table<RefFightLevel>().Covers("Index", campaign, NamedStages);
+        CheckStages(report);
+        CheckStageData(report);
+        CheckDungeons(report);
+        CheckGallery(report);
+    }
+
+    private static void CheckStages(Report report)
+    {
+        foreach (var (row, stage) in report.Rows(RefFightLevel.cacheMap))
+        {
+            var level = RefFightLevel.GetStageList(stage)!;
+            row.RefersSome("UnitIDs", stage.UnitIDsList, RefEnemyData.cacheMap);
+            row.Require("UnitIDs", stage.UnitIDs.Split(';').Length <= 3, "lists more than three enemies");
+            row.Require("Difficulty", stage.GetRefTitle() is not null, "has no title");
+            row.Refers("Index", level[0].Index, RefFightLevelData.cacheMap);
+            row.Require("Stage", stage.Stage == level.IndexOf(stage) + 1, "is not its place in the level");
+            row.Require("Stage", stage.Type != FightType.Mission || level.Count == StagesPerLevel, "a level needs five stages");
+            row.Require("LastTime", stage.Type != FightType.TreasureTrial || stage.LastTime > 0, "a trial needs a time limit");
+
+            var needsDungeonBoss = stage.Type is not (FightType.Mission or FightType.BossRush);
+            foreach (var enemy in stage.UnitIDsList.Select(RefEnemyData.GetRef).OfType<RefEnemyData>())
+            {
+                var fits = enemy.EnemyType == EnemyType.DungeonBoss == needsDungeonBoss;
+                row.Require("UnitIDs", fits, $"{enemy.Index} is a {enemy.EnemyType}, which {stage.Type} cannot field");
+            }
+        }
+
+        foreach (var (row, title) in report.Rows(RefFightLevelTitle.cacheMap))
+        {
+            row.Placeholders("TitleColor", title.TitleColor, Math.Sign(title.TitleColor.Length));
+        }
+    }
+
+    private static void CheckStageData(Report report)
+    {
+        foreach (var (index, data) in RefFightLevelData.cacheMap)
+        {
+            var row = report.Table<RefFightLevelData>() with { Row = $"{index}" };
+            row.Refers("Index", index, RefFightLevel.cacheMap);
+            if (RefFightLevel.GetRef(index)?.Type != FightType.Mission)
+            {
+                continue;
+            }
+
+            row.RefersSome("IdleDrop", data.IdleDropIDList, RefBox.cacheMap);
+            var drops = data.IdleDropIDList.Select(RefBox.GetRef);
+            row.Require("IdleDrop", drops.All(box => box?.BoxType is null or BoxType.Fix or BoxType.Random), "must be Fix or Random");
+            row.Require("CoinIncome", data.CoinIncome >= 2, "is below 2, so half a minute of it rounds to nothing");
+            row.Require("HPPower", data.HPPower > 0, "must be above 0");
+        }
+    }
+
+    private static void CheckDungeons(Report report)
+    {
+        report.Table<RefDungeonData>().CountsFromOne("Index", RefDungeonData.cacheMap.Keys);
+        foreach (var (row, difficulty) in report.Rows(RefDungeonData.cacheMap))
+        {
+            foreach (var (mode, prefix) in Dungeons.Zip(["Boss", "Gold", "Ruins", "Trial"]))
+            {
+                var served = StagesOf(mode).Any(stage =>
+                    stage.HighLevel == stage.LowLevel || (stage.HighLevel <= difficulty.Index && difficulty.Index <= stage.LowLevel));
+                row.Require("Index", served, $"no {mode} stage serves this difficulty");
+
+                var data = RefDungeonData.GetDataDic(mode).GetValueOrDefault(difficulty.Index);
+                row.Require($"{prefix}ATKPower", data is not null, "must be above 0");
+                if (data is not null && mode == FightType.TreasureTrial)
+                {
+                    row.RefersSome("TrialReward", data.rewardDic.Keys, RefBox.cacheMap);
+                }
+                else if (data is not null && mode != FightType.BossRush)
+                {
+                    row.RefersSome($"{prefix}Reward", data.rewardDic.Keys, RefItem.cacheMap);
+                }
+            }
+        }
+    }
+
+    private static void CheckGallery(Report report)
+    {
+        report.Table<RefFavorability>().Covers("RaceType", RefFavorability.cacheMap.Values.Select(e => e.RaceType), [RaceType.Deer]);
+        foreach (var (row, entry) in report.Rows(RefFavorability.cacheMap))
+        {
+            row.Refers("Index", entry.Index, RefEnemyData.cacheMap);
+            row.Require("Favorability", entry.Favorability > 0, "must be above 0");
+            row.Require("UIScale", entry.UIScale > 0, "must be above 0");
+            row.Require("FavorabilityWay", CanBeGained(entry), "no stage offers this way for this enemy and race");
+        }
+    }
+
+    private static bool CanBeGained(RefFavorability entry)
+    {
+        var stages = RefFightLevel.GetUnitLevelList(entry.Index).Select(RefFightLevel.GetRef).OfType<RefFightLevel>();
+        return entry.FavorabilityWay switch
+        {
+            FavorabilityWay.Defeat => entry.RaceType != RaceType.Other && stages.Any(),
+            FavorabilityWay.Catch => RefEnemyData.GetRef(entry.Index)?.EnemyType == EnemyType.Boss
+                && stages.Any(stage => stage.Type == FightType.Mission),
+            _ => entry.RaceType == RaceType.Other
+                && stages.Any(stage => stage.UnitIDsList[0] == entry.Index && RefFightLevel.GetStageList(stage)![^1] == stage),
+        };
+    }
+}

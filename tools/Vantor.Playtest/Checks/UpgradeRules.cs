@@ -1,0 +1,123 @@
+namespace Vantor.Playtest.Checks;
+
+/// <summary>Relic levels and summons, the mastery and research trees, traits, collections and blessings.</summary>
+public static class UpgradeRules
+{
+    private const int UnlimitedLevel = 999;
+    private const int TraitSlots = 5;
+
+    public static void Check(Report report)
+    {
+        CheckRelics(report);
+        CheckMastery(report);
+        CheckResearch(report);
+        CheckTraits(report);
+        CheckCollections(report);
+        CheckBlessings(report);
+    }
+
+    private static void CheckRelics(Report report)
+    {
+        foreach (var kind in Enum.GetValues<RelicType>())
+        {
+            (report.Table<RefRelicLv>() with { Row = $"{kind}" })
+                .CountsFromOne("Lv", RefRelicLv.typeLvDic.GetValueOrDefault(kind)?.Keys ?? []);
+        }
+
+        var kinds = RefRelic.cacheMap.Values.Select(relic => relic.RelicType);
+        report.Table<RefRelic>().Covers("RelicType", kinds, Enum.GetValues<RelicType>());
+        report.Table<RefRelicSummon>().Covers("Index", RefRelicSummon.cacheMap.Keys, Enumerable.Range(1, RefRelic.cacheMap.Count));
+        foreach (var (row, summon) in report.Rows(RefRelicSummon.cacheMap))
+        {
+            row.RefersAll("Pool", summon.poolList, RefRelic.cacheMap);
+            var drawable = summon.poolList.Where((_, i) => i >= summon.probList.Count || summon.probList[i] > 0).Distinct();
+            row.Require("Pool", drawable.Count() >= summon.Index, "may hold only owned relics, which ends summoning for good");
+        }
+    }
+
+    private static void CheckMastery(Report report)
+    {
+        var trees = RefMastery.cacheMap.Values.Select(node => node.MasteryType);
+        report.Table<RefMastery>().Covers("MasteryType", trees, Enum.GetValues<MasteryType>());
+        foreach (var (row, node) in report.Rows(RefMastery.cacheMap))
+        {
+            CheckParents(row, node.Step, node.parentIDList, id => RefMastery.GetRef(id) is { MaxLv: < UnlimitedLevel } parent
+                && parent.MasteryType == node.MasteryType && parent.Step == node.Step - 1);
+        }
+    }
+
+    private static void CheckResearch(Report report)
+    {
+        foreach (var (row, node) in report.Rows(RefResearch.cacheMap))
+        {
+            CheckParents(row, node.Step, node.parentIDList, id => RefResearch.GetRef(id)?.Step == node.Step - 1);
+            row.Require("AttrValues", node.valueList.Count == node.StageCount, "needs StageCount values");
+            row.Require("OreCosts", node.costList.Count == node.StageCount, "needs StageCount values");
+            row.Require("TimeCosts", node.timeCostList.Count == node.StageCount, "needs StageCount values");
+            row.Require("ExtraPlayerDataType", node.ExtraPlayerDataType != ExtraPlayerDataType.OreGain, "nothing reads OreGain");
+        }
+    }
+
+    private static void CheckParents(Place row, int step, IReadOnlyList<int> parentIds, Func<int, bool> canBeParent)
+    {
+        var parents = parentIds.Where(id => id > 0).ToList();
+        row.Require("ParentIds", step == 1 || parents.Count > 0, "only the first step has no parents");
+        foreach (var id in parents)
+        {
+            row.Require("ParentIds", canBeParent(id), $"{id} is not a node of the previous step that can be completed");
+        }
+    }
+
+    private static void CheckTraits(Report report)
+    {
+        var ranks = Enum.GetValues<TraitRank>();
+        var rollable = RefTraitRank.cacheMap.Values.Where(rank => rank.Weight > 0).Select(rank => rank.TraitRank);
+        report.Table<RefTraitRank>().Covers("TraitRank", rollable, ranks);
+        foreach (var (kind, traits) in RefTrait.typeRankDic)
+        {
+            (report.Table<RefTrait>() with { Row = $"{kind}" }).Covers("TraitRank", traits.Keys, ranks);
+        }
+
+        var elements = RefTraitGroup.cacheMap.Values.Select(bonus => bonus.TraitGroupType).Distinct();
+        report.Table<RefTraitGroup>()
+            .Require("TraitGroupType", elements.SequenceEqual(Enum.GetValues<TraitGroupType>()), "needs all elements, in order");
+        foreach (var (row, bonus) in report.Rows(RefTraitGroup.cacheMap))
+        {
+            row.Require("TargetLv", bonus.TargetLv is >= 1 and <= TraitSlots, "must be 1 to 5");
+            row.Placeholders("Desc", bonus.Desc, 1);
+        }
+    }
+
+    private static void CheckCollections(Report report)
+    {
+        foreach (var (row, collection) in report.Rows(RefCollection.cacheMap))
+        {
+            switch (collection.CollectionType)
+            {
+                case CollectionType.Equip:
+                    row.RefersSome("Units", collection.unitList, RefWeapon.cacheMap);
+                    break;
+                case CollectionType.Skill:
+                    row.RefersSome("Units", collection.unitList, RefSkill.cacheMap);
+                    break;
+                default:
+                    row.RefersSome("Units", collection.unitList, RefPartner.cacheMap);
+                    break;
+            }
+        }
+    }
+
+    private static void CheckBlessings(Report report)
+    {
+        var kinds = RefBless.cacheMap.Values.Select(bless => bless.BlessType);
+        report.Table<RefBless>().Covers("BlessType", kinds, Enum.GetValues<BlessType>());
+        foreach (var (row, bless) in report.Rows(RefBless.cacheMap))
+        {
+            var highest = bless.BaseValue + bless.GrownValue * bless.MaxLv;
+            row.Require("GrownValue", bless.BlessType != BlessType.SkillCD || highest < 1, "would remove the whole cool-down");
+            row.Require("MaxLv", bless.MaxLv >= 2, "must be 2 or more, or every use is free");
+            row.Require("Exp", bless.Exp > 0, "must be above 0");
+            row.Require("Duration", bless.Duration > 0, "must be above 0");
+        }
+    }
+}
