@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vantor.Playtest.Checks;
 
 namespace Vantor.Playtest;
 
@@ -9,6 +10,7 @@ internal static class Program
     {
         RootCommand verbs = new("Plays, photographs and times Vantor.")
         {
+            CheckCommand.Create(),
             ShotsCommand.Create(),
             WindowCommand.Create(),
             BenchCommand.Create(),

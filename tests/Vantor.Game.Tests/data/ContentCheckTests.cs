@@ -1,0 +1,45 @@
+using Vantor.Playtest.Checks;
+
+namespace Vantor.Game.Tests.Data;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void The_shipped_content_has_no_mistakes()
+    {
+        var findings = ContentCheck.Run();
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
+    [Theory]
+    [InlineData("fightlevel", "220101011", "UnitIDs", "20101;29999")]
+    [InlineData("fightlevel", "220101011", "UnitIDs", "20101; 20102")]
+    [InlineData("fightlevel", "230100011", "UnitIDs", "20001")]
+    [InlineData("enemydata", "20101", "HP", "1,5")]
+    [InlineData("fightleveldata", "220101011", "Map", "9999")]
+    [InlineData("baseplayerdata", "1", "MaxLv", "100500")]
+    [InlineData("role", "10002", "GetWay", "Sign")]
+    [InlineData("skill", "3011", "Desc", "Deals {0} damage {1} times.")]
+    [InlineData("relic", "5011", "BTName", "Missing")]
+    [InlineData("relicsummon", "2", "Pool", "5011")]
+    [InlineData("research", "4", "ParentIds", "1")]
+    [InlineData("task", "2", "TaskReward", "5011")]
+    [InlineData("task", "2", "TaskTarget", "MiningCount")]
+    [InlineData("task", "6", "RewardCount", "500")]
+    [InlineData("unlocksystem", "3", "UnlockCondition", "MainTaskID:6")]
+    [InlineData("mineorerand", "2", "Deep", "60:200")]
+    [InlineData("eventspasslevel", "3", "LevelID", "220101032")]
+    public void A_mistake_is_named_by_table_row_and_column(string table, string row, string column, string cell)
+    {
+        var findings = ContentCheck.Run((name, text) => name == table ? WithCell(text, row, column, cell) : text);
+
+        Assert.Contains((table, row, column), findings.Select(finding => (finding.Table, finding.Row, finding.Column)));
+    }
+
+    private static string WithCell(string text, string row, string column, string cell)
+    {
+        var lines = text.Split('\n').Select(line => line.Split('\t')).ToList();
+        lines.Single(cells => cells[0] == row)[Array.IndexOf(lines[1], column)] = cell;
+        return string.Join('\n', lines.Select(cells => string.Join('\t', cells)));
+    }
+}
