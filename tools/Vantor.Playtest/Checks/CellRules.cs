@@ -14,8 +14,8 @@ public static class CellRules
 
     private static readonly Dictionary<string, Format> TextFormats = new (string Columns, Format Format)[]
     {
-        ("IdleDrop TrialReward SkillBuff ParentIds TimeCosts Pool Prob Guarantee Units Rewards Pools Random Skills Partners Relics",
-            List("1,2,3", Id, ',')),
+        ("IdleDrop TrialReward SkillBuff ParentIds TimeCosts Pool Prob Guarantee", List("1,2,3", Id, ',')),
+        ("Units Rewards Pools Random Skills Partners Relics", List("1,2,3", Id, ',')),
         ("UnitIDs PassiveSkill MoldItems StepRoleIDs ClothIDs BlessIDs", List("1;2;3", Id, ';')),
         ("AttrValues OreCosts", List("0.5,1,20", Fraction, ',')),
         ("GoldReward RuinsReward Content IAPReward Reward ADReward", List("2:500,3:10", $"{Id}:{Amount}", ',')),

@@ -75,10 +75,12 @@ public static class EventRules
     {
         var table = report.Table<RefEventsGacha>();
         table.CountsFromOne("GroupID", RefEventsGacha.groupDic.Keys);
-        table.Require("GroupID", RefEventsGacha.groupDic.Values.DistinctBy(board => board.Count).Count() == 1, "boards differ in size");
+        table.Require(
+            "GroupID", RefEventsGacha.groupDic.Values.DistinctBy(board => board.Count).Count() == 1, "boards differ in size");
 
         var points = RefItem.GetRef(ItemType.Currency, (int)CurrencyType.EventsLearnPoint)?.Index;
-        table.Require("Reward", RefEventsGacha.GetRefList(1).Any(prize => prize.Reward == points), "the guide draws learning points");
+        table.Require(
+            "Reward", RefEventsGacha.GetRefList(1).Any(prize => prize.Reward == points), "the guide draws learning points");
         foreach (var (row, prize) in report.Rows(RefEventsGacha.cacheMap))
         {
             row.Grants("Reward", prize.Reward);
@@ -115,7 +117,8 @@ public static class EventRules
         {
             var way = new RoleGetWayData(RoleGetWayType.DragonGirl, dragon.Index);
             row.RefersSome("StepRoleIDs", dragon.roleIDList, RefRole.cacheMap);
-            row.Require("StepRoleIDs", dragon.roleIDList.All(id => RefRole.GetRef(id)?.getWayData == way), "names another's form");
+            row.Require(
+                "StepRoleIDs", dragon.roleIDList.All(id => RefRole.GetRef(id)?.getWayData == way), "names another's form");
             row.Require("ClothIDs", dragon.clothIDList is [0, ..], "must start with 0, the look without an outfit");
             row.RefersAll("BlessIDs", dragon.blessIDList, RefDragonGirlBless.cacheMap);
 

@@ -5,7 +5,8 @@ public static class ItemRules
 {
     private const int UnitsForEveryDouble = 103;
 
-    private static readonly CurrencyType[] OfferedCurrencies = [CurrencyType.EXPCrystal, CurrencyType.RelicCoin, CurrencyType.TraitCoin];
+    private static readonly CurrencyType[] OfferedCurrencies =
+        [CurrencyType.EXPCrystal, CurrencyType.RelicCoin, CurrencyType.TraitCoin];
 
     /// <summary>How much of an item every opening of a box gives. Nothing is certain in a random box.</summary>
     public static int CertainAmount(int boxId, ItemType type, int sid) => RefBox.GetRef(boxId) is { BoxType: BoxType.Fix } box

@@ -25,7 +25,8 @@ public static class MineRules
 
         var table = report.Table<RefMineMoldItem>();
         table.Covers("Index", RefMineMoldItem.cacheMap.Keys, [FallbackContent]);
-        table.Covers("SlotType", RefMineMoldItem.oreDic.GetValueOrDefault(0)?.Select(item => item.SlotType) ?? [], RefMineSlot.cacheMap.Keys);
+        table.Covers(
+            "SlotType", RefMineMoldItem.oreDic.GetValueOrDefault(0)?.Select(item => item.SlotType) ?? [], RefMineSlot.cacheMap.Keys);
         foreach (var (row, item) in report.Rows(RefMineMoldItem.cacheMap))
         {
             row.Refers("SlotType", item.SlotType, RefMineSlot.cacheMap);
@@ -36,7 +37,8 @@ public static class MineRules
         {
             row.Refers("BoxID", ore.BoxID, RefBox.cacheMap);
             row.RefersAll("Random", ore.randomList, RefMineOre.cacheMap);
-            row.Require("Index", RefMineMoldItem.oreDic.GetValueOrDefault(ore.Index)?.Count == 1, "needs exactly one minemolditem row");
+            row.Require(
+                "Index", RefMineMoldItem.oreDic.GetValueOrDefault(ore.Index)?.Count == 1, "needs exactly one minemolditem row");
             if (ore.Index == GuidedOre)
             {
                 var paid = ItemRules.CertainAmount(ore.BoxID, ItemType.Mine, (int)MineItemType.OreCube);

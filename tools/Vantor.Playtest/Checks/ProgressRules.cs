@@ -40,7 +40,8 @@ public static class ProgressRules
     private static void CheckTasks(Report report)
     {
         var table = report.Table<RefTask>();
-        table.Covers("TaskType", RefTask.cacheMap.Values.Select(task => task.TaskType), [TaskType.Main, TaskType.Daily, TaskType.Events]);
+        table.Covers(
+            "TaskType", RefTask.cacheMap.Values.Select(task => task.TaskType), [TaskType.Main, TaskType.Daily, TaskType.Events]);
         table.Ascends("Index", Tasks(TaskType.Main).Select(task => task.Index));
         table.Unique("TaskID", Tasks(TaskType.Daily).Select(task => TableCell.Int(task.TaskID)));
         foreach (var (row, task) in report.Rows(RefTask.cacheMap))

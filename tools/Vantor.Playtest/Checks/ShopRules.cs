@@ -17,7 +17,8 @@ public static class ShopRules
             row.Require("RewardID", shown, "a day can show only a currency, a weapon or a hero");
         }
 
-        report.Table<RefSpin>().Require("Prob", RefSpin.cacheMap.Values.Sum(segment => segment.Prob) > 0, "must add up to more than 0");
+        report.Table<RefSpin>()
+            .Require("Prob", RefSpin.cacheMap.Values.Sum(segment => segment.Prob) > 0, "must add up to more than 0");
         foreach (var (row, segment) in report.Rows(RefSpin.cacheMap))
         {
             var paid = RefItem.GetRef(segment.ItemIndex)?.ItemType is ItemType.Currency or ItemType.Key;
@@ -31,7 +32,8 @@ public static class ShopRules
             from banner in new[] { ShopSummonType.Equip, ShopSummonType.Skill, ShopSummonType.Partner }
             from level in Enumerable.Range(1, BannerLevels)
             select (banner, level);
-        report.Table<RefShopSummon>().Covers("Lv", RefShopSummon.cacheMap.Values.Select(row => (row.ShopSummonType, row.Lv)), levels);
+        report.Table<RefShopSummon>()
+            .Covers("Lv", RefShopSummon.cacheMap.Values.Select(row => (row.ShopSummonType, row.Lv)), levels);
         foreach (var (row, level) in report.Rows(RefShopSummon.cacheMap))
         {
             row.Require("ShopSummonType", level.ShopSummonType != ShopSummonType.All, "All is no banner");
@@ -62,8 +64,10 @@ public static class ShopRules
             row.Grants("Content", product.itemDic.Keys);
             row.Require("Content", product.itemDic.Count == product.Content.Split(',').Length, "repeats an item");
             row.Require("CycleCount", product.CycleCount != 0, "0 is never for sale; -1 is unlimited");
-            row.Require("ShopPageType", product.ShopPageType is not (ShopPageType.Null or ShopPageType.Summon), "lists no products");
-            row.Require("IAPProductType", product.IAPProductType == 0 || product.CycleCount == 1, "must be 0 for a repeatable product");
+            row.Require(
+                "ShopPageType", product.ShopPageType is not (ShopPageType.Null or ShopPageType.Summon), "lists no products");
+            row.Require(
+                "IAPProductType", product.IAPProductType == 0 || product.CycleCount == 1, "must be 0 for a repeatable product");
             var resets = product.CycleType is not (ShopIAPCycleType.None or ShopIAPCycleType.Life);
             row.Require("CycleType", resets || product.ShopPageType != ShopPageType.DailyWeekly, "has no card on this page");
             if (product.CycleType == ShopIAPCycleType.WeekBonus)

@@ -5,9 +5,9 @@ public static class SkillRules
 {
     public static void Check(Report report)
     {
-        report.Table<RefSkillEffect>().Unique(
-            "SkillGroupID",
-            [.. RefSkill.cacheMap.Keys, .. RefRoleUniqueSkill.cacheMap.Keys, .. RefRelic.cacheMap.Values.Select(r => r.SkillGroupID)]);
+        var relicGroups = RefRelic.cacheMap.Values.Select(relic => relic.SkillGroupID);
+        report.Table<RefSkillEffect>()
+            .Unique("SkillGroupID", [.. RefSkill.cacheMap.Keys, .. RefRoleUniqueSkill.cacheMap.Keys, .. relicGroups]);
         foreach (var (row, skill) in report.Rows(RefSkill.cacheMap))
         {
             foreach (var effect in Effects(row, "Index", skill.Index))
@@ -51,7 +51,8 @@ public static class SkillRules
             var leading = (relic.LinkItemStr is null ? 0 : 1) + Math.Sign(relic.DescValue.Length);
             foreach (var effect in Effects(row, "SkillGroupID", relic.SkillGroupID))
             {
-                row.Placeholders("Desc", relic.Desc, leading + RelicDescription.SkillValues(relic.SkillGroupID, effect.Lv, 1).Count);
+                var values = RelicDescription.SkillValues(relic.SkillGroupID, effect.Lv, effect.Lv);
+                row.Placeholders("Desc", relic.Desc, leading + values.Count);
             }
         }
     }
@@ -96,7 +97,8 @@ public static class SkillRules
             (BasePlayerDataType)buff.TargetID is BasePlayerDataType.ATK or BasePlayerDataType.HP or BasePlayerDataType.ASPD,
         BuffType.PartnerData => (BasePlayerDataType)buff.TargetID is BasePlayerDataType.ATK or BasePlayerDataType.ASPD,
         BuffType.CritExchange or BuffType.HPExchange => (BasePlayerDataType)buff.TargetID == BasePlayerDataType.ATK,
-        BuffType.UseSkill or BuffType.SkillDmg or BuffType.PartnerUseSkill => RefSkillEffect.skillLvDic.ContainsKey(buff.TargetID),
+        BuffType.UseSkill or BuffType.SkillDmg or BuffType.PartnerUseSkill =>
+            RefSkillEffect.skillLvDic.ContainsKey(buff.TargetID),
         BuffType.SkillCD => buff.TargetID == 0 || RefSkill.cacheMap.ContainsKey(buff.TargetID),
         BuffType.UseRankSkill => Enum.IsDefined((ItemRank)buff.TargetID),
         BuffType.Dizzy => (FighterType)buff.TargetID is FighterType.Player or FighterType.Enemy,

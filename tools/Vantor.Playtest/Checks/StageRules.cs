@@ -65,7 +65,8 @@ public static class StageRules
 
             row.RefersSome("IdleDrop", data.IdleDropIDList, RefBox.cacheMap);
             var drops = data.IdleDropIDList.Select(RefBox.GetRef);
-            row.Require("IdleDrop", drops.All(box => box?.BoxType is null or BoxType.Fix or BoxType.Random), "must be Fix or Random");
+            row.Require(
+                "IdleDrop", drops.All(box => box?.BoxType is null or BoxType.Fix or BoxType.Random), "must be Fix or Random");
             row.Require("CoinIncome", data.CoinIncome >= 2, "is below 2, so half a minute of it rounds to nothing");
             row.Require("HPPower", data.HPPower > 0, "must be above 0");
         }
@@ -78,8 +79,8 @@ public static class StageRules
         {
             foreach (var (mode, prefix) in Dungeons.Zip(["Boss", "Gold", "Ruins", "Trial"]))
             {
-                var served = StagesOf(mode).Any(stage =>
-                    stage.HighLevel == stage.LowLevel || (stage.HighLevel <= difficulty.Index && difficulty.Index <= stage.LowLevel));
+                var served = StagesOf(mode).Any(stage => stage.HighLevel == stage.LowLevel
+                    || (stage.HighLevel <= difficulty.Index && difficulty.Index <= stage.LowLevel));
                 row.Require("Index", served, $"no {mode} stage serves this difficulty");
 
                 var data = RefDungeonData.GetDataDic(mode).GetValueOrDefault(difficulty.Index);
@@ -98,7 +99,8 @@ public static class StageRules
 
     private static void CheckGallery(Report report)
     {
-        report.Table<RefFavorability>().Covers("RaceType", RefFavorability.cacheMap.Values.Select(e => e.RaceType), [RaceType.Deer]);
+        report.Table<RefFavorability>()
+            .Covers("RaceType", RefFavorability.cacheMap.Values.Select(e => e.RaceType), [RaceType.Deer]);
         foreach (var (row, entry) in report.Rows(RefFavorability.cacheMap))
         {
             row.Refers("Index", entry.Index, RefEnemyData.cacheMap);

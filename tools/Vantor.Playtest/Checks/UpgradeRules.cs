@@ -26,7 +26,8 @@ public static class UpgradeRules
 
         var kinds = RefRelic.cacheMap.Values.Select(relic => relic.RelicType);
         report.Table<RefRelic>().Covers("RelicType", kinds, Enum.GetValues<RelicType>());
-        report.Table<RefRelicSummon>().Covers("Index", RefRelicSummon.cacheMap.Keys, Enumerable.Range(1, RefRelic.cacheMap.Count));
+        report.Table<RefRelicSummon>()
+            .Covers("Index", RefRelicSummon.cacheMap.Keys, Enumerable.Range(1, RefRelic.cacheMap.Count));
         foreach (var (row, summon) in report.Rows(RefRelicSummon.cacheMap))
         {
             row.RefersAll("Pool", summon.poolList, RefRelic.cacheMap);
