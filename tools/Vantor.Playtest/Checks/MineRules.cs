@@ -25,8 +25,8 @@ public static class MineRules
 
         var table = report.Table<RefMineMoldItem>();
         table.Covers("Index", RefMineMoldItem.cacheMap.Keys, [FallbackContent]);
-        table.Covers(
-            "SlotType", RefMineMoldItem.oreDic.GetValueOrDefault(0)?.Select(item => item.SlotType) ?? [], RefMineSlot.cacheMap.Keys);
+        var bareGround = RefMineMoldItem.oreDic.GetValueOrDefault(0) ?? [];
+        table.Covers("SlotType", bareGround.Select(item => item.SlotType), RefMineSlot.cacheMap.Keys);
         foreach (var (row, item) in report.Rows(RefMineMoldItem.cacheMap))
         {
             row.Refers("SlotType", item.SlotType, RefMineSlot.cacheMap);
