@@ -8,6 +8,9 @@ public static class ItemRules
     private static readonly CurrencyType[] OfferedCurrencies =
         [CurrencyType.EXPCrystal, CurrencyType.RelicCoin, CurrencyType.TraitCoin];
 
+    private static readonly OtherItemType[] Entitlements =
+        [OtherItemType.NotAD_Limit, OtherItemType.NotAD, OtherItemType.AutoBless];
+
     /// <summary>How much of an item every opening of a box gives. Nothing is certain in a random box.</summary>
     public static int CertainAmount(int boxId, ItemType type, int sid) => RefBox.GetRef(boxId) is { BoxType: BoxType.Fix } box
         ? box.RewardIDList.Select(RefBoxReward.GetRef).OfType<RefBoxReward>()
@@ -49,7 +52,7 @@ public static class ItemRules
         var ranks = Ranked().ToDictionary(thing => (thing.Type, thing.Sid), thing => thing.Rank);
         var things = ranks.Keys
             .Concat(Enum.GetValues<CurrencyType>().Select(currency => (ItemType.Currency, (int)currency)))
-            .Concat(Enum.GetValues<OtherItemType>().Select(other => (ItemType.Other, (int)other)))
+            .Concat(Entitlements.Select(other => (ItemType.Other, (int)other)))
             .Concat(KeysAndMineItems())
             .Concat(RefRole.cacheMap.Keys.Select(hero => (ItemType.Role, hero)))
             .Concat(RefRelic.cacheMap.Keys.Select(relic => (ItemType.Relic, relic)))

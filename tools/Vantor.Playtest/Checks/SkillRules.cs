@@ -12,7 +12,9 @@ public static class SkillRules
         {
             foreach (var effect in Effects(row, "Index", skill.Index))
             {
-                row.Placeholders("Desc", skill.Desc, Math.Max(effect.buffList.Count, 1));
+                // A stun has no strength to show, so it comes last and its value goes unused.
+                var shown = effect.Buffs().Count(buff => buff.BuffType != BuffType.Dizzy);
+                row.Placeholders("Desc", skill.Desc, effect.buffList.Count == 0 ? 1 : shown);
             }
         }
 
@@ -102,7 +104,7 @@ public static class SkillRules
         BuffType.SkillCD => buff.TargetID == 0 || RefSkill.cacheMap.ContainsKey(buff.TargetID),
         BuffType.UseRankSkill => Enum.IsDefined((ItemRank)buff.TargetID),
         BuffType.Dizzy => (FighterType)buff.TargetID is FighterType.Player or FighterType.Enemy,
-        _ => buff.BuffType == BuffType.ResetSkillCD,
+        _ => buff.BuffType is BuffType.None or BuffType.ResetSkillCD,
     };
 
     private static bool IsLabel(string? label) => RefPartner.cacheMap.Values.Any(partner => partner.LabelList.Contains(label));
