@@ -42,7 +42,8 @@ internal static class EventsFixture
     {
         game.WaitForScreen<BattleWindow>();
         Assert.Equal((GameState.Battle, FightType.Mission), (State, FightMgr.curFightType));
-        Assert.Equal([nameof(BattleWindow), nameof(BottomWindow)], WindowMgr.Instance.openList.Except([nameof(FightPowerTipWindow)]));
+        Assert.Equal(
+            [nameof(BattleWindow), nameof(BottomWindow)], WindowMgr.Instance.openList.Except([nameof(FightPowerTipWindow)]));
         Assert.True(CameraViewMgr.mainCamera.Enabled);
         Assert.False(DragonGirlRoomCtrl.Instance.roomView?.Node.Active ?? false);
         game.RunUntil(() => FightCtrl.Instance.state == FightState.Fight);

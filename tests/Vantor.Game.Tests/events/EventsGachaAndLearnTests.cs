@@ -48,7 +48,8 @@ public class EventsGachaAndLearnTests
         var pointPrizes = Board.gachaInfos.Count(prize => prize.PaysLearnPoints);
         Give(CurrencyType.EventsGacha, pointPrizes);
 
-        var drawn = Enumerable.Range(0, pointPrizes + 1).Select(_ => RefItem.cacheMap[Board.Gacha().Keys.Single()].ItemSID).ToList();
+        var drawn = Enumerable.Range(0, pointPrizes + 1).Select(_ => RefItem.cacheMap[Board.Gacha().Keys.Single()].ItemSID)
+            .ToList();
 
         Assert.Equal(pointPrizes, drawn.TakeWhile(sid => sid == (int)CurrencyType.EventsLearnPoint).Count());
     }

@@ -141,7 +141,8 @@ public class EventsLifecycleTests
         Progress.eventsPassList[0].Receive(isIAP: false);
         game.EnterEvents();
         game.TapEventsPage(page);
-        game.Tap(page == BottomBtnType.E_Gacha ? game.Find<EventsCharWindow>(GachaButtons + "ad") : game.PassCell(0, "freeReward"));
+        game.Tap(
+            page == BottomBtnType.E_Gacha ? game.Find<EventsCharWindow>(GachaButtons + "ad") : game.PassCell(0, "freeReward"));
         var ended = Progress.eventsPassList[0];
 
         Mgr.EndEvents();

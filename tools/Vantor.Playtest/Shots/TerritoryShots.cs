@@ -68,7 +68,8 @@ internal static class TerritoryShots
 
     [Shot(nameof(FavorabilityCatchWindow))]
     private static void Catch(TestGame game) =>
-        FavorabilityCatchWindow.Instance.OpenWindow(RefFavorability.cacheMap.Keys.First(FavorabilityMgr.Instance.CanCatch), _ => { });
+        FavorabilityCatchWindow.Instance.OpenWindow(
+            RefFavorability.cacheMap.Keys.First(FavorabilityMgr.Instance.CanCatch), _ => { });
 
     private static void GirlRoom(TestGame game, int level)
     {

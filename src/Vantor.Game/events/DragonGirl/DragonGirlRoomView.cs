@@ -122,7 +122,8 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
 
     private IEnumerator<Wait> Grow()
     {
-        yield return Wait.For(Resident!.Node.TweenScale(new Vector3(SwellScale), PopSeconds).WithLoops(SwellLoops, LoopMode.Yoyo));
+        yield return Wait.For(Resident!.Node.TweenScale(new Vector3(SwellScale), PopSeconds)
+            .WithLoops(SwellLoops, LoopMode.Yoyo));
         RefreshUnit();
         Celebrate();
         coDelayStepUp = null;

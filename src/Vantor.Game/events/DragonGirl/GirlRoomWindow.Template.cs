@@ -9,7 +9,8 @@ public sealed partial class GirlRoomWindow
     private static Node Template() => Window(Layer("Root",
         TapCatcher("btnTouch").Sized(520, 620).At(0, -20),
         ProgressBar("percentRoot", 500, 46, Palette.Gold, "percent", "num").Pin(Anchor.Top, 10, 64).With(
-            Backdrop("lvBG", Surfaces.Medal, Text("Text", TypeSize.Button, 80, 40)).Tinted(Palette.Red).Sized(100, 100).At(-280, 0),
+            Backdrop("lvBG", Surfaces.Medal, Text("Text", TypeSize.Button, 80, 40)).Tinted(Palette.Red).Sized(100, 100)
+                .At(-280, 0),
             Icon("gift", "gift", 84).At(270, 4)),
         Row("Btn_group", 330, CornerButton("btn_bless", "Blessings", "blessing"), WardrobeButton()).Pin(Anchor.Bottom, 0, 186),
         Layer("bottom", IconButton("btn_close", "exit", ButtonKind.Close, 104).Pin(Anchor.BottomLeft, 30, 44), FeedButton()),

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The gallery of defeated and caught creatures, with the catch balls and the marks on creatures not yet visited.</summary>
+/// <summary>
+/// The gallery of defeated and caught creatures, with the catch balls and the marks on creatures not yet visited.
+/// </summary>
 public sealed class FavorabilityMgr : Singleton<FavorabilityMgr>
 {
     private const string CATCH_BALL_KEY = "FavorabilityCatchBall";
@@ -59,7 +61,8 @@ public sealed class FavorabilityMgr : Singleton<FavorabilityMgr>
 
     public bool CanShowTip() => groupDic.Values.Any(group => group.CanShowTip());
 
-    public List<int> GetUnlockList() => [.. groupDic.Values.SelectMany(group => group.GetUnlockList()).Select(info => info.Index)];
+    public List<int> GetUnlockList() =>
+        [.. groupDic.Values.SelectMany(group => group.GetUnlockList()).Select(info => info.Index)];
 
     /// <summary>The unlocked creature one place after (1) or before (-1) the given one, wrapping around.</summary>
     public int GetNextUnitID(int unitID, int next)

@@ -15,7 +15,8 @@ public sealed partial class FavorabilityRoomWindow
         Group("InfoRoot", Backdrop("bg", Surfaces.Glass,
             Icon("heart", "heart", 132, Text("lv", TypeSize.Title, 84, 50).At(0, 6)).At(-240, 0),
             Caption("title", "Favorability", TypeSize.Heading, 450, 42).Aligned(Anchor.Left).At(68, 34),
-            ProgressBar("percentBG", 454, 44, Palette.Red, "fill", "num").At(68, -26)).Sized(660, 170)).Pin(Anchor.Bottom, 0, 140)));
+            ProgressBar("percentBG", 454, 44, Palette.Red, "fill", "num").At(68, -26)).Sized(660, 170))
+                .Pin(Anchor.Bottom, 0, 140)));
 
     private static Node Bubble() => Column("dialog", 0,
             Text("text", TypeSize.Button, 420, 40).Ink().With(new SizeFitter { FitHeight = true }),

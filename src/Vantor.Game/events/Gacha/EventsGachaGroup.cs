@@ -69,7 +69,8 @@ public sealed class EventsGachaGroup
         var candidates = CanGachaList();
 
         // The guide goes on to the learning track, so its draw must pay for a node.
-        if (EventsTutorialMgr.Instance.TutorialID == (int)EventsTutorialType.Gacha && candidates.Exists(prize => prize.PaysLearnPoints))
+        if (EventsTutorialMgr.Instance.TutorialID == (int)EventsTutorialType.Gacha
+            && candidates.Exists(prize => prize.PaysLearnPoints))
         {
             candidates.RemoveAll(prize => !prize.PaysLearnPoints);
         }

@@ -12,7 +12,8 @@ public sealed partial class EventsGachaPage
 
     public static Node Template(string name) => Layer(name,
         Art("", "Events/festival", PageContent, 170,
-            Caption("", "Each prize is drawn only once!", TypeSize.Button, 350, 80).Aligned(Anchor.Left).Pin(Anchor.BottomLeft, Space.L, 18))
+            Caption("", "Each prize is drawn only once!", TypeSize.Button, 350, 80).Aligned(Anchor.Left)
+                .Pin(Anchor.BottomLeft, Space.L, 18))
             .Pin(Anchor.Top, 0, Space.M),
         Backdrop("preview", Surfaces.Well, ScrollList("Scroll View", PageContent, 588, GridOf(4, PrizeSize, 12), Prize()))
             .Sized(PageContent, 612).Pin(Anchor.Top, 0, 198),

@@ -1,6 +1,8 @@
 namespace Vantor_Events;
 
-/// <summary>The learning track: a row of nodes, bought in order, that give and level the event's skills, partners and relics.</summary>
+/// <summary>
+/// The learning track: a row of nodes, bought in order, that give and level the event's skills, partners and relics.
+/// </summary>
 public sealed class EventsLearnGroup
 {
     private const string LEARN_LV_KEY = "EVENTS_LEARN_LV";

@@ -22,12 +22,14 @@ public sealed partial class EventsPassWindow
             Caption("", "Premium", TypeSize.Body, 132, 32).Ink(Palette.OrangeInk).Pin(Anchor.Top, PaidColumn, 194),
             ScrollList("Scroll View", PageContent, 664, new ColumnLayout(), Chapter()).Pin(Anchor.Top, 0, 228),
             Group("bottom",
-                Row("", Space.S, Icon("", "crown", 52), FittedCaption("", "Premium pass active", TypeSize.Body, 320).Ink(Palette.GreenInk)),
+                Row("", Space.S, Icon("", "crown", 52), FittedCaption("", "Premium pass active", TypeSize.Body, 320)
+                    .Ink(Palette.GreenInk)),
                 PriceButton("btnIAP", "Unlock Premium", ButtonKind.Buy, "UI/Icon/crown", 440)).Pin(Anchor.Bottom, 0, 70))
             .Fill(PaperMargins)));
 
     private static Node Chapter() => Group("passRoot", PageContent, RowHeight,
-        Layer("BG", Backdrop("inactive", Surfaces.Strip), Backdrop("active", Surfaces.Tile).Tinted(Color.Rgb(0xFFE08A))).Fill(58, 4, 0, 4),
+        Layer("BG", Backdrop("inactive", Surfaces.Strip), Backdrop("active", Surfaces.Tile).Tinted(Color.Rgb(0xFFE08A)))
+            .Fill(58, 4, 0, 4),
         Group("left", Milestone()).At(-304, 0),
         Group("percentBG", 270, RowHeight,
             Text("title", TypeSize.Button, 270, 40).Ink().Aligned(Anchor.Left).At(0, 44),

@@ -21,5 +21,6 @@ public sealed partial class EventsBattleWindow
             PlayerDataUpgradePanel.Template().Pin(Anchor.BottomRight, 12, BattleHud.RowsHeight + 136),
         ]));
 
-    private static Node SideButton(string name, string picture) => Panel(name, Surfaces.Pill, 84, 84, Art("", picture, 62)).Clickable();
+    private static Node SideButton(string name, string picture) =>
+        Panel(name, Surfaces.Pill, 84, 84, Art("", picture, 62)).Clickable();
 }

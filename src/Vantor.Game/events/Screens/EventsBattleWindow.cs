@@ -1,11 +1,14 @@
 namespace Vantor;
 
-/// <summary>The screen of the events battle: the fight's HUD with the event's currencies, tasks, dragon and offline chest.</summary>
+/// <summary>
+/// The screen of the events battle: the fight's HUD with the event's currencies, tasks, dragon and offline chest.
+/// </summary>
 public sealed partial class EventsBattleWindow : WiredWindow<EventsBattleWindow>
 {
     private static readonly SendType[] RefreshingMessages =
     [
-        SendType.EventsTutorialChange, SendType.GirlUnlock, SendType.DragonBallChange, SendType.ShowOfflineBtn, SendType.EventsLearn,
+        SendType.EventsTutorialChange, SendType.GirlUnlock, SendType.DragonBallChange, SendType.ShowOfflineBtn,
+            SendType.EventsLearn,
     ];
 
     private BattleHud hud = null!;
@@ -70,7 +73,8 @@ public sealed partial class EventsBattleWindow : WiredWindow<EventsBattleWindow>
     {
         var girl = EventsMgr.Instance.CurrentGirl;
         var guideStep = (EventsTutorialType)EventsTutorialMgr.Instance.TutorialID;
-        btnRoom.Node.Active = guideStep > EventsTutorialType.Feed || (guideStep == EventsTutorialType.Feed && girl is { isUnlock: true });
+        btnRoom.Node.Active = guideStep > EventsTutorialType.Feed
+            || (guideStep == EventsTutorialType.Feed && girl is { isUnlock: true });
         imgRoomTip.Active = girl is { CanGrow: true };
         btnOffline.Node.Active = EventsMgr.Instance.CanShowOffline();
 

@@ -84,7 +84,8 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
         Util.SetText(txtLv, "Lv {0}", hero.Lv);
         Util.SetText(txtExpLv, "Lv {0}", hero.Lv);
         imgExpPercent.FillAmount = hero.IsMax ? 0 : hero.GetPiecesPercent();
-        Util.SetNormalText(txtExpPercent, hero.IsMax ? RefLanguage.GetValue("Max Level") : $"{hero.Pieces}/{hero.GetTargetPieces()}");
+        Util.SetNormalText(
+            txtExpPercent, hero.IsMax ? RefLanguage.GetValue("Max Level") : $"{hero.Pieces}/{hero.GetTargetPieces()}");
         btnUpgrade.Node.Active = !hero.IsMax;
         Util.SetNormalText(txtUpgradeCost, $"{AcNumMgr.ACNum(Crystals)}/{RoleMgr.costGem}");
         upgradeLook.Set(CanUpgrade);

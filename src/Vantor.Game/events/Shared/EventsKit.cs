@@ -10,14 +10,15 @@ public static class EventsKit
 
     /// <summary>The red ribbon on something the player has not seen yet.</summary>
     public static Node NewSign(string name) =>
-        Backdrop(name, Surfaces.Tile, Caption("", "NEW", TypeSize.Badge, 62, 26)).Tinted(Palette.Alert).Sized(76, 36).Turned(8);
+        Backdrop(name, Surfaces.Tile, Caption("", "New", TypeSize.Badge, 62, 26)).Tinted(Palette.Alert).Sized(76, 36).Turned(8);
 
     /// <summary>An icon and the label "num", centred side by side.</summary>
     public static Node Price(string name, string icon, float maxWidth) =>
         Row(name, Space.XS, Art("icon", icon, 34), FittedText("num", TypeSize.Body, maxWidth));
 
     /// <summary>A button with a caption over its price, which is the row "bg".</summary>
-    public static Node PriceButton(string name, string key, ButtonKind kind, string icon, float width) => Btn(name, kind, width, 108,
+    public static Node PriceButton(string name, string key, ButtonKind kind, string icon, float width) =>
+        Btn(name, kind, width, 108,
         Caption("", key, TypeSize.Button, width - Space.L, 36).At(0, 24),
         Price("bg", icon, width - 70).At(0, -15));
 

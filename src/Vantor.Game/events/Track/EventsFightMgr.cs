@@ -108,7 +108,8 @@ public sealed class EventsFightMgr : Singleton<EventsFightMgr>
     }
 
     public int GetFirstStageLastLevelID(int eventsID) =>
-        RefEventsPass.GetPassList(eventsID) is [var chapter, ..] && RefEventsPassLevel.GetLevelList(chapter.Index) is [var level, ..]
+        RefEventsPass.GetPassList(eventsID) is [var chapter, ..]
+            && RefEventsPassLevel.GetLevelList(chapter.Index) is [var level, ..]
             ? StagesOf(level)[^1].Index
             : 0;
 
