@@ -29,6 +29,8 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
 
     private int CurrentRoleID => girlInfo.GetCurStepRole()?.Index ?? 0;
 
+    private string Picture => "DragonGirl/" + girlInfo.GetSpriteName(roleID);
+
     public void Init()
     {
         eggRoot = Util.GetChildControl<Node>(Node, "eggRoot");
@@ -70,7 +72,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         }
     }
 
-    public void RefreshCloth() => Util.SetSprite(Resident?.Body, girlInfo.GetSpriteName(roleID), "DragonGirl");
+    public void RefreshCloth() => Resident?.Body.Sprite = Kit.SpriteAt(Picture);
 
     protected override bool ReactToTouch()
     {
@@ -91,11 +93,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
     {
         roleID = CurrentRoleID;
         eggRoot.Active = roleID == 0;
-        SetResident(roleID == 0 ? null : new RoomResident($"Role/{roleID}", charRoot, "click"));
-        if (Resident is not null)
-        {
-            RefreshCloth();
-        }
+        SetResident(roleID == 0 ? null : new RoomResident(charRoot, Picture));
     }
 
     private void Celebrate()
@@ -122,8 +120,8 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
 
     private IEnumerator<Wait> Grow()
     {
-        yield return Wait.For(Resident!.Node.TweenScale(new Vector3(SwellScale), PopSeconds)
-            .WithLoops(SwellLoops, LoopMode.Yoyo));
+        var swell = Resident!.Node.TweenScale(new Vector3(SwellScale), PopSeconds).WithLoops(SwellLoops, LoopMode.Yoyo);
+        yield return Wait.For(swell);
         RefreshUnit();
         Celebrate();
         coDelayStepUp = null;

@@ -13,8 +13,8 @@ public sealed class FavorabilityBtnView
         txtBtn = Util.GetChildControl<Label>(cell, "btn/name");
         imgTip = Util.GetChildControl<Node>(cell, "hint");
         look = new StateLook(cell);
-        Util.AddClickListener(Util.GetChildControl<Button>(cell, "btn")
-            .Clicked, () => FavorabilityWindow.Instance.SelectPage(race));
+        var btn = Util.GetChildControl<Button>(cell, "btn");
+        Util.AddClickListener(btn.Clicked, () => FavorabilityWindow.Instance.SelectPage(race));
     }
 
     public void SetData(FavorabilityGroup group, bool selected)

@@ -13,9 +13,9 @@ public sealed partial class FavorabilityCatchWindow
             Art("", "Events/halo", 270).Spinning(),
             Group("charMask", Art("char", null, 256)).Scaled(0.9f).Pin(Anchor.Bottom, 0, 18).Breathing()).Pin(Anchor.Top, 0, 104),
         Text("detail", TypeSize.Button, Space.DialogContent, 44).Ink().Pin(Anchor.Top, 0, 390),
-        Backdrop("CatchBall", Surfaces.Pill, Art("", BallIcon, 68).Pin(Anchor.Left, -10), Text("num", TypeSize.Button, 90, 36)
-            .At(22, 0))
-            .Sized(160, 52).Pin(Anchor.Top, 0, 446),
+        Backdrop("CatchBall", Surfaces.Pill,
+            Art("", BallIcon, 68).Pin(Anchor.Left, -10),
+            Text("num", TypeSize.Button, 90, 36).At(22, 0)).Sized(160, 52).Pin(Anchor.Top, 0, 446),
         Row("btnBottom", Space.L,
             TextButton("cancelBtn", "Cancel", ButtonKind.Close),
             Btn("getBtn", ButtonKind.Confirm, 270, 92,

@@ -24,7 +24,7 @@ public sealed class FavorabilityCtrl : SingletonMonoBehavior<FavorabilityCtrl>
     public void SetUnitID(int unitID)
     {
         CurUnitID = unitID;
-        roomView?.Show(unitID);
+        roomView?.Show(FavorabilityMgr.Instance.GetInfo(unitID));
         FavorabilityMgr.Instance.RemoveNewUnlock(unitID);
     }
 

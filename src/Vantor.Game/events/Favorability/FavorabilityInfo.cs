@@ -33,7 +33,12 @@ public sealed class FavorabilityInfo : BaseInfoData
     /// <summary>The campaign has moved past the first stage that shows the creature.</summary>
     public bool WasMet => levelList.Count > 0 && levelList[0] < CampaignLevel;
 
-    private static int CampaignLevel => FightMgr.Instance.GetTypeInfo(FightType.Mission)!.Level;
+    /// <summary>The path of the creature's drawing.</summary>
+    public string Picture => $"Enemy/{Race}/{Race.ToLowerInvariant()}_{refFavorability.IconID}_idle";
+
+    private string Race => refFavorability.RaceType.ToString();
+
+    private static int CampaignLevel => FightMgr.Instance.Campaign.Level;
 
     public override string GetSaveKey(string key) => $"{DEFAULT_SAVE_KEY}_{Index}_{key}";
 
@@ -95,8 +100,7 @@ public sealed class FavorabilityInfo : BaseInfoData
     /// <summary>Shows the creature in an image, standing with its feet on the image's anchor.</summary>
     public void ShowPortrait(Image image)
     {
-        var race = refFavorability.RaceType.ToString();
-        Util.SetSprite(image, $"{race.ToLowerInvariant()}_{refFavorability.IconID}_idle", $"Enemy/{race}", true);
+        image.Sprite = Kit.SpriteAt(Picture);
         image.Node.Pivot = image.Sprite?.Pivot ?? image.Node.Pivot;
         image.Node.AnchoredPosition = Vector2.Zero;
     }

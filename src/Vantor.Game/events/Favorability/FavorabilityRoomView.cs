@@ -21,10 +21,10 @@ public sealed partial class FavorabilityRoomView : BaseRoomView
         psUpgrade = Util.GetChildControl<ParticleSystem>(Node, "Heart_Upgrade");
     }
 
-    /// <summary>Puts a creature into the room; 0 empties it.</summary>
-    public void Show(int unitID)
+    /// <summary>Puts a creature into the room; null empties it.</summary>
+    public void Show(FavorabilityInfo? creature)
     {
-        SetResident(unitID == 0 ? null : new RoomResident($"Enemy/{unitID}", unitParent, "hit"));
+        SetResident(creature is null ? null : new RoomResident(unitParent, creature.Picture));
         Resident?.Body.Material = Materials.Outline;
     }
 

@@ -22,8 +22,9 @@ public sealed partial class EventsPassWindow
             Caption("", "Premium", TypeSize.Body, 132, 32).Ink(Palette.OrangeInk).Pin(Anchor.Top, PaidColumn, 194),
             ScrollList("Scroll View", PageContent, 664, new ColumnLayout(), Chapter()).Pin(Anchor.Top, 0, 228),
             Group("bottom",
-                Row("", Space.S, Icon("", "crown", 52), FittedCaption("", "Premium pass active", TypeSize.Body, 320)
-                    .Ink(Palette.GreenInk)),
+                Row("", Space.S,
+                    Icon("", "crown", 52),
+                    FittedCaption("", "Premium pass active", TypeSize.Body, 320).Ink(Palette.GreenInk)),
                 PriceButton("btnIAP", "Unlock Premium", ButtonKind.Buy, "UI/Icon/crown", 440)).Pin(Anchor.Bottom, 0, 70))
             .Fill(PaperMargins)));
 

@@ -8,7 +8,7 @@ public sealed partial class EventsBattleWindow : WiredWindow<EventsBattleWindow>
     private static readonly SendType[] RefreshingMessages =
     [
         SendType.EventsTutorialChange, SendType.GirlUnlock, SendType.DragonBallChange, SendType.ShowOfflineBtn,
-            SendType.EventsLearn,
+        SendType.EventsLearn,
     ];
 
     private BattleHud hud = null!;

@@ -19,8 +19,8 @@ public static class EventsKit
     /// <summary>A button with a caption over its price, which is the row "bg".</summary>
     public static Node PriceButton(string name, string key, ButtonKind kind, string icon, float width) =>
         Btn(name, kind, width, 108,
-        Caption("", key, TypeSize.Button, width - Space.L, 36).At(0, 24),
-        Price("bg", icon, width - 70).At(0, -15));
+            Caption("", key, TypeSize.Button, width - Space.L, 36).At(0, 24),
+            Price("bg", icon, width - 70).At(0, -15));
 
     /// <summary>A dark cover with a padlock above the label "txtLv".</summary>
     public static Node LevelLock(float size) => Backdrop("lock", Surfaces.Rounded,

@@ -1,7 +1,9 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
 /// <summary>
-/// The creature or dragon that stands in a room. It is a copy of its own rather than a pooled fighter, so that nothing
+/// The creature or dragon that stands in a room. It is a figure of its own rather than a pooled fighter, so that nothing
 /// the room does to it can turn up in the battle.
 /// </summary>
 public sealed class RoomResident
@@ -11,28 +13,27 @@ public sealed class RoomResident
 
     private static readonly Vector3 ShakeStrength = new(0.1f, 0.1f, 0);
 
-    private readonly Node[] touchSprites;
+    private readonly Node[] touchSprites =
+    [
+        TouchSprite("music").Turned(-14).At(1.05f, 2.2f),
+        TouchSprite("sparkle").At(-1.05f, 2.2f),
+        TouchSprite("star").Turned(16).At(-1.2f, 1.5f),
+    ];
+
     private Tween? shake;
 
-    /// <param name="touchName">What the names of the sprites that answer a touch contain.</param>
-    public RoomResident(string templatePath, Node parent, string touchName)
+    public RoomResident(Node parent, string picture)
     {
-        Node = LocalAssetMgr.Instance.Load_Prefab(templatePath)!.Create(parent);
-        Body = Util.GetChildControl<SpriteRenderer>(Node, "sprite");
-        touchSprites =
-        [
-            .. Node.FindAllInChildren<SpriteRenderer>(includeInactive: true)
-                .Select(renderer => renderer.Node)
-                .Where(node => node.Name.Contains(touchName)),
-        ];
-        ShowTouchSprite(false);
+        var shadow = WorldArt("", "Fx/shadow", RoomKit.FurnitureOrder + 1).At(0, 0.08f);
+        Node = parent.AddChild(WorldArt("sprite", picture, 0, [shadow, .. touchSprites]));
+        Body = Node.Get<SpriteRenderer>()!;
     }
 
     public Node Node { get; }
 
     public SpriteRenderer Body { get; }
 
-    public Vector3 Top => Body.Node.Position with { Y = Body.Bounds.Max.Y };
+    public Vector3 Top => Node.Position with { Y = Body.Bounds.Max.Y };
 
     public void Shake()
     {
@@ -44,7 +45,7 @@ public sealed class RoomResident
     /// <summary>Shows one touch sprite, chosen at random, or none.</summary>
     public void ShowTouchSprite(bool show)
     {
-        var shown = show && touchSprites.Length > 0 ? Rng.Range(0, touchSprites.Length) : -1;
+        var shown = show ? Rng.Range(0, touchSprites.Length) : -1;
         for (var i = 0; i < touchSprites.Length; i++)
         {
             touchSprites[i].Active = i == shown;
@@ -56,4 +57,6 @@ public sealed class RoomResident
         shake?.Kill();
         Node.Destroy();
     }
+
+    private static Node TouchSprite(string icon) => WorldArt("", "UI/Icon/" + icon, 1).Scaled(0.8f).Pulsing(0.2f, 0.5f).Hidden();
 }
