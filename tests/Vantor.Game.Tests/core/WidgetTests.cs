@@ -1,0 +1,95 @@
+using static Vantor.Kit;
+
+namespace Vantor.Game.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly Stage stage = Stage.Start();
+
+    private static Vector2 Middle => Screen.Size / 2;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(0.3f, 1, 1)]
+    [InlineData(0.97f, 4, 4)]
+    [InlineData(3, 70, 77)]
+    public void A_held_button_repeats_ever_faster_and_still_takes_a_synthetic_click(float seconds, int least, int most)
+    {
+        var button = MyToolMgr.ChangeLongPressBtn(stage.Show(Btn("", ButtonKind.Buy, 200, 100)).Get<Button>()!);
+        var (clicks, stops) = (0, 0);
+        button.Clicked.Add(() => clicks++);
+        button.stopPress += () => stops++;
+
+        stage.TapAt(Middle, seconds);
+        Assert.InRange(clicks, least, most);
+        Assert.Equal(1, stops);
+
+        clicks = 0;
+        button.Click();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Only_the_link_of_a_text_takes_taps_on_each_of_its_lines()
+    {
+        var text = stage.Show(LinkText("", 30, 220, 300)).Get<HyperlinkText>()!;
+        text.Text = "<b>Get</b> <href=coin>Golden Coins of Old</href> now";
+        var taps = "";
+        text.onHyperlinkClick += _ => taps = taps[..^1] + "x";
+        var glyphs = text.Glyphs.ToList();
+        foreach (var glyph in glyphs)
+        {
+            taps += ".";
+            stage.TapAt(Screen.FromUi(text.Node.ToWorld(new Vector3(glyph.Rect.Center, 0))));
+        }
+
+        Assert.Equal("...xxxxxxxxxxxxxxxx...", taps);
+        Assert.True(glyphs[18].Line > glyphs[3].Line);
+    }
+
+    [Fact]
+    public void A_panel_slides_once_and_turns_back_from_the_far_end()
+    {
+        var panel = new BaseMovePanel(stage.Show(Group("", 100, 100).At(0, 50)), new Vector3(0, -300, 0));
+        panel.Show(true, anim: true);
+        stage.Run(0.2f);
+        panel.Show(true, anim: true);
+        stage.Run(0.1f);
+        Assert.Equal((false, 50), (panel.inMove, panel.ItemGO.AnchoredPosition.Y));
+
+        panel.Show(false, anim: true);
+        stage.Run(0.1f);
+        panel.Show(true, anim: true);
+        Assert.Equal(-250, panel.ItemGO.AnchoredPosition.Y);
+        panel.Show(false, anim: false);
+        stage.Run(0.5f);
+        Assert.Equal((false, -250), (panel.ItemGO.Active, panel.ItemGO.AnchoredPosition.Y));
+    }
+
+    [Fact]
+    public void A_copied_button_greys_out_and_comes_back()
+    {
+        var original = stage.Show(Btn("", ButtonKind.Buy, 200, 100, Text("cost", 24, 100, 30).Tinted(Palette.Gold).Greyable()).Greyable());
+        var copy = original.Clone(original.Parent!);
+        var look = new StateLook(copy);
+        var shown = () => (copy.Get<Image>()!.Sprite, copy.FindInChildren<Label>()!.Color == Palette.Gold);
+
+        look.Set(false);
+        Assert.Equal((Surfaces.Button(ButtonKind.Disabled), false), shown());
+        look.Set(true);
+        Assert.Equal((Surfaces.Button(ButtonKind.Buy), true), shown());
+    }
+
+    [Fact]
+    public void The_manual_grid_centres_its_columns_and_closes_gaps()
+    {
+        var grid = new LayoutGroupProxy();
+        grid.Init(330, new Vector2(100), new Vector2(10, 0));
+        var views = Enumerable.Range(0, 5).Select(_ => Group("")).ToList();
+        views.ForEach(grid.AddView);
+        Assert.Equal(new Vector3(0, -150, 0), views[4].LocalPosition);
+        grid.RemoveView(views[0]);
+        Assert.Equal(new Vector3(-110, -150, 0), views[4].LocalPosition);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vantor.Playtest;
+
+/// <summary>The pictures of the loading screen, the bar, the shared dialogs and the settings.</summary>
+internal static class CoreShots
+{
+    [Shot(nameof(LoadingWindow), UntilBattle = false, Settle = 0)]
+    private static void Loading(TestGame game) =>
+        game.RunUntil(() => game.IsOpen<LoadingWindow>() && game.Find<LoadingWindow>("BG/Slider/fill").Get<Image>()!.FillAmount > 0.6f);
+
+    [Shot(nameof(MainWindow))]
+    private static void Empty(TestGame game) => GameStateMgr.Instance.SwitchState(GameState.Main);
+
+    [Shot(nameof(BottomWindow))]
+    private static void Bar(TestGame game) => game.Tap<BottomWindow>("Root/bottom/btnRoot/btn_raid");
+
+    [Shot(nameof(BottomWindow) + "_Locked", From = nameof(Saves.Unguided))]
+    private static void LockedBar(TestGame game) => game.Tap<BottomWindow>("Root/bottom/btnRoot/btn_base");
+
+    [Shot(nameof(ConfirmWindow))]
+    private static void Offer(TestGame game) => ConfirmWindow.Instance.OpenADWindow(VTRADRewardType.SpeedUp, null);
+
+    [Shot(nameof(ConfirmWindow) + "_Chest")]
+    private static void Chest(TestGame game) => ConfirmWindow.Instance.OpenADWindow(VTRADRewardType.FlyCoin, null);
+
+    [Shot(nameof(ConfirmWindow) + "_Buff")]
+    private static void Buff(TestGame game) => ConfirmWindow.Instance.OpenADWindow(VTRADRewardType.FlySkillCD, null);
+
+    [Shot(nameof(QZMsgTipWindow))]
+    private static void Toast(TestGame game) => QZMsgTipWindow.Instance.ShowNoAdTip();
+
+    [Shot(nameof(MaskWindow), Settle = 0.25f)]
+    private static void Fade(TestGame game) => MaskWindow.Instance.OpenWindow(null);
+
+    [Shot(nameof(SettingWindow))]
+    private static void Settings(TestGame game)
+    {
+        WindowMgr.Instance.OpenWindow<SettingWindow>();
+        game.Tap<SettingWindow>("bg/preview/view/Btn_vibrate");
+    }
+
+    [Shot(nameof(LanguageWindow))]
+    private static void Languages(TestGame game)
+    {
+        WindowMgr.Instance.OpenWindow<SettingWindow>();
+        game.Tap<SettingWindow>("bg/preview/view/Btn_language");
+    }
+}
