@@ -79,7 +79,8 @@ public static partial class Kit
 
     /// <summary>A page button of a bottom bar, with "icon", "hint", "Lock" and "Lock/Image".</summary>
     public static Node BarButton(string name, string icon, float width = 142) =>
-        Btn(name, ButtonKind.Menu, width, Space.BottomBar - Space.M, Icon("icon", icon, 66).At(0, ButtonLift), LockCover(), RedDot());
+        Btn(name, ButtonKind.Menu, width, Space.BottomBar - Space.M,
+            Icon("icon", icon, 66).At(0, ButtonLift), LockCover(), RedDot());
 
     /// <summary>The button that lies over a bar's selected page, and closes it.</summary>
     public static Node BarHighlight(string name = "Selected") =>

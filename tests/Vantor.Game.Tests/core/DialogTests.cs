@@ -23,7 +23,8 @@ public sealed class DialogTests : IDisposable
         ConfirmWindow.Instance.OpenWindow("Settings", "Sound", null);
         Assert.Equal("OK", game.TextOf<ConfirmWindow>(Buttons + "getBtn/layout/name"));
         Assert.True(game.IsVisible<ConfirmWindow>(Buttons + "cancelBtn"));
-        Assert.False(game.IsVisible<ConfirmWindow>(Buttons + "getLittleBtn") || game.IsVisible<ConfirmWindow>("Root/menuBG/Reward"));
+        Assert.False(game.IsVisible<ConfirmWindow>(Buttons + "getLittleBtn"));
+        Assert.False(game.IsVisible<ConfirmWindow>("Root/menuBG/Reward"));
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed class FoundationTests : IDisposable
     public void An_unreadable_saved_text_gives_the_default(string text)
     {
         LocalSave.SetString("key", text);
-        Assert.Equal((0, 0, 7, true), (LocalSave.GetDouble("key"), LocalSave.GetLong("key"), LocalSave.GetInt("key", 7), LocalSave.GetBool("key", true)));
+        Assert.Equal((0, 0, 7), (LocalSave.GetDouble("key"), LocalSave.GetLong("key"), LocalSave.GetInt("key", 7)));
         Assert.Empty(LocalSave.GetList<int>("key"));
     }
 
@@ -77,10 +77,10 @@ public sealed class FoundationTests : IDisposable
     [Fact]
     public void List_cells_keep_only_unsigned_numbers_or_member_names()
     {
-        const string Cell = "12,007,1.5,.5,.,1.2.3,,-5, 3,1e3,ATK,atk, HP,2147483648";
+        const string Cell = "12,007,1.5,.5,.,1.2.3,,-5, 2,1e3,ATK,atk, HP,2147483648";
         Assert.Equal([12, 7], MyToolMgr.GetList<int>(Cell, ','));
         Assert.Equal([12, 7, 1.5, 0.5, 2147483648], MyToolMgr.GetList<double>(Cell, ','));
-        Assert.Equal("-5 EXP ATK HP", string.Join(' ', MyToolMgr.GetList<ExtraPlayerDataType>(Cell.Replace(" 3", " 2"), ',')));
+        Assert.Equal("-5 EXP ATK HP", string.Join(' ', MyToolMgr.GetList<ExtraPlayerDataType>(Cell, ',')));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class ListTests : IDisposable
             stage.Run(0.1f);
         }
 
-        Assert.Equal(list.QZUILoopList.inUseCellList.Select(cell => cell.ItemGO), list.rectContent.Children.Where(node => node.Active));
+        var entries = list.QZUILoopList.inUseCellList.Select(cell => cell.ItemGO);
+        Assert.Equal(entries, list.rectContent.Children.Where(node => node.Active));
         AssertShownAround(list, 3);
     }
 
@@ -65,7 +66,7 @@ public sealed class ListTests : IDisposable
     }
 
     private static List<int> Shown(BaseLoopListPanel list) =>
-        [.. list.ItemGO.FindAllInChildren<Label>().OrderByDescending(label => label.Node.Position.Y).Select(label => int.Parse(label.Text))];
+        [.. list.ItemGO.FindAllInChildren<Label>().OrderByDescending(row => row.Node.Position.Y).Select(row => int.Parse(row.Text))];
 
     private static void AssertShownAround(BaseLoopListPanel list, int entry)
     {

@@ -55,8 +55,8 @@ public sealed class StartUpTests
     [InlineData(1536, 2048, MyScreenType.Ipad)]
     public void The_bar_stands_at_the_foot_of_any_screen(int width, int height, MyScreenType shape)
     {
-        var save = Saves.AfterTutorial;
-        using var game = TestGame.Start(new() { Data = save.Data.Copy(), ScreenWidth = width, ScreenHeight = height }, save.ClosedAt);
+        var (data, now) = Saves.AfterTutorial;
+        using var game = TestGame.Start(new() { Data = data.Copy(), ScreenWidth = width, ScreenHeight = height }, now);
         Assert.Equal(shape, MyToolMgr.GetCurScreenType());
         Assert.InRange(TestGame.PointOf(game.Find<BottomWindow>("Root/bottom")).Y, 0, height / 20);
         game.Tap<BottomWindow>("Root/bottom/btnRoot/btn_raid");

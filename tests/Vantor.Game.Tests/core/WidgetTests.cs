@@ -70,7 +70,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_copied_button_greys_out_and_comes_back()
     {
-        var original = stage.Show(Btn("", ButtonKind.Buy, 200, 100, Text("cost", 24, 100, 30).Tinted(Palette.Gold).Greyable()).Greyable());
+        var cost = Text("cost", 24, 100, 30).Tinted(Palette.Gold).Greyable();
+        var original = stage.Show(Btn("", ButtonKind.Buy, 200, 100, cost).Greyable());
         var copy = original.Clone(original.Parent!);
         var look = new StateLook(copy);
         var shown = () => (copy.Get<Image>()!.Sprite, copy.FindInChildren<Label>()!.Color == Palette.Gold);

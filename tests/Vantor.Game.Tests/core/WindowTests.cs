@@ -112,7 +112,8 @@ public sealed class WindowTests
     [Fact]
     public void Every_window_has_a_row_of_settings()
     {
-        var windows = typeof(BaseWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
+        var windows = typeof(BaseWindow).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
         Assert.All(windows, window => Assert.NotNull(WindowTable.Create(window.Name)));
     }
 

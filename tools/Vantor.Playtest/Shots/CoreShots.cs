@@ -5,7 +5,7 @@ internal static class CoreShots
 {
     [Shot(nameof(LoadingWindow), UntilBattle = false, Settle = 0)]
     private static void Loading(TestGame game) =>
-        game.RunUntil(() => game.IsOpen<LoadingWindow>() && game.Find<LoadingWindow>("BG/Slider/fill").Get<Image>()!.FillAmount > 0.6f);
+        game.RunUntil(() => game.Find<LoadingWindow>("BG/Slider/fill").Get<Image>()!.FillAmount is > 0.6f and < 1);
 
     [Shot(nameof(MainWindow))]
     private static void Empty(TestGame game) => GameStateMgr.Instance.SwitchState(GameState.Main);

@@ -26,7 +26,7 @@ public sealed partial class BottomWindow : BaseBottomWindow<BottomWindow>
         AddBottomPage(BottomBtnType.Dungeon, "btn_raid");
         AddBottomPage(BottomBtnType.Territory, "btn_base");
         AddBottomPage(BottomBtnType.Shop, "btn_shop");
-        dungeonBottom = new DungeonBottomPanel(Util.GetChildControl<Node>(Node, "Root/DungeonBottom"), new Vector3(0, -StripSlide, 0));
+        dungeonBottom = new(Util.GetChildControl<Node>(Node, "Root/DungeonBottom"), new Vector3(0, -StripSlide, 0));
     }
 
     protected override void OnPreOpen()

@@ -26,10 +26,18 @@ public sealed partial class ConfirmWindow
                     Btn("getBtn", ButtonKind.Confirm, ButtonWidth, ButtonHeight,
                         Row("layout", Space.M,
                             Icon("adsBG", "ad", 56),
-                            FittedText("name", TypeSize.Button, 190).Set<Label>(label => label.Node.Size = new Vector2(0, 72)))
+                            TwoLineLabel("name"))
                             .At(0, ButtonLift))))));
+
+    private static Node TwoLineLabel(string name)
+    {
+        var label = FittedText(name, TypeSize.Button, 190);
+        label.Size = label.Size with { Y = 2 * label.Size.Y };
+        return label;
+    }
 
     // As wide as a button, so that each amount of the coin chest stands above the button that takes it.
     private static Node Amount(string name, params IEnumerable<Node> icons) =>
-        Text(name, TypeSize.Heading, ButtonWidth, 56).Ink(Palette.OrangeInk).With(icons.Select(icon => icon.Pin(Anchor.Left, Space.M)));
+        Text(name, TypeSize.Heading, ButtonWidth, 56).Ink(Palette.OrangeInk)
+            .With(icons.Select(icon => icon.Pin(Anchor.Left, Space.M)));
 }

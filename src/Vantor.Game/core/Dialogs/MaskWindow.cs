@@ -11,7 +11,7 @@ public sealed class MaskWindow : BaseWindowWrapper<MaskWindow>
     private Tween? tweenerMask;
     private Routine? coDelayOpen;
 
-    /// <summary>Fades, running <paramref name="action"/> in the dark. A fade under way starts over and drops its own action.</summary>
+    /// <summary>Fades, running <paramref name="action"/> in the dark. A fade under way drops its own action.</summary>
     public void OpenWindow(Action? action)
     {
         this.action = action;

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The toast: a short notice that goes away by itself. A second notice replaces the text but not the time left.</summary>
+/// <summary>The toast: a short notice that goes away by itself. A second one replaces only the text.</summary>
 public sealed partial class QZMsgTipWindow : BaseWindowWrapper<QZMsgTipWindow>
 {
     private const float CloseTime = 1.5f;

@@ -1,6 +1,6 @@
 namespace MyTool;
 
-/// <summary>An effect's timeline: its length, and its named moments announced on the game-speed clock each time it is shown.</summary>
+/// <summary>An effect's timeline: its length, and its named moments announced on the game-speed clock.</summary>
 public sealed class ParticleSystemProgressProxy : Component
 {
     public List<PSProgressAction> actionList = [];

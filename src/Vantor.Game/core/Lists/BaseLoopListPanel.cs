@@ -105,7 +105,8 @@ public class BaseLoopListPanel
         }
         else if (index < QZUILoopList.inUseCellList.Count)
         {
-            scrollTween = rectContent.TweenAnchoredMove(Centring(QZUILoopList.inUseCellList[index].ItemGO, isVertical), ScrollTime);
+            var cell = QZUILoopList.inUseCellList[index].ItemGO;
+            scrollTween = rectContent.TweenAnchoredMove(Centring(cell, isVertical), ScrollTime);
         }
 
         EndOpen();

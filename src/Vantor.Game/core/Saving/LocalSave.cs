@@ -31,7 +31,8 @@ public static class LocalSave
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     /// <summary>Reads a whole number stored as decimal text.</summary>
-    public static long GetLong(string key) => long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public static long GetLong(string key) =>
+        long.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -65,7 +66,8 @@ public static class LocalSave
         }
     }
 
-    public static void SetList<T>(string key, List<T> list) => SetString(key, JsonSerializer.Serialize(new Serialization<T>(list)));
+    public static void SetList<T>(string key, List<T> list) =>
+        SetString(key, JsonSerializer.Serialize(new Serialization<T>(list)));
 
     public static void DeleteAll() => Prefs.DeleteAll();
 

@@ -17,7 +17,8 @@ public sealed partial class SettingWindow
                     SwitchRow("Btn_music", "music"),
                     SwitchRow("Btn_vibrate", "vibrate"),
                     SettingRow("Btn_language", "globe", Caption("name", "Language", TypeSize.Button, 200, 60),
-                        Text("language", TypeSize.Body, 220, 60).Ink(Palette.OrangeInk).Aligned(Anchor.Right).Pin(Anchor.Right, 76),
+                        Text("language", TypeSize.Body, 220, 60).Ink(Palette.OrangeInk).Aligned(Anchor.Right)
+                            .Pin(Anchor.Right, 76),
                         Icon("", "arrow_right", 44).Pin(Anchor.Right, Space.L)))).Fill(PaperMargins)));
 
     private static Node SwitchRow(string name, string icon) => SettingRow(name, icon, Text("name", TypeSize.Button, 320, 60),

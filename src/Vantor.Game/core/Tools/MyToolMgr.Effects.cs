@@ -44,7 +44,7 @@ public static partial class MyToolMgr
         number?.PlayAnim(pos, scale, false);
     }
 
-    /// <summary>A reward icon ready to fly. On the battle window's layer it flies above that window and below the pages.</summary>
+    /// <summary>A reward icon ready to fly. On the battle window's layer it stays beneath the pages.</summary>
     public static FxFlyProxy? GetFlyFx(string iconStr, double value, string uiPath, Node canvas, float scale = 1)
     {
         if (TakeEffect<FxFlyProxy>("FxFly", canvas) is not { } icon)

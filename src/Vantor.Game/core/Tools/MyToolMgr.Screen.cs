@@ -35,7 +35,7 @@ public static partial class MyToolMgr
     public static Vector3 UIToWorldPos(Vector3 uiLocalPos, Camera camera, float posZ = 0) =>
         camera.ScreenToWorld(new Vector3(UIToScreen(new Vector2(uiLocalPos.X, uiLocalPos.Y)), posZ - camera.Node.Position.Z));
 
-    /// <summary>Turns a point about a centre, in the ground plane for <paramref name="yAxis"/> and else in the screen's.</summary>
+    /// <summary>Turns a point about a centre, about the y axis or else the z axis.</summary>
     public static Vector3 GetRotPos(Vector3 pos, Vector3 centerPos, float angle, bool yAxis)
     {
         var offset = pos - centerPos;

@@ -1,6 +1,6 @@
 namespace MyTool;
 
-/// <summary>Switches the image or label of its object between an active and a greyed-out look. It never disables a button.</summary>
+/// <summary>Switches its image or label between an active and a greyed-out look. It never disables a button.</summary>
 public sealed class UIStateChangeProxy : Component
 {
     public static readonly Color InactiveColor = Color.Rgb(0x7D7D7D);

@@ -13,7 +13,7 @@ public sealed class WindowTemplateAttribute() : TemplateAttribute(LocalAssetMgr.
     protected override void Finish(Node node, MethodInfo method)
     {
         var window = method.DeclaringType!;
-        node.Add(WindowTable.Create(window.Name) ?? throw new InvalidOperationException($"{window.Name} has no row of settings."));
+        node.Add(WindowTable.Create(window.Name) ?? throw new InvalidOperationException($"{window.Name} has no settings."));
         node.Add((Component)Activator.CreateInstance(window)!);
     }
 }
