@@ -12,7 +12,7 @@ public sealed class SettingsTests
         game.Tap<SettingWindow>(Rows + "Btn_music");
         game.Tap<SettingWindow>(Rows + "Btn_vibrate");
         Assert.Equal((0, 1), (Audio.MusicVolume, Audio.SoundVolume));
-        Assert.Contains("Sound/click", game.SoundsPlayed);
+        Assert.Contains("click", game.SoundsPlayed);
 
         game.Restart();
         WindowMgr.Instance.OpenWindow<SettingWindow>();

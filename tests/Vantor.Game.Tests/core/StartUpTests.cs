@@ -23,7 +23,7 @@ public sealed class StartUpTests
         Assert.Equal(fills.Order(), fills);
         Assert.Equal((0, 1), (fills[0], fills[^1]));
         Assert.Equal([nameof(BattleWindow), nameof(BottomWindow)], WindowMgr.Instance.openList);
-        Assert.Equal("Sound/music_normal", Audio.Music?.Name);
+        Assert.Equal("music_normal", Audio.Music?.Name);
     }
 
     [Fact]

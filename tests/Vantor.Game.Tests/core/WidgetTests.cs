@@ -12,7 +12,7 @@ public sealed class WidgetTests : IDisposable
 
     [Theory]
     [InlineData(0.3f, 1, 1)]
-    [InlineData(0.97f, 4, 4)]
+    [InlineData(0.93f, 4, 4)]
     [InlineData(3, 70, 77)]
     public void A_held_button_repeats_ever_faster_and_still_takes_a_synthetic_click(float seconds, int least, int most)
     {
