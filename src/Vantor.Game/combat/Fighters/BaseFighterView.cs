@@ -142,6 +142,8 @@ public abstract class BaseFighterView : Component
 
     protected virtual void SpawnRenderer(string name, string folder)
     {
+        // A picture finds its parts only once it is active in the scene.
+        Node.Active = true;
         Look = ObjectPool.Instance.Get(folder, name, motion.srRoot, true)?.GetOrAdd<FighterSprite>();
         Look?.Restore();
     }
