@@ -18,8 +18,7 @@ public partial class BaseItemInfoPanel
             Art("Element_Icon", null, 40),
             FittedText("name", TypeSize.Heading, FactsWidth - 48).Ink())
             .Sized(FactsWidth, 44).Aligned(Anchor.Left).Pin(Anchor.TopRight, 0, Space.XS),
-        Backdrop("", Surfaces.Pill).Sized(220, 40).Pin(Anchor.Left, HeadHeight + Space.M, 2),
-        Text("txtRank", TypeSize.Body, 196, 32).Pin(Anchor.Left, HeadHeight + Space.M + 12, 2),
+        Text("txtRank", TypeSize.Body, FactsWidth, 32).Ink().Aligned(Anchor.Left).Pin(Anchor.Right, 0, Space.XS),
         PiecesBar.Template(FactsWidth - 112, 38,
             Backdrop("lvBG", Surfaces.Pill, Text("lv", TypeSize.Body, 88, 32)).Sized(104, 38).Pin(Anchor.Left, -112))
             .Pin(Anchor.BottomRight, 0, Space.S));

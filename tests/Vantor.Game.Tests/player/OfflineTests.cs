@@ -1,0 +1,75 @@
+namespace Vantor.Tests;
+
+public class OfflineTests
+{
+    private const string Buttons = "Root/Normal/menuBG/btnBottom/";
+
+    private static double Coins => CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
+
+    private static OfflineData MainClock => OfflineMgr.Instance.offlineData!;
+
+    [Theory]
+    [InlineData(1259, 1.5, 1.2, 36, 540 * 1.2000000476837158)]
+    [InlineData(240, 0.125, 1, 0, 45)]
+    [InlineData(720, 0.125, 1, 2, 45)]
+    public void Whole_minutes_pay_and_halves_round_to_even(long seconds, double income, double gain, double reward, double bonus)
+    {
+        var offer = new OfflineOffer(seconds, income, (float)gain);
+        Assert.Equal((reward, bonus), (offer.Reward, offer.BonusReward));
+    }
+
+    [Theory]
+    [InlineData(599, 599, false)]
+    [InlineData(600, 600, true)]
+    [InlineData(3 * 86400, 43200, true)]
+    [InlineData(-5000, 0, false)]
+    public void An_absence_counts_up_to_twelve_hours_and_is_offered_from_ten_minutes(int away, int counted, bool offered)
+    {
+        using var game = TestGame.Start();
+        MainClock.ResetOfflineTime();
+        game.Runtime.SetFocus(false);
+        game.MoveClock(TimeSpan.FromSeconds(away));
+        Assert.Equal((counted, offered), ((int)MainClock.CountOfflineTime(), OfflineMgr.Instance.CanShowOffline()));
+    }
+
+    [Fact]
+    public void The_chest_pays_coins_and_items_once_and_counts_for_the_daily_task()
+    {
+        using var game = TestGame.Start();
+        game.Restart(after: TimeSpan.FromHours(2));
+        BattleMgr.Instance.StopTime(true);
+        var (coins, crystals) = (Coins, CurrencyMgr.Instance.GetValue(CurrencyType.EXPCrystal));
+
+        game.Tap<BattleWindow>("Root/Top/RewardRoot/treasure");
+        game.Tap<OfflineWindow>(Buttons + "getBtn");
+
+        Assert.Equal(coins + Math.Round(120 * FightMgr.Instance.GetCurLevelIdleIncome()), Coins);
+        Assert.True(CurrencyMgr.Instance.GetValue(CurrencyType.EXPCrystal) > crystals);
+        Assert.False(OfflineMgr.Instance.CanShowOffline() || game.IsOpen<OfflineWindow>());
+        Assert.Contains(
+            TaskMgr.Instance.GetGroup(TaskType.Daily)!.infoList,
+            task => task is { refTask.TaskTarget: TaskTarget.IdleReward, CurValue: 1 });
+    }
+
+    [Fact]
+    public void The_bonus_is_paid_even_if_the_window_closes_meanwhile_and_then_waits_an_hour_at_most()
+    {
+        using var game = TestGame.Start();
+        WindowMgr.Instance.OpenWindow<OfflineWindow>();
+        game.Tap<OfflineWindow>(Buttons + "extraBtn");
+        game.Tap<OfflineWindow>("Root/Extra/menuBG/extraBtn");
+        var coins = Coins;
+        OfflineWindow.Instance.CloseWindow();
+        game.RunUntil(() => MainClock.OfflineBonusDate > 0);
+        Assert.True(Coins - coins >= Math.Round(360 * FightMgr.Instance.GetCurLevelIdleIncome()));
+
+        game.MoveClock(TimeSpan.FromDays(-2));
+        WindowMgr.Instance.OpenWindow<OfflineWindow>();
+        game.Run(2.5f);
+        Assert.StartsWith("59:", game.TextOf<OfflineWindow>(Buttons + "bonusCD/txt"));
+        Assert.False(game.IsVisible<OfflineWindow>(Buttons + "extraBtn"));
+
+        game.MoveClock(TimeSpan.FromHours(1));
+        game.RunUntil(() => game.IsVisible<OfflineWindow>(Buttons + "extraBtn"), 2);
+    }
+}

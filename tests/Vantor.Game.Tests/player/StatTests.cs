@@ -1,0 +1,150 @@
+using static Vantor.BasePlayerDataType;
+
+namespace Vantor.Tests;
+
+public class StatTests
+{
+    private static PlayerInfo Player => PlayerMgr.Instance.playerInfo;
+
+    private static PlayerDataUpgradePanel Panel => BattleWindow.Instance.upgradePanel;
+
+    [Theory]
+    [InlineData(ExtraPlayerDataType.ATK, 1.21)]
+    [InlineData(ExtraPlayerDataType.Base_Dmg, 1.2)]
+    [InlineData(ExtraPlayerDataType.BaseATK, 0.2)]
+    public void Bonuses_compound_or_add_up_by_their_kind(ExtraPlayerDataType kind, double total) =>
+        Assert.Equal(total, StatRules.Combine(kind, 0.1, 0, 0.1), 12);
+
+    [Fact]
+    public void Every_source_reaches_the_totals()
+    {
+        using var game = TestGame.Start();
+        double Totals() => StatRules.Stats.Sum(Player.GetGlobalDataValue)
+            + Enum.GetValues<ExtraPlayerDataType>().Sum(Player.GetExtraDataValue);
+        (string Source, Action Raise)[] cases =
+        [
+            ("weapon", () => ItemMgr.Instance.GetReward(1011, 1)),
+            ("armor", () => ItemMgr.Instance.GetReward(2011, 1)),
+            ("skill", () => ItemMgr.Instance.GetReward(3011, 1)),
+            ("partner", () => ItemMgr.Instance.GetReward(4011, 1)),
+            ("relic", () => RelicMgr.Instance.groupDic[RelicType.Tool].infoList[0].Lv = 1),
+            ("hero", () => RoleMgr.Instance.Selected!.Lv = 100),
+            ("mastery", () => MasteryMgr.Instance.groupDic[MasteryType.Common].infoList[0].Lv = 1),
+            ("trait", TraitMgr.Instance.ChangeTrait),
+            ("collection", () => CollectionMgr.Instance.groupDic.Values.First().infoList[0].Lv = 1),
+            ("attack blessing", BlessMgr.Instance.GetInfo(BlessType.ATK).Use),
+            ("coin blessing", BlessMgr.Instance.GetInfo(BlessType.CoinAddition).Use),
+            ("VIP", () => BlessMgr.Instance.AddVIPExp(BlessMgr.Instance.GetVIPTargetExp())),
+        ];
+        CurrencyMgr.Instance.AddCurrency(CurrencyType.TraitCoin, 1000);
+
+        Assert.All(cases, it =>
+        {
+            var before = Totals();
+            it.Raise();
+            Assert.True(Totals() > before, it.Source);
+        });
+    }
+
+    [Fact]
+    public void Recovery_follows_health_bonuses_but_not_VIP_and_neither_adds_power()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("VIPLv", 3));
+        double Gain(BasePlayerDataType stat) => Player.GetGlobalDataValue(stat) / Player.dataDic[stat].GetValue();
+        var power = StatRules.FightPower(Player);
+        Assert.Equal(1 + (0.1f * 3), Gain(ATK), 12);
+        Assert.Equal(
+            Player.GetGlobalDataValue(ATK) * 0.5 * (Player.GetGlobalDataValue(ASPD) * 8) * (Player.GetGlobalDataValue(Crit) + 1)
+            * (Player.GetGlobalDataValue(CritDmg) * 0.6000000238418579),
+            power);
+
+        ItemMgr.Instance.GetReward(2011, 1);
+
+        Assert.True(Gain(Recovery) > 1);
+        Assert.Equal(1 + (0.02f * 3), Gain(HP) / Gain(Recovery), 12);
+        Assert.Equal(power, StatRules.FightPower(Player));
+    }
+
+    [Fact]
+    public void A_row_buys_one_level_for_a_tap_and_when_held_stops_where_the_coins_do()
+    {
+        using var game = TestGame.Start();
+        BattleMgr.Instance.StopTime(true);
+        var attack = Player.dataDic[ATK];
+        CurrencyMgr.Instance.GetInfo(CurrencyType.Coin)!.CurValue = Enumerable.Range(1, 5).Sum(lv => Math.Ceiling(attack.GetRefData(lv)));
+        var power = PlayerMgr.Instance.curFightPower;
+        game.Tap(Panel.btnOpen);
+
+        game.Tap(Panel.GetView(ATK)!.btnUpgrade);
+        Assert.Equal(2, attack.Lv);
+        game.Tap(Panel.GetView(ATK)!.btnUpgrade, holdSeconds: 3);
+        Assert.Equal(6, attack.Lv);
+        Assert.InRange(CurrencyMgr.Instance.GetValue(CurrencyType.Coin), 0, 5);
+        Assert.True(PlayerMgr.Instance.curFightPower > power);
+
+        game.Restart();
+        Assert.Equal(6, LocalSave.GetInt("PlayerData_ATK_Lv"));
+    }
+
+    [Fact]
+    public void The_quick_button_offers_the_stat_that_the_task_asks_for_and_leaves_with_the_coins()
+    {
+        var task = 0;
+        var save = Saves.Unguided.After(_ =>
+            task = RefTask.cacheMap.Values.First(row => row is { TaskTarget: TaskTarget.PlayerData, Param: (int)HP }).Index);
+        using var game = TestGame.Start(save.With("MainTaskID", task).With("Coin", "100000"));
+
+        game.Tap(Panel.btnQuickUpgrade);
+        Assert.Equal((1, 2), (Player.dataDic[ATK].Lv, Player.dataDic[HP].Lv));
+
+        BattleMgr.Instance.StopTime(true);
+        CurrencyMgr.Instance.ClearCurrency();
+        game.RunUntil(() => !Panel.btnQuickUpgrade.Node.ActiveInHierarchy, 1);
+    }
+
+    [Fact]
+    public void Maxing_attack_speed_opens_double_shot_and_moves_its_row_to_the_end()
+    {
+        using var game = TestGame.Start(Saves.Unguided.With("Coin", "1E+200"));
+        Player.dataDic[ASPD].Lv = Player.dataDic[ASPD].maxLv - 1;
+        game.Tap(Panel.btnOpen);
+        game.Tap(Panel.GetView(DoubleShot)!.btnUpgrade);
+        Assert.Equal(1, Player.dataDic[DoubleShot].Lv);
+
+        game.Tap(Panel.GetView(ASPD)!.btnUpgrade, holdSeconds: 1);
+        game.Tap(Panel.GetView(DoubleShot)!.btnUpgrade);
+        Panel.OpenAt(ATK);
+
+        Assert.Equal((Player.dataDic[ASPD].maxLv, 2), (Player.dataDic[ASPD].Lv, Player.dataDic[DoubleShot].Lv));
+        Assert.Equal(ASPD, Panel.viewList[^1].data!.type);
+    }
+
+    [Fact]
+    public void The_events_page_spends_events_coins_and_leaves_the_main_player_alone()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("EventsCoin", "1000000"));
+        VantorLaunch.Instance.StartEvents(true);
+        game.RunUntil(game.IsOpen<EventsBattleWindow>);
+        var (panel, coins) = (EventsBattleWindow.Instance.upgradePanel, LocalSave.GetString("Coin"));
+        game.Tap(panel.btnOpen);
+
+        game.Tap(panel.GetView(HP)!.btnUpgrade);
+
+        Assert.Equal(2, LocalSave.GetInt("Events_PlayerData_HP_Lv"));
+        Assert.False(LocalSave.HasKey("PlayerData_HP_Lv") || LocalSave.HasKey("Task_PlayerData_2"));
+        Assert.Equal(coins, LocalSave.GetString("Coin"));
+        Assert.True(EventsPlayerMgr.Instance.playerInfo.dataDic[DoubleShot].IsLock());
+    }
+
+    [Fact]
+    public void A_saved_level_below_the_start_reads_as_the_start()
+    {
+        using var game = TestGame.Start(Saves.Unguided.With("PlayerData_ATK_Lv", 0));
+        var skill = SkillMgr.Instance.skillGroup.infoList[0];
+        LocalSave.SetInt(skill.GetSaveKey("LV"), -3);
+        skill.InitData(1);
+
+        Assert.Equal((1, 1, 2), (Player.dataDic[ATK].Lv, skill.Lv, skill.GetTargetPieces()));
+        Assert.Equal(0, RelicMgr.Instance.groupDic[RelicType.Tool].infoList[0].GetPiecesPercent());
+    }
+}
