@@ -70,7 +70,7 @@ public class TaskTests
     [InlineData("1_CurTaskID", 12, 12)]
     public void An_odd_save_still_gives_a_task_that_can_be_done(string key, int value, int expectedTask)
     {
-        using var game = TestGame.Start(Saves.Unguided.With(key, value));
+        using var game = TestGame.Start(Saves.Unguided.With("MainTaskID", 1).With(key, value));
         var row = Chain.curTask.refTask!;
         Report(row.TaskTarget, row.Param, row.TargetCount);
 

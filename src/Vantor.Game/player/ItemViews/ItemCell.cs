@@ -27,16 +27,18 @@ public static class ItemCell
         name,
         size,
         [
-            Layer("EquipFade", Backdrop("", Surfaces.Medal, Icon("", "check", 28)).Sized(40, 40).Pin(Anchor.BottomLeft, 6, 6))
-                .Hidden(),
+            Layer("EquipFade", EquippedMark()).Hidden(),
             LockCover("lock").Hidden(),
             Text("lv", TypeSize.Small, size - Space.L, 26).Aligned(Anchor.Left).Pin(Anchor.Top, 0, Space.S),
-            PiecesBar.Template(size, 28, Icon("up", "arrow_up", 32).Pin(Anchor.Left, -Space.XS).Hidden())
+            PiecesBar.Template(size, 28, Icon("up", "arrow_up", 32).Tinted(Palette.Green).Pin(Anchor.Left, -Space.XS).Hidden())
                 .Pin(Anchor.Bottom, 0, -BarRoom),
             SelectionRing("selected"),
             RedDot(),
             .. equipButtons ? EquipButtons() : [],
         ]).Sized(size, size + BarRoom);
+
+    private static Node EquippedMark() =>
+        Backdrop("", Surfaces.Medal, Icon("", "check", 28)).Tinted(Palette.Green).Sized(40, 40).Pin(Anchor.BottomLeft, 6, 6);
 
     private static Node[] EquipButtons() =>
     [

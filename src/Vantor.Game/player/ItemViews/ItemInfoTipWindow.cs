@@ -52,9 +52,8 @@ public class ItemInfoTipWindow : BaseWindowWrapper<ItemInfoTipWindow>
     {
         const float Width = 400;
         const float TextWidth = Width - Space.XL;
-        const float ArrowRoom = 16;
+        const float ArrowRoom = 18;
         return Window(Group("infoTip", Width, 0,
-            Solid("arrow", Palette.Ink).Sized(24, 24).Turned(45).At(0, ArrowRoom),
             Column("bg", Space.S,
                 Group("title", TextWidth, 52,
                     Text("txtName", TypeSize.Button, TextWidth - 62, 52).Ink().Aligned(Anchor.Left).Pin(Anchor.Right).With(
@@ -62,6 +61,7 @@ public class ItemInfoTipWindow : BaseWindowWrapper<ItemInfoTipWindow>
                         Icon("buff", "blessing", 52).Pin(Anchor.Left, -62))),
                 Text("txtDesc", TypeSize.Body, TextWidth, 0).Ink(Palette.SoftInk).Aligned(Anchor.Left)
                     .With(new SizeFitter { FitHeight = true }))
-                .Padded(Space.XL / 2).With(new Image { Sprite = Surfaces.Card }).Pin(Anchor.Bottom, 0, ArrowRoom)));
+                .Padded(Space.XL / 2).With(new Image { Sprite = Surfaces.Card }).Pin(Anchor.Bottom, 0, ArrowRoom),
+            Art("arrow", "Tooltip/tail", 40, 24).Pin(Anchor.Bottom)));
     }
 }

@@ -20,7 +20,8 @@ public partial class NotEnoughWindow
             Way(ItemTipType.Wait, "clock", "More arrives as time passes",
                 TextButton("Btn", "Wait", ButtonKind.Disabled, ButtonWidth, 84, "txt")),
             Column("ShopPackage", Space.M, ProductCards())),
-        IconButton("close", "close", ButtonKind.Close, 88)));
+        IconButton("close", "close", ButtonKind.Close, 88))
+        .Padded(Space.L).With(new Image { Sprite = Surfaces.Frame, CatchesPointer = true }));
 
     private static IEnumerable<Node> ProductCards() =>
         Enum.GetValues<ShopPackageViewType>().Select(kind => $"OptionType{(int)kind}").Append("ShopDWPacakge")

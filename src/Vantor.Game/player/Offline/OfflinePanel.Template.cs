@@ -29,8 +29,8 @@ public partial class OfflinePanel
 
     private static Node BonusPage(bool withItems) => Solid("Extra", Palette.Dim, FittedDialog("menuBG", "Bonus",
     [
-        Icon("", "gift", 130),
-        Caption("", "Watch an ad for 6 more hours of rewards", TypeSize.Button, Space.DialogContent, 72).Ink(),
+        Icon("", "gift", 190),
+        Caption("", "Watch an ad for 6 more hours of rewards", TypeSize.Heading, Space.DialogContent, 122).Ink(),
         Column("DetailRoot", Space.S, Coins()),
         .. Items(withItems),
         ADButton("Claim", 340),

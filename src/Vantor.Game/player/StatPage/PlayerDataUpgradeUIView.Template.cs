@@ -20,11 +20,13 @@ public partial class PlayerDataUpgradeUIView
         Text("num", TypeSize.Button, TextWidth, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, -18),
         PriceSpot(Group("BtnRoot",
             Text("num", TypeSize.Body, PriceWidth - 12, 30, "0").At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
-        PriceSpot(Backdrop("Max", Surfaces.Bar, Text("", TypeSize.Button, PriceWidth - 12, 36, "Max").Tinted(Palette.Gold))).Hidden(),
-        Backdrop("lock", Surfaces.Tile,
-            Icon("", "lock", 52).Pin(Anchor.Left, Space.L),
-            Text("demand", TypeSize.Body, Width - TextLeft - Space.M, 68).Tinted(Palette.Lilac).Pin(Anchor.Right, Space.M))
-            .Tinted(Palette.Frame).Hidden())
+        PriceSpot(Backdrop("Max", Surfaces.Bar, Text("", TypeSize.Button, PriceWidth - 12, 36, "Max").Tinted(Palette.Gold)))
+            .Hidden(),
+        Backdrop("lock", Surfaces.Rounded,
+            Icon("", "lock", 44).Pin(Anchor.Left, 26, 8),
+            PriceSpot(Backdrop("", Surfaces.Bar)),
+            Text("demand", TypeSize.Small, PriceWidth - 12, 60).Set<Label>(label => label.Wrap = false).Pin(Anchor.Right, 15))
+            .Tinted(Palette.Frame.WithAlpha(0.4f)).Hidden())
         .Clickable();
 
     private static Node PriceSpot(Node node) => node.Sized(PriceWidth, PriceHeight).Pin(Anchor.Right, 9);

@@ -59,11 +59,11 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
     }
 
     [WindowTemplate]
-    private static Node Template() => Window(Dialog("Root", "Daily Tasks", 980,
+    private static Node Template() => Window(Dialog("Root", "Daily Tasks", 1050,
         Backdrop("", Surfaces.Pill, Icon("", "clock", 48).Pin(Anchor.Left, -2)).Sized(280, 46).Pin(Anchor.Top, 0, 100),
         Text("time", TypeSize.Body, 210, 34).Pin(Anchor.Top, 18, 106),
-        Group("Root", Space.DialogContent, 780, Backdrop("bg", Surfaces.Well,
-            ScrollList("Scroll View", Space.DialogContent, 760, new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
+        Group("Root", Space.DialogContent, 850, Backdrop("bg", Surfaces.Well,
+            ScrollList("Scroll View", Space.DialogContent, 830, new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
                 DailyTaskUIView.Template("Mission_daily"))))
             .Pin(Anchor.Bottom, 0, Space.XL)));
 
