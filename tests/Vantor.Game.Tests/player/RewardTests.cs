@@ -86,7 +86,8 @@ public class RewardTests
         Assert.Equal((66 + Earned(coin), 66 + Earned(coin) + coin.Quality), Range(coin));
         Assert.Equal((Earned(sword), Earned(sword) + sword.Quality), Range(sword));
 
-        (int, int) Range(RefItem item) => ((int)offers.Min(offer => offer[item.Index]), (int)offers.Max(offer => offer[item.Index]));
+        (int, int) Range(RefItem item) =>
+            ((int)offers.Min(offer => offer[item.Index]), (int)offers.Max(offer => offer[item.Index]));
     }
 
     private static int FirstSid(ItemType type) => RefItem.cacheMap.Values.First(row => row.ItemType == type).ItemSID;

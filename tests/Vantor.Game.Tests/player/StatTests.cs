@@ -28,7 +28,7 @@ public class StatTests
             ("skill", () => ItemMgr.Instance.GetReward(3011, 1)),
             ("partner", () => ItemMgr.Instance.GetReward(4011, 1)),
             ("relic", () => RelicMgr.Instance.groupDic[RelicType.Tool].infoList[0].Lv = 1),
-            ("hero", () => RoleMgr.Instance.Selected!.Lv = 100),
+            ("hero", () => RoleMgr.Instance.Selected!.AddPieces(5000, true)),
             ("mastery", () => MasteryMgr.Instance.groupDic[MasteryType.Common].infoList[0].Lv = 1),
             ("trait", TraitMgr.Instance.ChangeTrait),
             ("collection", () => CollectionMgr.Instance.groupDic.Values.First().infoList[0].Lv = 1),
@@ -71,7 +71,8 @@ public class StatTests
         using var game = TestGame.Start();
         BattleMgr.Instance.StopTime(true);
         var attack = Player.dataDic[ATK];
-        CurrencyMgr.Instance.GetInfo(CurrencyType.Coin)!.CurValue = Enumerable.Range(1, 5).Sum(lv => Math.Ceiling(attack.GetRefData(lv)));
+        var fiveLevels = Enumerable.Range(1, 5).Sum(lv => Math.Ceiling(attack.GetRefData(lv)));
+        CurrencyMgr.Instance.GetInfo(CurrencyType.Coin)!.CurValue = fiveLevels;
         var power = PlayerMgr.Instance.curFightPower;
         game.Tap(Panel.btnOpen);
 

@@ -133,9 +133,11 @@ public class TaskTests
         Assert.Equal(window, WindowMgr.Instance.openList[^1]);
     }
 
-    private static void Report(TaskTarget target, int param, int value) => Send.SendMsg(SendType.AddTaskValue, target, param, value);
+    private static void Report(TaskTarget target, int param, int value) =>
+        Send.SendMsg(SendType.AddTaskValue, target, param, value);
 
-    private static double Held(RefTask row) => CurrencyMgr.Instance.GetValue((CurrencyType)RefItem.GetRef(row.TaskReward)!.ItemSID);
+    private static double Held(RefTask row) =>
+        CurrencyMgr.Instance.GetValue((CurrencyType)RefItem.GetRef(row.TaskReward)!.ItemSID);
 
     private static Node OpenFirstRow(TestGame game)
     {

@@ -28,6 +28,7 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
         BlessMgr.Instance.Init();
         PlayerMgr.Instance.Init();
         TaskMgr.Instance.Init();
+        BoxMgr.Instance.Init();
         MineMgr.Instance.Init();
         FightMgr.Instance.Init();
         FavorabilityMgr.Instance.Init();

@@ -96,5 +96,6 @@ public class BoxInfo
 
     public List<RefBoxReward> GetAllBoxRewardList() => Rewards(poolList.Select(pool => pool.Reward).Concat(refBox.RewardIDList));
 
-    private static List<RefBoxReward> Rewards(IEnumerable<int> ids) => [.. ids.Select(RefBoxReward.GetRef).OfType<RefBoxReward>()];
+    private static List<RefBoxReward> Rewards(IEnumerable<int> ids) =>
+        [.. ids.Select(RefBoxReward.GetRef).OfType<RefBoxReward>()];
 }

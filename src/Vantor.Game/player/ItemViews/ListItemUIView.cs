@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The cell of a collectible, with its level, pieces, lock and equip marks. A template may leave any of them out.</summary>
+/// <summary>The cell of a collectible, with its level, pieces, lock and equip marks. Its template may omit any.</summary>
 public class ListItemUIView : BaseItemUIView
 {
     private const float UnlockShakeSeconds = 1;

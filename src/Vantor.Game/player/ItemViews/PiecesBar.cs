@@ -8,12 +8,11 @@ public class PiecesBar(Node? bar)
     private readonly Image? imgExpPercent = bar?.Find("mask/percent")?.Get<Image>();
     private readonly Label? txtExpPercent = bar?.Find("num")?.Get<Label>();
 
-    public static Node Template(float width, float height, params IEnumerable<Node> extras) => Backdrop("expRoot", Surfaces.Trough,
-    [
-        Layer("mask", Backdrop("percent", Surfaces.BarFill).Tinted(Palette.Blue)).Fill(4),
-        Text("num", Math.Max(TypeSize.Badge, height * 0.62f), width - Space.XL, height),
-        .. extras,
-    ]).Sized(width, height);
+    public static Node Template(float width, float height, params IEnumerable<Node> extras) =>
+        Backdrop("expRoot", Surfaces.Trough,
+            Layer("mask", Backdrop("percent", Surfaces.BarFill).Tinted(Palette.Blue)).Fill(4),
+            Text("num", Math.Max(TypeSize.Badge, height * 0.62f), width - Space.XL, height))
+        .Sized(width, height).With(extras);
 
     /// <summary>Shows an item's pieces. They count for nothing in the events mode, where the bar stays empty.</summary>
     public void Show(BasePlayerItemInfo item, bool inEvents)

@@ -76,7 +76,7 @@ public class PlayerInfo
         }
     }
 
-    /// <summary>The stat that the chain's current task asks for if it can be bought, else the first of the order that can.</summary>
+    /// <summary>The stat that the chain's task asks for if it can be bought, else the first in the order that can.</summary>
     protected PlayerData? FindUpgrade(TaskType chain, TaskTarget statTarget, IEnumerable<BasePlayerDataType> order)
     {
         if (TaskMgr.Instance.GetGroup(chain) is TaskChainGroup { curTask.refTask: { } task }

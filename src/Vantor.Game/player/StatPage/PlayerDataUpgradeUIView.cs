@@ -54,7 +54,8 @@ public partial class PlayerDataUpgradeUIView
     }
 
     /// <summary>A stat's name over a level.</summary>
-    public static string NameAndLevel(BasePlayerDataType stat, int level) => $"{RefLanguage.GetValue(stat.ToString())}\nLv{level}";
+    public static string NameAndLevel(BasePlayerDataType stat, int level) =>
+        $"{RefLanguage.GetValue(stat.ToString())}\nLv{level}";
 
     public void SetData(PlayerData stat)
     {

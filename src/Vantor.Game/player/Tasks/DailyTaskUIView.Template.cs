@@ -27,7 +27,8 @@ public partial class DailyTaskUIView
         ButtonSpot(Btn("btn_ad", ButtonKind.Buy, ButtonWidth, ButtonHeight,
             Icon("icon", "ad", 52).At(0, ButtonLift),
             Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift)).Greyable()),
-        ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4, Icon("", "check", 56).Tinted(Palette.Green))));
+        ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4,
+            Icon("", "check", 56).Tinted(Palette.Green))));
 
     private static Node ButtonSpot(Node node) => node.At((Width - ButtonWidth) / 2 - 14, 0);
 }

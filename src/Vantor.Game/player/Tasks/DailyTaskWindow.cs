@@ -21,7 +21,8 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
         btnClose = Util.GetChildControl<Button>(Node, "Root/close");
         txtResetTime = Util.GetChildControl<Label>(Node, "Root/time");
         var list = Util.GetChildControl<Node>(Node, "Root/Root/bg/Scroll View");
-        loopListPanel = new BaseLoopListPanel(list, Util.GetChildControl<Node>(list, "Viewport/Content/Mission_daily"), HideMargin);
+        var row = Util.GetChildControl<Node>(list, "Viewport/Content/Mission_daily");
+        loopListPanel = new BaseLoopListPanel(list, row, HideMargin);
     }
 
     // Sorted only on opening, so that a row does not jump away from under the finger that claims it.
