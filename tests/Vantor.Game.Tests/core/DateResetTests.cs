@@ -32,6 +32,7 @@ public sealed class DateResetTests
     {
         using var game = TestGame.Start();
         var offer = () => QZSDKMgr.Instance.GetADChance(VTRADRewardType.MinePickaxe, 1);
+        game.Run(DialogTests.AdLoadTime);
         QZSDKMgr.Instance.ShowRewardAD(VTRADRewardType.MinePickaxe, () => { });
         game.RunUntil(() => offer() == 0);
 

@@ -2,10 +2,14 @@ namespace Vantor.Game.Tests;
 
 public sealed class DialogTests : IDisposable
 {
+    internal const float AdLoadTime = 5;
+
     private const string Buttons = "Root/menuBG/btnBottom/";
 
     private readonly TestGame game = TestGame.Start();
     private readonly List<string> heard = [];
+
+    public DialogTests() => game.Run(AdLoadTime);
 
     public void Dispose() => game.Dispose();
 

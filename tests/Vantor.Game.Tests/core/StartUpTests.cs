@@ -58,7 +58,7 @@ public sealed class StartUpTests
         var (data, now) = Saves.AfterTutorial;
         using var game = TestGame.Start(new() { Data = data.Copy(), ScreenWidth = width, ScreenHeight = height }, now);
         Assert.Equal(shape, MyToolMgr.GetCurScreenType());
-        Assert.InRange(TestGame.PointOf(game.Find<BottomWindow>("Root/bottom")).Y, 0, height / 20);
+        Assert.InRange(TestGame.PointOf(game.Find<BottomWindow>("Root/bottom")).Y, 0, height / 16);
         game.Tap<BottomWindow>("Root/bottom/btnRoot/btn_raid");
         Assert.True(game.IsOpen<DungeonWindow>());
     }

@@ -6,20 +6,25 @@ public sealed partial class ConfirmWindow
 {
     private const float ButtonWidth = 288;
     private const float ButtonHeight = 104;
+    private const float IconRoom = 56;
+
+    /// <summary>Puts each amount of the coin chest above the button that takes it.</summary>
+    private const float AmountGap = 200;
 
     [WindowTemplate]
     private static Node Template() => Window(
         Layer("Root",
             FittedDialog("menuBG", null,
-                Text("detail", TypeSize.Button, Space.DialogContent, 170).Ink(),
+                Text("detail", TypeSize.Button, Space.DialogContent - Space.XL, 170).Ink(),
                 Backdrop("IconBG", Surfaces.Well,
                     Backdrop("", Surfaces.Disc).Sized(200, 200).Tinted(Palette.Gold.WithAlpha(0.45f)).Pulsing(),
                     Icon("", "chest", 170),
                     Icon("", "sparkle", 52).At(-140, 50).Pulsing(0.3f),
                     Icon("", "sparkle", 38).At(135, -40).Pulsing(0.3f, seconds: 1.4f)).Sized(Space.DialogContent, 240),
-                Row("Reward", Space.L,
+                Row("Reward", AmountGap,
                     Amount("num_little", Art("", "Items/Currency/Coin", 48)),
-                    Amount("num", Art("imgIcon", null, 48), Icon("Buff_cd", "clock", 48))).Sized(Space.DialogContent, 56),
+                    Amount("num", Art("imgIcon", null, 48), Icon("Buff_cd", "clock", 48)))
+                    .Sized(Space.DialogContent, 56).Padded(new Edges(IconRoom, 0, 0, 0)),
                 Row("btnBottom", Space.L,
                     TextButton("cancelBtn", "Cancel", ButtonKind.Close, ButtonWidth, ButtonHeight),
                     TextButton("getLittleBtn", "Get", ButtonKind.Other, ButtonWidth, ButtonHeight),
@@ -36,8 +41,7 @@ public sealed partial class ConfirmWindow
         return label;
     }
 
-    // As wide as a button, so that each amount of the coin chest stands above the button that takes it.
     private static Node Amount(string name, params IEnumerable<Node> icons) =>
-        Text(name, TypeSize.Heading, ButtonWidth, 56).Ink(Palette.OrangeInk)
-            .With(icons.Select(icon => icon.Pin(Anchor.Left, Space.M)));
+        FittedText(name, TypeSize.Heading, 2 * AmountGap).Ink(Palette.OrangeInk)
+            .With(icons.Select(icon => icon.Pin(Anchor.Left, -IconRoom)));
 }

@@ -13,7 +13,7 @@ public sealed partial class LoadingWindow
             Figure("Enemy/WolfGirl/wolfgirl_4_idle", 190, 0, -206),
             Figure("Enemy/Deer/deer_1_idle", 170, -180, -252),
             Figure("Enemy/Goat/goat_1_idle", 170, 200, -272),
-            Figure("Role/10001", 280, 0, -480),
+            Figure("Role/10001", 256, 0, -480),
             ProgressBar("Slider", 600, 44, Palette.Gold, label: "percent").Pin(Anchor.Bottom, 0, 104),
             Text("txtDesc", TypeSize.Body, 600, 36).Pin(Anchor.Bottom, 0, 58),
             Text("txtVersion", TypeSize.Small, 240, 30).Aligned(Anchor.Right).Pin(Anchor.BottomRight, Space.M, Space.M)
