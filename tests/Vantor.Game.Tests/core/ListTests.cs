@@ -66,7 +66,7 @@ public sealed class ListTests : IDisposable
     }
 
     private static List<int> Shown(BaseLoopListPanel list) =>
-        [.. list.ItemGO.FindAllInChildren<Label>().OrderByDescending(row => row.Node.Position.Y).Select(row => int.Parse(row.Text))];
+        [.. from row in list.ItemGO.FindAllInChildren<Label>() orderby -row.Node.Position.Y select int.Parse(row.Text)];
 
     private static void AssertShownAround(BaseLoopListPanel list, int entry)
     {

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>What a screen listens to while it is open. It is declared once, so connecting and disconnecting cannot differ.</summary>
+/// <summary>
+/// What a screen listens to while it is open. It is declared once, so connecting and disconnecting cannot differ.
+/// </summary>
 public sealed class Wiring
 {
     private Action? connect;
