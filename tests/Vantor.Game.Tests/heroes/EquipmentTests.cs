@@ -40,7 +40,8 @@ public sealed class EquipmentTests : HeroTest
         Game.Tap<EquipWindow>($"{Buttons}/Equip");
         Game.TapAndSettle(Game.Find<EquipWindow>("Root/menuBG/close"));
 
-        Assert.True(page.ItemGO.Active && FightPower > power);
+        Assert.True(page.ItemGO.Active);
+        Assert.Equal(stat == BasePlayerDataType.ATK, FightPower > power);
         Assert.False(HasRedDot(page.btnPage.Node) || HasRedDot(page.equipDic[type].ItemGO));
         Assert.Equal(Attack, FieldAttack);
         double expected = weak.GetOwnEffect(1) + strong.GetOwnEffect(1) + strong.GetEquipEffect(1, false);

@@ -66,6 +66,7 @@ public sealed class RoleTests : HeroTest
         Game.Tap<RoleWindow>(Feed, holdSeconds: 3);
         Assert.Equal(Hero.maxLv, Hero.Lv);
         Assert.InRange(Held(CurrencyType.EXPCrystal), 90, 99);
+        WindowMgr.Instance.CloseWindow<RoleUpgradeWindow>();
 
         var (attack, power) = (Attack, FightPower);
         Game.Tap<RoleWindow>("Root/bottom/layout/Promotion");

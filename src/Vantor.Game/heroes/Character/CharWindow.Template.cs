@@ -26,5 +26,10 @@ public sealed partial class CharWindow
                 Tab("SelectBtn (4)", "Trait"))).Pin(Anchor.Bottom, 0, ContentBottom - Space.XS)));
 
     /// <summary>A tab has no face of its own, so that the sign can slide behind it.</summary>
-    private static Node Tab(string name, string key) => TabButton(name, key, TabWidth).Tinted(Color.White.WithAlpha(0));
+    private static Node Tab(string name, string key)
+    {
+        var tab = TabButton(name, key, TabWidth).Tinted(Color.White.WithAlpha(0));
+        tab.Find("inActive/lock")!.Pin(Anchor.Top, 0, -Space.L);
+        return tab;
+    }
 }

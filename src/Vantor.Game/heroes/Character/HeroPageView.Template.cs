@@ -20,7 +20,8 @@ public sealed partial class HeroPageView
         Btn("Change", ButtonKind.Other, 132, 108,
             Icon("", "swap", 52).At(0, 20),
             Caption("", "Change", TypeSize.Small, 116, 28).At(0, -22),
-            LockCover(),
+            Backdrop("Lock", Surfaces.Rounded, Icon("", "lock", 44).Pin(Anchor.TopLeft, -10, -10))
+                .Tinted(Palette.Dim.WithAlpha(0.4f)),
             RedDot()).Pin(Anchor.TopRight, Space.M, Space.M),
         Group("EquipRoot", PageWidth, SlotSize, Layer("Mask", Row("EquipRoot", 15, EquipSlots.Select(EquipSlot))))
             .Pin(Anchor.Top, 0, HallHeight + 14),

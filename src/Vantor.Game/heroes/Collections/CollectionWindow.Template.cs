@@ -8,6 +8,7 @@ public sealed partial class CollectionWindow
     private const float Height = 1130;
     private const float Width = 616;
     private const float CardWidth = Width - Space.L;
+    private const float CardHeight = 270;
     private const float TabRowHeight = 76;
     private const float ListHeight = Height - ContentTop - ContentBottom - TabRowHeight - Space.S;
     private const float UnitSize = 100;
@@ -47,7 +48,7 @@ public sealed partial class CollectionWindow
         Backdrop("rewardBG", Surfaces.Strip,
             Text("reward", TypeSize.Body, 340, 60).Ink(Palette.GreenInk).Aligned(Anchor.Left).Pin(Anchor.Left, Space.M),
             TextButton("Enhance", "Enhance", ButtonKind.Confirm, 190, 68).Greyable().With(RedDot()).Pin(Anchor.Right))
-            .Sized(CardWidth - 32, 68).Pin(Anchor.Bottom, 0, Space.M)).Sized(CardWidth, 270);
+            .Sized(CardWidth - 32, 68).Pin(Anchor.Bottom, 0, Space.M)).Sized(CardWidth, CardHeight);
 
     private static Node Unit() => ItemCell.Plain("ItemUIView", UnitSize,
         LockCover("lock", 34).Tinted(Palette.Dim.WithAlpha(0.45f)),

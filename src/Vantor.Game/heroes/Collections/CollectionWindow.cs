@@ -4,7 +4,6 @@ namespace Vantor;
 public sealed partial class CollectionWindow : WiredWindow<CollectionWindow>
 {
     private const string ListPath = "Root/pageBG/Slider/Fill Area/Fill/BG/Scroll View";
-    private const float HideOffset = 50;
     private const float UnrollTime = 0.2f;
 
     private static readonly (CollectionType Type, string Name)[] Pages =
@@ -37,7 +36,7 @@ public sealed partial class CollectionWindow : WiredWindow<CollectionWindow>
     {
         m_slider = Child<Slider>("Root/pageBG/Slider");
         loopListPanel = new BaseLoopListPanel(
-            Child<Node>(ListPath), Child<Node>($"{ListPath}/Viewport/Content/achievementRoot"), HideOffset);
+            Child<Node>(ListPath), Child<Node>($"{ListPath}/Viewport/Content/achievementRoot"), hideOffset: CardHeight / 2);
         foreach (var (type, name) in Pages)
         {
             var view = new CollectionTypeBtnView(type, Child<Node>($"Root/pageBG/btnBG/{name}"));

@@ -5,7 +5,8 @@ public class BaseCharItemListPanel(Node itemGO, Node viewTemplate) : BaseLoopLis
 {
     public readonly Dictionary<Node, ListItemUIView> viewDic = [];
 
-    private const float HideOffset = 50;
+    /// <summary>Half a cell, so that a cell has its view before its edge comes into sight.</summary>
+    private const float HideOffset = (ItemCell.Size + ItemCell.BarRoom) / 2;
 
     public void AddView(ListItemUIView view) => viewDic.TryAdd(view.ItemGO, view);
 

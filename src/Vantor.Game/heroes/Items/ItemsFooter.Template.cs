@@ -13,7 +13,8 @@ public sealed partial class ItemsFooter
         return Group("ItemsBottom", width, Height,
             Band("", width, RowHeight).Pin(Anchor.Top),
             Text("num", TypeSize.Body, width - Space.XL, RowHeight).Pin(Anchor.Top),
-            TextButton("Summon", null, ButtonKind.Buy, half, label: "txt").Pin(Anchor.BottomLeft),
+            Btn("Summon", ButtonKind.Buy, half, ButtonHeight, Text("txt", TypeSize.Body, half - Space.L, 66).At(0, ButtonLift))
+                .Pin(Anchor.BottomLeft),
             TextButton("Enhance", "Enhance All", ButtonKind.Confirm, half).Greyable().With(RedDot()).Pin(Anchor.BottomRight));
     }
 }

@@ -6,12 +6,13 @@ namespace Vantor;
 public sealed partial class RelicNewWindow
 {
     [WindowTemplate]
-    private static Node Template() => Window(Group("Root",
-        Group("Relic", Rays(760, Palette.Gold), Art("icon", null, 280).Bobbing(14)).At(0, 160),
-        Caption("", "New relic!", TypeSize.Banner, Space.DialogWidth, 80).Tinted(Palette.Gold).At(0, 410),
-        Text("txtName", TypeSize.Title, Space.DialogWidth, 56).At(0, -60),
-        Band("detailBG", Space.DialogContent, 170, LinkText("detailTxt", TypeSize.Body, Space.DialogContent - Space.XL, 146))
-            .At(0, -196),
-        TextButton("btnClose", "OK", ButtonKind.Confirm).At(0, -360))
-        .PopsIn("Relic", 0.1f, 0.35f).PopsIn("txtName", 0.35f).PopsIn("detailBG", 0.45f));
+    private static Node Template() => Window(DialogFrame("Root", 880,
+        Title("", "New relic!"),
+        Showcase("", 330).Pin(Anchor.Top, 0, ContentTop + Space.S),
+        Group("Relic", 330, 330, Art("icon", null, 240).Bobbing(12)).Pin(Anchor.Top, 0, ContentTop + Space.M),
+        Text("txtName", TypeSize.Title, Space.DialogContent, 56).Ink().Pin(Anchor.Top, 0, 452),
+        Band("detailBG", Space.DialogContent, 200, LinkText("detailTxt", TypeSize.Body, Space.DialogContent - Space.XL, 176))
+            .Pin(Anchor.Top, 0, 526),
+        TextButton("btnClose", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, ContentBottom + Space.S))
+        .At(0, -140).PopsIn("Relic", 0.1f, 0.35f).PopsIn("txtName", 0.35f).PopsIn("detailBG", 0.45f));
 }

@@ -14,7 +14,7 @@ public sealed partial class RelicWindow
     private static Node Template() => Window(Group("Root", Space.DialogWidth, Height,
         DialogFrame("menuBG", Height,
             Layer("title", Title("name", null)),
-            Showcase().Pin(Anchor.Top, 0, ContentTop + Space.S),
+            Carousel().Pin(Anchor.Top, 0, ContentTop + Space.S),
             CurrencyView.Template("admission", CurrencyType.RelicCoin, 170).Pin(Anchor.TopRight, 50, ContentTop + 18),
             RelicDetailPanel.Template("EffectBG", "add_Atk", "add_HP").Pin(Anchor.Top, 0, 416),
             Row("Btns", Space.M,
@@ -31,8 +31,7 @@ public sealed partial class RelicWindow
 
     private static int LargestKind() => RelicMgr.Instance.groupDic.Values.Max(group => group.infoList.Count);
 
-    private static Node Showcase() => Band("IconRoot", Width, 300,
-        Layer("", Rays(480, Palette.Purple)).Fill(Space.XS).Masked(14),
+    private static Node Carousel() => Showcase("IconRoot", 300,
         Art("icon", null, 200,
             Text("lv", TypeSize.Heading, 240, 44).Tinted(Palette.Gold).Pin(Anchor.Bottom, 0, -50),
             Icon("unOwned", "lock", 56).Pin(Anchor.Bottom, 0, -50)).At(0, 20),

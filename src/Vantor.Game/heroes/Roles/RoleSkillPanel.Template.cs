@@ -10,23 +10,24 @@ public sealed partial class RoleSkillPanel
     private const float RowOfCellsHeight = 116;
     private const float CardHeight = Height - RowOfCellsHeight - Space.S;
     private const float TipHeight = 108;
+    private const float CellSize = 76;
     private const int MostCells = 7;
 
     /// <summary>The node "RoleSkillRoot", for paper. Its tip opens above it, so it goes after what it may cover.</summary>
     public static Node Template(float width = Space.DialogContent) => Group("RoleSkillRoot", width, Height, Layer("detailBG",
         Backdrop("", Surfaces.Well).Sized(width, RowOfCellsHeight).Pin(Anchor.Top),
-        Row("PassiveSkill", Space.S, Cell(((width - Space.M) / MostCells) - Space.S)).Sized(width, RowOfCellsHeight)
-            .Pin(Anchor.Top, 0, -6),
+        Row("PassiveSkill", (width / MostCells) - CellSize - 2, Cell())
+            .Sized(width, RowOfCellsHeight).Pin(Anchor.Top, 0, -10),
         UniqueCard(width).Pin(Anchor.Bottom),
         Tip(width).Pin(Anchor.Top, 0, -TipHeight - Space.S).Hidden()));
 
-    private static Node Cell(float size) => Group("P_skill", size, size, Backdrop("bg", Surfaces.Tile,
+    private static Node Cell() => Group("P_skill", CellSize, CellSize, Backdrop("bg", Surfaces.Tile,
         Backdrop("fade", Surfaces.Disc).Fill(Space.S).Tinted(Color.White.WithAlpha(0.4f)),
-        Art("icon", null, size * 0.76f),
+        Art("icon", null, CellSize * 0.76f),
         Backdrop("lock", Surfaces.Rounded,
             Icon("", "lock", 30).Pin(Anchor.TopLeft, 2, 2),
-            Text("num", TypeSize.Badge, size, 24).Pin(Anchor.Bottom, 0, -20)).Tinted(Palette.Dim.WithAlpha(0.4f)),
-        Star("star", 42).Pin(Anchor.Bottom, 0, -22)).Tinted(Palette.Gold).Greyable(Palette.Grey).Clickable());
+            Text("num", TypeSize.Badge, CellSize, 24).Ink().Pin(Anchor.Bottom, 0, -25)).Tinted(Palette.Dim.WithAlpha(0.25f)),
+        Star("star", 46).Pin(Anchor.Bottom, 0, -26)).Tinted(Palette.Gold).Greyable(Palette.Grey).Clickable());
 
     private static Node Star(string name, float size) =>
         Icon(name, "star", size, Text("num", TypeSize.Badge, size, 24).At(0, -2));
@@ -42,9 +43,10 @@ public sealed partial class RoleSkillPanel
                 Text("title", TypeSize.Button, textWidth, 38).Tinted(Palette.Gold).Aligned(Anchor.Left)
                     .Pin(Anchor.TopRight, Space.M, 12),
                 Text("detail", TypeSize.Small, textWidth, 84).Aligned(Anchor.TopLeft).Pin(Anchor.BottomRight, Space.M, 10)),
-            Backdrop(
-                "lock", Surfaces.Rounded, Icon("", "lock", 44).At(0, 12), Chip("lvbg", "Text", 88).Pin(Anchor.Bottom, 0, Space.S))
-                .Tinted(Palette.Dim.WithAlpha(0.55f)).Sized(IconSize, IconSize).Pin(Anchor.Left, Space.M));
+            Backdrop("lock", Surfaces.Rounded,
+                Icon("", "lock", 38).Pin(Anchor.TopLeft, Space.XS, Space.XS),
+                Chip("lvbg", "Text", 88).Pin(Anchor.Bottom, 0, -Space.S))
+                .Tinted(Palette.Dim.WithAlpha(0.3f)).Sized(IconSize, IconSize).Pin(Anchor.Left, Space.M));
     }
 
     private static Node Tip(float width) => Group("infoTip", width, TipHeight,

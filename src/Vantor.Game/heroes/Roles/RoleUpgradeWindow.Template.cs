@@ -21,5 +21,5 @@ public sealed partial class RoleUpgradeWindow
                 RankFrame("SkillRoot", 130, Art("icon", null, 100)).Tinted(Palette.Gold).Pin(Anchor.Left, 20),
                 Text("detail", TypeSize.Button, 410, 146).Pin(Anchor.Right, 20)).Pin(Anchor.Top, 0, 166),
             TextButton("btnClose", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, ContentBottom + Space.XS)).At(0, -160))
-        .PopsIn("detailRoot/unlockSkill/SkillRoot", delay: 0.2f));
+        .At(0, -120).PopsIn("detailRoot/unlockSkill/SkillRoot", delay: 0.2f));
 }

@@ -35,7 +35,8 @@ public sealed partial class RoleWindow
         Portrait("Char", 276).Pin(Anchor.Bottom, 0, 72),
         Art("Rank", null, 96).Pin(Anchor.TopLeft, Space.M, Space.M),
         Backdrop("nameBG", Surfaces.Pill, Text("name", TypeSize.Button, 300, 40)).Sized(340, RowHeight).Pin(Anchor.Bottom, 0, 14),
-        Backdrop("SelectSign", Surfaces.Medal, Icon("", "check", 40)).Sized(58, 58).Pin(Anchor.Bottom, -176, 11));
+        Backdrop("SelectSign", Surfaces.Medal, Icon("", "check", 40))
+            .Tinted(Palette.Green).Sized(58, 58).Pin(Anchor.Bottom, -176, 11));
 
     private static Node ExpBar()
     {

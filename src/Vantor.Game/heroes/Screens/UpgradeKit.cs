@@ -61,10 +61,15 @@ public static class UpgradeKit
 
     /// <summary>The tick on what is equipped.</summary>
     public static Node EquipMark(string name) =>
-        Backdrop(name, Surfaces.Medal, Icon("", "check", 28)).Sized(40, 40).Pin(Anchor.BottomLeft, 2, 2);
+        Backdrop(name, Surfaces.Medal, Icon("", "check", 28)).Tinted(Palette.Green).Sized(40, 40).Pin(Anchor.BottomLeft, 2, 2);
 
     /// <summary>Slowly turning light behind something precious.</summary>
     public static Node Rays(float size, Color colour) => Art("", "Shop/rays", size).Tinted(colour).Spinning();
+
+    /// <summary>A dark window full of rays, in which a relic is presented.</summary>
+    public static Node Showcase(string name, float height, params IEnumerable<Node> children) =>
+        Band(name, Space.DialogContent, height, Layer("", Rays(height * 1.8f, Palette.Purple)).Fill(Space.XS).Masked(14))
+            .With(children);
 
     /// <summary>A hero's portrait that stands on its feet and breathes.</summary>
     public static Node Portrait(string name, float size) => Art(name, null, size).Pivoted(Anchor.Bottom).Breathing();

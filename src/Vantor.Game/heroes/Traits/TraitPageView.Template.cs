@@ -51,5 +51,5 @@ public sealed partial class TraitPageView
 
     private static Node Badge(TraitGroupType element) => Group(element.ToString(), 116, 106,
         Art("icon", null, 68).Greyable(Color.White.WithAlpha(0.35f)).Pin(Anchor.Top, 0, 2),
-        Text("lv", TypeSize.Body, 110, 32).Tinted(Palette.Gold).Greyable(Palette.Grey).Pin(Anchor.Bottom));
+        Text("lv", TypeSize.Body, 110, 32).Ink(Palette.Gold).Greyable(Palette.Grey).Pin(Anchor.Bottom));
 }
