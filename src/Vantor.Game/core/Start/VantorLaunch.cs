@@ -49,10 +49,10 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
         FightCtrl.Instance.Init();
         SkillBehaviorCtrl.Instance.Init();
         SkillCtrl.Instance.Init();
+        MineCtrl.Instance.Init();
 
         // These have nothing to initialise, but must be in the scene from now on.
         _ = BuffCtrl.Instance;
-        _ = MineCtrl.Instance;
         _ = FavorabilityCtrl.Instance;
         _ = DragonGirlRoomCtrl.Instance;
         MyToolMgr.DelayCallBack(CheckFightPower, Clock.DeltaTime);

@@ -5,7 +5,6 @@ namespace Vantor;
 
 public sealed partial class MasteryPageView
 {
-    private const float NodeSize = UpgradeTreePanel.NodeSize;
     private const float TreeButtonWidth = 220;
 
     private static readonly Color CommonSky = Color.Rgb(0x27407E);
@@ -40,15 +39,6 @@ public sealed partial class MasteryPageView
         Backdrop("mask", Surfaces.Rounded).Tinted(Palette.Dim.WithAlpha(0.4f)),
         RedDot()).Pin(Anchor.TopLeft, position * (TreeButtonWidth + Space.S), -2).Clickable();
 
-    private static Node TreeNode() => Group("TalentRoot", NodeSize, NodeSize,
-        SelectionRing("outline"),
-        RankFrame("BG", NodeSize).Tinted(Palette.Grey),
-        RankFrame("BG_1-max", NodeSize).Tinted(Palette.Blue),
-        RankFrame("BG_max", NodeSize).Tinted(Palette.Gold),
-        Art("icon", null, 74).At(0, Space.S),
-        Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 34).Pin(Anchor.TopLeft, Space.XS, Space.XS))
-            .Tinted(Palette.Dim.WithAlpha(0.55f)),
-        Art("Unlimited", "Heroes/endless", 48, 30).Pin(Anchor.TopRight, -Space.S, -Space.XS),
-        Backdrop("", Surfaces.Pill).Sized(84, 30).Pin(Anchor.Bottom, 0, -Space.S),
-        Text("lv", TypeSize.Small, 72, 30).Pin(Anchor.Bottom, 0, -Space.S)).Clickable();
+    private static Node TreeNode() => TreeNodeView.Template("TalentRoot")
+        .With(Art("Unlimited", "Heroes/endless", 48, 30).Pin(Anchor.TopRight, -Space.S, -Space.XS));
 }

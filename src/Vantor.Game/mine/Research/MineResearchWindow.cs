@@ -1,4 +1,158 @@
 namespace Vantor;
 
-// STUB
-public sealed class MineResearchWindow : BaseWindowWrapper<MineResearchWindow>;
+/// <summary>The research tree with the chosen node's details. A finished research is claimed only while this is open.</summary>
+public sealed partial class MineResearchWindow : WiredWindow<MineResearchWindow>
+{
+    public const string GainColour = "#00FF0C";
+
+    private const string CurrentColour = "#FFFFFF";
+    private const string TreePath = "BG/Root/UpgradeTree";
+
+    private ResearchGroup researchGroup = null!;
+    private ViewCache<ResearchUIView> uiViewDic = null!;
+    private ResearchUIView curResearchView = null!;
+    private ResearchingPanel researching = null!;
+    private Label txtTitle = null!;
+    private Label txtTime = null!;
+    private Node lockTr = null!;
+    private Node maxTr = null!;
+    private Node researchUpgradeTipTr = null!;
+    private Image imgTipIcon = null!;
+    private Label txtTipName = null!;
+    private Label txtTipDetail = null!;
+
+    public UpgradeTreePanel upgradeTree { get; private set; } = null!;
+
+    /// <summary>The chosen node; there is one from the first opening on.</summary>
+    public ResearchInfo curResearchInfo { get; private set; } = null!;
+
+    public void SelectMastery(ResearchInfo info)
+    {
+        curResearchInfo = info;
+        upgradeTree.Refresh();
+        RefreshCurResearch();
+    }
+
+    protected override void InitCtrl()
+    {
+        researchGroup = ResearchMgr.Instance.GetGroup(ResearchType.Normal);
+        upgradeTree = new UpgradeTreePanel(
+            Child<Node>(TreePath), Child<Node>($"{TreePath}/Root/detailBG/Scroll View/Viewport/Content/ResearchRoot"));
+        uiViewDic = new(node => new ResearchUIView(node, SelectMastery));
+        curResearchView = uiViewDic[Child<Node>($"{TreePath}/DetailBG/ResearchRoot")];
+        txtTitle = Child<Label>($"{TreePath}/DetailBG/title");
+        txtTime = Child<Label>($"{TreePath}/DetailBG/time");
+        lockTr = Child<Node>($"{TreePath}/BtnRoot/Lock");
+        maxTr = Child<Node>($"{TreePath}/BtnRoot/Max");
+        researching = new ResearchingPanel(Child<Node>("BG/Root/Researching"), researchGroup, Wiring);
+        researchUpgradeTipTr = Child<Node>("BG/UpgradeTip");
+        imgTipIcon = Child<Image>("BG/UpgradeTip/BG/icon");
+        txtTipName = Child<Label>("BG/UpgradeTip/txtName");
+        txtTipDetail = Child<Label>("BG/UpgradeTip/Detail/bg/txt");
+
+        Wiring.Add(() => upgradeTree.InitMsg(CellRefresh, OnUpgradeClick), upgradeTree.ClearMsg);
+        Wiring.Click(Child<Button>("BG/Root/close"), CloseWindow);
+        Wiring.Click(Child<Button>("BG/UpgradeTip"), () => researchUpgradeTipTr.Active = false);
+        Wiring.Hear(RefreshCurResearch, SendType.MineItemChange);
+        Wiring.Hear(ShowCompleteResearch, SendType.ResearchComplete);
+        Wiring.Hear(OnResearchUpgrade, SendType.ResearchUpgrade);
+    }
+
+    protected override void OnPreOpen()
+    {
+        var rows = researchGroup.Nodes.Select(node => node.refResearch).ToList();
+        upgradeTree.OnPreOpen(-1);
+        upgradeTree.ClearLink();
+        upgradeTree.SetList(
+            rows.GroupBy(row => row.Step, row => row.Index).ToDictionary(step => step.Key, step => step.ToList()),
+            rows.ToDictionary(row => row.Index, row => row.parentIDList.ToList()),
+            upper: true);
+        curResearchInfo = researchGroup.GetOpenSelectInfo(out var place);
+        upgradeTree.stepPanel.loopListPanel.ScrollToPos(place);
+        RefreshCurResearch();
+        researching.Draw();
+    }
+
+    protected override void OnOpen() => researching.RefreshResearching();
+
+    protected override void OnFrame()
+    {
+        if (hasOpen)
+        {
+            researching.OnUpdate();
+        }
+    }
+
+    private static string GetDetailDesc(ResearchInfo info, int lv, string colour)
+    {
+        var (kind, value) = (info.refResearch.ExtraPlayerDataType, info.GetValue(lv));
+        var amount = kind == ExtraPlayerDataType.MaxPickaxe ? EffectText.Plain(value) : EffectText.WholePercent(value);
+        return EffectText.Increase(kind, $" {EffectText.Tint(amount, colour)}");
+    }
+
+    private void CellRefresh(int stepID, int index, QZUILoopListCellView cell)
+    {
+        if (researchGroup.GetInfo(index) is { } info && cell.child is { } view)
+        {
+            uiViewDic[view].SetData(info, showOutline: info == curResearchInfo);
+        }
+    }
+
+    private void RefreshCurResearch()
+    {
+        var info = curResearchInfo;
+        curResearchView.SetData(info, showOutline: false);
+        Util.SetText(txtTitle, info.refResearch.Name);
+        txtTime.Node.Active = info.HasNextLevel && info.GetTimeCost() > 0;
+        txtTime.Text = MyDateMgr.GetTimeStr(info.GetTimeCost());
+        lockTr.Active = info.IsLock();
+        maxTr.Active = info.IsMax;
+        upgradeTree.RefreshCurSelect(
+            GetDetailDesc(info, info.IsLock() ? 1 : info.Lv, CurrentColour),
+            info.HasNextLevel ? GetDetailDesc(info, info.Lv + 1, GainColour) : "");
+        upgradeTree.RefreshUpgradeBtn(info.HasNextLevel, info.CanResearch(), info.GetCost());
+        upgradeTree.RefreshPoint(MineMgr.Instance.GetValue(MineItemType.OreCube));
+    }
+
+    private void OnUpgradeClick()
+    {
+        // The researching panel covers the button, but a guide's forwarded tap passes through covers.
+        if (researchGroup.researchingInfo is not null)
+        {
+            return;
+        }
+
+        SettingsMgr.Instance.BtnVibrate();
+        if (curResearchInfo.CanResearch())
+        {
+            SoundMgr.Instance.PlaySound("get");
+            curResearchInfo.StartResearch();
+        }
+        else
+        {
+            SoundMgr.Instance.PlaySound(Util.ClickSound);
+            BattleMgr.OpenNotEnoughWindow(ItemType.Mine, (int)MineItemType.OreCube);
+        }
+    }
+
+    private void OnResearchUpgrade()
+    {
+        SelectMastery(curResearchInfo);
+        Send.SendMsg(SendType.CheckFightPower);
+    }
+
+    private void ShowCompleteResearch()
+    {
+        if (researchGroup.researchingInfo is not { IsComplete: true } info)
+        {
+            return;
+        }
+
+        info.Upgrade();
+        SoundMgr.Instance.PlaySound("upgrade");
+        Util.SetText(txtTipName, info.refResearch.Name);
+        Util.SetNormalText(txtTipDetail, GetDetailDesc(info, info.Lv, GainColour));
+        Util.SetSprite(imgTipIcon, info.refResearch.IconStr, ResearchMgr.ResearchIconPath);
+        researchUpgradeTipTr.Active = true;
+    }
+}

@@ -1,15 +1,113 @@
 namespace Vantor;
 
-// STUB
-public sealed class MineWindow : BaseWindowWrapper<MineWindow>
+/// <summary>What surrounds the mine's board: the counters, the pickaxe countdown, the tools, the depth and the way out.</summary>
+public sealed partial class MineWindow : WiredWindow<MineWindow>
 {
-    public MineIconView coinView { get; } = null!;
+    private const float checkTime = 1;
 
-    public MineIconView diamondView { get; } = null!;
+    private Dictionary<MineItemType, MineItemBtnView> btnViewDic = [];
+    private MineItemView pickaxeView = null!;
+    private Label txtPickaxeTime = null!;
+    private Label txtDepth = null!;
+    private Button btnNewMine = null!;
+    private float curTime;
 
-    public MineIconView oreView { get; } = null!;
+    public MineItemView coinView { get; private set; } = null!;
 
-    public MineIconView? GetBtnView(MineItemType type) => null;
+    public MineItemView diamondView { get; private set; } = null!;
 
-    public sealed record MineIconView(Node ItemGO, Image imgIcon);
+    public MineItemView oreView { get; private set; } = null!;
+
+    private static MineMgr Mine => MineMgr.Instance;
+
+    public MineItemBtnView? GetBtnView(MineItemType type) => btnViewDic.GetValueOrDefault(type);
+
+    /// <summary>Changes the tool, unless a dig is being played back.</summary>
+    public void SelectItem(MineItemType type) => WhenIdle(() => TakeUp(type));
+
+    /// <summary>Changes the tool whatever is going on.</summary>
+    internal void TakeUp(MineItemType type)
+    {
+        MineCtrl.Instance.mineView?.curItemType = type;
+        foreach (var view in btnViewDic.Values)
+        {
+            view.Select(type);
+        }
+    }
+
+    protected override void InitCtrl()
+    {
+        coinView = new(Child<Node>("InComeRoot/MoneyBG"));
+        diamondView = new(Child<Node>("InComeRoot/DiamondBG"));
+        pickaxeView = new(Child<Node>("InComeRoot_R/PickAxeBG"));
+        oreView = new(Child<Node>("InComeRoot_R/ReseachStone"));
+        txtPickaxeTime = Child<Label>("InComeRoot_R/PickAxeBG/time");
+        txtDepth = Child<Label>("BottomUI/BottomUI/txtDepth");
+        btnNewMine = Child<Button>("BG/btn_newMine");
+        btnViewDic = Tools.ToDictionary(tool => tool.Type, tool => new MineItemBtnView(tool.Type, Child<Node>($"BottomUI/{tool.Name}")));
+
+        Wiring.Click(btnNewMine, () => WhenIdle(Mine.MineLvUp));
+        Wiring.Click(Child<Button>("BottomUI/BottomUI/btn_exit"), () => WhenIdle(() => MineCtrl.Instance.StartGame(false)));
+        Wiring.Hear(RefreshCurrency, SendType.CoinChange, SendType.DiamondChange);
+        Wiring.Hear(RefreshItem, SendType.MineItemChange, SendType.NewDate);
+        Wiring.Hear(RefreshPickaxeCD, SendType.MineItemChange);
+        Wiring.Hear(args => RefreshDepth((int)args[0]), SendType.MineDepthChange);
+    }
+
+    protected override void OnPreOpen()
+    {
+        // The countdown may pay a pickaxe that is due, which nothing hears of yet, so it comes before the counters.
+        Mine.CheckDate();
+        RefreshPickaxeCD();
+        RefreshCurrency();
+        RefreshItem();
+        RefreshDepth(Mine.Depth);
+        TakeUp(MineItemType.Pickaxe);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Mine.IsRecovering && (curTime += Clock.DeltaTime) >= checkTime)
+        {
+            Mine.CheckDate();
+            RefreshPickaxeCD();
+        }
+    }
+
+    private static void WhenIdle(Action action)
+    {
+        if (MineCtrl.Instance.mineView is not { InAnim: true })
+        {
+            action();
+        }
+    }
+
+    private void RefreshCurrency()
+    {
+        coinView.SetText(AcNumMgr.ACNum(CurrencyMgr.Instance.GetValue(CurrencyType.Coin)));
+        diamondView.SetText(AcNumMgr.ACNum(CurrencyMgr.Instance.GetValue(CurrencyType.Diamond)));
+    }
+
+    private void RefreshItem()
+    {
+        pickaxeView.SetText($"{(long)Mine.GetValue(MineItemType.Pickaxe)}/{MineMgr.MaxPickaxe()}");
+        oreView.SetText(AcNumMgr.ACNum(Mine.GetValue(MineItemType.OreCube)));
+        foreach (var view in btnViewDic.Values)
+        {
+            view.Refresh();
+        }
+    }
+
+    private void RefreshDepth(int depth)
+    {
+        Util.SetText(txtDepth, "{0}m", MineMgr.BottomOf(depth));
+        btnNewMine.Node.Active = Mine.IsMaxDepth;
+    }
+
+    private void RefreshPickaxeCD()
+    {
+        curTime = 0;
+        txtPickaxeTime.Node.Active = Mine.IsRecovering;
+        txtPickaxeTime.Text = MyDateMgr.GetTimeStr(Math.Max(Mine.SecondsToNextPickaxe, 0));
+    }
 }

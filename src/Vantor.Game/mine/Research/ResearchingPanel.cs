@@ -1,0 +1,106 @@
+namespace Vantor;
+
+/// <summary>The research in progress, with its countdown and the two ways to cut it short.</summary>
+public sealed class ResearchingPanel : PanelView
+{
+    private const float refreshTime = 1;
+    private const int maxResearchingPoint = 3;
+
+    private readonly ResearchGroup group;
+    private readonly Label txtName;
+    private readonly Label txtTime;
+    private readonly Label txtSkipCost;
+    private readonly StateLook skipLook;
+    private readonly Button btnADSkip;
+    private readonly Label txtADSkip;
+    private float curTime;
+    private int dots;
+
+    public ResearchingPanel(Node itemGO, ResearchGroup group, Wiring wiring)
+        : base(itemGO)
+    {
+        this.group = group;
+        var btnSkip = Child<Button>("BtnRoot/btnSkip");
+        txtName = Child<Label>("name");
+        txtTime = Child<Label>("time");
+        txtSkipCost = Child<Label>("BtnRoot/btnSkip/CostBG/num");
+        skipLook = new StateLook(btnSkip.Node);
+        btnADSkip = Child<Button>("BtnRoot/btnADSkip");
+        txtADSkip = Child<Label>("BtnRoot/btnADSkip/name");
+
+        wiring.Click(btnSkip, OnSkipClick);
+        wiring.Click(btnADSkip, OnADSkipClick);
+        wiring.Hear(RefreshResearching, SendType.ResearchStart, SendType.ResearchUpgrade, SendType.DiamondChange);
+        wiring.Hear(Draw, SendType.ResearchADSkipChange);
+    }
+
+    /// <summary>Redraws, and then has a research whose time is up claimed; that clears it, so nothing may follow.</summary>
+    public void RefreshResearching()
+    {
+        Draw();
+        group.researchingInfo?.CheckDate();
+    }
+
+    public void OnUpdate()
+    {
+        if (ItemGO.Active && (curTime += Clock.DeltaTime) >= refreshTime)
+        {
+            curTime = 0;
+            dots = (dots + 1) % (maxResearchingPoint + 1);
+            RefreshResearching();
+        }
+    }
+
+    public void Draw()
+    {
+        ItemGO.Active = group.researchingInfo is not null;
+        if (group.researchingInfo is not { } info)
+        {
+            dots = 0;
+            return;
+        }
+
+        var remain = Math.Max(info.GetRemainTime(), 0);
+        var name = EffectText.Tint(RefLanguage.GetValue(info.refResearch.Name), MineResearchWindow.GainColour);
+        Util.SetNormalText(txtName, RefLanguage.GetValueParam("Researching {0}", name) + new string('.', dots));
+        txtTime.Text = MyDateMgr.GetTimeStr(remain);
+        txtSkipCost.Text = AcNumMgr.ACNum(info.GetSkipDiamondCost());
+        skipLook.Set(info.CanSkip());
+        RefreshADSkip(remain);
+    }
+
+    private void RefreshADSkip(long remain)
+    {
+        var offer = remain <= ResearchMgr.PerADSkipTime
+            ? RefLanguage.GetValue("Complete Now")
+            : RefLanguage.GetValueParam("Skip {0} minutes", ResearchMgr.PerADSkipTime / TimeSpan.SecondsPerMinute);
+        Util.SetNormalText(txtADSkip, $"{offer}\n({ResearchMgr.Instance.ADSkip}/{ResearchMgr.DailyADSkipChance})");
+        btnADSkip.Node.Active = ResearchMgr.Instance.ADSkip > 0;
+    }
+
+    private void OnSkipClick()
+    {
+        if (group.researchingInfo is { } info && info.CanSkip())
+        {
+            info.Skip(isFree: false);
+        }
+    }
+
+    private void OnADSkipClick()
+    {
+        if (group.researchingInfo is not null)
+        {
+            QZSDKMgr.Instance.ShowRewardAD(VTRADRewardType.ResearchSkip, SuccessAD);
+        }
+    }
+
+    private void SuccessAD()
+    {
+        if (group.researchingInfo is { } info)
+        {
+            ResearchMgr.Instance.ADSkip--;
+            info.SkipTime(ResearchMgr.PerADSkipTime);
+            Draw();
+        }
+    }
+}
