@@ -49,12 +49,10 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
         FightCtrl.Instance.Init();
         SkillBehaviorCtrl.Instance.Init();
         SkillCtrl.Instance.Init();
+        BuffCtrl.Instance.Init();
         MineCtrl.Instance.Init();
-
-        // These have nothing to initialise, but must be in the scene from now on.
-        _ = BuffCtrl.Instance;
-        _ = FavorabilityCtrl.Instance;
-        _ = DragonGirlRoomCtrl.Instance;
+        FavorabilityCtrl.Instance.Init();
+        DragonGirlRoomCtrl.Instance.Init();
         MyToolMgr.DelayCallBack(CheckFightPower, Clock.DeltaTime);
     }
 
