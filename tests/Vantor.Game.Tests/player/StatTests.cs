@@ -32,6 +32,7 @@ public class StatTests
             ("mastery", () => MasteryMgr.Instance.groupDic[MasteryType.Common].infoList[0].Lv = 1),
             ("trait", TraitMgr.Instance.ChangeTrait),
             ("collection", () => CollectionMgr.Instance.groupDic.Values.First().infoList[0].Lv = 1),
+            ("research", FinishFirstResearch),
             ("attack blessing", BlessMgr.Instance.GetInfo(BlessType.ATK).Use),
             ("coin blessing", BlessMgr.Instance.GetInfo(BlessType.CoinAddition).Use),
             ("VIP", () => BlessMgr.Instance.AddVIPExp(BlessMgr.Instance.GetVIPTargetExp())),
@@ -147,5 +148,14 @@ public class StatTests
 
         Assert.Equal((1, 1, 2), (Player.dataDic[ATK].Lv, skill.Lv, skill.GetTargetPieces()));
         Assert.Equal(0, RelicMgr.Instance.groupDic[RelicType.Tool].infoList[0].GetPiecesPercent());
+    }
+
+    private static void FinishFirstResearch()
+    {
+        var research = ResearchMgr.Instance.GetGroup(ResearchType.Normal).Nodes[0];
+        MineMgr.Instance.AddItem(MineItemType.OreCube, research.GetCost());
+        research.StartResearch();
+        research.Skip(isFree: true);
+        research.Upgrade();
     }
 }
