@@ -95,8 +95,9 @@ public sealed class PurchaseTests : IDisposable
     {
         game.Order(ShopMgr.Instance.GetIAP("starter_pack")!, "later");
         game.Tap<IAPWaitWindow>(Ok);
+        game.MoveClock(LocalStore.PayLaterDelay / 2);
         game.Order(Pack, "later");
-        game.MoveClock(LocalStore.PayLaterDelay - TimeSpan.FromSeconds(0.4));
+        game.MoveClock(LocalStore.PayLaterDelay / 2);
         QZIAPManager.Instance.RestorePurchase();
         game.Step(3);
         Assert.Equal((1, 0), (Granted, Pack.PurchaseTimes));

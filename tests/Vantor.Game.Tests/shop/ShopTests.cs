@@ -24,6 +24,21 @@ public sealed class ShopTests : IDisposable
 
         Assert.True(NotAdsMgr.Instance.IsPermanent);
         Assert.True(BlessMgr.Instance.AutoBless);
+    }
+
+    [Fact]
+    public void Bought_draw_card_boxes_are_revealed_after_the_rewards_even_when_they_overflow_the_list()
+    {
+        game.Order(Shop.GetIAP("weekly_summon")!);
+        game.Tap<IAPWaitWindow>("BG/btnClose");
+        game.Tap<ShopIAPResultWindow>("Root/BG/btnClose");
+        Assert.True(SummonResultWindow.Instance.inSummon);
+        Assert.False(game.IsVisible<SummonResultWindow>("Root/Btn"));
+
+        game.RunUntil(() => !SummonResultWindow.Instance.inSummon, 60);
+
+        var list = game.Find<SummonResultWindow>("Root/preview/Scroll View").Get<ScrollView>()!;
+        Assert.Equal(list.Content.Size.Y - list.Viewport.Size.Y, list.Content.AnchoredPosition.Y, tolerance: 20f);
         Assert.Contains("summon", game.SoundsPlayed);
     }
 

@@ -68,6 +68,13 @@ internal static class ShopShots
     [Shot(nameof(SummonResultWindow), Settle = 6)]
     private static void Pulled(TestGame game) => game.Tap(game.OpenBanner(ShopSummonType.Partner).btnSummonPlus.btn);
 
+    [Shot("SummonResultWindow_Rare", Settle = 10)]
+    private static void PulledRare(TestGame game)
+    {
+        LocalSave.SetInt("ShopSummon_Skill_LV", ShopSummonInfo.maxLv);
+        game.Tap(game.OpenBanner(ShopSummonType.Skill).btnSummonNormal.btn);
+    }
+
     [Shot("SummonResultWindow_Auto")]
     private static void PullingAutomatically(TestGame game)
     {

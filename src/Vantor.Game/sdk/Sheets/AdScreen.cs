@@ -10,7 +10,7 @@ public sealed class AdScreen(AdPlayback playback) : Component
     private Node close = null!;
     private Node earned = null!;
 
-    public static Node Template(AdPlayback playback) => Solid("BG", Palette.Trough,
+    public static Node Template(AdPlayback playback) => Solid("BG", Palette.Bar,
         Icon("", "ad", 110).At(0, 480),
         Caption("", "Placeholder advertisement", TypeSize.Title, 680, 60).At(0, 380),
         Panel("", Surfaces.Frame, 700, 500,

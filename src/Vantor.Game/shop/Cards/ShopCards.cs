@@ -8,7 +8,7 @@ public static class ShopCards
     public const float Width = 660;
     public const float CellSize = 90;
 
-    public static readonly Vector2 DiamondCardSize = new(212, 320);
+    public static readonly Vector2 DiamondCardSize = new(212, 360);
 
     private const float LargeHeight = 300;
     private const float SlimHeight = 170;
@@ -67,16 +67,16 @@ public static class ShopCards
     /// <param name="position">The pack's place among the diamond packs, smallest first.</param>
     public static Node Diamonds(int position) => Panel("Diamond", Surfaces.Tile, DiamondCardSize.X, DiamondCardSize.Y,
     [
-        ShopKit.Rays(210, Color.White).At(0, 10),
-        Art("", $"Shop/diamonds_{Math.Min(position + 1, DiamondPictures)}", 132).At(0, 20),
+        ShopKit.Rays(210, Color.White).At(0, 28),
+        Art("", $"Shop/diamonds_{Math.Min(position + 1, DiamondPictures)}", 136).At(0, 28),
         Layer("title",
-            Text("txt", TypeSize.Small, 192, 52).Pin(Anchor.Top, 0, Space.S),
+            Text("txt", TypeSize.Small, 170, 54).Pin(Anchor.Top, 0, Space.S),
             Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Badge, 90, 26))
-                .Sized(104, 34).Tinted(Palette.Red).Turned(10).At(-52, 76)),
-        Text("diaNum", TypeSize.Heading, 192, 40).At(0, -38),
+                .Sized(104, 34).Tinted(Palette.Red).Turned(10).At(-52, 100)),
+        Text("diaNum", TypeSize.Heading, 192, 40).At(0, -52),
         Row("numRoot", Space.S,
-            FittedText("normal", TypeSize.Badge, 80).Tinted(Palette.Lilac).With(Solid("", Palette.Alert).Fill(-2, 10, -2, 10)),
-            FittedText("extra", TypeSize.Body, 104).Tinted(Palette.Gold)).At(0, -68),
+            FittedText("normal", TypeSize.Small, 80).With(Solid("", Palette.Alert).Fill(-2, 12, -2, 12)),
+            FittedText("extra", TypeSize.Body, 104).Tinted(Palette.Gold)).At(0, -85),
         .. Purchase(188, 66, place => place.Pin(Anchor.Bottom, 0, 10)),
     ]).Tinted(Sky);
 

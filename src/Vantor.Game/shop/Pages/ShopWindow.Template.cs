@@ -5,7 +5,7 @@ namespace Vantor;
 public sealed partial class ShopWindow
 {
     private const float TabsHeight = 96;
-    private const float TabWidth = 168;
+    private const float TabWidth = 166;
     private const float BannerHeight = 132;
 
     [WindowTemplate]
@@ -69,11 +69,10 @@ public sealed partial class ShopWindow
         Icon("", "gift", 80).Pin(Anchor.Right, 20)).Pin(Anchor.Top, 0, PaperMargins.Top + Space.M);
 
     private static Node Tabs() => Panel("selectBtn", Surfaces.Bar, Screen.ReferenceWidth - PaperMargins.Total.X, TabsHeight,
-        Row("BtnRoot", 6,
+        Backdrop("SelectSign", Surfaces.Rounded).Sized(TabWidth + 10, 82).Tinted(Palette.Gold),
+        Row("BtnRoot", Space.S,
             TabButton("SelectBtn", "Summon", TabWidth),
             TabButton("SelectBtn (1)", "Packages", TabWidth),
             TabButton("SelectBtn (2)", "Daily", TabWidth),
-            TabButton("SelectBtn (3)", "Special", TabWidth)),
-        Backdrop("SelectSign", Surfaces.Selection).Sized(TabWidth + 4, 78).Tinted(Palette.Gold))
-            .Pin(Anchor.Bottom, 0, PaperMargins.Bottom);
+            TabButton("SelectBtn (3)", "Special", TabWidth))).Pin(Anchor.Bottom, 0, PaperMargins.Bottom);
 }

@@ -29,7 +29,6 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
 
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
-        ShopKit.Rays(1100, Palette.Gold),
         DialogFrame("BG", 620,
             Title("", "Rewards"),
             Backdrop("", Surfaces.Bar, ShopKit.Rays(520, Palette.FrameLight), ShopKit.Glints("", 560, 300))

@@ -83,7 +83,7 @@ public sealed class MenuRewardPanel
     private static Node BlessIcon(string name, BlessType type) => Backdrop(name, Surfaces.Medal,
         Art("Active", BlessWindow.IconOf(type), 24),
         Art("inActive", BlessWindow.IconOf(type), 24).Tinted(Palette.Grey).Set<Image>(image => image.Material = Materials.Grey))
-        .Sized(30, 30).Tinted(Palette.Bar);
+        .Sized(30, 30).Tinted(Palette.FrameLight);
 
     private static void Open<T>()
         where T : BaseWindow

@@ -7,7 +7,7 @@ public sealed partial class SpinWindow
     private const float Radius = 250;
     private const float HubY = 96;
 
-    private static readonly Color[] SegmentColors = [Palette.Blue, Palette.Paper, Palette.Purple, Palette.Paper];
+    private static readonly Color[] SegmentColors = [Palette.Purple, Palette.Blue, Palette.Red, Palette.Green];
 
     [WindowTemplate]
     private static Node Template()
@@ -38,8 +38,9 @@ public sealed partial class SpinWindow
             wedge.Turned(sweep / 2),
             Spoke(sweep / 2),
             Spoke(-sweep / 2),
-            Art("Image", null, 76).At(0, 178),
-            Text("Text", TypeSize.Button, 84, 38).At(0, 118)).Turned(-sweep * position);
+            Backdrop("", Surfaces.Disc).Sized(96, 96).Tinted(Palette.Paper.WithAlpha(0.8f)).At(0, 178),
+            Art("Image", null, 72).At(0, 178),
+            Text("Text", TypeSize.Button, 84, 38).At(0, 108)).Turned(-sweep * position);
     }
 
     private static Node Spoke(float degrees) =>

@@ -10,8 +10,7 @@ public sealed partial class SummonResultWindow
     [WindowTemplate]
     private static Node Template() => Window(
         Dialog("Root", "Summon", 1100,
-            RewardItemListPanel.Template("preview", 612, 830, ItemCell.Plain(size: CellSize, extras: RareGlow()))
-                .Pin(Anchor.Top, 0, 100),
+            Showcase().Pin(Anchor.Top, 0, 98),
             Group("Btn", Space.DialogContent, SummonBtnView.Height,
                 AutoButton().At(-ButtonStep, 0),
                 SummonBtnView.Template(ShopSummonCostType.Normal),
@@ -19,6 +18,17 @@ public sealed partial class SummonResultWindow
                 TextButton("SummonStop", "Stop", ButtonKind.Close, 280, SummonBtnView.Height)
                     .With(CurrencyView.Template("DiamondBG", CurrencyType.Diamond, 240).At(-300, 0)).At(150, 0))
                 .Scaled(0.95f).Pin(Anchor.Bottom, 0, 46)));
+
+    /// <summary>The list of pulled items. A short one gathers in the middle.</summary>
+    private static Node Showcase()
+    {
+        var list = RewardItemListPanel.Template("preview", 612, 836, ItemCell.Plain(size: CellSize, extras: RareGlow()))
+            .Set<Image>(well => well.Sprite = Surfaces.Bar).Masked(Space.M);
+        list.AddChild(ShopKit.Rays(1000, Palette.FrameLight)).MoveToFirst();
+        Util.GetChildControl<Node>(list, "Scroll View/Viewport/Content")
+            .Aligned(Anchor.Center).Set<SizeFitter>(fitter => fitter.MinSize = new Vector2(0, list.Size.Y - Space.XS));
+        return list;
+    }
 
     private static Node RareGlow() => Backdrop("selected", Surfaces.Selection, ShopKit.Glints("", CellSize, CellSize))
         .Fill(-5).Tinted(Palette.Gold);

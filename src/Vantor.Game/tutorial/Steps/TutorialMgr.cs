@@ -9,9 +9,7 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
 
     public TutorialInfo? GetInfo(TutorialType type) => new();
 
-    public void CheckTutorial()
-    {
-    }
+    public void CheckTutorial() => SignMgr.Instance.CheckOpenWin();
 
     public void ShowGameOverTutorial()
     {
