@@ -5,13 +5,15 @@ namespace Qorzen.Bundles.Internal;
 /// <summary>
 /// The loading of one format of advertisement: one request at a time, repeated with back-off until it succeeds.
 /// </summary>
-public abstract class AdSlot(AdsHandler handler, string unitId, string formatName)
+public abstract class AdSlot(AdsHandler handler, string unitId, string formatName, AdLogTexts texts)
 {
     public WaitRequest Spacing { get; } = new();
 
     protected string UnitId => unitId;
 
     protected string FormatName => formatName;
+
+    protected AdLogTexts Texts => texts;
 
     protected bool IsLoading { get; set; }
 
@@ -29,7 +31,8 @@ public abstract class AdSlot(AdsHandler handler, string unitId, string formatNam
     protected void Report(string step, params object[] details) =>
         AdTelemetry.Send([$"ad_Total_{formatName}_{step}", .. details]);
 
-    protected void LogStep(string step) => Log.Info($"【{formatName} ad {step}");
+    protected static void LogEvent(string name, string? error = null) =>
+        Log.Info($"【{name} event received" + (error is null ? "" : $" with message: {error}"));
 
     protected void TrackRevenue(IAd ad)
     {
@@ -39,7 +42,7 @@ public abstract class AdSlot(AdsHandler handler, string unitId, string formatNam
 
     protected void HandleFailedToLoad(string? error)
     {
-        LogStep($"failed to load: {error}");
+        LogEvent(texts.FailedToLoad, error);
         Report("LoadFailed", $"{error}");
         Load();
         Spacing.AddFailTime();
@@ -54,6 +57,6 @@ public abstract class AdSlot(AdsHandler handler, string unitId, string formatNam
 
         Request();
         handler.AddRequestDelayTime(this);
-        LogStep("requested");
+        Log.Info(texts.Requested);
     }
 }

@@ -3,7 +3,7 @@ using Vantor.Services;
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>The banner at the bottom of the screen. It loads when first asked for, and counts as shown once loaded.</summary>
-public sealed class BannerAdSlot(AdsHandler handler, string unitId) : AdSlot(handler, unitId, "Banner")
+public sealed class BannerAdSlot(AdsHandler handler, string unitId) : AdSlot(handler, unitId, "Banner", AdLogTexts.Banner)
 {
     private const float DefaultHeight = 50;
 
@@ -26,6 +26,7 @@ public sealed class BannerAdSlot(AdsHandler handler, string unitId) : AdSlot(han
         {
             view?.Show();
             IsBannerShow = true;
+            Log.Info("【bannerAD show");
         }
         else
         {
@@ -60,21 +61,21 @@ public sealed class BannerAdSlot(AdsHandler handler, string unitId) : AdSlot(han
         banner.Paid += _ => Providers.ProductAnalytics.AdShown(AdFormat.Banner, Providers.Ads.Name, "ad_Total_Banner_Showed");
         banner.Loaded += HandleLoaded;
         banner.LoadFailed += HandleFailedToLoad;
-        banner.Opened += () => LogStep("opened");
+        banner.Opened += () => LogEvent(Texts.Opened);
         banner.Closed += HandleClosed;
         return banner;
     }
 
     private void HandleLoaded()
     {
-        LogStep("loaded");
+        LogEvent(Texts.Loaded);
         IsBannerLoad = IsBannerShow = true;
         Report("Loaded");
     }
 
     private void HandleClosed()
     {
-        LogStep("closed");
+        LogEvent(Texts.Closed);
         IsBannerLoad = false;
         Load();
     }

@@ -3,8 +3,8 @@ using Vantor.Services;
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>Holds one advertisement that can be shown once, and loads the next when it has closed.</summary>
-public abstract class FullScreenAdSlot(AdsHandler handler, string unitId, AdFormat format, string formatName)
-    : AdSlot(handler, unitId, formatName)
+public abstract class FullScreenAdSlot(AdsHandler handler, string unitId, AdFormat format, string formatName, AdLogTexts texts)
+    : AdSlot(handler, unitId, formatName, texts)
 {
     private IFullScreenAd? current;
 
@@ -46,7 +46,7 @@ public abstract class FullScreenAdSlot(AdsHandler handler, string unitId, AdForm
         }
 
         current = ad;
-        LogStep("loaded");
+        LogEvent(Texts.Loaded);
         Report("Loaded");
         Spacing.RemoveFailTime();
         TrackRevenue(ad);
@@ -57,13 +57,13 @@ public abstract class FullScreenAdSlot(AdsHandler handler, string unitId, AdForm
 
     private void HandleOpened()
     {
-        LogStep("opened");
+        LogEvent(Texts.Opened);
         AdTelemetry.SendOpened(format, FormatName);
     }
 
     private void HandleClosed()
     {
-        LogStep("closed");
+        LogEvent(Texts.Closed);
         Closed?.Invoke();
         Load();
     }

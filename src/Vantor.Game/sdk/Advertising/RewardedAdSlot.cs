@@ -4,7 +4,7 @@ namespace Qorzen.Bundles.Internal;
 
 /// <summary>The advertisement that pays a reward when it is watched to its end.</summary>
 public sealed class RewardedAdSlot(AdsHandler handler, string unitId)
-    : FullScreenAdSlot(handler, unitId, AdFormat.RewardedVideo, "Reward")
+    : FullScreenAdSlot(handler, unitId, AdFormat.RewardedVideo, "Reward", AdLogTexts.Rewarded)
 {
     public event Action? Earned;
     public event Action? FailedToShow;
@@ -13,7 +13,7 @@ public sealed class RewardedAdSlot(AdsHandler handler, string unitId)
 
     protected override void HandleFailedToShow(string error)
     {
-        LogStep($"failed to show: {error}");
+        LogEvent("HandleRewardedAdFailedToShow", error);
         FailedToShow?.Invoke();
         base.HandleFailedToShow(error);
         Load();
@@ -21,7 +21,7 @@ public sealed class RewardedAdSlot(AdsHandler handler, string unitId)
 
     private void HandleUserEarnedReward()
     {
-        LogStep("earned its reward");
+        LogEvent(nameof(HandleUserEarnedReward));
         Earned?.Invoke();
         Report("Done");
     }
