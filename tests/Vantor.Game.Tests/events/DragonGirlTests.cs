@@ -62,6 +62,20 @@ public class DragonGirlTests
         Assert.Equal(Girl.GetCurStepRole()!.Index, EventsPlayerMgr.Instance.playerInfo.GetRoleIndex());
     }
 
+    [Theory]
+    [InlineData(TerritoryType.Mine, false)]
+    [InlineData(TerritoryType.MineResearch, false)]
+    [InlineData(TerritoryType.MainVillage, true)]
+    [InlineData(TerritoryType.GirlRoom, false)]
+    public void A_newly_opened_territory_admits_only_to_the_gallery(TerritoryType place, bool open)
+    {
+        using var game = TestGame.Start(Saves.Unguided);
+        WindowMgr.Instance.OpenWindow<TerritoryWindow>();
+        game.Run(0.5f);
+
+        Assert.Equal(open, TestGame.CanTap(TerritoryWindow.Instance.GetView(place).btn.Node));
+    }
+
     [Fact]
     public void The_territory_keeps_her_room_shut_until_she_is_won_also_between_events()
     {

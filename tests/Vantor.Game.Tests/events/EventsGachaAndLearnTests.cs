@@ -44,7 +44,8 @@ public class EventsGachaAndLearnTests
     [Fact]
     public void The_guided_draw_takes_learning_points_while_there_are_any()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.With("EVENTS_TUTORIAL_ID", (int)EventsTutorialType.Gacha));
+        using var game = TestGame.Start();
+        EventsTutorialMgr.Instance.TutorialID = (int)EventsTutorialType.Gacha;
         var pointPrizes = Board.gachaInfos.Count(prize => prize.PaysLearnPoints);
         Give(CurrencyType.EventsGacha, pointPrizes);
 

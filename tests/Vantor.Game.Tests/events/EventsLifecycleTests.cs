@@ -99,6 +99,7 @@ public class EventsLifecycleTests
             Give(CurrencyType.DragonBall, 1);
             game.Tap(EventsBattleWindow.Instance.btnRoom);
             game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+            Assert.False(DragonGirlRoomCtrl.Instance.CanClick);
         }
 
         if (moment == "closed")
@@ -168,9 +169,9 @@ public class EventsLifecycleTests
         var save = Saves.AfterTutorial.After(_ => key = key
             .Replace("{running}", Mgr.ID.ToString())
             .Replace("{other}", RefEvents.cacheMap.Keys.First(id => id != Mgr.ID).ToString()));
-        using var game = TestGame.Start(save.With(key, value).With("EVENTS_TUTORIAL_ID", 4));
+        using var game = TestGame.Start(save.With(key, value));
         var running = Mgr.ID;
-        EventsTutorialMgr.Instance.TutorialID = 4;
+        EventsTutorialMgr.Instance.TutorialID = (int)EventsTutorialType.Feed + 1;
 
         game.EnterEvents();
         game.WinUntil(() => Girl.isUnlock);

@@ -16,7 +16,7 @@ public class FavorabilityTests
     [InlineData(true)]
     public void A_caught_boss_costs_a_ball_and_joins_the_gallery(bool inGirlRoom)
     {
-        using var game = TestGame.Start(AtCatchableBoss(Saves.AfterTutorial));
+        using var game = TestGame.Start(AtCatchableBoss(Saves.AfterTutorial).With("Has_Rate", 1));
         var balls = Gallery.CatchBall;
         if (inGirlRoom)
         {

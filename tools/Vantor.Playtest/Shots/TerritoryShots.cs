@@ -71,6 +71,16 @@ internal static class TerritoryShots
         FavorabilityCatchWindow.Instance.OpenWindow(
             RefFavorability.cacheMap.Keys.First(FavorabilityMgr.Instance.CanCatch), _ => { });
 
+    [Shot("FavorabilityCatchWindow_Caught", From = nameof(Saves.AfterTutorial), Settle = 1.2f)]
+    private static void Caught(TestGame game)
+    {
+        var boss = RefFavorability.cacheMap.Keys.First(FavorabilityMgr.Instance.CanCatch);
+        FightMgr.Instance.Campaign.Level = RefFightLevel.GetUnitLevelList(boss)[0];
+        game.Restart();
+        game.WinUntil(game.IsOpen<FavorabilityCatchWindow>);
+        game.Tap<FavorabilityCatchWindow>("Root/menuBG/btnBottom/getBtn");
+    }
+
     private static void GirlRoom(TestGame game, int level)
     {
         EventsMoves.RaiseGirl(level);

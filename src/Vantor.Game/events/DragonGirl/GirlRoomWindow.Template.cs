@@ -14,7 +14,7 @@ public sealed partial class GirlRoomWindow
             Icon("gift", "gift", 84).At(270, 4)),
         Row("Btn_group", 330, CornerButton("btn_bless", "Blessings", "blessing"), WardrobeButton()).Pin(Anchor.Bottom, 0, 186),
         Layer("bottom", IconButton("btn_close", "exit", ButtonKind.Close, 104).Pin(Anchor.BottomLeft, 30, 44), FeedButton()),
-        Overlay("BlessRoot", "Blessings", 760, BlessList()),
+        Overlay("BlessRoot", "Blessings", 652, BlessList()),
         Overlay("ChangeCloth_Root", "Outfits", 400, Row("optionRoot", Space.M, ClothCell()).At(0, -32))));
 
     private static Node FeedButton() => Btn("btn_feed", ButtonKind.Confirm, 320, 124,
@@ -27,15 +27,15 @@ public sealed partial class GirlRoomWindow
             .Set<Button>(button => button.Node.Find("Active")!.Sized(150, 30).At(0, -32))
             .With(Icon("", icon, 68).At(0, 20));
 
-    private static Node WardrobeButton() => CornerButton("btn_cloth", "Outfits", "crown").With(LevelLock(56));
+    private static Node WardrobeButton() => CornerButton("btn_cloth", "Outfits", "crown").With(LevelLock(56).Tinted(Palette.Bar));
 
-    // The dim layer lies over the room's controls, so only the page answers while it is open.
+    // The faint layer lies over the room's controls, so only the page answers while it is open.
     private static Node Overlay(string name, string titleKey, float height, Node content) =>
-        Solid(name, Palette.Dim.WithAlpha(0.4f), Dialog("Root", titleKey, height, content).Pin(Anchor.Bottom, 0, Space.L))
+        Solid(name, Palette.Dim.WithAlpha(0.15f), Dialog("Root", titleKey, height, content).Pin(Anchor.Bottom, 0, Space.L))
             .Blocking().Hidden();
 
     private static Node BlessList() => Group("bgRoot",
-        ScrollList("Scroll View", Space.DialogContent, 620, new ColumnLayout { Spacing = Space.S }, BlessCell())).At(0, -32);
+        ScrollList("Scroll View", Space.DialogContent, 512, new ColumnLayout { Spacing = Space.S }, BlessCell())).At(0, -32);
 
     private static Node BlessCell() => Group("blessInfo", Space.DialogContent, 96,
         Backdrop("bg", Surfaces.Strip, Layer("info",
@@ -50,6 +50,6 @@ public sealed partial class GirlRoomWindow
         Art("cloth", null, 176),
         LevelLock(60),
         SelectionRing("selected").Tinted(Palette.Green)
-            .With(Backdrop("", Surfaces.Medal, Icon("", "check", 36)).Sized(54, 54).Pin(Anchor.BottomRight)),
+            .With(Backdrop("", Surfaces.Medal, Icon("", "check", 36)).Tinted(Palette.Green).Sized(54, 54).At(72, -96)),
         NewSign("newSign").Pin(Anchor.TopLeft, -6, -6)).Clickable();
 }

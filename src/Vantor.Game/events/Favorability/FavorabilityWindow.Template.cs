@@ -4,15 +4,15 @@ namespace Vantor;
 
 public sealed partial class FavorabilityWindow
 {
-    private static readonly Vector2 CardSize = new(192, 244);
+    private static readonly Vector2 CardSize = new(294, 250);
     private static readonly Vector2 BossCardSize = new(Space.DialogContent, 318);
 
     [WindowTemplate]
-    private static Node Template() => Window(Dialog("Root", "Gallery", 1200,
+    private static Node Template() => Window(Dialog("Root", "Gallery", 1136,
         Group("RaceBtns", ScrollList("Scroll View", 612, 150, GridOf(4, new Vector2(144, 64), Space.S), RaceButton())
             .Set<ScrollView>(tabs => tabs.Content!.Padded(new Edges(0, Space.S, 0, 0)))).Pin(Anchor.Top, 0, 168),
-        ScrollList("Scroll View", Space.DialogContent, 910, new ColumnLayout { Spacing = 12, Alignment = Anchor.Top },
-            Grid("Normal", 3, CardSize, 12, Card("Favorability", CardSize, "Events/glade_card", 0.66f)),
+        ScrollList("Scroll View", Space.DialogContent, 846, new ColumnLayout { Spacing = 12, Alignment = Anchor.Top },
+            Grid("Normal", 2, CardSize, 12, Card("Favorability", CardSize, "Events/glade_card", 0.68f)),
             Column("Special", 12, Card("Favorability_Boss", BossCardSize, "Events/glade_wide", 0.92f)
                 .With(Art("", "Items/Favorability/CatchBall", 72).Pin(Anchor.TopRight, 14, 10)))).Pin(Anchor.Bottom, 0, 34)));
 
@@ -32,7 +32,7 @@ public sealed partial class FavorabilityWindow
                     .Pin(Anchor.Bottom, 0, 9),
                 Icon("lock", "lock", 52).At(0, 30),
                 EventsKit.NewSign("NewSign").Pin(Anchor.BottomRight, Space.S, 56)),
-            Backdrop("conditionBG", Surfaces.Glass, Text("txtCondition", TypeSize.Small, 158, 34))
-                .Sized(172, 40).Pin(Anchor.Bottom, 0, 52)).Clickable();
+            Backdrop("conditionBG", Surfaces.Glass, Text("txtCondition", TypeSize.Small, 210, 34))
+                .Sized(230, 40).Pin(Anchor.Bottom, 0, 52)).Clickable();
     }
 }

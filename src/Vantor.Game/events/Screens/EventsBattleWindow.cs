@@ -46,6 +46,8 @@ public sealed partial class EventsBattleWindow : WiredWindow<EventsBattleWindow>
 
     protected override void OnPreOpen()
     {
+        // An event may have begun, or the dragon grown, since the figure was last worked out.
+        EventsPlayerMgr.Instance.CheckFightPower();
         currencyPanel.OnPreOpen();
         upgradePanel.OnPreOpen();
         taskPanel.OnPreOpen(TaskType.Events);

@@ -69,7 +69,7 @@ public static class RoomKit
     private static Node Flash() => Group("").With(new ParticleSystem
     {
         Sprite = SpriteAt("Events/halo"),
-        SortingOrder = EffectOrder,
+        SortingOrder = FurnitureOrder - 1,
         PlaysOnEnable = false,
         Additive = true,
         Burst = 1,
