@@ -152,6 +152,9 @@ public static class AssetRules
     private static void Tree(this Place row, string folder, string name)
     {
         var path = $"{folder}/{(name == "" ? "Base" : name)}";
-        row.Require("BTName", Assets.LoadText(path) is not null, $"there is no tree {path}");
+        var text = Assets.LoadText(path);
+        row.Require("BTName", text is not null, $"there is no tree {path}");
+        var casts = text is null || SkillBehaviorCtrl.Reader.Read(text).Root.Flatten().Any(task => task is SkillBTAction.UseSkill);
+        row.Require("BTName", casts, $"{path} never casts");
     }
 }

@@ -8,7 +8,7 @@ internal static class CombatShots
     [Shot("BattleWindow_Fresh", From = nameof(Saves.Unguided), Settle = 1.65f)]
     private static void Fresh(TestGame game) => game.UntilFight();
 
-    [Shot("BattleWindow_Boss", Settle = 2.2f)]
+    [Shot("BattleWindow_Boss", From = nameof(Saves.AfterTutorial), Settle = 0.8f)]
     private static void Boss(TestGame game)
     {
         SpeedUpCtrl.Instance.SpeedUp();
@@ -52,7 +52,7 @@ internal static class CombatShots
     [Shot("DungeonInfoWindow_Trial")]
     private static void TrialInfo(TestGame game) => game.OpenDungeon(FightType.TreasureTrial);
 
-    [Shot(nameof(DungeonRewardWindow))]
+    [Shot(nameof(DungeonRewardWindow), Settle = 2)]
     private static void Reward(TestGame game)
     {
         game.EnterDungeon(FightType.GoldRush);

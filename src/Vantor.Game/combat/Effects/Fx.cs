@@ -17,6 +17,7 @@ public static class Fx
 
     private static readonly Keyframe[] Opaque = [(0, 0), (0.08f, 1)];
     private static readonly Keyframe[] InAndOut = [(0, 0), (0.15f, 1), (0.7f, 1), (1, 0)];
+    private static readonly Keyframe[] Wane = [(0.2f, 1), (1, 0, Ease.Linear)];
     private static readonly Keyframe[] PopUp = [(0, 0.2f), (0.3f, 1, Ease.OutBack)];
     private static readonly Keyframe[] Swell = [(0, 0.15f), (1, 1, Ease.OutCubic)];
     private static readonly Keyframe[] Shrink = [(0, 1), (1, 0.2f, Ease.InQuad)];
@@ -41,8 +42,16 @@ public static class Fx
 
     public static Node All(params IEnumerable<Node> pieces) => Group("", pieces);
 
-    /// <summary>The same piece on each place of the ring.</summary>
-    public static Node OnFoes(Func<Vector2, Node> piece) => All(Field.Foes.Reverse().Select(piece));
+    /// <summary>The same piece on every enemy, or on the first few.</summary>
+    public static Node OnFoes(Func<Vector2, Node> piece, int most = 3) =>
+        All(Enumerable.Range(0, most).Reverse().Select(place => All(piece(Field.Foes[place])).With(new FoeAnchor { Place = place })));
+
+    /// <summary>A piece on one enemy. Counting up goes round those that there are.</summary>
+    public static Node OnFoe(int number, Func<Vector2, Node> piece)
+    {
+        var place = number % Field.Foes.Count;
+        return All(piece(Field.Foes[place])).With(new FoeAnchor { Place = place, Wraps = true });
+    }
 
     /// <summary>A picture that flies straight and vanishes as it arrives. Unless it spins, its right side leads.</summary>
     public static Node Missile(string art, Vector2 from, Vector2 to, float arrival, float flight, float size, float spin = 0) =>
@@ -67,10 +76,11 @@ public static class Fx
 
     /// <summary>A picture that is there at once, like lightning.</summary>
     public static Node Flash(string art, Vector2 at, float time, float size, float life) =>
-        Emit(art, at, time, new() { Burst = 1, Lifetime = life, Size = size, AlphaOverLife = [(0.4f, 1), (1, 0)] });
+        Emit(art, at, time, new() { Burst = 1, Lifetime = life, Size = size, AlphaOverLife = Wane });
 
     public static Node Ring(Vector2 at, float time, float size, Color color) =>
-        Emit("ring", at, time, new() { Burst = 1, Lifetime = 0.45f, Size = size, SizeOverLife = Swell, Color = color });
+        Emit("ring", at, time, new() { Burst = 1, Lifetime = 0.45f, Size = size, SizeOverLife = Swell, AlphaOverLife = Wane })
+            .Tinted(color);
 
     /// <summary>Small pictures thrown out in every direction, about so far.</summary>
     public static Node Scatter(string art, Vector2 at, float time, int count, float size, float reach) => Emit(art, at, time, new()

@@ -17,15 +17,15 @@ public static class PassiveSkillEffects
         "ArrowRain" => Barrage(5, 0.35f, 0.18f, (i, time) => OnFoes(at => All(
             Missile("arrow", at + Above + new Vector2(1, 0), at + new Vector2((i - 2) * 0.25f, 0), time, 0.35f, 1.6f),
             Scatter("leaf", at, time, 2, 0.35f, 1)))),
-        "Starfall" => Barrage(3, 0.45f, 0.28f, (i, time) => All(
-            Missile("comet", Foes[i] + Above - new Vector2(3, 0), Foes[i], time, 0.45f, 3),
-            Blast(Foes[i], time, 4.4f, Venom), Scatter("star", Foes[i], time, 6, 0.5f, 2).Tinted(Sun))),
+        "Starfall" => Barrage(3, 0.45f, 0.28f, (i, time) => OnFoe(i, at => All(
+            Missile("comet", at + Above - new Vector2(3, 0), at, time, 0.45f, 3),
+            Blast(at, time, 4.4f, Venom), Scatter("star", at, time, 6, 0.5f, 2).Tinted(Sun)))),
         "AnvilDrop" => Timeline([0.4f],
             Missile("anvil", Crowd + Above, Crowd, 0.4f, 0.4f, 3).Upright(), Flash("anvil", Crowd, 0.4f, 3, 0.6f),
             Ring(Crowd, 0.4f, 8, Color.White), Scatter("puff", Crowd, 0.4f, 9, 1.3f, 2.8f).Tinted(Dust)),
-        "Broadside" => Barrage(4, 0.4f, 0.22f, (i, time) => All(
-            Missile("cannonball", new(i % 2 == 0 ? -4 : 4, -2.5f), Foes[i % 3], time, 0.4f, 0.9f, spin: 90),
-            Scatter("puff", Foes[i % 3], time, 6, 1.2f, 1.4f), Blast(Foes[i % 3], time, 3.6f, Fire))),
+        "Broadside" => Barrage(4, 0.4f, 0.22f, (i, time) => OnFoe(i, at => All(
+            Missile("cannonball", at + new Vector2(i % 2 == 0 ? -5 : 5, -3.5f), at, time, 0.4f, 0.9f, spin: 90),
+            Scatter("puff", at, time, 6, 1.2f, 1.4f), Blast(at, time, 3.6f, Fire)))),
         "ShadowDance" => Barrage(6, 0.2f, 0.12f, (i, time) => Show("slash", Foe, time - 0.06f, 3, 0.25f, turn: i * 130).Tinted(Palette.Purple),
             Show("glow", Foe, 0, 5, 1.1f).Tinted(Palette.Dim)),
         "WintersBreath" => Timeline([0.55f],
@@ -33,13 +33,13 @@ public static class PassiveSkillEffects
             OnFoes(at => Show("ice", at - Vector2.UnitY, 0.5f, 1.5f, 0.9f))),
         "Daybreak" => Timeline([0.4f],
             Show("rays", new(0, 5.4f), 0, 6, 1.2f, spin: 40).Tinted(Sun),
-            OnFoes(at => All(Flash("beam", at - Vector2.UnitY, 0.3f, 1.5f, 0.8f).Tinted(Sun), Blast(at, 0.4f, 2.6f, Sun)))),
+            OnFoes(at => All(Flash("beam", at - Vector2.UnitY, 0.3f, 1.2f, 0.8f).Tinted(Sun.WithAlpha(0.6f)), Blast(at, 0.4f, 2.6f, Sun)))),
         "EmberPuff" => Timeline([0.4f],
             Missile("flame", Hero, Foe, 0.4f, 0.4f, 1.3f).Upright(), Scatter("puff", Foe, 0.4f, 7, 1.1f, 1.2f).Tinted(Fire)),
         "FlameBreath" => Barrage(3, 0.5f, 0.25f, (_, time) => OnFoes(at => Scatter("flame", at, time, 3, 0.6f, 1)),
             Stream("flame", Hero, new(1.4f, 0.2f), 0, 0.7f, new(0, 7), 1.3f, 26)),
-        "Dragonfire" => Barrage(5, 0.4f, 0.2f, (i, time) => All(
-                Missile("fireball", Hero, Foes[i % 3], time, 0.4f, 3), Blast(Foes[i % 3], time, 3.6f, Fire)),
+        "Dragonfire" => Barrage(5, 0.4f, 0.2f, (i, time) => OnFoe(i, at => All(
+                Missile("fireball", at + Hero - Foe, at, time, 0.4f, 3), Blast(at, time, 3.6f, Fire))),
             Stream("flame", Crowd - Vector2.UnitY, new(5, 1.6f), 0.4f, 1, new(0, 2), 1.1f, 22)),
         _ => null,
     };

@@ -7,7 +7,7 @@ namespace Vantor_Fight;
 public static class ShotTemplates
 {
     private static readonly Look Dragon = new("fireball", 1.3f, Fire, "flame");
-    private static readonly Look Foe = new("claws", 0.75f, Palette.Red, "star", Spins: true, Tints: true);
+    private static readonly Look Foe = new("pow", 0.7f, Fire, "star", Spins: true);
 
     /// <summary>By the hero's "SID".</summary>
     private static readonly Dictionary<string, Look> Heroes = new()
@@ -59,12 +59,12 @@ public static class ShotTemplates
     [Template("Prefab/Particle/commonHit")]
     private static Node CommonImpact() => Blast(Vector2.Zero, 0, 1.6f, Color.White);
 
-    private sealed record Look(string Art, float Width, Color Color, string Debris, bool Spins = false, bool Tints = false)
+    private sealed record Look(string Art, float Width, Color Color, string Debris, bool Spins = false)
     {
         public Node Flight()
         {
-            var body = WorldArt("body", $"Fx/{Art}", Field.EffectOrder + 1).Tinted(Tints ? Color : Color.White);
-            body.Scaled(Width / (Picture(Art)?.WorldSize.X ?? 1));
+            var body = WorldArt("body", $"Fx/{Art}", Field.EffectOrder + 1)
+                .Scaled(Width / (Picture(Art)?.WorldSize.X ?? 1));
             return Group("Shot", Spins ? body.Spinning(0.4f) : body).With(new ParticleSystem
             {
                 Sprite = Picture("glow"),

@@ -6,9 +6,6 @@ namespace Vantor_Fight;
 /// </summary>
 public sealed class EnemyCtrlView : Component
 {
-    /// <summary>A skill with this many targets hits every enemy.</summary>
-    public const int AllTargets = 99;
-
     private const float RingRadius = 2;
     private const float AttackStagger = 0.25f;
     private const float PopSeconds = 0.25f;
@@ -113,9 +110,8 @@ public sealed class EnemyCtrlView : Component
 
     public void OnUpdate()
     {
-        // Only a press that begins on the open field may turn the ring.
-        var pressedOnField = Pointer.WentDown && !Pointer.IsOverUi && BattleMgr.IsFieldVisible;
-        if (rotSelect.state != RotSelectState.Idle || (pressedOnField && living.Count > 1))
+        // A press in the mine or a room is not meant for the ring, and a lone enemy leaves nothing to choose.
+        if (rotSelect.state != RotSelectState.Idle || (BattleMgr.IsFieldVisible && living.Count > 1))
         {
             rotSelect.OnUpdate();
         }

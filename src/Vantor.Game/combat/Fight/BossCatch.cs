@@ -77,21 +77,21 @@ public sealed class BossCatch(Node catchPointTr)
         yield return Wait.Until(() => caught != null);
         if (caught == true)
         {
-            ClearScreen();
-            yield return Wait.For(DrawIn(sprite));
+            yield return Wait.For(DelayCatchEnemy(sprite));
         }
 
         Finish();
     }
 
-    private Tween DrawIn(Node sprite)
+    private IEnumerator<Wait> DelayCatchEnemy(Node sprite)
     {
+        ClearScreen();
         ball = ObjectPool.Instance.Get("CatchBall", catchPointTr.Parent!, false)!;
         ball.Position = catchPointTr.Position;
         catchPointTr.LocalScale = Vector3.One;
         sprite.SetParent(catchPointTr, keepWorldPose: true);
         shake = sprite.TweenShake(DrawInSeconds, new Vector3(0.25f, 0.25f, 0), 20);
-        return drawIn = catchPointTr.TweenScale(Vector3.Zero, DrawInSeconds).WithEase(Ease.InBack);
+        yield return Wait.For(drawIn = catchPointTr.TweenScale(Vector3.Zero, DrawInSeconds).WithEase(Ease.InBack));
     }
 
     private void Finish()

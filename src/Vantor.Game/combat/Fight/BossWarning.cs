@@ -11,11 +11,11 @@ public sealed class BossWarning(SpriteRenderer srWarningMask)
 
     public void Show()
     {
-        Stop();
+        StopBossWarning();
         coWarning = CoDelegator.Coroutine(Flash());
     }
 
-    public void Stop()
+    public void StopBossWarning()
     {
         tweenerWarning?.Kill();
         CoDelegator.StopCoroutineEx(coWarning);

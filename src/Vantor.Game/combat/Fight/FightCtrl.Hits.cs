@@ -24,7 +24,7 @@ public sealed partial class FightCtrl
 
     public void PartnerAttack(PartnerInfo partner, BaseFighterView target, double damage)
     {
-        var isCrit = Hero.RollCrit(ref damage);
+        var isCrit = Hero.GetCrit(ref damage);
         TryHurtFighterByAtk(target.type, target, damage, isCrit);
         Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.PartnerHit, partner.refPartner.LabelList);
     }

@@ -32,7 +32,7 @@ public sealed partial class FightCtrl
     public void RestartBattle(Action? action = null)
     {
         ChangeState(FightState.Idle);
-        bossWarning.Stop();
+        bossWarning.StopBossWarning();
         Catch.Cancel();
         if (BattleMgr.Instance.state == BattleState.Game)
         {
@@ -105,7 +105,6 @@ public sealed partial class FightCtrl
 
         var actions = rebuildActions;
         (rebuildPending, rebuildActions) = (false, null);
-        Catch.Cancel();
         playerCtrlView.ResetFight();
         enemyCtrlView.ResetFight();
         actions?.Invoke();
@@ -140,6 +139,9 @@ public sealed partial class FightCtrl
         {
             BottomWindow.Instance.SelectPage(BottomBtnType.Dungeon, false);
             DungeonInfoWindow.Instance.OpenWindow(dungeon);
+
+            // The reward of the run that has just ended is seen before the offer of another.
+            DungeonRewardWindow.Instance.BringToFront();
         }
     }
 

@@ -102,6 +102,7 @@ public abstract class BaseFighterView : Component
     {
         state = next;
         motion.IsWalking = next == FighterState.Walk;
+        Look?.ShowDust(motion.IsWalking);
         if (next == FighterState.WaitAtk)
         {
             curAtkTime = 0;
@@ -152,6 +153,7 @@ public abstract class BaseFighterView : Component
     protected override void OnFrame()
     {
         motion.Step(SpeedUpCtrl.deltaTime);
+        Look?.srIcon.Flash = motion.Flash;
         atkFxProxy.OnUpdate();
         if (state == FighterState.Atk && !motion.IsStriking)
         {
@@ -183,7 +185,7 @@ public abstract class BaseFighterView : Component
     protected void Attack(BaseFighterView target)
     {
         ChangeState(FighterState.Atk);
-        motion.Lunge(target.motion.rootTr.Position);
+        motion.AttackAnim(target.motion.rootTr.Position);
         TrySpawnAtkFxView(target, FighterMotion.StrikeSeconds);
     }
 
@@ -194,7 +196,7 @@ public abstract class BaseFighterView : Component
         curResetHurtTime = 0;
         isHurt = true;
         Look?.ShowHitSprite(true);
-        motion.Shake();
+        motion.HurtAnim();
         HurtMsg();
     }
 

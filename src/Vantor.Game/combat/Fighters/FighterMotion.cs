@@ -8,7 +8,6 @@ public sealed class FighterMotion(Node root, Node spriteRoot)
 {
     /// <summary>Game seconds from the start of a lunge to its front: drawing back, then striking.</summary>
     public const float StrikeSeconds = 2 * atkPosAnimTime;
-    public const float ShakeSeconds = 0.5f;
 
     private const float atkPosAnimTime = 0.1f;
     private const float LungeSeconds = 3 * atkPosAnimTime;
@@ -16,8 +15,11 @@ public sealed class FighterMotion(Node root, Node spriteRoot)
     private const float Reach = 0.5f;
     private const float walkTime = 0.2f;
     private const float BobHeight = 0.25f;
+    private const float ShakeSeconds = 0.5f;
     private const float ShakeStrength = 0.25f;
     private const float ShakeTurnsPerSecond = 10;
+    private const float FlashSeconds = 0.12f;
+    private const float BrightestFlash = 0.55f;
 
     private readonly Vector3 defaultRootPos = root.LocalPosition;
     private Vector3 lungeDirection;
@@ -37,13 +39,16 @@ public sealed class FighterMotion(Node root, Node spriteRoot)
 
     public bool IsShaking => shakeTime < ShakeSeconds;
 
-    public void Lunge(Vector3 worldTarget)
+    /// <summary>How white the last hit still makes the fighter, from 0 to 1.</summary>
+    public float Flash => BrightestFlash * Math.Max(0, 1 - (shakeTime / FlashSeconds));
+
+    public void AttackAnim(Vector3 worldTarget)
     {
         lungeDirection = Vector3.Normalize(worldTarget - root.Position);
         lungeTime = 0;
     }
 
-    public void Shake()
+    public void HurtAnim()
     {
         var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
         shakeDirection = new Vector3(cos, sin / 2, 0);

@@ -6,6 +6,7 @@ public sealed class FighterSprite : Component
     private readonly List<SpriteRenderer> hitSrList = [];
     private SpriteRenderer? shownHit;
     private Node? stun;
+    private Node? dust;
     private Vector3 defaultShadowScale;
 
     public SpriteRenderer srIcon { get; private set; } = null!;
@@ -23,6 +24,7 @@ public sealed class FighterSprite : Component
         SetDissolve(0);
         ShowHitSprite(false);
         ShowStun(false);
+        ShowDust(false);
     }
 
     /// <summary>Returns the picture to the pool as its template made it, for the rooms take it from there too.</summary>
@@ -45,6 +47,8 @@ public sealed class FighterSprite : Component
 
     public void ShowStun(bool show) => stun?.Active = show;
 
+    public void ShowDust(bool show) => dust?.Active = show;
+
     public void SetSortOrder(int order)
     {
         srIcon.SortingOrder = order;
@@ -61,6 +65,7 @@ public sealed class FighterSprite : Component
         shadowTr = Node.Find("sprite/Enemy_shadow");
         defaultShadowScale = shadowTr?.LocalScale ?? Vector3.One;
         stun = Node.Find("stun");
+        dust = Node.Find("dust");
         hitSrList.AddRange(Node.FindAllInChildren<SpriteRenderer>(true).Where(renderer => renderer.Node.Name.Contains("hit")));
     }
 }

@@ -9,7 +9,7 @@ public static class FighterTemplates
 
     [Template("Prefab/Role/*")]
     private static Node? Hero(string id) => int.TryParse(id, out var index) && RefRole.cacheMap.ContainsKey(index)
-        ? Figure(id, $"Role/{id}", HeroScale, Field.HeroOrder)
+        ? Figure(id, $"Role/{id}", HeroScale, Field.HeroOrder).With(RoadDust().Hidden())
         : null;
 
     [Template("Prefab/Enemy/*")]
@@ -22,7 +22,7 @@ public static class FighterTemplates
 
         // A unit's id holds its race and the number of its picture.
         var race = (index / 100 % 100 is > 0 and var number ? (RaceType)number : RaceType.Other).ToString();
-        var scale = row.EnemyType switch { EnemyType.Normal => 0.84f, EnemyType.Boss => 1.16f, _ => 1.3f };
+        var scale = row.EnemyType switch { EnemyType.Normal => 0.94f, EnemyType.Boss => 1.2f, _ => 1.3f };
         var figure = Figure(id, $"Enemy/{race}/{race.ToLowerInvariant()}_{index % 100}_idle", scale, Field.GroundOrder + 3);
         return row.EnemyType == EnemyType.DungeonBoss ? figure.With(BossAttacks.Of(index).Named("AtkFX").Hidden()) : figure;
     }
@@ -38,6 +38,20 @@ public static class FighterTemplates
 
     private static Node Overlay(string name, string art, int order) => WorldArt(name, art, order + 1).Hidden()
         .With(new Animator { Clips = [new("pop", 0.2f, new Track("", Channel.Scale, (0, 0.2f), (0.2f, 0.8f, Ease.OutBack)))] });
+
+    private static Node RoadDust() => Group("dust").With(new ParticleSystem
+    {
+        Sprite = SpriteAt("Fx/puff"),
+        Color = Color.White.WithAlpha(0.7f),
+        SortingOrder = Field.HeroOrder - 1,
+        Loops = true,
+        Rate = 14,
+        Lifetime = 0.45f,
+        Size = (0.35f, 0.6f),
+        Radius = 0.5f,
+        Direction = (170, 370),
+        Speed = (1, 2),
+    });
 
     private static Node StunStars()
     {

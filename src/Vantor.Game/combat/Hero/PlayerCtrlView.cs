@@ -3,11 +3,7 @@ namespace Vantor_Fight;
 /// <summary>The hero's side of the field: the hero, its skill slots and its partners.</summary>
 public sealed class PlayerCtrlView : Component
 {
-    private static readonly SendType[] StatChanges =
-    [
-        SendType.ItemUpgrade, SendType.PlayerEquipItemChange, SendType.PlayerDataUpgrade, SendType.BlessStateChange,
-        SendType.VIPLvChange,
-    ];
+    private readonly Wiring wiring = new();
 
     public PlayerView playerView { get; private set; } = null!;
 
@@ -23,10 +19,13 @@ public sealed class PlayerCtrlView : Component
         skillProxyCtrl.Init();
         partnerProxyCtrl = Node.GetOrAdd<PartnerProxyCtrl>();
         partnerProxyCtrl.Init();
-        Listen(Send.RegisterMsg);
+        wiring.Hear(RefreshData, SendType.ItemUpgrade, SendType.PlayerEquipItemChange, SendType.PlayerDataUpgrade);
+        wiring.Hear(RefreshData, SendType.BlessStateChange, SendType.VIPLvChange);
+        wiring.Hear(playerView.ChangeRendererSprite, SendType.GirlClothChange);
+        wiring.Connect();
     }
 
-    public void Clear() => Listen(Send.UnregisterMsg);
+    public void Clear() => wiring.Disconnect();
 
     public void ClearAtkFx()
     {
@@ -76,18 +75,4 @@ public sealed class PlayerCtrlView : Component
     public void ReduceHP(float fraction) => TryHurtByAtk(playerView, playerView.maxHP * fraction);
 
     public void KillSelf() => TryHurtByAtk(playerView, playerView.curHP);
-
-    private void Listen(Action<SendType, BroadcastCallBack> change)
-    {
-        foreach (var message in StatChanges)
-        {
-            change(message, OnStatChange);
-        }
-
-        change(SendType.GirlClothChange, GirlClothChange);
-    }
-
-    private void OnStatChange(object[] args) => RefreshData();
-
-    private void GirlClothChange(object[] args) => playerView.ChangeRendererSprite();
 }

@@ -92,7 +92,7 @@ public sealed class PlayerView : BaseFighterView
     }
 
     /// <summary>Rolls the hero's critical chance, which skills and partners share, and raises the damage on a success.</summary>
-    public bool RollCrit(ref double damage)
+    public bool GetCrit(ref double damage)
     {
         if (info == null || !info.CanCrit())
         {
@@ -137,7 +137,7 @@ public sealed class PlayerView : BaseFighterView
     protected override void AtkViewCallback(BaseFighterView target)
     {
         var damage = attack * (info?.GetExtraDataValue(ExtraPlayerDataType.Base_Dmg) ?? 1);
-        var isCrit = RollCrit(ref damage);
+        var isCrit = GetCrit(ref damage);
         FightCtrl.Instance.TryHurtFighterByAtk(FighterType.Enemy, target, damage, isCrit);
     }
 

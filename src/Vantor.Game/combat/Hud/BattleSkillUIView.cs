@@ -46,7 +46,7 @@ public sealed class BattleSkillUIView
             Icon("addsign", "plus", 36),
             Art("icon", null, 72),
             Sweep("durationPercent", Surfaces.Selection, FillMode.Clockwise).Fill(-3).Tinted(Palette.Gold),
-            Sweep("coolDownPercent", Surfaces.Rounded, FillMode.CounterClockwise).Fill(3).Tinted(Palette.Dim)
+            Sweep("coolDownPercent", Surfaces.Rounded, FillMode.CounterClockwise).Fill(3).Tinted(Palette.Dim.WithAlpha(0.6f))
                 .With(Text("Text", TypeSize.Heading + 2, 80, 48)),
             Group("buffRing").With(new ParticleSystem
             {

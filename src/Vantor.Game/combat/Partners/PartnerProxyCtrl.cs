@@ -3,6 +3,7 @@ namespace Vantor_Fight;
 /// <summary>The partners in battle. They have no bodies on the field: each fires from its button on the battle screen.</summary>
 public sealed class PartnerProxyCtrl : Component
 {
+    private readonly Wiring wiring = new();
     private readonly FightAtkFxProxy partnerAtkFxProxy = new();
 
     public List<PartnerProxy> proxyList { get; } = [];
@@ -10,10 +11,14 @@ public sealed class PartnerProxyCtrl : Component
     public void Init()
     {
         RefreshList(true);
-        Listen(Send.RegisterMsg);
+        wiring.Hear(() => RefreshList(true), SendType.FightTypeChange);
+        wiring.Hear(() => RefreshList(false), SendType.PlayerEquipItemChange, SendType.EventsLearn);
+        wiring.Hear(ResetPartenr, SendType.ResetPlayerPartnerCD, SendType.FightRestart);
+        wiring.Hear(RefreshPartnerData, SendType.ItemUpgrade, SendType.BuffChange);
+        wiring.Connect();
     }
 
-    public void Clear() => Listen(Send.UnregisterMsg);
+    public void Clear() => wiring.Disconnect();
 
     public void RefreshList(bool isInit)
     {
@@ -64,23 +69,4 @@ public sealed class PartnerProxyCtrl : Component
         var start = MyToolMgr.UIToWorldPos(onScreen, CameraViewMgr.mainCamera, target.fxPoint.Position.Z);
         partnerAtkFxProxy.TrySpawnAtkFxView(proxy.Shot.Effect, start).SetTarget(target, proxy.Shot.Hit, 0);
     }
-
-    private void Listen(Action<SendType, BroadcastCallBack> change)
-    {
-        change(SendType.FightTypeChange, OnPlayerChange);
-        change(SendType.ResetPlayerPartnerCD, OnReset);
-        change(SendType.FightRestart, OnReset);
-        change(SendType.ItemUpgrade, OnStatChange);
-        change(SendType.BuffChange, OnStatChange);
-        change(SendType.PlayerEquipItemChange, OnSlotChange);
-        change(SendType.EventsLearn, OnSlotChange);
-    }
-
-    private void OnPlayerChange(object[] args) => RefreshList(true);
-
-    private void OnSlotChange(object[] args) => RefreshList(false);
-
-    private void OnReset(object[] args) => ResetPartenr();
-
-    private void OnStatChange(object[] args) => RefreshPartnerData();
 }

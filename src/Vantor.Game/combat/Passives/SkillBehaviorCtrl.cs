@@ -8,6 +8,7 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
     /// <summary>The tasks and variable types that a skill's tree may name.</summary>
     public static readonly TreeReader Reader = new(typeof(SkillBehaviorCtrl).Assembly);
 
+    private readonly Wiring wiring = new();
     private readonly List<BehaviorTree> inUseList = [];
     private readonly Dictionary<string, int> labelPartnerDic = [];
     private float curPlayerHPPercent = 1;
@@ -22,9 +23,15 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
         tree.GetVariable<bool>("InUse")?.Value = false;
     }
 
-    public void Init() => Listen(Send.RegisterMsg);
+    public void Init()
+    {
+        wiring.Hear(ConditionTriggerMsg, SendType.ConditionTriggerMsg);
+        wiring.Hear(labelPartnerDic.Clear, SendType.PartnerChange, SendType.EventsLearn, SendType.FightTypeChange);
+        wiring.Hear(() => curPlayerHPPercent = 1, SendType.FightRestart);
+        wiring.Connect();
+    }
 
-    public void Clear() => Listen(Send.UnregisterMsg);
+    public void Clear() => wiring.Disconnect();
 
     /// <summary>Starts a tree from its asset. A missing asset is logged and gives a tree that does nothing.</summary>
     public BehaviorTree AddBT(string path, string name)
@@ -64,15 +71,6 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
     /// <summary>The hero's share of health after the last hit on it, and 1 after a restart.</summary>
     public float GetPlayerHPPercent() => curPlayerHPPercent;
 
-    private void Listen(Action<SendType, BroadcastCallBack> change)
-    {
-        change(SendType.ConditionTriggerMsg, ConditionTriggerMsg);
-        change(SendType.PartnerChange, ForgetPartnerCounts);
-        change(SendType.EventsLearn, ForgetPartnerCounts);
-        change(SendType.FightTypeChange, ForgetPartnerCounts);
-        change(SendType.FightRestart, FightRestart);
-    }
-
     private void ConditionTriggerMsg(object[] args)
     {
         switch ((SkillConditionType)args[0])
@@ -105,8 +103,4 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
             tree.SendEvent(name, values);
         }
     }
-
-    private void ForgetPartnerCounts(object[] args) => labelPartnerDic.Clear();
-
-    private void FightRestart(object[] args) => curPlayerHPPercent = 1;
 }

@@ -32,6 +32,9 @@ public static class Field
     /// <summary>The middle of the whole group.</summary>
     public static readonly Vector2 Crowd = new(0, 1.55f);
 
+    /// <summary>The point of the plane z = 0 that covers a world point on the screen.</summary>
+    public static Vector2 Flatten(Vector3 point) => point.XY * CameraDistance / (CameraDistance + point.Z);
+
     [Template("Scene/Main Camera")]
     private static Node MainCamera() => Group("Main Camera").At(0, 0, -CameraDistance).With(new Camera
     {
@@ -52,5 +55,5 @@ public static class Field
     private static Node Fighter(string name, float chest, params IEnumerable<Node> extras) =>
         Group(name, Group("Root", Group("srRoot", extras), Group("fxPoint").At(0, chest)));
 
-    private static void Shade(SpriteRenderer mask) => (mask.Material, mask.Color) = (Materials.Silhouette, Palette.Frame);
+    private static void Shade(SpriteRenderer mask) => (mask.Material, mask.Color) = (Materials.Silhouette, Palette.FrameLight);
 }

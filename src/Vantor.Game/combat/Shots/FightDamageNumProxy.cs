@@ -9,7 +9,7 @@ public sealed class FightDamageNumProxy : Component
     private const float CritScale = 1.2f;
 
     private static readonly Keyframe[] Pop = [(0, 0.4f), (0.1f, 1.3f, Ease.OutQuad), (0.22f, 1)];
-    private static readonly Keyframe[] Flight = [(0, 0.25f), (Seconds, 1, Ease.OutCubic)];
+    private static readonly Keyframe[] Flight = [(0, 0.4f), (Seconds, 1, Ease.OutCubic)];
     private static readonly Keyframe[] Fade = [(0.6f, 1), (Seconds, 0)];
 
     private Node root = null!;
@@ -29,7 +29,7 @@ public sealed class FightDamageNumProxy : Component
         txt.Color = isCrit ? Palette.Alert : Color.White;
 
         // Each takes a way of its own, so that a flurry of hits stays readable.
-        drift = new Vector3(Rng.Range(-1.3f, 1.3f), Rng.Range(1.1f, 2f), 0);
+        drift = new Vector3(Rng.Range(-1.7f, 1.7f), Rng.Range(0.7f, 2.2f), 0);
         age = 0;
         Pose();
     }

@@ -6,6 +6,7 @@ namespace Vantor_Fight;
 /// </summary>
 public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
 {
+    private readonly Wiring wiring = new();
     private readonly List<FightSkillView> skillViews = [];
     private readonly Dictionary<int, FightRelicSkillProxy> relicSkillDic = [];
     private readonly Dictionary<int, FightRoleUniqueSkillProxy> roleUniqueSkillDic = [];
@@ -14,10 +15,14 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
     {
         RefreshRelicSkill();
         RefreshRoleUniqueSkill();
-        Listen(Send.RegisterMsg);
+        wiring.Hear(args => SpawnSkillView((RefSkillEffect?)args[0], 0, ReportUsed), SendType.UseSkill);
+        wiring.Hear(RefreshRelicSkill, SendType.RelicChange);
+        wiring.Hear(RefreshRoleUniqueSkill, SendType.RoleUniqueSkillUnlock);
+        wiring.Hear(() => Recycle(false), SendType.RecycleSkillAndBuff);
+        wiring.Connect();
     }
 
-    public void Clear() => Listen(Send.UnregisterMsg);
+    public void Clear() => wiring.Disconnect();
 
     /// <summary>
     /// Casts an effect from a base damage, or from the hero's attack when that is 0. The action runs when the cast has
@@ -58,7 +63,7 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
         var hero = fight.playerCtrlView.playerView;
         if (hero.IsAlive && fight.state == FightState.Fight)
         {
-            var isCrit = hero.RollCrit(ref damage);
+            var isCrit = hero.GetCrit(ref damage);
             fight.enemyCtrlView.HurtBySkill(damage, effect, isCrit);
         }
     }
@@ -143,20 +148,4 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
             roleUniqueSkillDic[skill.Index] = new FightRoleUniqueSkillProxy(skill);
         }
     }
-
-    private void Listen(Action<SendType, BroadcastCallBack> change)
-    {
-        change(SendType.UseSkill, UseSkill);
-        change(SendType.RelicChange, RelicChange);
-        change(SendType.RoleUniqueSkillUnlock, RoleUniqueSkillUnlock);
-        change(SendType.RecycleSkillAndBuff, RecycleSkillAndBuff);
-    }
-
-    private void UseSkill(object[] args) => SpawnSkillView((RefSkillEffect?)args[0], 0, ReportUsed);
-
-    private void RelicChange(object[] args) => RefreshRelicSkill();
-
-    private void RoleUniqueSkillUnlock(object[] args) => RefreshRoleUniqueSkill();
-
-    private void RecycleSkillAndBuff(object[] args) => Recycle(false);
 }

@@ -5,6 +5,7 @@ public sealed class SkillProxyCtrl : Component
 {
     private const float maxAutoSkillOffsetTime = 0.25f;
 
+    private readonly Wiring wiring = new();
     private float curAutoSkillOffsetTime;
 
     public List<SkillProxy> proxyList { get; } = [];
@@ -12,10 +13,15 @@ public sealed class SkillProxyCtrl : Component
     public void Init()
     {
         RefreshList(true);
-        Listen(Send.RegisterMsg);
+        wiring.Hear(() => RefreshList(true), SendType.FightTypeChange);
+        wiring.Hear(() => RefreshList(false), SendType.PlayerEquipItemChange, SendType.EventsLearn);
+        wiring.Hear(ResetSkill, SendType.ResetPlayerSkillCD);
+        wiring.Hear(args => ReduceSkillCD((int)args[0], (float)args[1]), SendType.ReduceSkillCD);
+        wiring.Hear(RefreshSkillData, SendType.ItemUpgrade, SendType.BuffChange);
+        wiring.Connect();
     }
 
-    public void Clear() => Listen(Send.UnregisterMsg);
+    public void Clear() => wiring.Disconnect();
 
     public void RefreshList(bool isInit)
     {
@@ -69,24 +75,7 @@ public sealed class SkillProxyCtrl : Component
         }
     }
 
-    private void Listen(Action<SendType, BroadcastCallBack> change)
-    {
-        change(SendType.FightTypeChange, OnPlayerChange);
-        change(SendType.ResetPlayerSkillCD, ResetSkill);
-        change(SendType.ReduceSkillCD, OnReduceSkillCD);
-        change(SendType.ItemUpgrade, RefreshSkillData);
-        change(SendType.BuffChange, RefreshSkillData);
-        change(SendType.PlayerEquipItemChange, OnSlotChange);
-        change(SendType.EventsLearn, OnSlotChange);
-    }
+    private void ResetSkill() => proxyList.ForEach(slot => slot.ResetSkill(true));
 
-    private void OnPlayerChange(object[] args) => RefreshList(true);
-
-    private void OnSlotChange(object[] args) => RefreshList(false);
-
-    private void ResetSkill(object[] args) => proxyList.ForEach(slot => slot.ResetSkill(true));
-
-    private void RefreshSkillData(object[] args) => proxyList.ForEach(slot => slot.RefreshSkillData());
-
-    private void OnReduceSkillCD(object[] args) => ReduceSkillCD((int)args[0], (float)args[1]);
+    private void RefreshSkillData() => proxyList.ForEach(slot => slot.RefreshSkillData());
 }

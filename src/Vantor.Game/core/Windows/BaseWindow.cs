@@ -20,6 +20,13 @@ public abstract class BaseWindow : Component
 
     public virtual void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
 
+    /// <summary>Puts an open window, with its mask, over the others of its layer.</summary>
+    public void BringToFront()
+    {
+        Node.MoveToLast();
+        mask?.SetData(Node);
+    }
+
     internal void DoOpen()
     {
         hasOpen = true;

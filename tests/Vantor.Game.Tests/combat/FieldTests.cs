@@ -1,0 +1,117 @@
+using static Vantor.Playtest.FightMoves;
+
+namespace Vantor.Tests.Combat;
+
+public sealed class FieldTests
+{
+    private const float Frames = 0.07f;
+
+    // The launch delay of 0.2 s is engine time; the timer and the flight of 0.4 s are game time.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_hit_lands_when_its_projectile_does(int speed)
+    {
+        using var game = Sparring.Start();
+        SpeedUpCtrl.Instance.SetSpeed(speed);
+        Hero.StartFight();
+
+        var seconds = game.Time(() => Sparring.DamageDealt > 0);
+
+        Assert.Equal((((1 / Hero.atkSpeed) + 0.4f) / speed) + 0.2f, seconds, Frames);
+    }
+
+    [Fact]
+    public void A_stage_ends_after_the_last_flinch_the_fade_and_the_exit()
+    {
+        using var game = Sparring.Start();
+        game.SlayAll();
+
+        Assert.Equal(0.5f, game.Time(() => FightCtrl.Instance.state == FightState.WaitEnd), Frames);
+        Assert.Equal(1.25f, game.Time(() => FightCtrl.Instance.state == FightState.Walk), Frames);
+        Assert.Equal(1.25f, game.Time(() => FightCtrl.Instance.state == FightState.Fight), Frames);
+    }
+
+    [Fact]
+    public void Dragging_the_field_turns_the_ring_to_another_target_and_holds_the_enemies_back()
+    {
+        using var game = Sparring.Start();
+        var start = Screen.Size / 2;
+        var hp = Hero.curHP;
+        game.PressAt(start);
+        game.Runtime.Input.MovePointer(start - new Vector2(120, 0));
+        game.Step(3);
+        Enemies.StartFight();
+        game.Run(4);
+        Assert.Equal(hp, Hero.curHP);
+
+        game.HoldFire();
+        game.Release();
+        game.Run(0.5f);
+        FightCtrl.Instance.TryHurtFighterByAtk(FighterType.Enemy, Enemies.enemyViews[0], 100, false);
+
+        Assert.Equal([false, true, false], Enemies.enemyViews.Select(enemy => enemy.curHP < enemy.maxHP));
+    }
+
+    [Fact]
+    public void The_next_enemy_comes_to_the_front_when_the_selected_one_has_fallen()
+    {
+        using var game = Sparring.Start();
+        var next = Enemies.enemyViews[1];
+
+        Enemies.KillCurEnemy();
+        game.Run(2);
+
+        Assert.Same(next, Enemies.curSelectEnemy);
+        Assert.Same(next, BattleWindow.Instance.Hud.enemyHP.view);
+        Assert.InRange(next.Node.Position.Z, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void A_partner_fires_at_its_own_pace_for_its_own_damage()
+    {
+        using var game = Sparring.Start();
+        var partner = Sparring.EquipPartner(4011);
+
+        var seconds = game.Time(() => Sparring.DamageDealt > 0);
+
+        Assert.Equal((1 / partner.refPartner.ASP) + 0.4f, seconds, Frames);
+        Assert.Equal(partner.GetEquipEffect(-1, false), Sparring.DamageDealt, 0.01);
+    }
+
+    [Fact]
+    public void A_pause_holds_shots_skills_and_the_speed_up_and_resumes_at_the_speed_that_is_due()
+    {
+        using var game = Sparring.Start();
+        SkillCtrl.Instance.SpawnSkillView(Sparring.Effect(3011));
+        Hero.StartFight();
+        BattleMgr.Instance.StopTime(true);
+        SpeedUpCtrl.Instance.SpeedUp();
+        game.Run(5);
+        Assert.Equal((0, 1200), (Sparring.DamageDealt, SpeedUpCtrl.Instance.SpeedUpTime));
+
+        BattleMgr.Instance.StopTime(false);
+        Assert.Equal(2, SpeedUpCtrl.speedMul);
+        SpeedUpCtrl.Instance.SpeedUpTime = 1;
+        game.Run(1.1f);
+        BattleMgr.Instance.StopTime(false);
+
+        Assert.True(Sparring.DamageDealt > 0);
+        Assert.Equal(1, SpeedUpCtrl.speedMul);
+    }
+
+    [Fact]
+    public void The_speed_up_button_gives_twenty_minutes_that_outlast_a_restart()
+    {
+        using var game = TestGame.Start();
+        game.Tap<BattleWindow>("Root/Top/SpeedUp/btn");
+        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getBtn");
+        game.RunUntil(() => SpeedUpCtrl.speedMul > 1);
+        Assert.Equal("20:00", game.TextOf<BattleWindow>("Root/Top/SpeedUp/countdown/num"));
+
+        game.Restart(TimeSpan.FromMinutes(5));
+
+        Assert.Equal(2, SpeedUpCtrl.speedMul);
+        Assert.False(game.IsVisible<BattleWindow>("Root/Top/SpeedUp/btn"));
+    }
+}
