@@ -35,7 +35,7 @@ public sealed class SheetPresenter : ISheetPresenter
             Title("", "Simulated payment"),
             Panel("", Surfaces.Bar, Space.DialogContent, 190,
                 Icon("", "gift", 130).Pin(Anchor.Left, Space.L),
-                Text("name", TypeSize.Heading, 400, 84, RefLanguage.GetValue(product.Title)).At(76, 38),
+                Text("name", TypeSize.Heading, 400, 84, NameOf(product)).At(76, 38),
                 Text("price", TypeSize.Title, 400, 56, product.PriceText).Tinted(Palette.Gold).At(76, -42)).At(0, 148),
             Paragraph("This store is a simulation. No money is charged, whatever you choose.").At(0, -14),
             TextButton("buy", "Buy", ButtonKind.Buy, Space.DialogContent).Pin(Anchor.Bottom, 0, 154),
@@ -53,6 +53,10 @@ public sealed class SheetPresenter : ISheetPresenter
             Paragraph("This edition has no store page, so no rating is sent. We are glad you like it!").At(0, -20),
             TextButton("ok", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)),
         ("ok", null));
+
+    // The pass is registered under its analytics name, which is not one to show.
+    private static string NameOf(StoreProduct product) =>
+        product.Id == QZIAPMgr.EventsPassIAP ? RefLanguage.GetValue("Premium pass") : RefLanguage.GetValue(product.Title);
 
     private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
 
