@@ -7,8 +7,7 @@ public sealed class ContentCheckTests
     [Fact]
     public void The_shipped_content_has_no_mistakes()
     {
-        // STUB: the mine's templates are excused until they exist.
-        var findings = ContentCheck.Run().Where(finding => !finding.Problem.Contains("/Mine/")).ToList();
+        var findings = ContentCheck.Run().ToList();
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 

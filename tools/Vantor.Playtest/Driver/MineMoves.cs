@@ -9,7 +9,9 @@ public static class MineMoves
     public const string ContentFile = "Mine.txt";
     public const string StateFile = "MineState.txt";
 
-    /// <summary>The content ids of a board's sketch: open ground, dirt, clay, stone, ores, diamonds, a drill and a chest.</summary>
+    /// <summary>
+    /// The content ids of a board's sketch: open ground, dirt, clay, stone, ores, diamonds, a drill and a chest.
+    /// </summary>
     private static readonly Dictionary<char, int> Legend = new()
     {
         ['.'] = 100,
@@ -36,9 +38,6 @@ public static class MineMoves
     }
 
     public static Save With(this Save save, MineItemType item, int count) => save.With(item.ToString(), count.ToString());
-
-    public static Save WithResearch(this Save save, int node, int lv) =>
-        save.With($"Research_Normal_{node}_{ResearchInfo.RESEARCH_LV_KEY}", lv);
 
     public static void EnterMine(this TestGame game)
     {

@@ -33,6 +33,13 @@ public static class Saves
     /// <summary>Near the end of the campaign, with everything owned.</summary>
     public static Save LateGame => field ??= Advance(AfterTutorial, level: 250, ownedShare: 1);
 
+    /// <summary>Well down the mine, with every kind of ground and a chest in reach.</summary>
+    public static Save DeepMine =>
+        MidGame.WithMine(120, "cS.dSc", "do..cd", "SSS.cO", "S$..oc", "SSS.dS", "cVdc*d", "dcOScc", "Sdccod");
+
+    /// <summary>On the last rows of the mine, where a new one can be started.</summary>
+    public static Save MineBottom => AfterTutorial.WithMine(MineMgr.MAX_DEPTH - MineMgr.SHOW_DEPTH + 1);
+
     private static Save Advance(Save save, int level, float ownedShare) => save.After(_ =>
     {
         var campaign = FightMgr.Instance.Campaign;

@@ -6,50 +6,54 @@ internal static class MineShots
     [Shot(nameof(MineWindow))]
     private static void Entrance(TestGame game) => game.EnterMine();
 
-    [Shot("MineWindow_Pickaxe", Settle = 0.5f)]
+    [Shot("MineWindow_Pickaxe", From = nameof(Saves.DeepMine), Settle = 0.5f)]
     private static void Pickaxe(TestGame game)
     {
-        Deep(game);
+        game.EnterMine();
         game.TapAt(MineMoves.PointOf(3, 4));
     }
 
-    [Shot("MineWindow_Chest", Settle = 0.35f)]
+    [Shot("MineWindow_Chest", From = nameof(Saves.DeepMine), Settle = 0.35f)]
     private static void Chest(TestGame game)
     {
-        Deep(game);
+        game.EnterMine();
         game.TapAt(MineMoves.PointOf(3, 1));
     }
 
-    [Shot("MineWindow_Drill", Settle = 1.1f)]
+    [Shot("MineWindow_Drill", From = nameof(Saves.DeepMine), Settle = 1.1f)]
     private static void Drill(TestGame game)
     {
         Aim(game, MineItemType.Drill, 2, 4);
         game.Release();
     }
 
-    [Shot("MineWindow_BombRange")]
+    [Shot("MineWindow_BombRange", From = nameof(Saves.DeepMine))]
     private static void BombRange(TestGame game) => Aim(game, MineItemType.Bomb, 5, 3);
 
-    [Shot("MineWindow_Bomb", Settle = 1.68f)]
+    [Shot("MineWindow_Bomb", From = nameof(Saves.DeepMine), Settle = 1.68f)]
     private static void Bomb(TestGame game)
     {
         BombRange(game);
         game.Release();
     }
 
-    [Shot("MineWindow_Empty", Settle = 0.4f)]
+    [Shot("MineWindow_Empty", From = nameof(Saves.DeepMine), Settle = 0.4f)]
     private static void OutOfPickaxes(TestGame game)
     {
-        Deep(game);
+        game.EnterMine();
         MineMgr.Instance.AddItem(MineItemType.Pickaxe, -MineMgr.Instance.GetValue(MineItemType.Pickaxe));
         game.TapAt(MineMoves.PointOf(3, 4));
     }
+
+    [Shot("MineWindow_Bottom", From = nameof(Saves.MineBottom))]
+    private static void Bottom(TestGame game) => game.EnterMine();
 
     [Shot(nameof(MineResearchWindow))]
     private static void Research(TestGame game)
     {
         MineMgr.Instance.AddItem(MineItemType.OreCube, 900);
-        foreach (var node in ResearchMgr.Instance.GetGroup(ResearchType.Normal).Nodes.Take(2).SelectMany(Levels).SkipLast(2).ToList())
+        var nodes = ResearchMgr.Instance.GetGroup(ResearchType.Normal).Nodes;
+        foreach (var node in nodes.Take(2).SelectMany(Levels).SkipLast(2))
         {
             node.StartResearch();
             node.Skip(isFree: true);
@@ -82,20 +86,9 @@ internal static class MineShots
         game.MoveClock(TimeSpan.FromDays(0.1));
     }
 
-    private static void Deep(TestGame game)
-    {
-        var save = game.Quit().WithMine(120, "cS.dSc", "do..cd", "SSS.cO", "S$..oc", "SSS.dS", "cVdc*d", "dcOScc", "Sdccod");
-        save.Data.Files.Remove(MineMoves.StateFile);
-        game.Data.Files.Clear();
-        game.Data.Files[MineMoves.ContentFile] = save.Data.Files[MineMoves.ContentFile];
-        game.Data.CommitPreferences(new() { [MineMgr.MINE_DEPTH_KEY] = 120L });
-        game.Kill();
-        game.EnterMine();
-    }
-
     private static void Aim(TestGame game, MineItemType tool, int row, int column)
     {
-        Deep(game);
+        game.EnterMine();
         game.TakeTool(tool);
         game.PressAt(MineMoves.PointOf(row, column));
     }

@@ -16,7 +16,8 @@ public sealed class MineGenerator
     private (RefMineMoldRand Range, int MoldID)? pattern;
     private long rolls;
 
-    public int GetMoldItemID(int depth, int index) => (FromPattern(depth, index) ?? Roll(depth)) is int id and not 0 ? id : FallbackMoldItem;
+    public int GetMoldItemID(int depth, int index) =>
+        (FromPattern(depth, index) ?? Roll(depth)) is int id and not 0 ? id : FallbackMoldItem;
 
     private int? FromPattern(int depth, int index)
     {

@@ -11,7 +11,9 @@ public sealed partial class MineMgr
     {
         string[] lines = [];
         LocalTXTSave.LoadTxt(fileName, text => lines = text.Length > 0 ? text.Split('\n') : []);
-        return [.. lines.Select(line => Array.ConvertAll(line.Split(' '), token => int.TryParse(token, out var n) ? n : (int?)null))];
+        return Array.ConvertAll(lines, line => Array.ConvertAll(line.Split(' '), Parse));
+
+        static int? Parse(string token) => int.TryParse(token, out var number) ? number : null;
     }
 
     private void SaveTXT()
@@ -69,10 +71,13 @@ public sealed partial class MineMgr
         return isWhole;
     }
 
-    /// <summary>Only the surface opens by itself, so a deeper board that has lost its open cells is entered from its top row.</summary>
+    /// <summary>
+    /// Only the surface opens by itself, so a deeper board that has lost its open cells is entered from its top row.
+    /// </summary>
     private void Reopen()
     {
         moldDic[Depth].ForEach(cell => cell.Settle());
+        moldDic[Depth].ForEach(DigCheckEmpty);
         do
         {
             CheckMoldState(false);

@@ -27,7 +27,8 @@ public sealed partial class MineMgr
     /// <summary>The count up to which pickaxes come back by themselves. Rewards may go beyond it.</summary>
     public static int MaxPickaxe() => MAX_PICKAXE + (int)ResearchMgr.Instance.GetGlobalEffect(ExtraPlayerDataType.MaxPickaxe);
 
-    public static long GetRecoveryTime() => ResearchMgr.Instance.Shorten(RECOVERY_PICKAXE_TIME, ExtraPlayerDataType.PickaxeRecovery);
+    public static long GetRecoveryTime() =>
+        ResearchMgr.Instance.Shorten(RECOVERY_PICKAXE_TIME, ExtraPlayerDataType.PickaxeRecovery);
 
     public MineItemInfo? GetInfo(MineItemType type) => itemDic.GetValueOrDefault(type);
 
@@ -59,7 +60,9 @@ public sealed partial class MineMgr
         }
     }
 
-    /// <summary>Pays a pickaxe for each whole period that has passed, up to the cap. What is left of a period is dropped.</summary>
+    /// <summary>
+    /// Pays a pickaxe for each whole period that has passed, up to the cap. What is left of a period is dropped.
+    /// </summary>
     public void CheckDate()
     {
         var overdue = -SecondsToNextPickaxe;

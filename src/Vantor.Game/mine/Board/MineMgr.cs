@@ -72,7 +72,9 @@ public sealed partial class MineMgr : Singleton<MineMgr>
 
     public List<MineMoldInfo> Around(MineMoldInfo cell) => GetRangeMold(cell.depth, cell.index, roundList);
 
-    /// <summary>Tests every cell once, in order, and saves. A cell that opens can open later cells, but not earlier ones.</summary>
+    /// <summary>
+    /// Tests every cell once, in order, and saves. A cell that opens can open later cells, but not earlier ones.
+    /// </summary>
     public void CheckMoldState(bool sendMsg)
     {
         foreach (var cell in Cells)

@@ -38,7 +38,8 @@ public sealed class MineMoldInfo
     public void CheckState()
     {
         if (state != MineMoldState.IsEmpty
-            && (state == MineMoldState.CanTouch || depth == 1 || MineMgr.Instance.Around(this).Exists(cell => cell.OpensNeighbours)))
+            && (state == MineMoldState.CanTouch || depth == 1
+                || MineMgr.Instance.Around(this).Exists(cell => cell.OpensNeighbours)))
         {
             Settle();
         }

@@ -19,7 +19,9 @@ public sealed partial class MineResearchWindow
 
     [WindowTemplate]
     private static Node Template() => Window(Layer("BG",
-        Dialog("Root", "Research", Height, Tree().Pin(Anchor.Top, 0, ContentTop), Researching().Pin(Anchor.Bottom, 0, ContentBottom)),
+        Dialog("Root", "Research", Height,
+            Tree().Pin(Anchor.Top, 0, ContentTop),
+            Researching().Pin(Anchor.Bottom, 0, ContentBottom)),
         UpgradeTip()));
 
     /// <summary>The shared tree, pulled apart to make room for the node's name and its time.</summary>
@@ -38,7 +40,8 @@ public sealed partial class MineResearchWindow
 
         var details = panel.Find("DetailBG")!.With(
             Text("title", TypeSize.Heading, Width, NameHeight).Ink().Pin(Anchor.Top, 0, -NameHeight),
-            FittedText("time", TypeSize.Button, 240).Ink().With(Icon("", "clock", 40).Pin(Anchor.Left, -48)).Pin(Anchor.Bottom, 24, -58));
+            FittedText("time", TypeSize.Button, 240).Ink().With(Icon("", "clock", 40).Pin(Anchor.Left, -48))
+                .Pin(Anchor.Bottom, 24, -58));
         details.AnchoredPosition += new Vector2(0, Lift);
 
         var tree = panel.Find("Root/detailBG")!.Set<Image>(image => image.Sprite = Surfaces.Tile).Tinted(Blueprint);
@@ -49,6 +52,7 @@ public sealed partial class MineResearchWindow
         var ore = SpriteAt(MineKit.IconOf(MineItemType.OreCube));
         panel.Find("Num_point")!.Pin(Anchor.Top).Find("icon")!.Set<Image>(image => image.Sprite = ore);
         panel.Find("BtnRoot/Enhance/CostBG/icon")!.Set<Image>(image => image.Sprite = ore);
+        panel.Find("BtnRoot/Enhance/name")!.Set<Label>(caption => caption.Text = "Research");
         return panel;
     }
 
@@ -69,12 +73,12 @@ public sealed partial class MineResearchWindow
             .Pin(Anchor.Bottom, 0, 14));
 
     private static Node UpgradeTip() => TapCatcher("UpgradeTip").With(
-        Solid("", Palette.Dim.WithAlpha(0.9f)),
-        Rays(620, Palette.Gold).At(0, 110),
-        Caption("", "Research complete!", TypeSize.Banner, 680, 90).Tinted(Palette.Gold).At(0, 370),
-        RankFrame("BG", 200, Art("icon", null, 150)).Tinted(Palette.Gold).At(0, 110),
-        Text("txtName", TypeSize.Title, Width, 56).At(0, -60),
-        Group("Detail", Band("bg", Width, 84, Text("txt", TypeSize.Button, Width - Space.XL, 72))).At(0, -150),
-        Caption("", "Tap to continue", TypeSize.Body, Width, 40).Tinted(Palette.Lilac).At(0, -300).Pulsing())
+        Solid("", Palette.Dim.WithAlpha(0.97f)),
+        Rays(620, Palette.Gold).At(0, 70),
+        Caption("", "Research complete!", TypeSize.Banner, 680, 90).Tinted(Palette.Gold).At(0, 480),
+        RankFrame("BG", 200, Art("icon", null, 150)).Tinted(Palette.Gold).At(0, 70),
+        Text("txtName", TypeSize.Title, Width, 56).At(0, -100),
+        Group("Detail", Band("bg", Width, 84, Text("txt", TypeSize.Button, Width - Space.XL, 72))).At(0, -190),
+        Caption("", "Tap to continue", TypeSize.Body, Width, 40).Tinted(Palette.Lilac).At(0, -460).Pulsing())
         .PopsIn("BG").PopsIn("Detail", delay: 0.15f).Hidden();
 }

@@ -11,7 +11,8 @@ public sealed class ResearchGroup
     public ResearchGroup(ResearchType type)
     {
         this.type = type;
-        nodes = [.. RefResearch.cacheMap.Values.GroupBy(row => row.Step).SelectMany(step => step, (_, row) => new ResearchInfo(this, row))];
+        nodes = [.. RefResearch.cacheMap.Values.GroupBy(row => row.Step)
+            .SelectMany(step => step, (_, row) => new ResearchInfo(this, row))];
         researchingInfo = nodes.FindLast(node => node.InResearching);
     }
 

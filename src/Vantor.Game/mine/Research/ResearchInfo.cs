@@ -76,7 +76,9 @@ public sealed class ResearchInfo
     public long GetRemainTime() =>
         Time + ResearchMgr.Instance.Shorten(GetTimeCost(), ExtraPlayerDataType.ResearchSPD) - TimeMgr.GetTimeStamp();
 
-    /// <summary>Reports a research whose time is up. It reports a finished one again, which is how the window comes to claim it.</summary>
+    /// <summary>
+    /// Reports a research whose time is up. It reports a finished one again, which is how the window comes to claim it.
+    /// </summary>
     public void CheckDate()
     {
         if (InResearching && GetRemainTime() <= 0)

@@ -73,7 +73,8 @@ public static class MineEffects
 
     private static Node Spray(string sprite, Color color, int count, ParticleSystem system)
     {
-        (system.Sprite, system.Color, system.Burst, system.SortingOrder) = (SpriteAt($"Mine/{sprite}"), color, count, MineLayer.Effects);
+        (system.Sprite, system.Color, system.Burst, system.SortingOrder) =
+            (SpriteAt($"Mine/{sprite}"), color, count, MineLayer.Effects);
         return Group("").With(system);
     }
 }

@@ -2,7 +2,10 @@ using static Vantor.Kit;
 
 namespace Vantor;
 
-/// <summary>The templates of the shaft and of what lies in it. A cell is one world unit wide, and the shaft's top is the origin.</summary>
+/// <summary>
+/// The templates of the shaft and of what lies in it. A cell is one world unit wide, and the shaft's top is the
+/// origin.
+/// </summary>
 public static class MineScene
 {
     /// <summary>The UI units that a cell measures on the screen.</summary>
@@ -13,7 +16,7 @@ public static class MineScene
 
     private const float ChestOpenTime = 1;
 
-    private static readonly Vector2[] Lanterns = [new(-1.3f, 0.95f), new(1.3f, 0.95f)];
+    private static readonly Vector2[] Lanterns = [new(-1.1f, 0.95f), new(1.1f, 0.95f)];
 
     [Template("Prefab/Mine/Mine")]
     private static Node Shaft()
@@ -28,7 +31,8 @@ public static class MineScene
         return shaft.With(Lanterns.Select(LanternLight)).With(Group("Camera").At(0, Middle, -10).With(camera));
     }
 
-    private static Node LanternLight(Vector2 at) => Glow("", MineLayer.Timber, 0.45f).At(at.X, at.Y).Scaled(1.7f).Pulsing(0.12f, 1.7f);
+    private static Node LanternLight(Vector2 at) =>
+        Glow("", MineLayer.Timber, 0.45f).At(at.X, at.Y).Scaled(1.7f).Pulsing(0.12f, 1.7f);
 
     [Template("Prefab/Mine/MineMold")]
     private static Node Cell() => Group("MineMold",
@@ -52,13 +56,15 @@ public static class MineScene
     [Template("Prefab/Mine/ore_chest")]
     private static Node Chest() => Group("ore_chest",
         Glow("light", MineLayer.Ore, 0.5f),
-        Group("box", WorldArt("shut", "Mine/chest_shut", MineLayer.Ore), WorldArt("open", "Mine/chest_open", MineLayer.Ore).Hidden())
+        Group("box",
+            WorldArt("shut", "Mine/chest_shut", MineLayer.Ore), WorldArt("open", "Mine/chest_open", MineLayer.Ore).Hidden())
             .At(0, -0.46f).With(new FadeGroup()))
         .With(new Animator
         {
             Clips =
             [
-                new("treasure_idle", 2, new Track("box", Channel.Rotation, (1.5f, 0), (1.6f, 5), (1.75f, -5), (1.9f, 0))) { Loops = true },
+                new("treasure_idle", 2, new Track("box", Channel.Rotation, (1.5f, 0), (1.6f, 5), (1.75f, -5), (1.9f, 0)))
+                { Loops = true },
                 new(
                     "treasure_open",
                     ChestOpenTime,
@@ -77,7 +83,8 @@ public static class MineScene
 
     [Template("Prefab/Mine/bombRoot")]
     private static Node Bomb() => Group("bombRoot",
-        WorldArt("", MineKit.IconOf(MineItemType.Bomb), MineLayer.Tool, MineEffects.Fuse().At(0.22f, 0.22f)).Scaled(1.3f).Pulsing(0.14f, 0.2f));
+        WorldArt("", MineKit.IconOf(MineItemType.Bomb), MineLayer.Tool, MineEffects.Fuse().At(0.22f, 0.22f))
+            .Scaled(1.3f).Pulsing(0.14f, 0.2f));
 
     private static Node Glow(string name, int layer, float strength) => WorldArt(name, "Mine/glow", layer)
         .Tinted(Palette.Gold.WithAlpha(strength)).Set<SpriteRenderer>(light => light.Material = Materials.Glow);

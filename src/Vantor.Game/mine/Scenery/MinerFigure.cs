@@ -27,12 +27,12 @@ public static class MinerFigure
 
     private static Node Bubble() => Group("tipRoot",
         WorldArt("tip", "Mine/bubble", MineLayer.Bubble, WorldArt("icon", null, MineLayer.Bubble).At(0, 0.52f).Scaled(0.85f)))
-        .At(0, 0.85f)
-        .With(new Animator
-        {
-            Clips = [new("minerTip", TipTime, new Track("tip", Channel.Scale, (0, 0), (0.2f, 1, Ease.OutBack), (0.78f, 1), (TipTime, 0)))],
-        })
+        .At(0, 0.88f).Scaled(0.9f)
+        .With(new Animator { Clips = [Pop()] })
         .Hidden();
+
+    private static AnimationClip Pop() =>
+        new("minerTip", TipTime, new Track("tip", Channel.Scale, (0, 0), (0.2f, 1, Ease.OutBack), (0.78f, 1), (TipTime, 0)));
 
     private static AnimationClip Idle() => new(
         "idle",
@@ -69,7 +69,7 @@ public static class MinerFigure
     private static AnimationClip Cheer() => new(
         "treasure",
         0.8f,
-        new(Body, Channel.Y, (0, 0), (0.2f, 0.3f, Ease.OutQuad), (0.4f, 0, Ease.InQuad), (0.55f, 0.18f, Ease.OutQuad), (0.7f, 0, Ease.InQuad)),
+        new(Body, Channel.Y, (0, 0), (0.2f, 0.3f, Ease.OutQuad), (0.4f, 0, Ease.InQuad), (0.55f, 0.18f), (0.7f, 0)),
         new(Arm, Channel.Y, (0, 0.34f), (0.15f, 0.55f), (0.65f, 0.55f), (0.8f, 0.34f)),
         Shown("body/face/glad", true))
     { Cue = "Treasure" };

@@ -51,7 +51,8 @@ public sealed partial class MineWindow
 
     private static Node Foot() => Group("BottomUI", (3 * ToolWidth) + Space.L, ExitHeight,
         Btn("btn_exit", ButtonKind.Close, ToolWidth, ExitHeight,
-            Row("", Space.S, Icon("", "exit", 44), FittedCaption("", "Exit", TypeSize.Button, 150)).At(0, ButtonLift)).Pin(Anchor.Left),
+            Row("", Space.S, Icon("", "exit", 44), FittedCaption("", "Exit", TypeSize.Button, 150)).At(0, ButtonLift))
+            .Pin(Anchor.Left),
         Backdrop("", Surfaces.Trough,
             Icon("", "arrow_down", 44).Pin(Anchor.Left, Space.M),
             Caption("", "Depth", TypeSize.Button, 170, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, 72))

@@ -44,7 +44,8 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
         txtPickaxeTime = Child<Label>("InComeRoot_R/PickAxeBG/time");
         txtDepth = Child<Label>("BottomUI/BottomUI/txtDepth");
         btnNewMine = Child<Button>("BG/btn_newMine");
-        btnViewDic = Tools.ToDictionary(tool => tool.Type, tool => new MineItemBtnView(tool.Type, Child<Node>($"BottomUI/{tool.Name}")));
+        btnViewDic =
+            Tools.ToDictionary(tool => tool.Type, tool => new MineItemBtnView(tool.Type, Child<Node>($"BottomUI/{tool.Name}")));
 
         Wiring.Click(btnNewMine, () => WhenIdle(Mine.MineLvUp));
         Wiring.Click(Child<Button>("BottomUI/BottomUI/btn_exit"), () => WhenIdle(() => MineCtrl.Instance.StartGame(false)));

@@ -48,7 +48,8 @@ public sealed class MineDigAnim(MineView board)
     /// <summary>1 in the right half of the shaft and -1 in the left; the miner works from the middle outwards.</summary>
     private static int SideOf(MineMoldView view) => view.ItemGO.LocalPosition.X >= 0 ? 1 : -1;
 
-    private static Vector3 Beside(MineMoldView view) => view.ItemGO.Position - new Vector3(Reach * SideOf(view), 0, 0) - HalfCellUp;
+    private static Vector3 Beside(MineMoldView view) =>
+        view.ItemGO.Position - new Vector3(Reach * SideOf(view), 0, 0) - HalfCellUp;
 
     private static void MakeNoise(string sound)
     {
@@ -119,7 +120,8 @@ public sealed class MineDigAnim(MineView board)
 
     private static IEnumerator<Wait> Explode(MineMoldInfo centre, List<MineMoldView> range)
     {
-        var rings = range.GroupBy(view => Math.Max(Math.Abs(view.info.index - centre.index), Math.Abs(view.info.depth - centre.depth)));
+        var rings = range.GroupBy(
+            view => Math.Max(Math.Abs(view.info.index - centre.index), Math.Abs(view.info.depth - centre.depth)));
         foreach (var ring in rings.OrderBy(ring => ring.Key))
         {
             if (ring.Key > 0)

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>Turns the pointer into a dig: the marks follow it while it is held, and the tool is used where it is let go.</summary>
+/// <summary>
+/// Turns the pointer into a dig: the marks follow it while it is held, and the tool is used where it is let go.
+/// </summary>
 public sealed class MineInput(MineView board)
 {
     private bool holdDown;

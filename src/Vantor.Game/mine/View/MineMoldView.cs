@@ -98,7 +98,8 @@ public sealed class MineMoldView(MineView mineView, Node itemGO)
         {
             // Mirroring hides the repeats. It goes by place, so that a stone keeps its shape when it cracks.
             slotGO = MineKit.Take(curRefSlot.IconStr, ItemGO);
-            slotGO?.Get<SpriteRenderer>()?.FlipX = int.IsOddInteger(BitOperations.PopCount((uint)((info.depth * 7) + info.index)));
+            slotGO?.Get<SpriteRenderer>()?.FlipX =
+                int.IsOddInteger(BitOperations.PopCount((uint)((info.depth * 7) + info.index)));
         }
     }
 
@@ -114,7 +115,8 @@ public sealed class MineMoldView(MineView mineView, Node itemGO)
         oreGO = null;
         chest.SetFlag("Open", true);
         mineView.miner.GetTreasure();
-        MyToolMgr.DelayCallBack(() => ObjectPool.Instance.Recycle(chest.Node), MyToolMgr.GetAnimatorClipTime(chest, "treasure_open"));
+        MyToolMgr.DelayCallBack(
+            () => ObjectPool.Instance.Recycle(chest.Node), MyToolMgr.GetAnimatorClipTime(chest, "treasure_open"));
     }
 
     private void FlyItem()
@@ -126,7 +128,8 @@ public sealed class MineMoldView(MineView mineView, Node itemGO)
                 continue;
             }
 
-            var popUp = MyToolMgr.ShowFlyItemGetFx($"+{AcNumMgr.ACNum(amount)}", ItemMgr.GetItemIconStr(item), ItemMgr.ItemPackagePath);
+            var popUp = MyToolMgr.ShowFlyItemGetFx(
+                $"+{AcNumMgr.ACNum(amount)}", ItemMgr.GetItemIconStr(item), ItemMgr.ItemPackagePath);
             popUp?.Node.LocalPosition = UIPosition;
             popUp?.Play(AmountTime);
             var icons = (int)Math.Clamp(amount, 1, RewardFlight.MaxIcons);

@@ -45,7 +45,9 @@ public sealed class MineView : Component
         digAnim = new MineDigAnim(this);
     }
 
-    /// <summary>A catch in the fight behind can take the player out in the middle of a dig, so each visit starts afresh.</summary>
+    /// <summary>
+    /// A catch in the fight behind can take the player out in the middle of a dig, so each visit starts afresh.
+    /// </summary>
     public void Show(bool show)
     {
         Rebuild();
@@ -164,7 +166,9 @@ public sealed class MineView : Component
         return view;
     }
 
-    /// <summary>Removes rows from the top. The rest move up into their places, so the grid goes back to where it started.</summary>
+    /// <summary>
+    /// Removes rows from the top. The rest move up into their places, so the grid goes back to where it started.
+    /// </summary>
     private void RecycleRowsAbove(int depth)
     {
         foreach (var row in viewDic.Keys.Where(row => row < depth).ToList())

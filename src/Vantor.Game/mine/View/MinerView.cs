@@ -26,7 +26,9 @@ public sealed class MinerView
     private Routine? tip;
     private bool minerAnimComplete;
 
-    /// <summary>Binds the figure, who waits at <paramref name="home"/>, on top of the shaft, and is never carried above it.</summary>
+    /// <summary>
+    /// Binds the figure, who waits at <paramref name="home"/>, on top of the shaft, and is never carried above it.
+    /// </summary>
     public MinerView(Node minerTr, Vector3 home)
     {
         this.minerTr = minerTr;
@@ -64,7 +66,9 @@ public sealed class MinerView
         return turn = face.TweenLocalMoveX(FaceShift, TurnTime);
     }
 
-    /// <summary>Plays a trigger up to the event at which the tool takes effect, and turns back when the named clip is over.</summary>
+    /// <summary>
+    /// Plays a trigger up to the event at which the tool takes effect, and turns back when the named clip is over.
+    /// </summary>
     public IEnumerator<Wait> Act(string trigger, string? clip = null)
     {
         var start = Clock.Time;
@@ -74,7 +78,8 @@ public sealed class MinerView
         if (clip is not null)
         {
             var rest = MyToolMgr.GetAnimatorClipTime(animMiner, clip) - (float)(Clock.Time - start);
-            turnBack = MyToolMgr.DelayCallBack(() => turn = face.TweenLocalMoveX(0, TurnTime), MathF.Max(rest, ShortestFollowThrough));
+            turnBack = MyToolMgr.DelayCallBack(
+                () => turn = face.TweenLocalMoveX(0, TurnTime), MathF.Max(rest, ShortestFollowThrough));
         }
     }
 
