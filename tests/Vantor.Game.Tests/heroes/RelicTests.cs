@@ -92,6 +92,21 @@ public sealed class RelicTests : HeroTest
     }
 
     [Fact]
+    public void The_link_in_a_description_lists_the_partners_that_it_names()
+    {
+        RelicNewWindow.Instance.OpewnWindow(All.First(relic => relic.refRelic.linkeItemType == ItemType.Partner));
+        Game.Run(1);
+        var text = Game.Find<RelicNewWindow>("Root/detailBG/detailTxt");
+
+        var glyphs = text.Get<Label>()!.Glyphs.ToList();
+        Assert.Contains(glyphs, glyph =>
+        {
+            Game.TapAt(Screen.FromUi(text.ToWorld(new Vector3(glyph.Rect.Center, 0))));
+            return Game.IsOpen<HyperlinkItemsWindow>();
+        });
+    }
+
+    [Fact]
     public void Folding_a_section_of_the_catalogue_brings_later_relics_into_view()
     {
         Game.TapAndSettle(

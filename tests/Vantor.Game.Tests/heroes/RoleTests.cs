@@ -74,6 +74,7 @@ public sealed class RoleTests : HeroTest
         Game.Tap<RoleWindow>("PromotionRoot/menuBG/promotion");
         Assert.True(Attack > attack && FightPower > power);
         Game.Tap<RoleUpgradeWindow>("Root/detailRoot/btnClose");
+        Assert.Equal(Attack, FieldAttack);
 
         Hero.AddPieces(Hero.GetTargetPieces(), true);
         Game.Restart();
@@ -161,6 +162,18 @@ public sealed class RoleTests : HeroTest
 
         Game.TapAt(TestGame.PointOf(panel.Find("UniqueSkill")!));
         Assert.False(panel.Find("infoTip")!.Active);
+    }
+
+    [Fact]
+    public void Feeding_before_the_mastery_page_was_ever_shown_lights_its_tab()
+    {
+        Hold(CurrencyType.EXPCrystal, 1);
+        Game.OpenRoster();
+        Game.Tap<RoleWindow>(Feed);
+        Game.TapAndSettle(Game.Find<RoleWindow>("Root/bottom/close"));
+
+        Assert.Equal("Lv 2", Game.TextOf<CharWindow>("Root/CharPage/CharRoot/titleBG/lv"));
+        Assert.True(HasRedDot(CharWindow.Instance.GetPage(CharPageType.Mastery)!.btnPage.Node));
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public sealed class PlayerCtrlView : Component
         partnerProxyCtrl = Node.GetOrAdd<PartnerProxyCtrl>();
         partnerProxyCtrl.Init();
         wiring.Hear(RefreshData, SendType.ItemUpgrade, SendType.PlayerEquipItemChange, SendType.PlayerDataUpgrade);
-        wiring.Hear(RefreshData, SendType.BlessStateChange, SendType.VIPLvChange);
+        wiring.Hear(RefreshData, SendType.BlessStateChange, SendType.VIPLvChange, SendType.RolePromotion);
         wiring.Hear(playerView.ChangeRendererSprite, SendType.GirlClothChange);
         wiring.Connect();
     }

@@ -14,7 +14,7 @@ public sealed class PartnerProxyCtrl : Component
         wiring.Hear(() => RefreshList(true), SendType.FightTypeChange);
         wiring.Hear(() => RefreshList(false), SendType.PlayerEquipItemChange, SendType.EventsLearn);
         wiring.Hear(ResetPartenr, SendType.ResetPlayerPartnerCD, SendType.FightRestart);
-        wiring.Hear(RefreshPartnerData, SendType.ItemUpgrade, SendType.BuffChange);
+        wiring.Hear(RefreshPartnerData, SendType.ItemUpgrade, SendType.RolePromotion, SendType.BuffChange);
         wiring.Connect();
     }
 

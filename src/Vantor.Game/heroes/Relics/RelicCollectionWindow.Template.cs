@@ -23,7 +23,7 @@ public sealed partial class RelicCollectionWindow
         RankFrame("Relic_preview", 116,
             Art("icon", null, 90),
             LockCover("lock", 40).Tinted(Palette.Dim.WithAlpha(0.55f)),
-            EquipMark("EquipSign")).Tinted(Palette.Gold).Pin(Anchor.Left, Space.M),
+            ItemCell.EquippedMark("EquipSign")).Tinted(Palette.Gold).Pin(Anchor.Left, Space.M),
         Text("name", TypeSize.Body, 430, 34).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.TopRight, Space.M, 12),
         LinkText("detailTxt", TypeSize.Small, 430, 88).Aligned(Anchor.TopLeft).Pin(Anchor.BottomRight, Space.M, 12));
 }

@@ -44,6 +44,6 @@ public sealed partial class RelicWindow
 
     private static Node Cell() => Group("relic", CellSize, CellSize,
         Backdrop("inActive", Surfaces.Tile, Icon("", "question", 60)).Tinted(Palette.FrameLight),
-        RankFrame("Active", CellSize, Art("icon", null, 92), EquipMark("EquipSign")).Tinted(Palette.Gold),
+        RankFrame("Active", CellSize, Art("icon", null, 92), ItemCell.EquippedMark("EquipSign")).Tinted(Palette.Gold),
         SelectionRing("Select")).Clickable();
 }

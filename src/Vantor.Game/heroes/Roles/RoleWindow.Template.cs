@@ -66,7 +66,7 @@ public sealed partial class RoleWindow
             LockCover("lock", 40).Tinted(Palette.Dim.WithAlpha(0.5f)),
             Group("rankBG", 48, 48, Art("rank", null, 48)).Pin(Anchor.TopLeft, -6, -6),
             Chip("lvBG", "lv", 76, 28).Pin(Anchor.BottomRight, 2, 2),
-            EquipMark("txtSelected"),
+            ItemCell.EquippedMark("txtSelected"),
             SelectionRing("SelectOutline")).Tinted(Palette.FrameLight).Sized(132, 126).Pin(Anchor.Top),
         Group("nameBG", 140, 30, Text("name", TypeSize.Small, 140, 30).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();
 

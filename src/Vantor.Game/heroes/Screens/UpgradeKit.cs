@@ -59,10 +59,6 @@ public static class UpgradeKit
             name, Surfaces.Pill, Text(label, height < 36 ? TypeSize.Badge : TypeSize.Body, width - Space.M, height - Space.XS))
             .Sized(width, height);
 
-    /// <summary>The tick on what is equipped.</summary>
-    public static Node EquipMark(string name) =>
-        Backdrop(name, Surfaces.Medal, Icon("", "check", 28)).Tinted(Palette.Green).Sized(40, 40).Pin(Anchor.BottomLeft, 2, 2);
-
     /// <summary>Slowly turning light behind something precious.</summary>
     public static Node Rays(float size, Color colour) => Art("", "Shop/rays", size).Tinted(colour).Spinning();
 

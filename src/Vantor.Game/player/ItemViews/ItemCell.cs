@@ -37,8 +37,9 @@ public static class ItemCell
             .. equipButtons ? EquipButtons() : [],
         ]).Sized(size, size + BarRoom);
 
-    private static Node EquippedMark() =>
-        Backdrop("", Surfaces.Medal, Icon("", "check", 28)).Tinted(Palette.Green).Sized(40, 40).Pin(Anchor.BottomLeft, 6, 6);
+    /// <summary>The tick on what is equipped.</summary>
+    public static Node EquippedMark(string name = "") =>
+        Backdrop(name, Surfaces.Medal, Icon("", "check", 28)).Tinted(Palette.Green).Sized(40, 40).Pin(Anchor.BottomLeft, 6, 6);
 
     private static Node[] EquipButtons() =>
     [
