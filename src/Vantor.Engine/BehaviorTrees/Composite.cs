@@ -1,6 +1,8 @@
 namespace Vantor.Engine.BehaviorTrees;
 
-/// <summary>A task that runs any number of children, in turn or side by side. Each child runs once per run of its parent.</summary>
+/// <summary>
+/// A task that runs any number of children, in turn or side by side. Each child runs once per run of its parent.
+/// </summary>
 public abstract class Composite : TreeTask
 {
     protected internal sealed override bool Accepts(int childCount) => true;

@@ -12,7 +12,7 @@ public sealed class BehaviorTreeTests : EngineTest
     [InlineData("Selector| Say Word=a Ends=Failure| Say Word=b| Say Word=c", "ab....")]
     [InlineData("Sequence| SideBySide|  Say Word=a Frames=3|  Say Word=b| Say Word=c", "ab.a.ac..")]
     [InlineData("Repeater| SideBySide|  Say Word=a Frames=3|  Say Word=b Frames=2 Ends=Failure", "ab.ab.ab.ab.")]
-    [InlineData("Repeater| Sequence|  CompareBool Variable=$Done Is=false|  SetBool Variable=$Done To=true|  Say Word=a", "a....")]
+    [InlineData("Repeater| Sequence|  CompareBool Variable=$On Is=false|  SetBool Variable=$On To=true|  Say Word=a", "a....")]
     [InlineData("Sequence| UntilSuccess|  Inverter|   Say Word=a| Say Word=b", "a.a.a.a.")]
     public void Tasks_run_in_the_order_their_parents_give(string text, string said)
     {

@@ -77,7 +77,8 @@ public sealed class DungeonTests
     [Fact]
     public void Choosing_another_difficulty_during_a_run_changes_neither_its_pay_nor_what_it_opens()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.With("RuinsAdventure_LEVEL", 2).With("RuinsAdventure_CurSelectLv", 1));
+        using var game =
+            TestGame.Start(Saves.AfterTutorial.With("RuinsAdventure_LEVEL", 2).With("RuinsAdventure_CurSelectLv", 1));
         var dungeon = Dungeon(FightType.RuinsAdventure);
         game.EnterDungeon(dungeon.type);
         var held = Held(dungeon);

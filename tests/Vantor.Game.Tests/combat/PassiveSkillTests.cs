@@ -15,7 +15,7 @@ public sealed class PassiveSkillTests
     [InlineData(5052, SkillConditionType.PartnerHit, new[] { "Storm", "Winged" }, 8)]
     [InlineData(5052, SkillConditionType.PartnerHit, new[] { "Storm", "Beast" }, 0)]
     [InlineData(5062, SkillConditionType.PlayerHurt, null, 3)]
-    public void A_relic_strikes_after_so_many_events_that_concern_it(int relic, SkillConditionType kind, object? value, int needed)
+    public void A_relic_strikes_after_so_many_of_its_own_events(int relic, SkillConditionType kind, object? value, int needed)
     {
         using var game = Start();
         game.EquipRelic(relic);

@@ -109,8 +109,9 @@ public static class SkillTables
                 {
                     var factor = 1 + (growth * (level - 1));
                     var buffIds = effect.Buffs.Select((buff, place) => AddBuff(buffs, effect, place, level, factor));
-                    effects.Add(RowId(effect.Group, level), effect.Group, type, level, Percent(effect.Damage * factor), effect.Seconds,
-                        effect.CoolDown, effect.Hits, effect.Targets, string.Join(',', buffIds), effect.BossFactor, effect.Prefab);
+                    effects.Add(RowId(effect.Group, level), effect.Group, type, level, Percent(effect.Damage * factor),
+                        effect.Seconds, effect.CoolDown, effect.Hits, effect.Targets, string.Join(',', buffIds),
+                        effect.BossFactor, effect.Prefab);
                 }
             }
         }
@@ -167,6 +168,7 @@ public static class SkillTables
         public bool OutlastsResets { get; init; }
 
         /// <summary>A skill with buffs is described by their values alone, so its damage goes in as the first of them.</summary>
-        public Effect Leaving(double seconds, Buff buff) => this with { Seconds = seconds, Buffs = [new("None", 0, Damage), buff] };
+        public Effect Leaving(double seconds, Buff buff) =>
+            this with { Seconds = seconds, Buffs = [new("None", 0, Damage), buff] };
     }
 }

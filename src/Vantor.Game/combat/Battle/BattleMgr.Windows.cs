@@ -74,7 +74,8 @@ public sealed partial class BattleMgr
         {
             HyperlinkItemsWindow.Instance.OpenWindow(text, [.. partners]);
         }
-        else if (type == ItemType.Skill && int.TryParse(text, out var id) && SkillMgr.Instance.skillGroup.GetInfo(id) is { } skill)
+        else if (type == ItemType.Skill && int.TryParse(text, out var id)
+            && SkillMgr.Instance.skillGroup.GetInfo(id) is { } skill)
         {
             HyperlinkItemsWindow.Instance.OpenWindow(skill.GetName(), [skill]);
         }

@@ -64,7 +64,8 @@ public sealed class BuffCtrl : SingletonMonoBehavior<BuffCtrl>
 
     /// <summary>What the hero's health adds to a stat.</summary>
     public double GetHPToBuffValue(BasePlayerDataType stat) => HasBuff(BuffType.HPExchange, (int)stat)
-        ? PlayerMgr.Instance.GetGlobalDataValue(BasePlayerDataType.HP) * GetBuffValue(BuffType.PlayerData, (int)BasePlayerDataType.HP)
+        ? PlayerMgr.Instance.GetGlobalDataValue(BasePlayerDataType.HP)
+            * GetBuffValue(BuffType.PlayerData, (int)BasePlayerDataType.HP)
         : 0;
 
     protected override void OnFrame()

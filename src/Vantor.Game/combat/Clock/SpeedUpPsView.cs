@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The particle systems and animators of one effect that follows the game speed, with the speeds they were authored at.</summary>
+/// <summary>
+/// The particle systems and animators of one effect that follows the game speed, with the speeds they were authored at.
+/// </summary>
 public sealed class SpeedUpPsView
 {
     private readonly List<(ParticleSystem System, float Speed)> psList = [];

@@ -5,7 +5,8 @@ namespace Vantor;
 public sealed partial class DungeonInfoWindow
 {
     /// <summary>The parts that take a dungeon's four pennant colours, in their order.</summary>
-    private static readonly string[] PennantParts = ["pennant/base", "pennant/base/outline", "pennant/bg/color", "pennant/bg/color/color_1"];
+    private static readonly string[] PennantParts =
+        ["pennant/base", "pennant/base/outline", "pennant/bg/color", "pennant/bg/color/color_1"];
 
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root", DialogFrame("menuBG", 820,

@@ -72,10 +72,10 @@ public sealed class DungeonRewardWindow : WiredWindow<DungeonRewardWindow>
                 Art("reward", null, 150).Pulsing(),
                 Text("num", TypeSize.Title + 8, 400, 64).At(0, -100)).At(0, 34),
             TextButton("getBtn", "Collect", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)).At(0, -110)),
-        DialogFrame("Box", 760,
-            Layer("title", Title("name", "Reward"), Text("record", TypeSize.Heading, 600, 50).Ink(Palette.OrangeInk).At(0, 254)),
-            RewardItemListPanel.Template("preview", Space.DialogContent, 430).At(0, -2),
-            Group("btnBottom", TextButton("Enhance", "OK", ButtonKind.Confirm)).At(0, -288))));
+        DialogFrame("Box", 630,
+            Layer("title", Title("name", "Reward"), Text("record", TypeSize.Heading, 600, 50).Ink(Palette.OrangeInk).At(0, 189)),
+            RewardItemListPanel.Template("preview", Space.DialogContent, 300).At(0, -2),
+            Group("btnBottom", TextButton("Enhance", "OK", ButtonKind.Confirm)).At(0, -223))));
 
     private void Open(Node panel)
     {

@@ -26,7 +26,8 @@ public sealed class DungeonWindow : WiredWindow<DungeonWindow>
     {
         txtResetTime = Child<Label>("Root/TitleBG/time");
         scrollRect = Child<ScrollView>("Root/Scroll View");
-        viewList = [.. scrollRect.Content.Children.Zip(FightMgr.Instance.Dungeons, (card, info) => new BaseDungeonView(card, info))];
+        viewList =
+            [.. scrollRect.Content.Children.Zip(FightMgr.Instance.Dungeons, (card, info) => new BaseDungeonView(card, info))];
         Wiring.Hear(RefreshList, SendType.DungeonKeyChange, SendType.SystemUnlock, SendType.FightTypeChange);
     }
 

@@ -12,9 +12,11 @@ public static class BossAttacks
     {
         20001 => Pelt("Items/Currency/Coin", 4, Palette.Gold),
         20002 => Pelt("Items/Currency/Diamond", 3, Palette.Blue),
-        20003 => Barrage(2, 0.5f, 0.3f, (_, time) => All(Missile("rock", Boss, Target, time, 0.35f, 1.1f, spin: 300), Dusty(time)),
+        20003 => Barrage(2, 0.5f, 0.3f,
+            (_, time) => All(Missile("rock", Boss, Target, time, 0.35f, 1.1f, spin: 300), Dusty(time)),
             Show("rune", Boss, 0, 2.4f, 0.9f, spin: 120).Tinted(Palette.Ranks[^1])),
-        20004 => Barrage(2, 0.25f, 0.25f, (i, time) => All(Show("claws", Target, time - 0.08f, 2.2f, 0.35f, turn: i * 90), Dusty(time))),
+        20004 => Barrage(2, 0.25f, 0.25f,
+            (i, time) => All(Show("claws", Target, time - 0.08f, 2.2f, 0.35f, turn: i * 90), Dusty(time))),
         20005 => Pelt("UI/Icon/chest", 2, Palette.Gold),
         _ => Pelt("drop", 3, Venom),
     };

@@ -44,7 +44,8 @@ public static class Fx
 
     /// <summary>The same piece on every enemy, or on the first few.</summary>
     public static Node OnFoes(Func<Vector2, Node> piece, int most = 3) =>
-        All(Enumerable.Range(0, most).Reverse().Select(place => All(piece(Field.Foes[place])).With(new FoeAnchor { Place = place })));
+        All(Enumerable.Range(0, most).Reverse()
+            .Select(place => All(piece(Field.Foes[place])).With(new FoeAnchor { Place = place })));
 
     /// <summary>A piece on one enemy. Counting up goes round those that there are.</summary>
     public static Node OnFoe(int number, Func<Vector2, Node> piece)
@@ -72,7 +73,8 @@ public static class Fx
 
     /// <summary>A picture that pops up, stays a moment and fades.</summary>
     public static Node Show(string art, Vector2 at, float time, float size, float life, float turn = 0, float spin = 0) =>
-        Emit(art, at, time, new() { Burst = 1, Lifetime = life, Size = size, Rotation = turn, Spin = spin, SizeOverLife = PopUp });
+        Emit(art, at, time,
+            new() { Burst = 1, Lifetime = life, Size = size, Rotation = turn, Spin = spin, SizeOverLife = PopUp });
 
     /// <summary>A picture that is there at once, like lightning.</summary>
     public static Node Flash(string art, Vector2 at, float time, float size, float life) =>
@@ -83,19 +85,20 @@ public static class Fx
             .Tinted(color);
 
     /// <summary>Small pictures thrown out in every direction, about so far.</summary>
-    public static Node Scatter(string art, Vector2 at, float time, int count, float size, float reach) => Emit(art, at, time, new()
-    {
-        Burst = count,
-        EvenlySpaced = true,
-        Lifetime = (0.35f, 0.6f),
-        Size = (size * 0.6f, size),
-        Speed = (reach * 3, reach * 6),
-        Drag = 5,
-        Gravity = new Vector2(0, -2),
-        Rotation = (0, 360),
-        Spin = (-200, 200),
-        SizeOverLife = Shrink,
-    });
+    public static Node Scatter(string art, Vector2 at, float time, int count, float size, float reach) =>
+        Emit(art, at, time, new()
+        {
+            Burst = count,
+            EvenlySpaced = true,
+            Lifetime = (0.35f, 0.6f),
+            Size = (size * 0.6f, size),
+            Speed = (reach * 3, reach * 6),
+            Drag = 5,
+            Gravity = new Vector2(0, -2),
+            Rotation = (0, 360),
+            Spin = (-200, 200),
+            SizeOverLife = Shrink,
+        });
 
     /// <summary>A glow, a shock ring and sparks.</summary>
     public static Node Blast(Vector2 at, float time, float size, Color color) => All(
@@ -104,7 +107,8 @@ public static class Fx
         Scatter("sparkle", at, time, 7, 0.25f + (size * 0.08f), size * 0.55f).Tinted(Color.Lerp(color, Color.White, 0.6f)));
 
     /// <summary>Small pictures that keep appearing in an area and drift one way.</summary>
-    public static Node Stream(string art, Vector2 at, Vector2 area, float time, float seconds, Vector2 drift, float size, float rate) =>
+    public static Node Stream(
+        string art, Vector2 at, Vector2 area, float time, float seconds, Vector2 drift, float size, float rate) =>
         Emit(art, at, time, new()
         {
             Duration = seconds,
@@ -118,7 +122,8 @@ public static class Fx
         });
 
     /// <summary>Pictures that circle a place; with a pull they are drawn into it.</summary>
-    public static Node Whirl(string art, Vector2 at, float time, float life, int count, float size, float radius, float pull = 0) =>
+    public static Node Whirl(
+        string art, Vector2 at, float time, float life, int count, float size, float radius, float pull = 0) =>
         Emit(art, at, time, new()
         {
             Burst = count,
@@ -136,7 +141,8 @@ public static class Fx
     /// <summary>A blessing on the hero: its emblem over the hero's head, and light that rises from the ground.</summary>
     public static Node Blessing(string emblem, Color color, params IEnumerable<Node> more) => Timeline([0.2f],
     [
-        Show("rays", Field.Hero, 0, 4.2f, 1.1f, spin: 90).Tinted(color).Set<Visual>(rays => rays.SortingOrder = Field.HeroOrder - 1),
+        Show("rays", Field.Hero, 0, 4.2f, 1.1f, spin: 90).Tinted(color)
+            .Set<Visual>(rays => rays.SortingOrder = Field.HeroOrder - 1),
         Ring(Field.Hero, 0.1f, 4, color),
         Stream("sparkle", Field.HeroFeet, new(2.2f, 0.8f), 0, 0.9f, new(0, 3), 0.45f, 18).Tinted(color),
         .. more,

@@ -26,14 +26,16 @@ public static class PassiveSkillEffects
         "Broadside" => Barrage(4, 0.4f, 0.22f, (i, time) => OnFoe(i, at => All(
             Missile("cannonball", at + new Vector2(i % 2 == 0 ? -5 : 5, -3.5f), at, time, 0.4f, 0.9f, spin: 90),
             Scatter("puff", at, time, 6, 1.2f, 1.4f), Blast(at, time, 3.6f, Fire)))),
-        "ShadowDance" => Barrage(6, 0.2f, 0.12f, (i, time) => Show("slash", Foe, time - 0.06f, 3, 0.25f, turn: i * 130).Tinted(Palette.Purple),
+        "ShadowDance" => Barrage(6, 0.2f, 0.12f,
+            (i, time) => Show("slash", Foe, time - 0.06f, 3, 0.25f, turn: i * 130).Tinted(Palette.Purple),
             Show("glow", Foe, 0, 5, 1.1f).Tinted(Palette.Dim)),
         "WintersBreath" => Timeline([0.55f],
             Stream("snowflake", Hero, new(2.5f, 0.5f), 0, 0.4f, new(0, 8), 0.8f, 36), Ring(Crowd, 0.55f, 8, Frost),
             OnFoes(at => Show("ice", at - Vector2.UnitY, 0.5f, 1.5f, 0.9f))),
         "Daybreak" => Timeline([0.4f],
             Show("rays", new(0, 5.4f), 0, 6, 1.2f, spin: 40).Tinted(Sun),
-            OnFoes(at => All(Flash("beam", at - Vector2.UnitY, 0.3f, 1.2f, 0.8f).Tinted(Sun.WithAlpha(0.6f)), Blast(at, 0.4f, 2.6f, Sun)))),
+            OnFoes(at => All(Flash("beam", at - Vector2.UnitY, 0.3f, 1.2f, 0.8f).Tinted(Sun.WithAlpha(0.6f)),
+                Blast(at, 0.4f, 2.6f, Sun)))),
         "EmberPuff" => Timeline([0.4f],
             Missile("flame", Hero, Foe, 0.4f, 0.4f, 1.3f).Upright(), Scatter("puff", Foe, 0.4f, 7, 1.1f, 1.2f).Tinted(Fire)),
         "FlameBreath" => Barrage(3, 0.5f, 0.25f, (_, time) => OnFoes(at => Scatter("flame", at, time, 3, 0.6f, 1)),
@@ -48,7 +50,8 @@ public static class PassiveSkillEffects
     private static Node? Relic(string name) => name switch
     {
         "Firecracker" => Thrown(5021, Crowd, OnFoes(at => Scatter("star", at, 0.5f, 8, 0.45f, 1.6f).Tinted(Palette.Red))),
-        "SmokeBomb" => Thrown(5022, Crowd, Stream("puff", Crowd, new(4.5f, 2), 0.5f, 0.7f, new(0, 0.7f), 2, 20).Tinted(Palette.Grey)),
+        "SmokeBomb" => Thrown(5022, Crowd,
+            Stream("puff", Crowd, new(4.5f, 2), 0.5f, 0.7f, new(0, 0.7f), 2, 20).Tinted(Palette.Grey)),
         "PowderKeg" => Thrown(5023, Crowd, Blast(Crowd, 0.5f, 6.5f, Fire), Scatter("flame", Crowd, 0.5f, 10, 1, 3)),
         "Lodestone" => Thrown(5031, Crowd, OnFoes(at => Scatter("spark", at, 0.5f, 5, 0.7f, 1.2f))),
         "SpinningTop" => Thrown(5052, Foe, Whirl("slash", Crowd, 0.4f, 0.6f, 4, 1.8f, 1.6f)),

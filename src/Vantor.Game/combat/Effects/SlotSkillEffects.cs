@@ -13,7 +13,8 @@ public static class SlotSkillEffects
     private static Node? Build(string name) => name switch
     {
         "Fireball" => Timeline([0.45f],
-            Missile("fireball", Hero, Foe, 0.45f, 0.45f, 2.6f), Blast(Foe, 0.45f, 3.2f, Fire), Scatter("flame", Foe, 0.45f, 8, 0.8f, 1.7f)),
+            Missile("fireball", Hero, Foe, 0.45f, 0.45f, 2.6f), Blast(Foe, 0.45f, 3.2f, Fire),
+            Scatter("flame", Foe, 0.45f, 8, 0.8f, 1.7f)),
         "PebbleVolley" => Barrage(3, 0.35f, 0.2f, (i, time) => All(
             Missile("rock", Hero + new Vector2(i - 1, 0), Foe, time, 0.35f, 0.8f, spin: 600),
             Scatter("puff", Foe, time, 5, 0.8f, 0.9f).Tinted(Dust),
@@ -22,12 +23,15 @@ public static class SlotSkillEffects
         "LightningBolt" => Timeline([0.2f], OnFoes(at => Lightning(at, 0.2f), most: 2)),
         "LeafCutter" => Barrage(2, 0.4f, 0.35f, (_, time) => OnFoes(at => Scatter("leaf", at, time, 4, 0.5f, 1.2f)),
             Whirl("leaf", Crowd, 0, 1.1f, 9, 0.9f, 3, pull: 1.8f)),
-        "Tailwind" => Blessing("UI/Icon/speed", Palette.Green, Stream("gust", Hero - new Vector2(1.5f, 0), new(2, 2.4f), 0, 0.9f, new(5, 0), 1.4f, 10)),
+        "Tailwind" => Blessing("UI/Icon/speed", Palette.Green,
+            Stream("gust", Hero - new Vector2(1.5f, 0), new(2, 2.4f), 0, 0.9f, new(5, 0), 1.4f, 10)),
         "IceSpikes" => Barrage(3, 0.2f, 0.22f, (i, time) => All(
             OnFoes(at => Show("ice", at + Feet + new Vector2((i - 1) * 0.65f, -0.15f), time - 0.12f, 1.35f, 0.55f)),
             OnFoes(at => Scatter("icicle", at, time, 3, 0.5f, 1.2f)))),
-        "ToxicSpores" => Barrage(4, 0.4f, 0.3f, (_, time) => OnFoes(at => Scatter("puff", at, time, 3, 1.3f, 0.8f).Tinted(Venom.WithAlpha(0.6f))),
-            Missile("spore", Hero, Crowd, 0.4f, 0.4f, 1, spin: 200), Stream("spore", Crowd, new(4.5f, 2.4f), 0.4f, 1, new(0, 0.8f), 0.5f, 14)),
+        "ToxicSpores" => Barrage(4, 0.4f, 0.3f,
+            (_, time) => OnFoes(at => Scatter("puff", at, time, 3, 1.3f, 0.8f).Tinted(Venom.WithAlpha(0.6f))),
+            Missile("spore", Hero, Crowd, 0.4f, 0.4f, 1, spin: 200),
+            Stream("spore", Crowd, new(4.5f, 2.4f), 0.4f, 1, new(0, 0.8f), 0.5f, 14)),
         "StoneSkin" => Blessing("UI/Icon/shield", Dust, Whirl("rock", Hero, 0, 1.1f, 6, 0.6f, 1.9f, pull: 0.9f)),
         "TidalWave" => Barrage(2, 0.45f, 0.45f, (i, time) => All(
             Missile("wave", new(-5.5f, 1.2f - (i * 1.5f)), new(5.5f, 1.2f - (i * 1.5f)), time + 0.45f, 0.9f, 3.8f).Upright(),
@@ -35,11 +39,13 @@ public static class SlotSkillEffects
         "Thunderclap" => Timeline([0.3f],
             Stream("puff", new(0, 4.3f), new(5, 0.6f), 0, 0.5f, new(0.4f, 0), 2.2f, 22).Tinted(Palette.FrameLight),
             OnFoes(at => Lightning(at, 0.3f)), Ring(Crowd, 0.3f, 9, Sun)),
-        "PackCall" => Blessing("UI/Icon/paw", Palette.Gold, Stream("UI/Icon/paw", new(0, -5), new(5, 0.5f), 0, 0.9f, new(0, 2.5f), 0.6f, 12)),
+        "PackCall" => Blessing("UI/Icon/paw", Palette.Gold,
+            Stream("UI/Icon/paw", new(0, -5), new(5, 0.5f), 0, 0.9f, new(0, 2.5f), 0.6f, 12)),
         "Meteor" => Timeline([0.65f],
             Missile("meteor", Sky + new Vector2(4, 0), Crowd, 0.65f, 0.65f, 6), Blast(Crowd, 0.65f, 7, Fire),
             Scatter("puff", Crowd, 0.65f, 9, 1.8f, 2.4f).Tinted(Dust), Scatter("rock", Crowd, 0.65f, 8, 0.7f, 3.4f)),
-        "BladeStorm" => Barrage(6, 0.25f, 0.18f, (i, time) => OnFoe(i, at => Show("slash", at, time - 0.08f, 2.8f, 0.3f, turn: i * 110)),
+        "BladeStorm" => Barrage(6, 0.25f, 0.18f,
+            (i, time) => OnFoe(i, at => Show("slash", at, time - 0.08f, 2.8f, 0.3f, turn: i * 110)),
             Whirl("sword", Crowd, 0, 1.4f, 6, 1.9f, 2.6f, pull: 0.7f)),
         "GiantSlayer" => Timeline([0.55f],
             Show("rays", Hero, 0, 3, 0.45f, spin: 200).Tinted(Sun), Missile("spear", Hero, Foe, 0.55f, 0.25f, 4.4f),
@@ -50,10 +56,13 @@ public static class SlotSkillEffects
             Stream("snowflake", Crowd + new Vector2(-2, 1.6f), new(5, 3), 0, 1.3f, new(5.5f, -4), 0.7f, 30)),
         "Volcano" => Barrage(3, 0.5f, 0.35f, (_, time) => All(
                 Scatter("flame", Crowd + new Vector2(0, 0.6f), time - 0.1f, 7, 0.9f, 2.6f),
-                OnFoes(at => All(Missile("fireball", Crowd + new Vector2(0, 3), at, time, 0.2f, 1.6f), Blast(at, time, 2, Fire)))),
+                OnFoes(at =>
+                    All(Missile("fireball", Crowd + new Vector2(0, 3), at, time, 0.2f, 1.6f), Blast(at, time, 2, Fire)))),
             Show("volcano", new(0, -0.7f), 0, 4, 1.7f)),
-        "LionHeart" => Blessing("Items/Skill/3063", Fire, Stream("flame", HeroFeet, new(2.2f, 0.5f), 0, 0.9f, new(0, 2.4f), 0.6f, 16)),
-        "BlackHole" => Barrage(8, 0.35f, 0.17f, (_, time) => Whirl("sparkle", Crowd, time - 0.3f, 0.5f, 6, 0.5f, 3.2f, pull: 6).Tinted(Venom),
+        "LionHeart" => Blessing("Items/Skill/3063", Fire,
+            Stream("flame", HeroFeet, new(2.2f, 0.5f), 0, 0.9f, new(0, 2.4f), 0.6f, 16)),
+        "BlackHole" => Barrage(8, 0.35f, 0.17f,
+            (_, time) => Whirl("sparkle", Crowd, time - 0.3f, 0.5f, 6, 0.5f, 3.2f, pull: 6).Tinted(Venom),
             Show("glow", Crowd, 0, 8, 2).Tinted(Palette.Dim), Show("vortex", Crowd, 0, 4.6f, 2, spin: 420)),
         "PhoenixDive" => Barrage(2, 0.45f, 0.55f, (i, time) => Dive(i == 0 ? -1 : 1, time)),
         "Supernova" => Timeline([0.8f],
@@ -63,7 +72,8 @@ public static class SlotSkillEffects
         _ => null,
     };
 
-    private static Node Lightning(Vector2 at, float time) => All(Flash("bolt", at, time, 1.2f, 0.35f), Blast(at, time, 2.4f, Sun));
+    private static Node Lightning(Vector2 at, float time) =>
+        All(Flash("bolt", at, time, 1.2f, 0.35f), Blast(at, time, 2.4f, Sun));
 
     private static Node Dive(int side, float time)
     {

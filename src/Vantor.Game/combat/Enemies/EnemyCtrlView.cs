@@ -224,7 +224,8 @@ public sealed class EnemyCtrlView : Component
     {
         var task = curFightType == FightType.EventsMission ? TaskTarget.EventsKillEnemy : TaskTarget.KillEnemy;
         Send.SendMsg(SendType.AddTaskValue, task, 0, 1);
-        var winsFavor = curFightType == FightType.BossRush || (curFightType == FightType.Mission && !FightMgr.Instance.EndlessMode);
+        var winsFavor =
+            curFightType == FightType.BossRush || (curFightType == FightType.Mission && !FightMgr.Instance.EndlessMode);
         if (winsFavor && !FavorabilityMgr.Instance.CanCatch(unitID))
         {
             Send.SendMsg(SendType.AddFavorabilityExp, unitID, 1);

@@ -31,7 +31,8 @@ public sealed partial class FightCtrl
 
     public void CollectLevelIncome(Vector3 uiPos)
     {
-        var amount = FightMgr.Instance.GetCurLevelIncome() * FightMgr.CurPlayerInfo.GetExtraDataValue(ExtraPlayerDataType.CoinGain);
+        var amount =
+            FightMgr.Instance.GetCurLevelIncome() * FightMgr.CurPlayerInfo.GetExtraDataValue(ExtraPlayerDataType.CoinGain);
 
         // An enemy that falls while the mode is being changed belongs to neither mode.
         if (amount <= 0 || curFightInfo?.type != FightMgr.curFightType)

@@ -140,7 +140,8 @@ public sealed partial class FightCtrl
             BottomWindow.Instance.SelectPage(BottomBtnType.Dungeon, false);
             DungeonInfoWindow.Instance.OpenWindow(dungeon);
 
-            // The reward of the run that has just ended is seen before the offer of another.
+            // How the run ended, and what it paid, is seen before the offer of another.
+            GameOverWindow.Instance.BringToFront();
             DungeonRewardWindow.Instance.BringToFront();
         }
     }

@@ -2,7 +2,9 @@ using static Vantor.Kit;
 
 namespace Vantor_Fight;
 
-/// <summary>Builds the picture of every hero and enemy from its row: the sprite, its shadow, and its hurt and stun marks.</summary>
+/// <summary>
+/// Builds the picture of every hero and enemy from its row: the sprite, its shadow, and its hurt and stun marks.
+/// </summary>
 public static class FighterTemplates
 {
     private const float HeroScale = 0.9f;

@@ -57,7 +57,8 @@ public sealed class PlayerView : BaseFighterView
             return;
         }
 
-        var girl = role?.getWayData is { type: RoleGetWayType.DragonGirl } way ? DragonGirlMgr.Instance.GetGirlInfo(way.wayID) : null;
+        var girl =
+            role?.getWayData is { type: RoleGetWayType.DragonGirl } way ? DragonGirlMgr.Instance.GetGirlInfo(way.wayID) : null;
         var dressed = girl != null && girl.Lv > girl.baseMaxLv
             ? ObjectPool.Instance.GetObj<Sprite>("Atlas/DragonGirl", girl.GetSpriteName(role!.Index))
             : null;

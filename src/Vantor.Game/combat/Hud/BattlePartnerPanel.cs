@@ -2,7 +2,9 @@ using static Vantor.Kit;
 
 namespace Vantor;
 
-/// <summary>The partners' buttons: a strip above the bottom bar, or a column at the right while a dungeon needs that place.</summary>
+/// <summary>
+/// The partners' buttons: a strip above the bottom bar, or a column at the right while a dungeon needs that place.
+/// </summary>
 public sealed class BattlePartnerPanel
 {
     public const float StripHeight = 86;

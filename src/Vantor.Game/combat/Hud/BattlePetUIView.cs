@@ -76,7 +76,8 @@ public sealed class BattlePetUIView
 
     private void OnBtnClick()
     {
-        if (partnerProxy != null && partnerProxy.IsUnlock() && !partnerProxy.HasEquip() && FightMgr.curFightType == FightType.Mission)
+        if (partnerProxy != null && partnerProxy.IsUnlock() && !partnerProxy.HasEquip()
+            && FightMgr.curFightType == FightType.Mission)
         {
             BottomWindow.Instance.SelectPage(BottomBtnType.Partner);
         }

@@ -15,7 +15,8 @@ public sealed class BattleSkillPanel
     public BattleSkillPanel(Node itemGO)
     {
         ItemGO = itemGO;
-        viewList = [.. Util.GetChildControl<Node>(itemGO, "Skill_Icon_root").Children.Select(slot => new BattleSkillUIView(slot))];
+        viewList =
+            [.. Util.GetChildControl<Node>(itemGO, "Skill_Icon_root").Children.Select(slot => new BattleSkillUIView(slot))];
         imgAuto = Util.GetChildControl<Node>(itemGO, "Auto/Button/auto");
         imgManual = Util.GetChildControl<Node>(itemGO, "Auto/Button/manual");
         wiring.Click(Util.GetChildControl<Button>(itemGO, "Auto/Button"), OnAutoClick);

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The screen over the campaign and the dungeons: the fight's own display, and the ways into the other features.</summary>
+/// <summary>
+/// The screen over the campaign and the dungeons: the fight's own display, and the ways into the other features.
+/// </summary>
 public sealed partial class BattleWindow : WiredWindow<BattleWindow>
 {
     private const float checkTime = 1;

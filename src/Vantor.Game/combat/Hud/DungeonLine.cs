@@ -2,7 +2,9 @@ using static Vantor.Kit;
 
 namespace Vantor;
 
-/// <summary>The stage panel's line in a dungeon: the stage count, the coins won so far, or the trial's boss and box level.</summary>
+/// <summary>
+/// The stage panel's line in a dungeon: the stage count, the coins won so far, or the trial's boss and box level.
+/// </summary>
 public sealed class DungeonLine(Node dungeonPercentTr)
 {
     private const float CountSeconds = 0.4f;

@@ -157,7 +157,8 @@ public sealed class FightMgr : Singleton<FightMgr>
     public double GetCurLevelIncome() =>
         !InDungeon() && GetTypeInfo(fightType) is { } mode ? mode.GetLevelReward(mode.GetLevelID()) : 0;
 
-    public double GetCurLevelIdleIncome() => GetTypeInfo(FightType.Mission) is { } mode ? mode.GetIdleIncome(mode.GetLevelID()) : 0;
+    public double GetCurLevelIdleIncome() =>
+        GetTypeInfo(FightType.Mission) is { } mode ? mode.GetIdleIncome(mode.GetLevelID()) : 0;
 
     public List<int> GetCurLevelDropBoxID() => GetTypeInfo(FightType.Mission)?.GetDropList() ?? [];
 

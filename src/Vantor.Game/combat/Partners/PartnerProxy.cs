@@ -13,7 +13,9 @@ public sealed class PartnerProxy(PartnerProxyCtrl proxyCtrl)
 
     public float atkSpeed { get; private set; } = 1;
 
-    /// <summary>What the partner fires, and what a shot does when it lands. Both outlast the partner's stay in the slot.</summary>
+    /// <summary>
+    /// What the partner fires, and what a shot does when it lands. Both outlast the partner's stay in the slot.
+    /// </summary>
     public (ShotEffect Effect, Action<BaseFighterView> Hit) Shot { get; private set; }
 
     public void SetData(PlayerPartnerData slot, bool isInit)

@@ -56,7 +56,8 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
         Icon("", "power", 76).Pin(Anchor.Left, -8, 4),
         Text("Num", TypeSize.Heading + 4, 150, 50).Tinted(Palette.Gold).At(-52, 0),
         Trend(Text("add", TypeSize.Button, 112, 44).Aligned(Anchor.Left)).At(128, 0).With(
-            Trend(Icon("arrow", "arrow_up", 30).Set<Image>(image => image.Material = Materials.Silhouette)).Pin(Anchor.Left, -36)))
+            Trend(Icon("arrow", "arrow_up", 30).Set<Image>(image => image.Material = Materials.Silhouette))
+                .Pin(Anchor.Left, -36)))
         .Sized(400, 66).Pin(Anchor.Top, 0, 286));
 
     private static Node Trend(Node node) => node.Tinted(Palette.Green).Greyable(Palette.Red);

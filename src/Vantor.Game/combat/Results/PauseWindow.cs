@@ -6,5 +6,6 @@ namespace Vantor;
 public sealed class PauseWindow : BaseWindowWrapper<PauseWindow>
 {
     [WindowTemplate]
-    private static Node Template() => Window(Art("Root", "Fx/ribbon", 620, 150, Caption("title", "Paused", TypeSize.Banner, 400, 84).At(0, 14)));
+    private static Node Template() =>
+        Window(Art("Root", "Fx/ribbon", 620, 150, Caption("title", "Paused", TypeSize.Banner, 400, 84).At(0, 14)));
 }

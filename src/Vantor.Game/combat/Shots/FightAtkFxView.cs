@@ -1,6 +1,8 @@
 namespace Vantor_Fight;
 
-/// <summary>A projectile. It waits out its delay in engine time, flies a bent path in game time, and hits when it lands.</summary>
+/// <summary>
+/// A projectile. It waits out its delay in engine time, flies a bent path in game time, and hits when it lands.
+/// </summary>
 public sealed class FightAtkFxView
 {
     public const float flyTime = 0.4f;

@@ -1,6 +1,8 @@
 namespace Vantor_Fight;
 
-/// <summary>The effects of one kind of projectile: in flight, and where it lands. Without the first, the hit is instant.</summary>
+/// <summary>
+/// The effects of one kind of projectile: in flight, and where it lands. Without the first, the hit is instant.
+/// </summary>
 public sealed record ShotEffect(string psName, string hitPsName)
 {
     public static readonly ShotEffect Enemy = new("enemyAtk", "enemyAtk_hit");

@@ -140,7 +140,8 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
 
     private void RefreshRoleUniqueSkill()
     {
-        var hero = FightMgr.InEvents() ? EventsMgr.Instance.eventsRoleInfo : RoleMgr.Instance.infoList.Find(role => role.IsEquipped);
+        var hero =
+            FightMgr.InEvents() ? EventsMgr.Instance.eventsRoleInfo : RoleMgr.Instance.infoList.Find(role => role.IsEquipped);
         var skill = hero != null && hero.IsUniqueSkillUnlock() ? hero.refUniqueSkill : null;
         KeepOnly(roleUniqueSkillDic, skill == null ? [] : [skill.Index]);
         if (skill != null && !roleUniqueSkillDic.ContainsKey(skill.Index))
