@@ -42,6 +42,7 @@ public class MinePlayTests
         Assert.Empty(rewards);
 
         NotEnoughWindow.Instance.CloseWindow();
+        game.RunUntil(() => !NotEnoughWindow.Instance.Node.Active);
         game.Dig(0, 1);
         Assert.NotEmpty((Dictionary<int, double>)Assert.Single(rewards)[1]);
         Assert.False(ViewAt(0, 0).info.IsEmpty());
@@ -149,6 +150,19 @@ public class MinePlayTests
         }
 
         Assert.False(game.IsVisible<MineWindow>(Refill));
+    }
+
+    [Fact]
+    public void A_tap_on_an_advertisement_digs_nothing_behind_it()
+    {
+        using var game = Enter(Saves.AfterTutorial.With(Bomb, 0));
+        game.AwaitAd();
+        game.Tap<MineWindow>("BottomUI/btn_bomb/btnMineAD");
+        game.Run(1);
+
+        game.TapAt(PointOf(0, 2));
+
+        Assert.Equal(100, Mine.GetValue(Pickaxe));
     }
 
     [Fact]

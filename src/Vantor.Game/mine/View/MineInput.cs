@@ -28,7 +28,8 @@ public sealed class MineInput(MineView board)
             return;
         }
 
-        holdDown |= Pointer.WentDown;
+        // An advertisement or a payment sheet is no window, yet a press on it is not meant for the board.
+        holdDown |= Pointer.WentDown && (Pointer.PressedNode is null || board.tutorialView is not null);
         if (!holdDown)
         {
             return;
