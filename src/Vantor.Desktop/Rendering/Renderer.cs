@@ -5,11 +5,14 @@ namespace Vantor.Desktop;
 /// <summary>Draws a draw list into the window at the window's own resolution.</summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>How far a picture may be enlarged before it is painted again at twice the resolution.</summary>
+    /// <summary>How far a picture may be enlarged before it is painted again at the next resolution.</summary>
     private const float Stretch = 1.15f;
 
     /// <summary>Frames that a window must keep a size before the art is painted for it, so that resizing stays smooth.</summary>
     private const int FramesToSettle = 10;
+
+    /// <summary>The resolutions that pictures are painted at, as multiples of the window's scale.</summary>
+    private static readonly float[] Zooms = [0.25f, 0.5f, 1, 1.4f, 2, 2.8f, 4, 8];
 
     private static readonly Raylib_cs.Color Bars = new(20, 12, 36);
 
@@ -104,25 +107,37 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Finds or paints the picture at the window's scale times the power of two that suits its zoom.</summary>
+    /// <summary>Finds the picture at the resolution that suits its zoom, or up to twice that, or else paints it.</summary>
     private Placement Locate(in Brush brush, float zoom)
     {
-        var coarsest = brush.Picture.SnapsToPixels || brush.Scale > 0 ? 0 : -2;
-        var level = Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.01f) / Stretch)), coarsest, 3);
-        var resolution = MathF.ScaleB(atlasScale, (int)level);
-        return atlas!.TryFind(brush.Picture, brush.Look, resolution, out var placement)
-            ? placement
-            : atlas.Add(brush.Picture, brush.Look, resolution);
+        var isExact = brush.Picture.SnapsToPixels || brush.Scale > 0;
+        var wanted = isExact ? Array.IndexOf(Zooms, 1f) : 0;
+        while (wanted < Zooms.Length - 1 && Zooms[wanted] * Stretch < zoom)
+        {
+            wanted++;
+        }
+
+        for (var i = wanted; i < Zooms.Length && Zooms[i] <= Zooms[wanted] * (isExact ? 1 : 2); i++)
+        {
+            if (atlas!.TryFind(brush.Picture, brush.Look, atlasScale * Zooms[i], out var placement))
+            {
+                return placement;
+            }
+        }
+
+        return atlas!.Add(brush.Picture, brush.Look, atlasScale * Zooms[wanted]);
     }
 
     private Vector2 NudgeToPixels(in Quad quad, in Placement placement)
     {
-        if (MathF.Abs((quad.Zoom * viewport.Scale) - placement.PixelsPerUnit) > 0.002f)
+        var bounds = quad.Brush.Picture.Bounds;
+        var shown = (viewport.ToWindow(quad.C.Position) - viewport.ToWindow(quad.A.Position)) / placement.PixelsPerUnit;
+        if (Vector2.Distance(shown, (quad.C.Source - quad.A.Source) * bounds.Size) > 0.05f)
         {
+            // Scaled or turned, so there is no pixel-for-pixel fit to keep.
             return Vector2.Zero;
         }
 
-        var bounds = quad.Brush.Picture.Bounds;
         var origin = viewport.ToWindow(quad.A.Position) - ((bounds.Min + (quad.A.Source * bounds.Size)) * placement.PixelsPerUnit);
 
         // The bias keeps a letter and its outline on the same side of an exact half.

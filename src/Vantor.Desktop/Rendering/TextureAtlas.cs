@@ -21,7 +21,7 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
     private static readonly SKPaint Whitened = Recoloured([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0]);
 
     private readonly uint page = NewTexture(null, pageSize, pageSize);
-    private readonly ShelfPacker packer = new(pageSize);
+    private readonly SkylinePacker packer = new(pageSize);
     private readonly Dictionary<Key, Placement> placements = [];
     private readonly List<(Key Key, long LastUse)> largePictures = [];
     private long uses;

@@ -5,6 +5,7 @@ public sealed class Painter
 {
     private const int OutlineCopies = 12;
     private const int StepsPerRoundCorner = 6;
+    private const float LargestPassingZoom = 2;
     private const float Invisible = 0.004f;
 
     private readonly ClipStack clips = new();
@@ -116,9 +117,11 @@ public sealed class Painter
 
     private float ZoomAlong(in Brush brush, Corner from, Corner to, Corner projected)
     {
-        var units = brush.Scale > 0
-            ? Vector2.Distance(from.Position, to.Position) / brush.Scale
-            : ((to.Source - from.Source) * brush.Picture.Bounds.Size).Length();
-        return units > 0 ? Vector2.Distance(polygon[0].Position, projected.Position) / units : 0;
+        var length = Vector2.Distance(from.Position, to.Position);
+        var units = brush.Scale > 0 ? length / brush.Scale : ((to.Source - from.Source) * brush.Picture.Bounds.Size).Length();
+        var shown = Vector2.Distance(polygon[0].Position, projected.Position);
+
+        // Scaling is mostly a passing animation: a window that pops in is painted once, for the size it will rest at.
+        return units > 0 ? MathF.Max(length / units, MathF.Min(shown / units, LargestPassingZoom)) : 0;
     }
 }

@@ -14,8 +14,9 @@ internal static class BenchCommand
     /// <summary>An opening counts this long, since lists fill and art is painted in the frames after the first.</summary>
     private const int FramesOfAnOpening = 20;
 
-    /// <summary>Farming never stops for a boss, a catch or a defeat.</summary>
-    private static Save Farming => Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1);
+    /// <summary>Farming never stops for a boss or a catch, and with a blunted attack the field is seldom empty.</summary>
+    private static Save Farming => field ??= Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1)
+        .After(_ => PlayerMgr.Instance.playerInfo.dataDic[BasePlayerDataType.ATK].Lv /= 8);
 
     public static Command Create()
     {

@@ -58,16 +58,18 @@ internal static class Outfitter
         BattleMgr.Instance.SetAutoFight(true);
     }
 
-    public static void MatchStats(FightLevelInfo campaign)
+    /// <summary>Buys the stats that the present stage calls for, and answers whether any level of them is enough.</summary>
+    public static bool MatchStats(FightLevelInfo campaign)
     {
         var enemy = FightMgr.Instance.GetEnemyList(campaign)[0];
-        Raise(BasePlayerDataType.ATK, enemy.hp / HitsToKill);
-        Raise(BasePlayerDataType.HP, enemy.atk * HitsToDie);
-        Raise(BasePlayerDataType.Recovery, enemy.atk);
         foreach (var stat in (BasePlayerDataType[])[BasePlayerDataType.ASPD, BasePlayerDataType.Crit, BasePlayerDataType.CritDmg])
         {
             Player.dataDic[stat].Lv = Math.Clamp(Player.dataDic[stat].maxLv / 2, 1, 200);
         }
+
+        return Raise(BasePlayerDataType.ATK, enemy.hp / HitsToKill)
+            && Raise(BasePlayerDataType.HP, enemy.atk * HitsToDie)
+            && Raise(BasePlayerDataType.Recovery, enemy.atk);
     }
 
     public static void FillPurse(FightLevelInfo campaign)
@@ -91,12 +93,15 @@ internal static class Outfitter
         _ => EquipMgr.Instance.groupDic[type].infoList,
     }).Where(item => item.IsUnlock);
 
-    private static void Raise(BasePlayerDataType stat, double target)
+    private static bool Raise(BasePlayerDataType stat, double target)
     {
         var data = Player.dataDic[stat];
+        data.Lv = 1;
         while (Player.GetGlobalDataValue(stat) < target && !data.IsMax && data.Lv < HighestStatLevel)
         {
             data.Lv += 1 + (data.Lv / 50);
         }
+
+        return Player.GetGlobalDataValue(stat) >= target;
     }
 }

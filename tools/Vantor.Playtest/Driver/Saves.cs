@@ -30,7 +30,7 @@ public static class Saves
     /// <summary>Some days in: about half of everything is owned, every slot is filled and there is money to spend.</summary>
     public static Save MidGame => field ??= Advance(AfterTutorial, level: 25, ownedShare: 0.6f);
 
-    /// <summary>Near the end of the campaign, with everything owned.</summary>
+    /// <summary>Far into the campaign, with everything owned.</summary>
     public static Save LateGame => field ??= Advance(AfterTutorial, level: 250, ownedShare: 1);
 
     /// <summary>Well down the mine, with every kind of ground and a chest in reach.</summary>
@@ -43,11 +43,18 @@ public static class Saves
     private static Save Advance(Save save, int level, float ownedShare) => save.After(_ =>
     {
         var campaign = FightMgr.Instance.Campaign;
-        campaign.Level = RefFightLevel.groupDic[FightType.Mission].totalList.Where(stage => stage.Stage == 1).ElementAt(level).Index;
-        campaign.RestartLevelIndex();
+        var levels = RefFightLevel.groupDic[FightType.Mission].totalList.Where(stage => stage.Stage == 1).ToList();
         Outfitter.GrantItems(ownedShare);
         Outfitter.FillSlots();
-        Outfitter.MatchStats(campaign);
+
+        // However the curves are tuned, the player stands where the stats can be made to match.
+        do
+        {
+            campaign.Level = levels[level--].Index;
+            campaign.RestartLevelIndex();
+        }
+        while (!Outfitter.MatchStats(campaign));
+
         Outfitter.FillPurse(campaign);
     });
 }
