@@ -106,6 +106,7 @@ public class EventsLifecycleTests
         {
             game.PassTheEnd();
             game.Restart();
+            game.Dismiss<SignWindow>();
             game.RunUntil(() => Mgr.ID != ended, seconds: 2);
         }
         else
