@@ -14,6 +14,7 @@ internal static class Program
             ShotsCommand.Create(),
             WindowCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return verbs.Parse(args).Invoke();
     }

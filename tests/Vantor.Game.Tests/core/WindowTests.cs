@@ -96,6 +96,18 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_dialog_takes_no_taps_while_it_fades_out()
+    {
+        using var game = TestGame.Start();
+        var button = game.Find<SettingWindow>("bg/preview/view/Btn_language");
+        Windows.OpenWindow<SettingWindow>();
+        game.RunUntil(() => SettingWindow.Instance.tweener is null && TestGame.CanTap(button));
+        Windows.CloseWindow<SettingWindow>();
+
+        Assert.Equal((true, false), (button.ActiveInHierarchy, TestGame.CanTap(button)));
+    }
+
+    [Fact]
     public void A_page_closes_its_group_and_a_state_switch_everything_but_the_fade()
     {
         using var game = TestGame.Start();

@@ -106,7 +106,8 @@ public class EventsLifecycleTests
         {
             game.PassTheEnd();
             game.Restart();
-            game.Dismiss<SignWindow>();
+            game.RunUntil(() => !SignMgr.Instance.HasCanSign());
+            game.Tap<SignWindow>("close");
             game.RunUntil(() => Mgr.ID != ended, seconds: 2);
         }
         else

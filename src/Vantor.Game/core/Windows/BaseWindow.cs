@@ -41,6 +41,9 @@ public abstract class BaseWindow : Component
     internal void DoClose()
     {
         hasOpen = false;
+
+        // Its cells keep their listeners, and a second quick tap must not act again while the window fades.
+        canvasGroup.CatchesPointer = false;
         ClearMsg();
         OnPreClose();
         PlayAnim(windowInfo.closeAnimType, opening: false, OnClose);
@@ -104,6 +107,7 @@ public abstract class BaseWindow : Component
         Node.LocalPosition = windowInfo.openAnimType == OpenAnimType.Position ? windowInfo.openPos : Vector3.Zero;
         Node.LocalScale = Vector3.One;
         canvasGroup.Alpha = 1;
+        canvasGroup.CatchesPointer = true;
     }
 
     private void PlayAnim(OpenAnimType type, bool opening, Action onEnd)
