@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vantor.Playtest.Checks;
+using Vantor.Playtest.Play;
 
 namespace Vantor.Playtest;
 
@@ -11,6 +12,7 @@ internal static class Program
         RootCommand verbs = new("Plays, photographs and times Vantor.")
         {
             CheckCommand.Create(),
+            PlayCommand.Create(),
             ShotsCommand.Create(),
             WindowCommand.Create(),
             BenchCommand.Create(),

@@ -113,6 +113,9 @@ public sealed class TestGame : HeadlessHost
     public static bool CanTap(Node node) =>
         Pointer.ReceiverOf(Pointer.HitTest(PointOf(node))) is { } receiver && (receiver.IsWithin(node) || receiver == Pointer.ReceiverOf(node));
 
+    public static string WhyUntappable(Node node) => $"{node} cannot be tapped: "
+        + (node.ActiveInHierarchy ? $"the tap lands on {Pointer.HitTest(PointOf(node))?.Path ?? "nothing"}" : "it is hidden");
+
     /// <summary>The screen point of the middle of a UI node.</summary>
     public static Vector2 PointOf(Node node) => Screen.FromUi(node.Center);
 
@@ -129,8 +132,7 @@ public sealed class TestGame : HeadlessHost
         var last = new Vector2(float.MaxValue);
         if (!TryRunUntil(IsReady, seconds: 3))
         {
-            var cover = node.ActiveInHierarchy ? $"the tap lands on {Pointer.HitTest(PointOf(node))?.Path ?? "nothing"}" : "it is hidden";
-            throw new PlaytestException($"{node} cannot be tapped: {cover}.");
+            throw new PlaytestException($"{WhyUntappable(node)}.");
         }
 
         TapAt(PointOf(node), holdSeconds);

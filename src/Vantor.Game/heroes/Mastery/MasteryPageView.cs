@@ -6,7 +6,7 @@ public sealed partial class MasteryPageView : BaseCharPageView
     private const string CurrentColour = "#FFFFFF";
     private const string NextColour = "#00FF0C";
 
-    private readonly UpgradeTreePanel upgradeTree;
+    public readonly UpgradeTreePanel upgradeTree;
     private readonly ViewCache<MasteryUIView> uiViewDic;
     private readonly MasteryUIView curMasteryView;
     private readonly MasteryPageBtnView[] pageBtnList;
