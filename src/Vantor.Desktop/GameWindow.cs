@@ -87,14 +87,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the running game's present frame.</summary>
     public void Show(Runtime runtime)
     {
-        Draw(runtime);
+        Draw(runtime, complete: false);
         Raylib.EndDrawing();
     }
 
     /// <summary>Draws the present frame and returns its pixels.</summary>
     public SKBitmap Photograph(Runtime runtime)
     {
-        Draw(runtime);
+        Draw(runtime, complete: true);
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -131,10 +131,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private void Draw(Runtime runtime)
+    private void Draw(Runtime runtime, bool complete)
     {
         runtime.Draw(drawList);
         Raylib.BeginDrawing();
-        renderer.Draw(drawList, Size);
+        renderer.Draw(drawList, Size, complete);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vantor.Desktop;
@@ -14,6 +16,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>The resolutions that pictures are painted at, as multiples of the window's scale.</summary>
     private static readonly float[] Zooms = [0.25f, 0.5f, 1, 1.4f, 2, 2.8f, 4, 8];
 
+    /// <summary>When a window brings more new art than this allows, the rest follows in the next frames.</summary>
+    private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(8);
+
     private static readonly Raylib_cs.Color Bars = new(20, 12, 36);
 
     private readonly DissolveShader dissolve = new();
@@ -22,18 +27,21 @@ internal sealed class Renderer : IDisposable
     private Viewport viewport;
     private int steadyFrames;
     private uint texture;
+    private TimeSpan paintingTimeLeft;
 
     /// <summary>The batches that the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
-    public void Draw(DrawList list, Vector2 windowPixels)
+    /// <summary>Draws a frame; a <paramref name="complete"/> one takes as long as painting all of its pictures does.</summary>
+    public void Draw(DrawList list, Vector2 windowPixels, bool complete)
     {
+        paintingTimeLeft = complete ? TimeSpan.MaxValue : PaintingTimePerFrame;
         Prepare(Viewport.Fit(windowPixels));
         Clear(list.Background, windowPixels);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         (DrawCalls, texture) = (0, 0);
-        foreach (ref readonly var quad in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Quads))
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.Quads))
         {
             Draw(quad);
         }
@@ -57,7 +65,10 @@ internal sealed class Renderer : IDisposable
             atlas?.Dispose();
             atlasScale = viewport.Scale;
             atlas = new TextureAtlas(atlasScale <= 1.1f ? 2048 : 4096);
+            paintingTimeLeft = TimeSpan.MaxValue;
         }
+
+        atlas.BeginFrame();
     }
 
     private void Clear(Engine.Color background, Vector2 window)
@@ -75,7 +86,11 @@ internal sealed class Renderer : IDisposable
 
     private void Draw(in Quad quad)
     {
-        var placement = Locate(quad.Brush, quad.Zoom);
+        if (Locate(quad.Brush, quad.Zoom) is not { } placement)
+        {
+            return;
+        }
+
         var dissolves = quad.Brush.Dissolve > 0;
         if (dissolves)
         {
@@ -108,7 +123,7 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Finds the picture at the resolution that suits its zoom, or up to twice that, or else paints it.</summary>
-    private Placement Locate(in Brush brush, float zoom)
+    private Placement? Locate(in Brush brush, float zoom)
     {
         var isExact = brush.Picture.SnapsToPixels || brush.Scale > 0;
         var wanted = isExact ? Array.IndexOf(Zooms, 1f) : 0;
@@ -117,15 +132,32 @@ internal sealed class Renderer : IDisposable
             wanted++;
         }
 
-        for (var i = wanted; i < Zooms.Length && Zooms[i] <= Zooms[wanted] * (isExact ? 1 : 2); i++)
+        // Letters and panels are quick to paint and would be missed at once.
+        var mayPaint = isExact || paintingTimeLeft > TimeSpan.Zero || atlas!.WasEmptied;
+        return Find(brush, Zooms[wanted], Zooms[wanted] * (isExact ? 1 : 2))
+            ?? (mayPaint ? Paint(brush, Zooms[wanted]) : Find(brush, Zooms[0], Zooms[^1]));
+    }
+
+    private Placement? Find(in Brush brush, float leastZoom, float greatestZoom)
+    {
+        foreach (var zoom in Zooms)
         {
-            if (atlas!.TryFind(brush.Picture, brush.Look, atlasScale * Zooms[i], out var placement))
+            if (zoom >= leastZoom && zoom <= greatestZoom
+                && atlas!.TryFind(brush.Picture, brush.Look, atlasScale * zoom, out var placement))
             {
                 return placement;
             }
         }
 
-        return atlas!.Add(brush.Picture, brush.Look, atlasScale * Zooms[wanted]);
+        return null;
+    }
+
+    private Placement Paint(in Brush brush, float zoom)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var placement = atlas!.Add(brush.Picture, brush.Look, atlasScale * zoom);
+        paintingTimeLeft -= Stopwatch.GetElapsedTime(start);
+        return placement;
     }
 
     private Vector2 NudgeToPixels(in Quad quad, in Placement placement)

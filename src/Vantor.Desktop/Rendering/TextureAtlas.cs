@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Vantor.Desktop;
 
 /// <summary>
-/// Paints pictures into textures the first time they are shown at a resolution. Sprites and glyphs share one page, so
-/// nearly a whole frame is one batch; a background gets a texture of its own. A full page is emptied and filled anew.
+/// The textures that pictures have been painted into. Sprites and glyphs share one page, so nearly a whole frame is one
+/// batch; a background gets a texture of its own. A full page is emptied and filled anew.
 /// </summary>
 internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
 {
@@ -13,29 +13,27 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
     private const int Gutter = 1;
 
     private const int LargestTexture = 4096;
-    private const int LargePicturesKept = 4;
 
-    private static readonly SKPaint Greyed = Recoloured(
-        [.3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, .3f, .59f, .11f, 0, 0, 0, 0, 0, 1, 0]);
-
-    private static readonly SKPaint Whitened = Recoloured([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0]);
+    /// <summary>Beyond this many, the large pictures that have left the screen are dropped, the longest gone first.</summary>
+    private const int LargePicturesKept = 6;
 
     private readonly uint page = NewTexture(null, pageSize, pageSize);
     private readonly SkylinePacker packer = new(pageSize);
     private readonly Dictionary<Key, Placement> placements = [];
-    private readonly List<(Key Key, long LastUse)> largePictures = [];
-    private long uses;
+    private readonly Dictionary<uint, long> lastShown = [];
+    private long frame;
+
+    /// <summary>Whether the page was emptied in this frame, so that everything on screen must be painted again.</summary>
+    public bool WasEmptied { get; private set; }
+
+    public void BeginFrame() => (frame, WasEmptied) = (frame + 1, false);
 
     public bool TryFind(Picture picture, PictureLook look, float pixelsPerUnit, out Placement placement)
     {
-        var key = new Key(picture, look, pixelsPerUnit);
-        var found = placements.TryGetValue(key, out placement);
-        for (var i = 0; found && placement.Texture != page && i < largePictures.Count; i++)
+        var found = placements.TryGetValue(new Key(picture, look, pixelsPerUnit), out placement);
+        if (found && placement.Texture != page)
         {
-            if (largePictures[i].Key == key)
-            {
-                largePictures[i] = (key, ++uses);
-            }
+            lastShown[placement.Texture] = frame;
         }
 
         return found;
@@ -43,29 +41,29 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
 
     public Placement Add(Picture picture, PictureLook look, float pixelsPerUnit)
     {
-        var key = new Key(picture, look, pixelsPerUnit);
         var bounds = picture.Bounds;
         var scale = MathF.Min(pixelsPerUnit, (LargestTexture - (4 * Gutter)) / MathF.Max(bounds.Width, bounds.Height));
 
         // The picture's origin lands on a pixel's corner, which is what lets glyphs be drawn pixel for pixel.
-        var corner = Vector2.Round(bounds.Min * scale, MidpointRounding.ToNegativeInfinity) - new Vector2(Gutter);
-        var size = Vector2.Round(bounds.Max * scale, MidpointRounding.ToPositiveInfinity) + new Vector2(Gutter) - corner;
-        using var pixels = Paint(picture, look, scale, corner, size);
+        var area = Rect.Between(
+            Vector2.Round(bounds.Min * scale, MidpointRounding.ToNegativeInfinity) - new Vector2(Gutter),
+            Vector2.Round(bounds.Max * scale, MidpointRounding.ToPositiveInfinity) + new Vector2(Gutter));
+        using var pixels = Rasteriser.Paint(picture, look, scale, area);
 
-        var isLarge = MathF.Max(size.X, size.Y) > pageSize / 3f;
-        var (texture, place) = isLarge ? (StoreAlone(key, pixels), Vector2.Zero) : (page, StoreOnPage(pixels));
-        var textureSize = isLarge ? size : new Vector2(pageSize);
-        return placements[key] = new Placement(
-            texture, (place + (bounds.Min * scale) - corner) / textureSize, bounds.Size * scale / textureSize, scale);
+        var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
+        var (texture, place) = isLarge ? (StoreAlone(pixels), Vector2.Zero) : (page, StoreOnPage(pixels));
+        var textureSize = isLarge ? area.Size : new Vector2(pageSize);
+        return placements[new Key(picture, look, pixelsPerUnit)] = new Placement(
+            texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale);
     }
 
     public void Dispose()
     {
-        largePictures.ForEach(large => Rlgl.UnloadTexture(placements[large.Key].Texture));
-        Rlgl.UnloadTexture(page);
+        foreach (var texture in lastShown.Keys.Append(page))
+        {
+            Rlgl.UnloadTexture(texture);
+        }
     }
-
-    private static SKPaint Recoloured(float[] matrix) => new() { ColorFilter = SKColorFilter.CreateColorMatrix(matrix) };
 
     private static uint NewTexture(void* pixels, int width, int height)
     {
@@ -76,56 +74,39 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
         return id;
     }
 
-    private static SKBitmap Paint(Picture picture, PictureLook look, float scale, Vector2 corner, Vector2 size)
-    {
-        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-corner.X, -corner.Y);
-        canvas.Scale(scale);
-        canvas.ClipRect(SKRect.Create(picture.Bounds.X, picture.Bounds.Y, picture.Bounds.Width, picture.Bounds.Height));
-        if (look != PictureLook.Plain)
-        {
-            canvas.SaveLayer(look == PictureLook.Grey ? Greyed : Whitened);
-        }
-
-        picture.Paint(canvas);
-        canvas.RestoreToCount(0);
-        return bitmap;
-    }
-
     private Vector2 StoreOnPage(SKBitmap pixels)
     {
         int x, y;
         while (!packer.TryPlace(pixels.Width, pixels.Height, out x, out y))
         {
+            // Quads that are waiting in the batch still point into the page.
+            Rlgl.DrawRenderBatchActive();
             Forget(page);
             packer.Clear();
+            WasEmptied = true;
         }
 
         Rlgl.UpdateTexture(page, x, y, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, (void*)pixels.GetPixels());
         return new Vector2(x, y);
     }
 
-    private uint StoreAlone(Key key, SKBitmap pixels)
+    private uint StoreAlone(SKBitmap pixels)
     {
-        if (largePictures.Count == LargePicturesKept)
+        var surplus = lastShown.OrderByDescending(entry => entry.Value).Skip(LargePicturesKept - 1);
+        foreach (var (unused, _) in surplus.Where(entry => entry.Value < frame - 1))
         {
-            var oldest = largePictures.MinBy(large => large.LastUse);
-            var texture = placements[oldest.Key].Texture;
-            largePictures.Remove(oldest);
-            Forget(texture);
-            Rlgl.UnloadTexture(texture);
+            lastShown.Remove(unused);
+            Forget(unused);
+            Rlgl.UnloadTexture(unused);
         }
 
-        largePictures.Add((key, ++uses));
-        return NewTexture((void*)pixels.GetPixels(), pixels.Width, pixels.Height);
+        var texture = NewTexture((void*)pixels.GetPixels(), pixels.Width, pixels.Height);
+        lastShown[texture] = frame;
+        return texture;
     }
 
     private void Forget(uint texture)
     {
-        // Quads that are waiting in the batch still point into it.
-        Rlgl.DrawRenderBatchActive();
         foreach (var (key, _) in placements.Where(entry => entry.Value.Texture == texture))
         {
             placements.Remove(key);

@@ -7,8 +7,8 @@ public sealed record PackedArt(string Path, Vector2 Size, Vector2 Pivot, Edges B
 {
     internal Sprite ToSprite()
     {
-        SKPicture? picture = null;
-        return new Sprite(Path, Size, canvas => canvas.DrawPicture(picture ??= SKPicture.Deserialize(Commands)))
+        var picture = new Lazy<SKPicture>(() => SKPicture.Deserialize(Commands));
+        return new Sprite(Path, Size, canvas => canvas.DrawPicture(picture.Value))
         {
             Pivot = Pivot,
             Border = Border,

@@ -11,5 +11,6 @@ public abstract class Picture(string name, Rect bounds) : Asset(name)
     /// <summary>Whether the picture is small and fine enough to be worth aligning with the screen's pixels.</summary>
     public virtual bool SnapsToPixels => false;
 
+    /// <summary>May be called from several threads at once, each with its own canvas.</summary>
     public abstract void Paint(SKCanvas canvas);
 }

@@ -49,10 +49,10 @@ internal static class BenchCommand
     private static void MeasureOpenings(GameWindow window)
     {
         Dictionary<string, double> worst = [];
-        foreach (var shot in Shot.FindAll().Where(shot => shot.Name != nameof(LoadingWindow)))
+        foreach (var shot in Shot.FindAll().Where(shot => shot.StartsInBattle))
         {
             using var game = shot.Start();
-            window.Show(game.Runtime);
+            window.Photograph(game.Runtime).Dispose();
             HashSet<string> seen = [.. WindowMgr.Instance.openList];
             var (opening, framesLeft, frame) = ("", 0, Stopwatch.StartNew());
             game.Stepped += () =>

@@ -6,6 +6,7 @@ namespace Vantor.Playtest;
 internal sealed class Shot(ShotAttribute settings, MethodInfo method)
 {
     public string Name => settings.Name;
+    public bool StartsInBattle => settings.UntilBattle;
 
     public static List<Shot> FindAll() =>
     [
