@@ -21,10 +21,14 @@ internal sealed class DesktopUser(int processId)
 
     public static string Tool(string program, string arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEnd();
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var (output, complaints) = (process.StandardOutput.ReadToEnd(), process.StandardError.ReadToEnd());
         process.WaitForExit();
-        return process.ExitCode == 0 ? output : throw new PlaytestException($"\"{program} {arguments}\" failed.");
+        return process.ExitCode == 0 ? output : throw new PlaytestException($"\"{program} {arguments}\" failed: {complaints}");
     }
 
     /// <summary>Clicks a point of the game's screen, and leaves the game a moment to answer.</summary>

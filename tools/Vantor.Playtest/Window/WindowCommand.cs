@@ -19,7 +19,7 @@ internal static class WindowCommand
     private static void Run()
     {
         var (settings, sound, music) = FindControls();
-        using var manager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true })!;
+        using var manager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
         using var game = new RealGame(Saves.Unguided);
 
         var user = Start(game);
