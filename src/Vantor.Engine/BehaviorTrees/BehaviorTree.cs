@@ -6,10 +6,11 @@ public sealed class BehaviorTree : Component
     private TreeGraph? graph;
     private TreeTask[] tasks = [];
 
-    public void Load(TreeGraph tree)
+    /// <summary>Takes a tree in place of the last one. With none it does nothing.</summary>
+    public void Load(TreeGraph? tree)
     {
         graph = tree;
-        tasks = [.. tree.Root.Flatten()];
+        tasks = [.. tree?.Root.Flatten() ?? []];
         foreach (var task in tasks)
         {
             task.Tree = this;

@@ -124,7 +124,7 @@ public sealed class SkillTests
         SkillCtrl.Instance.SpawnSkillView(Effect(5033));
         game.RunUntil(() => HasBuff(StoneSkin), 1);
 
-        BuffCtrl.Instance.RecycleBuff(5033);
+        BuffCtrl.Instance.GetInUseBuff(5033)!.Recycle(totalRecycle: false);
 
         Assert.False(HasBuff(StoneSkin));
     }

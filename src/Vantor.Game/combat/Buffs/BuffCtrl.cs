@@ -4,7 +4,9 @@ namespace Vantor_Fight;
 public sealed class BuffCtrl : SingletonMonoBehavior<BuffCtrl>
 {
     private readonly OrderedDictionary<int, FightBuffProxy> inUseBuffDic = [];
-    private readonly List<FightBuffProxy> expired = [];
+    private readonly Queue<FightBuffProxy> buffPool = [];
+    private readonly List<FightBuffProxy> walked = [];
+    private readonly List<FightBuffProxy> found = [];
 
     public void Init() => Send.RegisterMsg(SendType.RecycleSkillAndBuff, RecycleSkillAndBuff);
 
@@ -15,47 +17,50 @@ public sealed class BuffCtrl : SingletonMonoBehavior<BuffCtrl>
     {
         if (!inUseBuffDic.TryGetValue(row.SkillGroupID, out var buff))
         {
-            inUseBuffDic[row.SkillGroupID] = buff = new FightBuffProxy();
+            inUseBuffDic[row.SkillGroupID] = buff = GetBuff();
         }
 
         buff.Init(row, duration);
-        buff.UseSkillCheck();
+        buff.UseSkillCheck(row.Lv);
         CheckBuffFightPower(row);
     }
 
-    /// <summary>Ends a group's buff, if it has one, and with it the buffs that its own casts added.</summary>
-    public void RecycleBuff(int skillGroupID)
+    /// <summary>Silently drops the buffs that do not outlast a reset of the fight.</summary>
+    public void RecycleBuff()
     {
-        if (!inUseBuffDic.Remove(skillGroupID, out var buff))
+        foreach (var buff in inUseBuffDic.Values.Where(buff => buff.refBuff.RecycleInRestart).ToArray())
         {
-            return;
+            buff.Recycle(totalRecycle: true);
+            Release(buff);
         }
 
-        Send.SendMsg(SendType.BuffChange, buff.BuffType);
-        CheckBuffFightPower(buff.refBuff);
-        buff.childBuffGroupIDList.ForEach(RecycleBuff);
+        PlayerMgr.Instance.CheckFightPower();
     }
 
     public FightBuffProxy? GetInUseBuff(int skillGroupID) => inUseBuffDic.TryGetValue(skillGroupID, out var buff) ? buff : null;
 
-    public bool HasBuff(BuffType type, int targetID)
+    /// <summary>The active buffs of a type and target. Every hit asks, so the list is reused by the next call.</summary>
+    public List<FightBuffProxy> GetBuffTypeList(BuffType type, int targetID)
     {
+        found.Clear();
         foreach (var (_, buff) in inUseBuffDic)
         {
-            if (buff.Targets(type, targetID))
+            if (buff.BuffType == type && buff.TargetID == targetID)
             {
-                return true;
+                found.Add(buff);
             }
         }
 
-        return false;
+        return found;
     }
 
+    public bool HasBuff(BuffType type, int targetID) => GetBuffTypeList(type, targetID).Count > 0;
+
     /// <summary>The product of one plus the value of every buff of that type and target.</summary>
-    public float GetBuffValue(BuffType type, int targetID) => Product(type, targetID, null);
+    public float GetBuffValue(BuffType type, int targetID) => Product(GetBuffTypeList(type, targetID), null);
 
     public float GetPartnerBuffValue(RefPartner partner, BasePlayerDataType stat) =>
-        Product(BuffType.PartnerData, (int)stat, partner);
+        Product(GetBuffTypeList(BuffType.PartnerData, (int)stat), partner);
 
     /// <summary>The factor that critical chance beyond certainty puts on a stat.</summary>
     public float GetCritToBuffValue(BasePlayerDataType stat) => HasBuff(BuffType.CritExchange, (int)stat)
@@ -68,23 +73,21 @@ public sealed class BuffCtrl : SingletonMonoBehavior<BuffCtrl>
             * GetBuffValue(BuffType.PlayerData, (int)BasePlayerDataType.HP)
         : 0;
 
-    protected override void OnFrame()
+    protected override void OnFrame() => BuffUpdate();
+
+    private static float Product(List<FightBuffProxy> buffs, RefPartner? partner)
     {
-        // Ending one buff may end others, so none is ended during the walk.
-        foreach (var (_, buff) in inUseBuffDic)
+        var product = 1f;
+        foreach (var buff in buffs)
         {
-            if (buff.RunOut(SpeedUpCtrl.deltaTime))
+            var label = buff.refBuff.TargetLabel;
+            if (partner == null || label.Length == 0 || partner.LabelList.Contains(label))
             {
-                expired.Add(buff);
+                product *= 1 + buff.EffectValue;
             }
         }
 
-        foreach (var buff in expired)
-        {
-            RecycleBuff(buff.refBuff.SkillGroupID);
-        }
-
-        expired.Clear();
+        return product;
     }
 
     // Slot skills change the power all the time, so only a passive skill's change is announced.
@@ -107,31 +110,34 @@ public sealed class BuffCtrl : SingletonMonoBehavior<BuffCtrl>
         }
     }
 
-    private float Product(BuffType type, int targetID, RefPartner? partner)
+    // Ending one buff may end others, so a copy is walked and those that have gone are skipped.
+    private void BuffUpdate()
     {
-        var product = 1f;
-        foreach (var (_, buff) in inUseBuffDic)
+        walked.Clear();
+        walked.AddRange(inUseBuffDic.Values);
+        foreach (var buff in walked)
         {
-            var label = buff.refBuff.TargetLabel;
-            if (buff.Targets(type, targetID) && (partner == null || label.Length == 0 || partner.LabelList.Contains(label)))
+            if (GetInUseBuff(buff.refBuff.SkillGroupID) == buff)
             {
-                product *= 1 + buff.refBuff.EffectValue;
+                buff.OnUpdate();
             }
         }
-
-        return product;
     }
 
-    private void RecycleSkillAndBuff(object[] args)
+    private FightBuffProxy GetBuff() => buffPool.TryDequeue(out var idle) ? idle : new FightBuffProxy(RecycleBuff);
+
+    private void RecycleBuff(FightBuffProxy buff)
     {
-        for (var i = inUseBuffDic.Count - 1; i >= 0; i--)
-        {
-            if (inUseBuffDic.GetAt(i).Value.refBuff.RecycleInRestart)
-            {
-                inUseBuffDic.RemoveAt(i);
-            }
-        }
-
-        PlayerMgr.Instance.CheckFightPower();
+        Release(buff);
+        Send.SendMsg(SendType.BuffChange, buff.BuffType);
+        CheckBuffFightPower(buff.refBuff);
     }
+
+    private void Release(FightBuffProxy buff)
+    {
+        inUseBuffDic.Remove(buff.refBuff.SkillGroupID);
+        buffPool.Enqueue(buff);
+    }
+
+    private void RecycleSkillAndBuff(object[] args) => RecycleBuff();
 }

@@ -1,8 +1,11 @@
 namespace Vantor_Fight;
 
 /// <summary>An active buff: its row, its timer, and what it does at the moment it is applied.</summary>
-public sealed class FightBuffProxy
+public sealed class FightBuffProxy(Action<FightBuffProxy> recycleAction)
 {
+    /// <summary>The buff groups that this buff's own casts added, which end with it.</summary>
+    private readonly List<int> childBuffGroupIDList = [];
+
     private float duration;
     private float curTime;
 
@@ -10,25 +13,26 @@ public sealed class FightBuffProxy
 
     public BuffType BuffType => refBuff.BuffType;
 
-    /// <summary>The buff groups that this buff's own casts added, which end with it.</summary>
-    public List<int> childBuffGroupIDList { get; } = [];
+    public int TargetID => refBuff.TargetID;
+
+    public float EffectValue => refBuff.EffectValue;
 
     public void Init(RefBuff row, float seconds) => (refBuff, duration, curTime) = (row, seconds, 0);
 
-    public bool Targets(BuffType type, int targetID) => BuffType == type && refBuff.TargetID == targetID;
+    public void OnUpdate()
+    {
+        if (duration > 0 && (curTime += SpeedUpCtrl.deltaTime) >= duration)
+        {
+            Recycle(totalRecycle: false);
+        }
+    }
 
-    /// <summary>Lets time pass. True once the buff's time is up.</summary>
-    public bool RunOut(float seconds) => duration > 0 && (curTime += seconds) >= duration;
-
-    public void UseSkillCheck()
+    public void UseSkillCheck(int lv)
     {
         switch (BuffType)
         {
-            case BuffType.UseSkill:
-                UseBuffSkill(refBuff.TargetID);
-                break;
-            case BuffType.UseRankSkill:
-                UseRankSkill();
+            case BuffType.UseSkill or BuffType.UseRankSkill:
+                UseBuffSkill(lv);
                 break;
             case BuffType.PartnerUseSkill:
                 SkillCtrl.Instance.PartnerSkill(refBuff);
@@ -37,40 +41,49 @@ public sealed class FightBuffProxy
                 Send.SendMsg(SendType.ResetPlayerSkillCD);
                 break;
             case BuffType.SkillCD:
-                Send.SendMsg(SendType.ReduceSkillCD, refBuff.TargetID, refBuff.EffectValue);
+                Send.SendMsg(SendType.ReduceSkillCD, TargetID, EffectValue);
                 break;
-            case not (BuffType.None or BuffType.SkillDmg):
+            case BuffType.PlayerData or BuffType.EnemyData or BuffType.PartnerData or BuffType.CritExchange
+                or BuffType.HPExchange or BuffType.Dizzy:
                 Send.SendMsg(SendType.BuffChange, BuffType);
                 break;
         }
     }
 
-    private void UseRankSkill()
+    /// <summary>Ends the buff and those that its casts added; with <paramref name="totalRecycle"/> alone and silently.</summary>
+    public void Recycle(bool totalRecycle)
     {
-        var owned = SkillMgr.Instance.skillGroup.GetRankSkill(refBuff.TargetID).Where(skill => skill.IsUnlock).ToList();
-        if (owned.Count > 0)
+        if (!totalRecycle)
         {
-            UseBuffSkill(owned[Rng.Range(0, owned.Count)].Index);
+            recycleAction(this);
+            foreach (var group in childBuffGroupIDList)
+            {
+                BuffCtrl.Instance.GetInUseBuff(group)?.Recycle(totalRecycle: false);
+            }
         }
+
+        childBuffGroupIDList.Clear();
     }
 
-    // One of the player's own skills is cast at the level the player has it.
-    private void UseBuffSkill(int skillGroupID)
+    private static int? DrawOwnedSkill(int rank)
     {
-        var lv = SkillMgr.Instance.skillGroup.GetInfo(skillGroupID) is { Lv: > 0 } skill ? skill.Lv : refBuff.Lv;
-        if (RefSkillEffect.GetSkiilLvRef(skillGroupID, lv) is not { } effect)
+        var owned = SkillMgr.Instance.skillGroup.GetRankSkill(rank).Where(skill => skill.IsUnlock).ToList();
+        return owned.Count > 0 ? owned[Rng.Range(0, owned.Count)].Index : null;
+    }
+
+    private void UseBuffSkill(int lv)
+    {
+        if ((BuffType == BuffType.UseRankSkill ? DrawOwnedSkill(TargetID) : TargetID) is not { } group)
         {
             return;
         }
 
-        foreach (var buff in effect.Buffs())
+        // One of the player's own skills is cast at the level the player has it.
+        var level = SkillMgr.Instance.skillGroup.GetInfo(group) is { Lv: > 0 } skill ? skill.Lv : lv;
+        if (RefSkillEffect.GetSkiilLvRef(group, level) is { } effect)
         {
-            if (!childBuffGroupIDList.Contains(buff.SkillGroupID))
-            {
-                childBuffGroupIDList.Add(buff.SkillGroupID);
-            }
+            childBuffGroupIDList.AddRange([.. effect.Buffs().Select(buff => buff.SkillGroupID).Except(childBuffGroupIDList)]);
+            SkillCtrl.Instance.SpawnSkillView(effect);
         }
-
-        SkillCtrl.Instance.SpawnSkillView(effect);
     }
 }

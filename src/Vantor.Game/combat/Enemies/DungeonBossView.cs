@@ -5,7 +5,8 @@ public class DungeonBossView : EnemyView
 {
     private ParticleSystemProgressProxy? atkFx;
     private BaseFighterView? curAtkTarget;
-    private float atkFxTime;
+    private float atkFxDamageMul = 1;
+    private Routine? coHideAtkFx;
 
     public override void ClearData()
     {
@@ -15,23 +16,20 @@ public class DungeonBossView : EnemyView
         base.ClearData();
     }
 
-    protected override void OnFrame()
+    protected override void OnAnimate()
     {
-        base.OnFrame();
+        base.OnAnimate();
 
         // The attack plays out on the hero, however the boss lunges and shakes.
         atkFx?.Node.Position = curAtkTarget?.fxPoint.Position ?? Vector3.Zero;
-        if (atkFx is { Node.Active: true } && (atkFxTime += SpeedUpCtrl.deltaTime) >= atkFx.totalTime && !atkFx.HasActionsLeft)
-        {
-            HideAtkFx();
-        }
     }
 
     protected override void SpawnRenderer(string name, string folder)
     {
         base.SpawnRenderer(name, folder);
-        atkFx = Look?.Node.Find("AtkFX")?.Get<ParticleSystemProgressProxy>();
+        atkFx = srGo?.Node.Find("AtkFX")?.Get<ParticleSystemProgressProxy>();
         atkFx?.InitMsg(PsAction);
+        atkFxDamageMul = 1f / Math.Max(1, atkFx?.actionList.Count ?? 1);
         HideAtkFx();
     }
 
@@ -45,16 +43,13 @@ public class DungeonBossView : EnemyView
         }
 
         HideAtkFx();
-        atkFxTime = 0;
         atkFx.Node.Active = true;
         SpeedUpCtrl.Instance.AddPs(atkFx.Node);
+        coHideAtkFx = MyToolMgr.DelayCallBack(HideAtkFx, atkFx.totalTime);
     }
 
-    protected override void AtkViewCallback(BaseFighterView target)
-    {
-        var atkFxDamageMul = 1.0 / Math.Max(1, atkFx?.actionList.Count ?? 1);
+    protected override void AtkViewCallback(BaseFighterView target) =>
         FightCtrl.Instance.TryHurtFighterByAtk(target.type, target, attack * atkFxDamageMul, false);
-    }
 
     protected override IEnumerator<Wait> Dead()
     {
@@ -64,6 +59,7 @@ public class DungeonBossView : EnemyView
 
     private void HideAtkFx()
     {
+        CoDelegator.StopCoroutineEx(coHideAtkFx);
         if (atkFx != null)
         {
             SpeedUpCtrl.Instance.RecyclePs(atkFx.Node);

@@ -9,10 +9,12 @@ public sealed class EnemyCtrlView : Component
     private const float RingRadius = 2;
     private const float AttackStagger = 0.25f;
     private const float PopSeconds = 0.25f;
+    private const int HitsAll = 99;
 
     private readonly List<EnemyView> living = [];
     private readonly List<EnemyView> deadEnemyViews = [];
     private readonly List<EnemyView> targets = [];
+    private readonly List<EnemyView> candidates = [];
     private Node rootTr = null!;
     private Node enemyShadowTr = null!;
     private RotSelectProxy rotSelect = null!;
@@ -38,7 +40,7 @@ public sealed class EnemyCtrlView : Component
         pool = new EnemyViewPool(Util.GetChildControl<Node>(Node, "Root/Enemys/RotRoot/view"), this);
         rotSelect.SetListener(SelectChange, SelectRotProgress);
         rootTr.LocalScale = Vector3.Zero;
-        enemyShadowTr.Active = false;
+        ShowShadow(false);
     }
 
     public void Clear()
@@ -88,20 +90,36 @@ public sealed class EnemyCtrlView : Component
         }
     }
 
-    public void FinishFight() => enemyShadowTr.Active = false;
+    public void FinishFight() => ShowShadow(false);
 
     public void ResetFight()
     {
-        MyToolMgr.TweenerKill(tweenerCome);
-        MyToolMgr.TweenerKill(tweenerShadow);
         MyToolMgr.TweenerKill(tweenerDead);
         rotSelect.Reset();
         curSelectEnemy = null;
-        living.ForEach(pool.Return);
-        deadEnemyViews.ForEach(pool.Return);
+        RecycleEnemy();
+    }
+
+    public void RecycleEnemy()
+    {
+        MyToolMgr.TweenerKill(tweenerCome);
+        living.ForEach(pool.RecyclePool);
+        deadEnemyViews.ForEach(pool.RecyclePool);
         living.Clear();
         deadEnemyViews.Clear();
-        FinishFight();
+        ShowShadow(false);
+    }
+
+    /// <summary>Shows the mark on the ground under the front enemy, at once or growing out of nothing.</summary>
+    public void ShowShadow(bool show, bool animate = false, float scale = 1)
+    {
+        MyToolMgr.TweenerKill(tweenerShadow);
+        enemyShadowTr.Active = show;
+        enemyShadowTr.LocalScale = new Vector3(animate ? 0 : scale);
+        if (show && animate)
+        {
+            MyToolMgr.SetTweener(enemyShadowTr.TweenScale(scale, PopSeconds), null, ref tweenerShadow);
+        }
     }
 
     public void RefreshData() => living.ForEach(enemy => enemy.RefreshData());
@@ -116,13 +134,13 @@ public sealed class EnemyCtrlView : Component
             rotSelect.OnUpdate();
         }
 
-        foreach (var enemy in living)
-        {
-            enemy.OnUpdate();
-        }
+        living.ForEach(static enemy => enemy.OnUpdate());
+        deadEnemyViews.ForEach(static enemy => enemy.OnUpdate());
     }
 
     public bool InRotSelect() => rotSelect.inRot || rotSelect.state == RotSelectState.Drag;
+
+    public bool IsSelect(Node item) => rotSelect.curSelectID < rotSelect.list.Count && rotSelect.list[rotSelect.curSelectID] == item;
 
     /// <summary>A normal hit lands on the selected enemy, whichever one it was aimed at.</summary>
     public void TryHurtByAtk(BaseFighterView aimedAt, double damage, bool isCrit)
@@ -172,7 +190,7 @@ public sealed class EnemyCtrlView : Component
     public void EnemyDeadRecycle(EnemyView view)
     {
         deadEnemyViews.Remove(view);
-        pool.Return(view);
+        pool.RecyclePool(view);
         if (curSelectEnemy != null)
         {
             rotSelect.SetSelectID(curSelectEnemy.Node);
@@ -185,21 +203,26 @@ public sealed class EnemyCtrlView : Component
     }
 
     /// <summary>The selected enemy first, then others at random. The list is reused by the next call.</summary>
-    private List<EnemyView> GetTargetList(int targetMax)
+    public List<EnemyView> GetTargetList(int targetMax)
     {
-        targets.Clear();
-        foreach (var enemy in living)
+        candidates.Clear();
+        candidates.AddRange(living);
+        candidates.RemoveAll(static enemy => !enemy.IsAlive);
+        if (targetMax >= HitsAll)
         {
-            if (enemy.IsAlive)
-            {
-                targets.Insert(enemy == curSelectEnemy ? 0 : targets.Count, enemy);
-            }
+            return candidates;
         }
 
-        var certain = curSelectEnemy is { IsAlive: true } ? 1 : 0;
-        while (targets.Count > Math.Max(targetMax, certain))
+        targets.Clear();
+        if (curSelectEnemy != null && candidates.Remove(curSelectEnemy))
         {
-            targets.RemoveAt(Rng.Range(certain, targets.Count));
+            targets.Add(curSelectEnemy);
+        }
+
+        while (targets.Count < targetMax && candidates.Count > 0)
+        {
+            targets.Add(candidates[Rng.Range(0, candidates.Count)]);
+            candidates.Remove(targets[^1]);
         }
 
         return targets;
@@ -208,9 +231,7 @@ public sealed class EnemyCtrlView : Component
     private void Arrive()
     {
         FightCtrl.Instance.StartFight();
-        enemyShadowTr.Active = true;
-        enemyShadowTr.LocalScale = Vector3.Zero;
-        MyToolMgr.SetTweener(enemyShadowTr.TweenScale(Vector3.One, PopSeconds), null, ref tweenerShadow);
+        ShowShadow(true, animate: true);
     }
 
     private void SelectAfter(EnemyView fallen)
@@ -247,11 +268,7 @@ public sealed class EnemyCtrlView : Component
         Send.SendMsg(SendType.EnemyChange);
     }
 
-    private void SelectRotProgress(Node item, float closeness)
-    {
-        item.Get<EnemyView>()?.RefreshForward();
-        Living(item)?.SelectRotProgress(closeness);
-    }
+    private void SelectRotProgress(Node item, float closeness) => Living(item)?.SelectRotProgress(closeness);
 
     private EnemyView? Living(Node item) => item.Get<EnemyView>() is { } enemy && living.Contains(enemy) ? enemy : null;
 }

@@ -11,6 +11,7 @@ public class EnemyView : BaseFighterView
 
     private EnemyCtrlView ctrlView = null!;
     private SpriteRenderer srMask = null!;
+    private Tween? tweenerSrMask;
 
     public EnemyInfo info { get; private set; } = null!;
 
@@ -45,6 +46,22 @@ public class EnemyView : BaseFighterView
         base.RefreshData();
     }
 
+    public override void ResetFight()
+    {
+        MyToolMgr.TweenerKill(tweenerSrMask);
+        base.ResetFight();
+    }
+
+    public override void OnUpdate()
+    {
+        if (ctrlView.InRotSelect() || ctrlView.IsSelect(Node))
+        {
+            RefreshForward();
+        }
+
+        base.OnUpdate();
+    }
+
     /// <summary>Sets the attack timer back, so that a group does not strike as one.</summary>
     public void HoldBack(float timerUnits) => curAtkTime = -timerUnits;
 
@@ -58,26 +75,26 @@ public class EnemyView : BaseFighterView
         SetSortOrder((int)float.Lerp(BackOrder, FrontOrder, closeness));
     }
 
-    protected override void OnFrame()
+    protected override void OnAnimate()
     {
-        base.OnFrame();
-        if (srMask.Enabled && Look != null)
+        if (srMask.Enabled && srGo != null)
         {
             // The shade is a copy of the picture, so it must breathe and dissolve with it.
-            srMask.Node.LocalScale = Look.srIcon.Node.LocalScale;
-            srMask.Dissolve = Look.srIcon.Dissolve;
+            srMask.Node.LocalScale = srGo.srIcon.Node.LocalScale;
+            srMask.Dissolve = srGo.srIcon.Dissolve;
         }
     }
 
     protected override void SpawnRenderer(string name, string folder)
     {
         base.SpawnRenderer(name, folder);
-        srMask.Sprite = Look?.srIcon.Sprite;
-        srMask.Node.LocalPosition = Look?.srIcon.Node.LocalPosition ?? Vector3.Zero;
+        srMask.Sprite = srGo?.srIcon.Sprite;
+        srMask.Node.LocalPosition = srGo?.srIcon.Node.LocalPosition ?? Vector3.Zero;
     }
 
     protected override void TryAttack()
     {
+        base.TryAttack();
         var hero = FightCtrl.Instance.playerCtrlView.playerView;
         if (!IsAlive)
         {
@@ -90,24 +107,25 @@ public class EnemyView : BaseFighterView
         }
         else if (hero.IsAlive)
         {
-            Attack(hero);
+            StartAttack(hero);
         }
     }
 
     protected override void TrySpawnAtkFxView(BaseFighterView target, float delay) =>
-        atkFxProxy.TrySpawnAtkFxView(ShotEffect.Enemy, fxPoint.Position).SetTarget(target, HitAction, delay);
+        atkFxProxy.TrySpawnAtkFxView("enemyAtk", "enemyAtk_hit", fxPoint.Position).SetTarget(target, HitAction, delay);
 
     protected override void HurtMsg() => Send.SendMsg(SendType.EnemyHPChange);
 
     protected override IEnumerator<Wait> Dead()
     {
         var fight = FightCtrl.Instance;
-        if (Look != null && IsCatchable() && fight.state == FightState.Fight)
+        if (srGo != null && IsCatchable() && fight.state == FightState.Fight)
         {
-            fight.Catch.Offer(info.index, Look.Node);
+            fight.Catch.Offer(info.index, srGo.Node);
             yield return Wait.Until(() => !fight.Catch.IsRunning);
         }
 
+        MyToolMgr.SetTweener(srMask.TweenFade(0, deadFxTime), null, ref tweenerSrMask);
         ctrlView.EnemyDead(this);
         yield return Wait.For(base.Dead());
     }
@@ -121,7 +139,7 @@ public class EnemyView : BaseFighterView
 
     private void SetSortOrder(int order)
     {
-        Look?.SetSortOrder(order);
+        srGo?.SetSortOrder(order);
         srMask.SortingOrder = order + 2;
     }
 }

@@ -14,7 +14,7 @@ public sealed class EnemyViewPool(Node enemyViewPrefab, EnemyCtrlView side)
         _ => Take<EnemyView>(),
     };
 
-    public void Return(EnemyView view)
+    public void RecyclePool(EnemyView view)
     {
         view.ResetFight();
         view.ClearData();
@@ -31,7 +31,7 @@ public sealed class EnemyViewPool(Node enemyViewPrefab, EnemyCtrlView side)
         }
 
         var node = enemyViewPrefab.Clone(enemyViewPrefab.Parent!);
-        node.Name = typeof(T).Name;
+        node.Name = side.enemyViews.Count.ToString();
         view = node.Add<T>();
         view.InitCtrl(side);
         return view;

@@ -28,5 +28,9 @@ public sealed class TreasureTrialBossView : DungeonBossView
 
         curHP = Math.Max(0, curHP - left);
         ShowHit(damage, isCrit);
+        if (!IsAlive)
+        {
+            RestartHurtCheck();
+        }
     }
 }

@@ -11,11 +11,11 @@ public sealed class BossWarning(SpriteRenderer srWarningMask)
 
     public void Show()
     {
-        StopBossWarning();
+        Stop();
         coWarning = CoDelegator.Coroutine(Flash());
     }
 
-    public void StopBossWarning()
+    public void Stop()
     {
         tweenerWarning?.Kill();
         CoDelegator.StopCoroutineEx(coWarning);

@@ -32,7 +32,7 @@ public sealed partial class FightCtrl
     public void RestartBattle(Action? action = null)
     {
         ChangeState(FightState.Idle);
-        bossWarning.StopBossWarning();
+        StopBossWarning();
         Catch.Cancel();
         if (BattleMgr.Instance.state == BattleState.Game)
         {

@@ -126,6 +126,53 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
         }
     }
 
+    public void ReadyFight()
+    {
+        curFightInfo = FightMgr.Instance.GetTypeInfo(FightMgr.curFightType);
+        if (curFightInfo is BaseDungeonInfo dungeon)
+        {
+            dungeon.SendDungeonEvent("DungeonStart", dungeon.RunLv);
+        }
+
+        ShowBossWarning();
+        ChangeState(FightState.Walk);
+        Send.SendMsg(SendType.ReadyFight);
+    }
+
+    public void ChangeState(FightState next)
+    {
+        state = next;
+        if (next == FightState.Walk)
+        {
+            curWalkTime = 0;
+            Hero.ChangeState(FighterState.Walk);
+        }
+        else if (next == FightState.Fight)
+        {
+            SetLimitTime();
+            Send.SendMsg(SendType.FightStart);
+            Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.FightStart);
+        }
+    }
+
+    public void ShowBossWarning()
+    {
+        if (curFightInfo is { IsBossStage: true })
+        {
+            bossWarning.Show();
+        }
+    }
+
+    public void StopBossWarning() => bossWarning.Stop();
+
+    public void ChangeBG()
+    {
+        if ((FightMgr.InEvents() ? EventsMap : curFightInfo?.curRefLevelData?.Map) is { } map)
+        {
+            Util.SetSprite(srBG, map, "Map");
+        }
+    }
+
     public void ResetAllFx(bool recyclePassive)
     {
         playerCtrlView.ClearAtkFx();
@@ -155,35 +202,6 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
         else if (state == FightState.Walk)
         {
             WalkOnUpdate();
-        }
-    }
-
-    private void ReadyFight()
-    {
-        curFightInfo = FightMgr.Instance.GetTypeInfo(FightMgr.curFightType);
-        if (curFightInfo is BaseDungeonInfo dungeon)
-        {
-            dungeon.SendDungeonEvent("DungeonStart", dungeon.RunLv);
-        }
-
-        ShowBossWarning();
-        ChangeState(FightState.Walk);
-        Send.SendMsg(SendType.ReadyFight);
-    }
-
-    private void ChangeState(FightState next)
-    {
-        state = next;
-        if (next == FightState.Walk)
-        {
-            curWalkTime = 0;
-            Hero.ChangeState(FighterState.Walk);
-        }
-        else if (next == FightState.Fight)
-        {
-            SetLimitTime();
-            Send.SendMsg(SendType.FightStart);
-            Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.FightStart);
         }
     }
 
@@ -241,22 +259,6 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
         if (HasLimitTime() && curFightTime >= maxLimitTime)
         {
             GameOver(true);
-        }
-    }
-
-    private void ShowBossWarning()
-    {
-        if (curFightInfo is { IsBossStage: true })
-        {
-            bossWarning.Show();
-        }
-    }
-
-    private void ChangeBG()
-    {
-        if ((FightMgr.InEvents() ? EventsMap : curFightInfo?.curRefLevelData?.Map) is { } map)
-        {
-            Util.SetSprite(srBG, map, "Map");
         }
     }
 

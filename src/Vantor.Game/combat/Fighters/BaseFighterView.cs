@@ -1,24 +1,21 @@
 namespace Vantor_Fight;
 
 /// <summary>
-/// A fighter on the field: its numbers, its attack timer, and the walk, lunge, flinch and death that every fighter shares.
+/// A fighter on the field: its numbers, its picture, and the walk, lunge, flinch and death that every fighter shares.
 /// Subclasses choose targets and work out damage.
 /// </summary>
-public abstract class BaseFighterView : Component
+public abstract partial class BaseFighterView : Component
 {
-    protected const float maxAtkTime = 1;
-    protected const float deadFxTime = 1;
-    private const float maxResetHurtTime = 0.75f;
-    private const float HitSoundGap = 0.05f;
+    private const float walkTime = 0.2f;
 
-    private FighterMotion motion = null!;
-    private Tween? tweenerDead;
-    private Tween? tweenerShadow;
-    private Routine? coDead;
-    private bool isHurt;
-    private float curResetHurtTime;
+    private readonly Action turnBob;
+    private Node rootTr = null!;
+    private Node srRoot = null!;
+    private Vector3 defaultRootPos;
+    private Tween? tweenerWalk;
+    private float walkYDir = 0.25f;
 
-    protected BaseFighterView() => HitAction = AtkViewCallback;
+    protected BaseFighterView() => (HitAction, turnBob) = (AtkViewCallback, () => walkYDir = -walkYDir);
 
     public FighterType type { get; private set; }
 
@@ -36,8 +33,6 @@ public abstract class BaseFighterView : Component
 
     public float atkSpeed { get; protected set; } = 1;
 
-    public float curAtkTime { get; protected set; }
-
     /// <summary>False while this side is stunned.</summary>
     public bool canAtk { get; private set; } = true;
 
@@ -45,18 +40,13 @@ public abstract class BaseFighterView : Component
 
     public float HPFraction => (float)(curHP / maxHP);
 
-    public FightAtkFxProxy atkFxProxy { get; } = new();
-
-    /// <summary><see cref="AtkViewCallback"/> as a delegate that every shot shares.</summary>
-    protected Action<BaseFighterView> HitAction { get; }
-
-    protected FighterSprite? Look { get; private set; }
+    /// <summary>The picture, while the fighter is on the field.</summary>
+    protected FighterSprite? srGo { get; private set; }
 
     public virtual void ClearData()
     {
-        atkFxProxy.RecycleAllAtkView();
-        Look?.Release();
-        Look = null;
+        srGo?.Release();
+        srGo = null;
         canAtk = true;
         Node.Active = false;
     }
@@ -66,67 +56,71 @@ public abstract class BaseFighterView : Component
     {
         curHP = Math.Min(curHP, maxHP);
         canAtk = !BuffCtrl.Instance.HasBuff(BuffType.Dizzy, (int)type);
-        Look?.ShowStun(!canAtk);
+        srGo?.ShowStun(!canAtk);
     }
 
+    /// <summary>Lets a fighter show another sprite than its template's.</summary>
+    public virtual void ChangeRendererSprite()
+    {
+    }
+
+    /// <summary>Drops whatever is under way, so that none of its callbacks runs, and starts the fighter afresh.</summary>
     public virtual void ResetFight()
     {
-        motion.Stop();
-        CoDelegator.StopCoroutineEx(coDead);
-        coDead = null;
-        MyToolMgr.TweenerKill(tweenerDead);
+        StopAttack(kill: true);
+        StopHurt(kill: true);
+        StopDead(kill: true);
+        MyToolMgr.TweenerKill(tweenerWalk);
         MyToolMgr.TweenerKill(tweenerShadow);
-        Look?.Restore();
+        srGo?.Restore();
         atkFxProxy.RecycleAllAtkView();
         SetData();
     }
 
-    public virtual void StartFight() => ChangeState(FighterState.WaitAtk);
+    public virtual void StartFight()
+    {
+        MyToolMgr.TweenerComplete(tweenerWalk);
+        walkYDir = Math.Abs(walkYDir);
+        Walk(0, null);
+        ChangeState(FighterState.WaitAtk);
+    }
 
     public virtual void OnUpdate()
     {
         if (state == FighterState.WaitAtk && canAtk)
         {
-            curAtkTime += SpeedUpCtrl.deltaTime * atkSpeed;
-            if (curAtkTime >= maxAtkTime)
-            {
-                curAtkTime = 0;
-                TryAttack();
-            }
+            ChargeAttack();
+        }
+        else if (state == FighterState.Walk)
+        {
+            Walk(walkYDir, turnBob);
         }
 
+        atkFxProxy.OnUpdate();
         HurtAnimRecovery();
     }
 
     public void ChangeState(FighterState next)
     {
         state = next;
-        motion.IsWalking = next == FighterState.Walk;
-        Look?.ShowDust(motion.IsWalking);
+        srGo?.ShowDust(next == FighterState.Walk);
         if (next == FighterState.WaitAtk)
         {
             curAtkTime = 0;
         }
         else if (next == FighterState.Idle)
         {
-            Look?.ShowHitSprite(false);
-        }
-    }
-
-    public virtual void TryHurt(double damage, bool isCrit)
-    {
-        if (IsAlive)
-        {
-            curHP -= damage;
-            ShowHit(damage, isCrit);
+            ShowHitSprite(false);
         }
     }
 
     protected void InitCtrl(FighterType side)
     {
         type = side;
+        rootTr = Util.GetChildControl<Node>(Node, "Root");
+        defaultRootPos = rootTr.LocalPosition;
+        srRoot = Util.GetChildControl<Node>(Node, "Root/srRoot");
         fxPoint = Util.GetChildControl<Node>(Node, "Root/fxPoint");
-        motion = new FighterMotion(Util.GetChildControl<Node>(Node, "Root"), Util.GetChildControl<Node>(Node, "Root/srRoot"));
     }
 
     /// <summary>Puts the fighter on the field, at rest and at full health.</summary>
@@ -134,7 +128,8 @@ public abstract class BaseFighterView : Component
     {
         curAtkTime = 0;
         isHurt = false;
-        motion.Stop();
+        rootTr.LocalPosition = defaultRootPos;
+        srRoot.LocalPosition = Vector3.Zero;
         ChangeState(FighterState.Idle);
         Node.Active = true;
         RefreshData();
@@ -145,95 +140,29 @@ public abstract class BaseFighterView : Component
     {
         // A picture finds its parts only once it is active in the scene.
         Node.Active = true;
-        Look = ObjectPool.Instance.Get(folder, name, motion.srRoot, true)?.GetOrAdd<FighterSprite>();
-        Look?.Restore();
+        srGo = ObjectPool.Instance.Get(folder, name, srRoot, true)?.GetOrAdd<FighterSprite>();
+        srGo?.Restore();
+        ChangeRendererSprite();
     }
 
-    // A blow that was begun ends, and a fighter that was felled dies, also while the fight itself stands still.
-    protected override void OnFrame()
+    /// <summary>Stops a routine and, when asked to, the tween that it would otherwise leave running.</summary>
+    private static void Stop(ref Routine? routine, Tween? tween, bool kill)
     {
-        motion.Step(SpeedUpCtrl.deltaTime);
-        Look?.srIcon.Flash = motion.Flash;
-        atkFxProxy.OnUpdate();
-        if (state == FighterState.Atk && !motion.IsStriking)
+        if (kill)
         {
-            ChangeState(FighterState.WaitAtk);
+            MyToolMgr.TweenerKill(tween);
         }
 
-        if (!IsAlive && !motion.IsShaking && coDead == null)
+        CoDelegator.StopCoroutineEx(routine);
+        routine = null;
+    }
+
+    /// <summary>Starts one leg of the bob, unless one is under way.</summary>
+    private void Walk(float y, Action? action)
+    {
+        if (tweenerWalk is not { IsActive: true })
         {
-            isHurt = false;
-            coDead = CoDelegator.Coroutine(Dead());
-        }
-    }
-
-    /// <summary>The attack timer is full: pick a target and <see cref="Attack"/> it.</summary>
-    protected abstract void TryAttack();
-
-    /// <summary>Launches the attack's projectiles after a delay in engine seconds.</summary>
-    protected abstract void TrySpawnAtkFxView(BaseFighterView target, float delay);
-
-    /// <summary>Tells the health bars.</summary>
-    protected abstract void HurtMsg();
-
-    /// <summary>The fighter has faded away.</summary>
-    protected abstract void DeadRecycle();
-
-    protected virtual void AtkViewCallback(BaseFighterView target) =>
-        FightCtrl.Instance.TryHurtFighterByAtk(target.type, target, attack, false);
-
-    protected void Attack(BaseFighterView target)
-    {
-        ChangeState(FighterState.Atk);
-        motion.AttackAnim(target.motion.rootTr.Position);
-        TrySpawnAtkFxView(target, FighterMotion.StrikeSeconds);
-    }
-
-    protected void ShowHit(double damage, bool isCrit)
-    {
-        SoundMgr.Instance.PlaySoundWithCD("hit", HitSoundGap);
-        MyToolMgr.PlayDamageFx(fxPoint.Position, Vector3.One, damage, isCrit);
-        curResetHurtTime = 0;
-        isHurt = true;
-        Look?.ShowHitSprite(true);
-        motion.HurtAnim();
-        HurtMsg();
-    }
-
-    /// <summary>Runs once the shake of the fatal hit is over.</summary>
-    protected virtual IEnumerator<Wait> Dead()
-    {
-        FadeAway();
-        yield return SpeedUpCtrl.WaitAtSpeed(deadFxTime / 3);
-        Look?.ShowHitSprite(false);
-    }
-
-    private void FadeAway()
-    {
-        ChangeState(FighterState.Dead);
-        Look?.ShowStun(false);
-        if (Look?.shadowTr is { } shadow)
-        {
-            MyToolMgr.SetTweener(shadow.TweenScale(Vector3.Zero, deadFxTime).WithEase(Ease.Linear), null, ref tweenerShadow);
-        }
-
-        var fade = Tween.Value(0f, 1f, deadFxTime, amount => Look?.SetDissolve(amount)).WithEase(Ease.Linear);
-        MyToolMgr.SetTweener(fade, DeadRecycle, ref tweenerDead);
-    }
-
-    // A stunned fighter keeps its dazed look.
-    private void HurtAnimRecovery()
-    {
-        if (!isHurt || !canAtk)
-        {
-            return;
-        }
-
-        curResetHurtTime += SpeedUpCtrl.deltaTime;
-        if (curResetHurtTime >= maxResetHurtTime)
-        {
-            isHurt = false;
-            Look?.ShowHitSprite(false);
+            MyToolMgr.SetTweener(srRoot.TweenLocalMoveY(y, walkTime), action, ref tweenerWalk);
         }
     }
 }

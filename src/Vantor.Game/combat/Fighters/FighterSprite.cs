@@ -3,6 +3,9 @@ namespace Vantor_Fight;
 /// <summary>The pooled picture of a hero or an enemy, with its shadow, its hurt overlays and its stun mark.</summary>
 public sealed class FighterSprite : Component
 {
+    private const float FlashSeconds = 0.12f;
+    private const float BrightestFlash = 0.55f;
+
     private readonly List<SpriteRenderer> hitSrList = [];
     private SpriteRenderer? shownHit;
     private Node? stun;
@@ -21,7 +24,7 @@ public sealed class FighterSprite : Component
         Node.LocalPosition = Vector3.Zero;
         Node.LocalScale = Vector3.One;
         shadowTr?.LocalScale = defaultShadowScale;
-        SetDissolve(0);
+        (srIcon.Dissolve, srIcon.Flash) = (0, 0);
         ShowHitSprite(false);
         ShowStun(false);
         ShowDust(false);
@@ -36,13 +39,12 @@ public sealed class FighterSprite : Component
         Restore();
     }
 
-    public void SetDissolve(float amount) => srIcon.Dissolve = amount;
-
     public void ShowHitSprite(bool show)
     {
         shownHit?.Node.Active = false;
         shownHit = show && hitSrList.Count > 0 ? hitSrList[Rng.Range(0, hitSrList.Count)] : null;
         shownHit?.Node.Active = true;
+        srIcon.Flash = show ? BrightestFlash : 0;
     }
 
     public void ShowStun(bool show) => stun?.Active = show;
@@ -57,6 +59,9 @@ public sealed class FighterSprite : Component
             overlay.SortingOrder = order + 1;
         }
     }
+
+    protected override void OnFrame() =>
+        srIcon.Flash = Math.Max(0, srIcon.Flash - (BrightestFlash * SpeedUpCtrl.deltaTime / FlashSeconds));
 
     protected override void OnCreated()
     {

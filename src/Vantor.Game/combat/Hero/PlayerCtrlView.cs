@@ -13,6 +13,12 @@ public sealed class PlayerCtrlView : Component
 
     public void Init()
     {
+        InitCtrl();
+        InitMsg();
+    }
+
+    public void InitCtrl()
+    {
         playerView = Util.GetChildControl<Node>(Node, "Player").GetOrAdd<PlayerView>();
         playerView.InitCtrl();
         skillProxyCtrl = Node.GetOrAdd<SkillProxyCtrl>();
@@ -22,10 +28,13 @@ public sealed class PlayerCtrlView : Component
         wiring.Hear(RefreshData, SendType.ItemUpgrade, SendType.PlayerEquipItemChange, SendType.PlayerDataUpgrade);
         wiring.Hear(RefreshData, SendType.BlessStateChange, SendType.VIPLvChange, SendType.RolePromotion);
         wiring.Hear(playerView.ChangeRendererSprite, SendType.GirlClothChange);
-        wiring.Connect();
     }
 
-    public void Clear() => wiring.Disconnect();
+    public void InitMsg() => wiring.Connect();
+
+    public void ClearMsg() => wiring.Disconnect();
+
+    public void Clear() => ClearMsg();
 
     public void ClearAtkFx()
     {

@@ -22,7 +22,6 @@ public sealed class PlayerView : BaseFighterView
         role = RefRole.GetRef(player.GetRoleIndex());
         shot = role == null ? null : ShotEffect.OfHero(role);
         SpawnRenderer(player.GetRoleIndex().ToString(), "Role");
-        ChangeRendererSprite();
         SetData();
         Send.SendMsg(SendType.PlayerChange);
     }
@@ -50,9 +49,9 @@ public sealed class PlayerView : BaseFighterView
     }
 
     /// <summary>A fully grown dragon is shown in her outfit.</summary>
-    public void ChangeRendererSprite()
+    public override void ChangeRendererSprite()
     {
-        if (Look == null)
+        if (srGo == null)
         {
             return;
         }
@@ -62,7 +61,7 @@ public sealed class PlayerView : BaseFighterView
         var dressed = girl != null && girl.Lv > girl.baseMaxLv
             ? ObjectPool.Instance.GetObj<Sprite>("Atlas/DragonGirl", girl.GetSpriteName(role!.Index))
             : null;
-        Look.srIcon.Sprite = dressed ?? Look.defaultIconSprite;
+        srGo.srIcon.Sprite = dressed ?? srGo.defaultIconSprite;
     }
 
     public override void ResetFight()
@@ -106,6 +105,7 @@ public sealed class PlayerView : BaseFighterView
 
     protected override void TryAttack()
     {
+        base.TryAttack();
         if (!IsAlive || FightCtrl.Instance.enemyCtrlView.curSelectEnemy is not { } target)
         {
             return;
@@ -113,7 +113,7 @@ public sealed class PlayerView : BaseFighterView
 
         if (target.IsAlive)
         {
-            Attack(target);
+            StartAttack(target);
         }
         else
         {
@@ -131,7 +131,8 @@ public sealed class PlayerView : BaseFighterView
         var shots = RollVolley(info);
         for (var i = 0; i < shots; i++)
         {
-            atkFxProxy.TrySpawnAtkFxView(shot, fxPoint.Position).SetTarget(target, HitAction, delay + (VolleyGap * i));
+            atkFxProxy.TrySpawnAtkFxView(shot.psName, shot.hitPsName, fxPoint.Position)
+                .SetTarget(target, HitAction, delay + (VolleyGap * i));
         }
     }
 

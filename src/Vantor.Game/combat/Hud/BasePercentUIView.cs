@@ -13,9 +13,8 @@ public sealed class BasePercentUIView
     private readonly Label? txtNum;
     private readonly Label? txtPercent;
     private readonly Action<float> glide;
-    private (float Percent, double HP) from;
-    private double shownHP;
-    private double targetHP;
+    private (float Fill, float Percent, double HP) from;
+    private double curHP;
     private Tween? tweenerFill;
     private int clearLoop;
     private Routine? coDelayLoop;
@@ -26,7 +25,7 @@ public sealed class BasePercentUIView
         imgPercent = Util.GetChildControl<Image>(itemGO, "percent");
         txtNum = Util.FindChildControl<Label>(itemGO, "txtNum");
         txtPercent = Util.FindChildControl<Label>(itemGO, "txtPercent");
-        glide = progress => Draw(float.Lerp(from.Percent, targetPercent, progress), double.Lerp(from.HP, targetHP, progress));
+        glide = Draw;
     }
 
     public Node ItemGO { get; }
@@ -43,7 +42,7 @@ public sealed class BasePercentUIView
     {
         if (fighter != view)
         {
-            Draw(0, 0);
+            (imgPercent.FillAmount, targetPercent, curHP) = (0, 0, 0);
         }
 
         view = fighter;
@@ -69,53 +68,58 @@ public sealed class BasePercentUIView
     /// <summary>Empties and refills the bar so many times before it shows the real health again.</summary>
     public void ClearPercentAnim(int cycles)
     {
-        clearLoop = Math.Min(clearLoop + cycles, MostRefills);
+        clearLoop += cycles;
         if (view != null && cycles > 0)
         {
             coDelayLoop ??= CoDelegator.Coroutine(DrainAndRefill());
         }
     }
 
-    private void PercentChange(float fraction, float seconds)
+    /// <summary>The fill goes on from where it is; the texts count from the values that they were last sent to.</summary>
+    public void PercentChange(float fraction, float seconds)
     {
+        if (view == null)
+        {
+            return;
+        }
+
         tweenerFill?.Kill();
-        from = (imgPercent.FillAmount, shownHP);
+        from = (imgPercent.FillAmount, targetPercent, curHP);
         targetPercent = Math.Clamp(fraction, 0, 1);
-        targetHP = Math.Max(0, view!.curHP);
+        curHP = Math.Max(0, view.curHP);
         if (seconds > 0)
         {
             tweenerFill = Tween.Value(0f, 1f, SpeedUpCtrl.ToEngineSeconds(seconds), glide);
         }
         else
         {
-            glide(1);
+            Draw(1);
         }
     }
 
-    private void Draw(float percent, double hp)
+    public void StopLoop()
     {
-        imgPercent.FillAmount = percent;
-        shownHP = hp;
-        txtNum?.Text = AcNumMgr.ACNum(Math.Round(hp));
-        txtPercent?.Text = percent.ToString("0%");
+        CoDelegator.StopCoroutineEx(coDelayLoop);
+        (coDelayLoop, clearLoop) = (null, 0);
+    }
+
+    private void Draw(float progress)
+    {
+        imgPercent.FillAmount = float.Lerp(from.Fill, targetPercent, progress);
+        txtNum?.Text = AcNumMgr.ACNum(Math.Round(double.Lerp(from.HP, curHP, progress)));
+        txtPercent?.Text = float.Lerp(from.Percent, targetPercent, progress).ToString("0%");
     }
 
     private IEnumerator<Wait> DrainAndRefill()
     {
-        for (; clearLoop > 0; clearLoop--)
+        for (clearLoop = Math.Min(clearLoop, MostRefills); clearLoop > 0; clearLoop--)
         {
             PercentChange(0, DrainSeconds);
-            yield return Wait.For(tweenerFill!);
+            yield return Wait.For(tweenerFill);
             PercentChange(1, 0);
         }
 
-        coDelayLoop = null;
+        StopLoop();
         RefreshHP();
-    }
-
-    private void StopLoop()
-    {
-        CoDelegator.StopCoroutineEx(coDelayLoop);
-        (coDelayLoop, clearLoop) = (null, 0);
     }
 }

@@ -118,14 +118,20 @@ public sealed partial class BattleHud
 
         if (ShownMode == FightType.TreasureTrial)
         {
-            HideEnemyHP();
-            stagePanel.SetBossView(enemy);
+            SetBossView(enemy);
         }
         else
         {
             enemyHP.SetData(enemy);
             imgBossOutline.Active = FightCtrl.Instance.curFightInfo is { IsBossStage: true };
         }
+    }
+
+    /// <summary>The trial's boss has its health in the stage panel, in place of the bar.</summary>
+    private void SetBossView(EnemyView boss)
+    {
+        HideEnemyHP();
+        stagePanel.SetBossView(boss);
     }
 
     private void EnemyHPChange()

@@ -7,7 +7,7 @@ public sealed class BattlePetUIView
 {
     public const float Size = 74;
     private const float HopHeight = 20;
-    private const float HopSeconds = 0.2f;
+    private const float atkPosAnimTime = 0.1f;
 
     private readonly Node lockTr;
     private readonly Node baseTr;
@@ -15,8 +15,10 @@ public sealed class BattlePetUIView
     private readonly Image cdMask;
     private readonly Image imgPercent;
     private readonly Image imgChar;
+    private readonly Vector3 defaultCharPos;
+    private readonly Action drop;
     private PartnerProxy? partnerProxy;
-    private float hopTime = HopSeconds;
+    private Tween? tweenerAtk;
 
     public BattlePetUIView(Node itemGO)
     {
@@ -27,6 +29,8 @@ public sealed class BattlePetUIView
         cdMask = Util.GetChildControl<Image>(baseTr, "CD_Mask");
         imgPercent = Util.GetChildControl<Image>(baseTr, "CD_Mask/percent");
         imgChar = Util.GetChildControl<Image>(baseTr, "char");
+        defaultCharPos = imgChar.Node.LocalPosition;
+        drop = () => Hop(0, null);
         Util.AddClickListener(itemGO.Get<Button>()!.Clicked, OnBtnClick);
     }
 
@@ -43,35 +47,54 @@ public sealed class BattlePetUIView
     public void SetData(PartnerProxy proxy, bool isInit)
     {
         partnerProxy = proxy;
-        if (isInit)
+        if (isInit || !proxy.HasEquip())
         {
-            hopTime = HopSeconds;
+            ResetFight();
         }
 
-        baseTr.Active = proxy.IsUnlock();
+        Refresh(proxy);
+    }
+
+    public void ResetFight()
+    {
+        StopHop();
+        imgPercent.FillAmount = 0;
+    }
+
+    public void AttackAnim()
+    {
+        StopHop();
+        Hop(HopHeight, drop);
+    }
+
+    public void OnUpdate()
+    {
+        if (partnerProxy?.HasEquip() == true)
+        {
+            imgPercent.FillAmount = partnerProxy.GetAtkPercent();
+        }
+    }
+
+    private void Refresh(PartnerProxy slot)
+    {
+        baseTr.Active = slot.IsUnlock();
         lockTr.Active = !baseTr.Active;
-        addSignTr.Active = !proxy.HasEquip();
-        cdMask.Node.Active = imgChar.Node.Active = proxy.HasEquip();
-        if (proxy.partnerInfo is { } partner)
+        addSignTr.Active = !slot.HasEquip();
+        cdMask.Node.Active = imgChar.Node.Active = slot.HasEquip();
+        if (slot.partnerInfo is { } partner)
         {
             Util.SetSprite(imgChar, partner.GetIconStr(), partner.GetIconPath());
             cdMask.Color = Palette.Ranks[partner.GetRank() - 1];
         }
     }
 
-    public void AttackAnim() => hopTime = 0;
+    private void Hop(float height, Action? then) =>
+        MyToolMgr.SetTweener(imgChar.Node.TweenLocalMoveY(defaultCharPos.Y + height, atkPosAnimTime), then, ref tweenerAtk);
 
-    public void OnUpdate()
+    private void StopHop()
     {
-        if (partnerProxy?.HasEquip() != true)
-        {
-            return;
-        }
-
-        imgPercent.FillAmount = partnerProxy.GetAtkPercent();
-        hopTime = Math.Min(hopTime + SpeedUpCtrl.deltaTime, HopSeconds);
-        var hop = hopTime / HopSeconds;
-        imgChar.Node.AnchoredPosition = new Vector2(0, HopHeight * 4 * hop * (1 - hop));
+        MyToolMgr.TweenerKill(tweenerAtk);
+        imgChar.Node.LocalPosition = defaultCharPos;
     }
 
     private void OnBtnClick()

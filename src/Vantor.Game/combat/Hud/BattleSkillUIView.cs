@@ -18,6 +18,7 @@ public sealed class BattleSkillUIView
     private readonly Label txtCoolDown;
     private readonly Node psBuff;
     private SkillProxy? skillProxy;
+    private PlayerSkillState m_state;
     private int shownSeconds = -1;
 
     public BattleSkillUIView(Node itemGO)
@@ -63,40 +64,57 @@ public sealed class BattleSkillUIView
     public void SetData(SkillProxy proxy)
     {
         skillProxy = proxy;
-        unlockTr.Active = proxy.IsUnlock();
-        lockTr.Active = !unlockTr.Active;
-        imgAddSign.Active = !proxy.HasEquip();
-        imgIcon.Node.Active = imgFrame.Node.Active = proxy.HasEquip();
-        if (proxy.skillInfo is { } skill)
-        {
-            Util.SetSprite(imgIcon, skill.GetIconStr(), skill.GetIconPath());
-            imgFrame.Sprite = Surfaces.Rank(skill.GetRank());
-        }
-
-        OnUpdate();
+        Refresh(proxy);
+        RefreshState(proxy, changed: true);
     }
 
     public void OnUpdate()
     {
-        if (skillProxy == null)
+        if (skillProxy != null)
         {
-            return;
-        }
-
-        animRotBg.Active = psBuff.Active = imgDurationPercent.Node.Active = skillProxy.state == PlayerSkillState.InUse;
-        imgCoolDown.Node.Active = skillProxy.state == PlayerSkillState.CoolDown;
-        if (skillProxy.state == PlayerSkillState.InUse)
-        {
-            imgDurationPercent.FillAmount = skillProxy.GetDuration();
-        }
-        else if (skillProxy.state == PlayerSkillState.CoolDown)
-        {
-            RefreshCoolDown(skillProxy);
+            RefreshState(skillProxy, changed: skillProxy.state != m_state);
         }
     }
 
+    public bool UseSkill(bool showMsg) =>
+        QZPADMgr.Instance.IsAssetBundleReady(AssetBundleType.particlepackage, showMsg) && skillProxy?.UseSkill() == true;
+
     private static Node Sweep(string name, Sprite surface, FillMode mode) =>
         Backdrop(name, surface).Set<Image>(image => image.FillMode = mode);
+
+    private void Refresh(SkillProxy slot)
+    {
+        unlockTr.Active = slot.IsUnlock();
+        lockTr.Active = !unlockTr.Active;
+        imgAddSign.Active = !slot.HasEquip();
+        imgIcon.Node.Active = imgFrame.Node.Active = slot.HasEquip();
+        if (slot.skillInfo is { } skill)
+        {
+            Util.SetSprite(imgIcon, skill.GetIconStr(), skill.GetIconPath());
+            imgFrame.Sprite = Surfaces.Rank(skill.GetRank());
+        }
+    }
+
+    private void RefreshState(SkillProxy slot, bool changed)
+    {
+        m_state = slot.state;
+        if (changed)
+        {
+            animRotBg.Active = psBuff.Active = imgDurationPercent.Node.Active = m_state == PlayerSkillState.InUse;
+            imgCoolDown.Node.Active = m_state == PlayerSkillState.CoolDown;
+        }
+
+        if (m_state == PlayerSkillState.InUse)
+        {
+            RefreshDuration(slot);
+        }
+        else if (m_state == PlayerSkillState.CoolDown)
+        {
+            RefreshCoolDown(slot);
+        }
+    }
+
+    private void RefreshDuration(SkillProxy slot) => imgDurationPercent.FillAmount = slot.GetDuration();
 
     private void RefreshCoolDown(SkillProxy slot)
     {
@@ -116,11 +134,11 @@ public sealed class BattleSkillUIView
             return;
         }
 
-        if (skillProxy.HasEquip() && QZPADMgr.Instance.IsAssetBundleReady(AssetBundleType.particlepackage, false))
+        if (skillProxy.HasEquip())
         {
-            skillProxy.UseSkill();
+            UseSkill(showMsg: false);
         }
-        else if (!skillProxy.HasEquip() && FightMgr.curFightType == FightType.Mission)
+        else if (FightMgr.curFightType == FightType.Mission)
         {
             CharWindow.Instance.curSelectType = CharPageType.Skill;
             BottomWindow.Instance.SelectPage(BottomBtnType.Character);

@@ -75,7 +75,7 @@ public sealed class DungeonLine(Node dungeonPercentTr)
     /// <summary>Counts up to a share of the run's reward. It is only a display: the run pays when it is won.</summary>
     public void RefreshGoldPercent(float percent, bool init)
     {
-        MyToolMgr.TweenerKill(tweenerNum);
+        MyToolMgr.TweenerComplete(tweenerNum);
         var target = Math.Round((dungeonInfo?.GetReward(dungeonInfo.RunLv) ?? 0) * percent);
         if (init)
         {
@@ -83,7 +83,8 @@ public sealed class DungeonLine(Node dungeonPercentTr)
         }
         else
         {
-            MyToolMgr.SetTweener(MyToolMgr.DoNumber(curGoldValue, target, CountSeconds, ShowGold), null, ref tweenerNum);
+            var count = MyToolMgr.DoNumber(curGoldValue, target, CountSeconds, ShowGold, Ease.Linear);
+            MyToolMgr.SetTweener(count, null, ref tweenerNum);
         }
     }
 
@@ -104,7 +105,8 @@ public sealed class DungeonLine(Node dungeonPercentTr)
         }
         else
         {
-            var count = MyToolMgr.DoNumber(curDifficultLv - climbed, curDifficultLv, CountSeconds, ShowBox);
+            var seconds = SpeedUpCtrl.ToEngineSeconds(CountSeconds);
+            var count = MyToolMgr.DoNumber(curDifficultLv - climbed, curDifficultLv, seconds, ShowBox);
             MyToolMgr.SetTweener(count, null, ref tweenerBoxNum);
         }
 

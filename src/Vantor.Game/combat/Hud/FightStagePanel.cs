@@ -23,7 +23,7 @@ public sealed partial class FightStagePanel : BaseMovePanel
     private readonly Label txtEndless;
     private BaseFightTypeInfo? info;
     private Tween? tweenerFill;
-    private int shownSeconds = -1;
+    private int shownSeconds;
 
     public FightStagePanel(Node itemGO, Vector3 offsetPos)
         : base(itemGO, offsetPos)
@@ -102,7 +102,7 @@ public sealed partial class FightStagePanel : BaseMovePanel
                 .OnComplete(RefreshPoints);
         }
 
-        OnUpdate();
+        RefreshLimit(refreshTxt: true);
     }
 
     /// <summary>Draws the eye to the way back to the boss, and has the guide explain it after a first loss.</summary>
@@ -131,12 +131,14 @@ public sealed partial class FightStagePanel : BaseMovePanel
 
     public void RefreshGoldPercent(float percent, bool init) => dungeonLine.RefreshGoldPercent(percent, init);
 
-    public void OnUpdate()
+    public void OnUpdate() => RefreshLimit(refreshTxt: shownSeconds != FightCtrl.Instance.SecondsLeft);
+
+    private void RefreshLimit(bool refreshTxt)
     {
         var fight = FightCtrl.Instance;
         limitTimeTr.Active = fight.HasLimitTime();
         imgTimeFill.FillAmount = fight.GetLimitPercent();
-        if (limitTimeTr.Active && shownSeconds != fight.SecondsLeft)
+        if (refreshTxt)
         {
             shownSeconds = fight.SecondsLeft;
             txtTime.Text = fight.GetLimitTimeStr();

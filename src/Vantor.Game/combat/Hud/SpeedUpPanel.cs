@@ -40,7 +40,7 @@ public sealed class SpeedUpPanel
     {
         if (shownSeconds != SpeedUpCtrl.Instance.SpeedUpTime)
         {
-            Refresh();
+            RefreshTime();
         }
     }
 
@@ -63,9 +63,14 @@ public sealed class SpeedUpPanel
 
     private void Refresh()
     {
+        coolDownTr.Active = SpeedUpCtrl.Instance.SpeedUpTime > 0;
+        btn.Node.Active = !coolDownTr.Active;
+        RefreshTime();
+    }
+
+    private void RefreshTime()
+    {
         shownSeconds = SpeedUpCtrl.Instance.SpeedUpTime;
-        btn.Node.Active = shownSeconds == 0;
-        coolDownTr.Active = shownSeconds > 0;
         txtTime.Text = TimeSpan.FromSeconds(shownSeconds).ToString(@"mm\:ss");
     }
 }

@@ -67,6 +67,7 @@ public sealed class PartnerProxyCtrl : Component
         button?.AttackAnim();
         var onScreen = button == null ? Vector3.Zero : UIRootTwoD.Instance.systemCanvas.ToLocal(button.ItemGO.Position);
         var start = MyToolMgr.UIToWorldPos(onScreen, CameraViewMgr.mainCamera, target.fxPoint.Position.Z);
-        partnerAtkFxProxy.TrySpawnAtkFxView(proxy.Shot.Effect, start).SetTarget(target, proxy.Shot.Hit, 0);
+        var (effect, hit) = proxy.Shot;
+        partnerAtkFxProxy.TrySpawnAtkFxView(effect.psName, effect.hitPsName, start).SetTarget(target, hit, 0);
     }
 }

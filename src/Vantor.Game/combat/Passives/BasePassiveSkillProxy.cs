@@ -3,31 +3,52 @@ using Vantor.Engine.BehaviorTrees;
 
 namespace Vantor_Fight;
 
-/// <summary>A running passive skill: a behaviour tree that decides when its effect is cast and when its buffs end.</summary>
+/// <summary>A passive skill: a behaviour tree that decides when its effect is cast and when its buffs end.</summary>
 public abstract class BasePassiveSkillProxy
 {
-    protected BasePassiveSkillProxy(string folder, string treeName, string nodeName)
-    {
-        m_bt = SkillBehaviorCtrl.Instance.AddBT(folder, treeName.Length > 0 ? treeName : "Base");
-        m_bt.Node.Name = nodeName;
-        m_bt.FindTask<UseSkill>()?.UseSkillAction = UseSkill;
-        m_bt.FindTask<ClearSkill>()?.ClearSkillAction = ClearSkill;
-    }
+    private List<RefBuff> buffList = [];
 
-    protected BehaviorTree m_bt { get; }
+    protected BehaviorTree? m_bt { get; private set; }
 
     protected RefSkillEffect? refSkillEffect { get; private set; }
 
-    public void Reset() => SkillBehaviorCtrl.ResetBT(m_bt);
+    public void Reset()
+    {
+        if (m_bt != null)
+        {
+            SkillBehaviorCtrl.ResetBT(m_bt);
+        }
+    }
 
-    /// <summary>Ends the skill for good, and its buffs with it.</summary>
+    /// <summary>Ends the skill, and its buffs with it.</summary>
     public void ClearData()
     {
         ClearSkill();
-        SkillBehaviorCtrl.Instance.Recycle(m_bt);
+        if (m_bt != null)
+        {
+            m_bt.FindTask<UseSkill>()?.UnregisterMsg(UseSkill);
+            m_bt.FindTask<ClearSkill>()?.UnregisterMsg(ClearSkill);
+            SkillBehaviorCtrl.Instance.Recycle(m_bt, removeList: true);
+        }
+
+        (m_bt, refSkillEffect, buffList) = (null, null, []);
     }
 
-    protected void SetSkillEffect(int skillGroupID, int lv) => refSkillEffect = RefSkillEffect.GetSkiilLvRef(skillGroupID, lv);
+    /// <summary>Starts the named tree, or without a name the folder's plain one, and hooks its first cast and clear tasks.</summary>
+    protected BehaviorTree SetData(string folder, string treeName, string nodeName)
+    {
+        m_bt = SkillBehaviorCtrl.Instance.AddBT(folder, treeName.Length > 0 ? treeName : "Base");
+        m_bt.Node.Name = nodeName;
+        m_bt.FindTask<UseSkill>()?.RegisterMsg(UseSkill);
+        m_bt.FindTask<ClearSkill>()?.RegisterMsg(ClearSkill);
+        return m_bt;
+    }
+
+    protected void SetSkillEffect(int skillGroupID, int lv)
+    {
+        refSkillEffect = RefSkillEffect.GetSkiilLvRef(skillGroupID, lv);
+        buffList = [.. refSkillEffect?.Buffs() ?? []];
+    }
 
     private void UseSkill()
     {
@@ -39,9 +60,9 @@ public abstract class BasePassiveSkillProxy
 
     private void ClearSkill()
     {
-        foreach (var buff in refSkillEffect?.Buffs() ?? [])
+        foreach (var buff in buffList)
         {
-            BuffCtrl.Instance.RecycleBuff(buff.SkillGroupID);
+            BuffCtrl.Instance.GetInUseBuff(buff.SkillGroupID)?.Recycle(totalRecycle: false);
         }
     }
 }

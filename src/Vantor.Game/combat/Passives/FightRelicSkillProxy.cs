@@ -1,10 +1,23 @@
 namespace Vantor_Fight;
 
 /// <summary>The passive skill of an equipped relic, which grows with the relic's level.</summary>
-public sealed class FightRelicSkillProxy(RefRelic refRelic)
-    : BasePassiveSkillProxy(Folder, refRelic.BTName, $"Relic:{refRelic.Index}")
+public sealed class FightRelicSkillProxy : BasePassiveSkillProxy
 {
     public const string Folder = "Behavior/Skill/Relic";
 
-    public void SetData(int lv) => SetSkillEffect(refRelic.SkillGroupID, lv);
+    private int curLv;
+
+    public void SetData(RefRelic refRelic, int lv)
+    {
+        if (refSkillEffect == null || lv != curLv)
+        {
+            curLv = lv;
+            SetSkillEffect(refRelic.SkillGroupID, lv);
+        }
+
+        if (m_bt == null)
+        {
+            SetData(Folder, refRelic.BTName, $"Relic:{refRelic.Index}");
+        }
+    }
 }

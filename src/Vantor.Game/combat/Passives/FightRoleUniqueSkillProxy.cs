@@ -5,13 +5,18 @@ public sealed class FightRoleUniqueSkillProxy : BasePassiveSkillProxy
 {
     public const string Folder = "Behavior/Skill/RoleUniqueSkill";
 
-    public FightRoleUniqueSkillProxy(RefRoleUniqueSkill skill)
-        : base(Folder, skill.BTName, $"RoleUnique:{skill.Index}")
+    public void SetData(RefRoleUniqueSkill refRoleUniqueSkill, int lv)
     {
-        SetSkillEffect(skill.Index, 1);
-        if (skill.BTName.Length == 0 && refSkillEffect != null)
+        if (m_bt != null)
         {
-            m_bt.GetVariable<float>("WaitSecond")?.Value = refSkillEffect.CoolDown;
+            return;
+        }
+
+        SetSkillEffect(refRoleUniqueSkill.Index, lv);
+        var tree = SetData(Folder, refRoleUniqueSkill.BTName, $"RoleUnique:{refRoleUniqueSkill.Index}");
+        if (refRoleUniqueSkill.BTName.Length == 0 && refSkillEffect != null)
+        {
+            tree.GetVariable<float>("WaitSecond")?.Value = refSkillEffect.CoolDown;
         }
     }
 }

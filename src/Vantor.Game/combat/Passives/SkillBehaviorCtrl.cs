@@ -10,11 +10,16 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
 
     private readonly Wiring wiring = new();
     private readonly List<BehaviorTree> inUseList = [];
+    private readonly Queue<BehaviorTree> poolList = [];
     private readonly Dictionary<string, int> labelPartnerDic = [];
+    private Node inUseParent = null!;
+    private Node poolParent = null!;
     private float curPlayerHPPercent = 1;
 
     /// <summary>Trees count only the time spent fighting.</summary>
     public static float deltaTime => FightCtrl.Instance.state == FightState.Fight ? SpeedUpCtrl.deltaTime : 0;
+
+    public static float speedMul => SpeedUpCtrl.speedMul;
 
     /// <summary>Starts a tree over, with its counts, its unheard events and its "InUse" latch cleared.</summary>
     public static void ResetBT(BehaviorTree tree)
@@ -25,6 +30,8 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
 
     public void Init()
     {
+        Node.AddChild(inUseParent = Kit.Group("InUse"));
+        Node.AddChild(poolParent = Kit.Group("Pool"));
         wiring.Hear(ConditionTriggerMsg, SendType.ConditionTriggerMsg);
         wiring.Hear(labelPartnerDic.Clear, SendType.PartnerChange, SendType.EventsLearn, SendType.FightTypeChange);
         wiring.Hear(() => curPlayerHPPercent = 1, SendType.FightRestart);
@@ -36,26 +43,30 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
     /// <summary>Starts a tree from its asset. A missing asset is logged and gives a tree that does nothing.</summary>
     public BehaviorTree AddBT(string path, string name)
     {
-        var node = Scene.Create(nameof(BehaviorTree));
-        node.SetParent(Node, keepWorldPose: false);
-        var tree = node.Add<BehaviorTree>();
-        if (Assets.LoadText($"{path}/{name}") is { } text)
-        {
-            tree.Load(Reader.Read(text));
-        }
-        else
+        var text = Assets.LoadText($"{path}/{name}");
+        if (text == null)
         {
             Log.Error($"No behaviour tree at {path}/{name}");
         }
 
+        var tree = GetBehaviorTree();
+        tree.Load(text == null ? null : Reader.Read(text));
+        tree.Enabled = true;
         inUseList.Add(tree);
         return tree;
     }
 
-    public void Recycle(BehaviorTree tree)
+    public void Recycle(BehaviorTree tree, bool removeList)
     {
-        inUseList.Remove(tree);
-        tree.Node.Destroy();
+        ResetBT(tree);
+        tree.Enabled = false;
+        if (removeList)
+        {
+            inUseList.Remove(tree);
+        }
+
+        poolList.Enqueue(tree);
+        tree.Node.SetParent(poolParent, keepWorldPose: false);
     }
 
     public int GetPartnerCount(string label)
@@ -70,6 +81,13 @@ public sealed class SkillBehaviorCtrl : SingletonMonoBehavior<SkillBehaviorCtrl>
 
     /// <summary>The hero's share of health after the last hit on it, and 1 after a restart.</summary>
     public float GetPlayerHPPercent() => curPlayerHPPercent;
+
+    private BehaviorTree GetBehaviorTree()
+    {
+        var tree = poolList.TryDequeue(out var idle) ? idle : Scene.Create(nameof(BehaviorTree)).Add<BehaviorTree>();
+        tree.Node.SetParent(inUseParent, keepWorldPose: false);
+        return tree;
+    }
 
     private void ConditionTriggerMsg(object[] args)
     {

@@ -9,23 +9,28 @@ public sealed class FightAtkFxView
     private const float ImpactSeconds = 1;
     private const float InstantImpactScale = 0.75f;
 
-    private ShotEffect effect = null!;
-    private BaseFighterView? targetFighter;
-    private Action<BaseFighterView>? hurtAction;
-    private Node? psGO;
+    private readonly Action<FightAtkFxView> recycleAction;
+    private readonly Action arrive;
+    private readonly Action pointAhead;
+    private string psName = "";
+    private string hitPsName = "";
     private Vector3 startPos;
-    private Vector3 endPos;
-    private Vector3 bend;
+    private Vector3 lastPos;
+    private Node? psGO;
+    private Tween? tweener;
+    private BaseFighterView targetFighter = null!;
+    private Action<BaseFighterView>? hurtAction;
     private float delayTime;
-    private float flown;
 
-    public bool InUse => hurtAction != null;
+    public FightAtkFxView(Action<FightAtkFxView> recycle) =>
+        (recycleAction, arrive, pointAhead) = (recycle, () => Land(hitPsName, 1), PointAhead);
 
-    public void SetData(ShotEffect shot, Vector3 start) => (effect, startPos) = (shot, start);
+    /// <summary>Without an effect the hit is instant; without a hit effect nothing is seen where it lands.</summary>
+    public void SetData(string effect, string hitEffect, Vector3 start) => (psName, hitPsName, startPos) = (effect, hitEffect, start);
 
     public void SetTarget(BaseFighterView target, Action<BaseFighterView> hit, float delay)
     {
-        (targetFighter, hurtAction, delayTime, flown) = (target, hit, delay, 0);
+        (targetFighter, hurtAction, delayTime) = (target, hit, delay);
         if (delay <= 0)
         {
             Attack();
@@ -34,36 +39,16 @@ public sealed class FightAtkFxView
 
     public void OnUpdate()
     {
-        if (!InUse)
+        if (delayTime > 0 && (delayTime -= Clock.DeltaTime) <= 0)
         {
-            return;
-        }
-
-        if (delayTime > 0)
-        {
-            delayTime -= Clock.DeltaTime;
-            if (delayTime <= 0)
-            {
-                Attack();
-            }
-
-            return;
-        }
-
-        flown += SpeedUpCtrl.deltaTime / flyTime;
-        if (flown < 1)
-        {
-            Place();
-        }
-        else
-        {
-            Land(effect.hitPsName, 1);
+            Attack();
         }
     }
 
     public void Recycle()
     {
-        hurtAction = null;
+        (delayTime, hurtAction) = (0, null);
+        MyToolMgr.TweenerKill(tweener);
         if (psGO != null)
         {
             SpeedUpCtrl.Instance.RecyclePs(psGO);
@@ -74,42 +59,41 @@ public sealed class FightAtkFxView
 
     private void Attack()
     {
-        if (effect.psName.Length == 0)
+        psGO = psName.Length > 0 ? ObjectPool.Instance.Get("Particle", psName, false) : null;
+        if (psGO == null)
         {
             Land("commonHit", InstantImpactScale);
             return;
         }
 
-        psGO = ObjectPool.Instance.Get("Particle", effect.psName, false);
-        if (psGO != null)
-        {
-            SpeedUpCtrl.Instance.AddPs(psGO);
-        }
-
-        endPos = targetFighter!.fxPoint.Position;
-        var heading = Heading(endPos - startPos);
-        bend = new Vector3(-MathF.Sin(heading), MathF.Cos(heading), 0) * Rng.Range(-1f, 1f);
-        Place();
+        var end = targetFighter.fxPoint.Position;
+        var middle = Vector3.Lerp(startPos, end, 0.5f);
+        var sideways = Vector3.Normalize(MyToolMgr.GetRotPos(end, middle, 90, false) - middle);
+        var bend = middle + (sideways * Rng.Range(-1f, 1f));
+        psGO.Position = lastPos = startPos;
+        Point(bend - startPos);
+        SpeedUpCtrl.Instance.AddPs(psGO);
+        var flight = psGO.TweenPath([startPos, bend, end], flyTime).WithEase(Ease.Linear).OnUpdate(pointAhead);
+        MyToolMgr.SetTweener(flight, arrive, ref tweener);
     }
 
-    /// <summary>On the arc through the start, the bent midpoint and the end, pointing along it.</summary>
-    private void Place()
+    private void PointAhead()
     {
-        psGO?.Position = Vector3.Lerp(startPos, endPos, flown) + (bend * 4 * flown * (1 - flown));
-        var direction = endPos - startPos + (bend * 4 * (1 - (2 * flown)));
-        psGO?.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(Heading(direction)));
+        Point(psGO!.Position - lastPos);
+        lastPos = psGO.Position;
     }
 
-    private static float Heading(Vector3 direction) => MathF.Atan2(direction.Y, direction.X);
+    private void Point(Vector3 heading) =>
+        psGO!.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
 
     private void Land(string impact, float scale)
     {
-        var (target, hit) = (targetFighter!, hurtAction!);
+        hurtAction?.Invoke(targetFighter);
         Recycle();
-        hit(target);
-        if (impact.Length > 0 && target.Node.Active)
+        recycleAction(this);
+        if (impact.Length > 0 && targetFighter.Node.Active)
         {
-            MyToolMgr.PlayFx(impact, ImpactSeconds, target.fxPoint.Position, new Vector3(scale));
+            MyToolMgr.PlayFx(impact, ImpactSeconds, targetFighter.fxPoint.Position, new Vector3(scale));
         }
     }
 }

@@ -1,11 +1,8 @@
 namespace Vantor_Fight;
 
-/// <summary>
-/// The effects of one kind of projectile: in flight, and where it lands. Without the first, the hit is instant.
-/// </summary>
+/// <summary>The names of the effects of one kind of projectile: in flight, and where it lands.</summary>
 public sealed record ShotEffect(string psName, string hitPsName)
 {
-    public static readonly ShotEffect Enemy = new("enemyAtk", "enemyAtk_hit");
     private static readonly ShotEffect Dragon = new("PlayerAtk/dragonAtk", "PlayerAtk/dragonAtk_hit");
 
     public static ShotEffect OfHero(RefRole role) => role.getWayData.type == RoleGetWayType.DragonGirl

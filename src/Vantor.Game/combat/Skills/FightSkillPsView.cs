@@ -1,7 +1,7 @@
 namespace Vantor_Fight;
 
 /// <summary>One play of a skill's template. The damage is shared evenly between the template's timed hits.</summary>
-public sealed class FightSkillPsView
+public sealed class FightSkillPsView(FightSkillView skillView)
 {
     /// <summary>The name of the timed action at which an effect lands a hit.</summary>
     public const string HitAction = "Hit";
@@ -11,69 +11,72 @@ public sealed class FightSkillPsView
     private static readonly Dictionary<SkillType, string> Folders =
         Enum.GetValues<SkillType>().ToDictionary(type => type, type => $"Particle/{type}");
 
-    private readonly Action completeAction;
-    private readonly Action<string> psAction;
-    private RefSkillEffect effect = null!;
     private Node? psGO;
     private ParticleSystemProgressProxy? psProgressProxy;
-    private float timeLeft;
-    private int hitsLeft;
+    private float curTime;
+    private float maxTime;
+    private int curHit;
     private double damage;
+    private Action<double, RefSkillEffect>? hitAction;
+    private Action? completeAction;
 
-    public FightSkillPsView(Action onLastHit) => (completeAction, psAction) = (onLastHit, PsAction);
+    private int HitCount => psProgressProxy?.actionList.Count ?? 0;
 
-    public bool IsPlaying => psGO != null;
-
-    public void SetData(RefSkillEffect cast, double totalDamage)
+    public void SetData(double totalDamage, Action<double, RefSkillEffect>? hit, Action complete)
     {
-        effect = cast;
-        psGO = ObjectPool.Instance.Get(Folders[cast.SkillType], cast.PrefabName, false);
+        (hitAction, completeAction, curHit, curTime) = (hit, complete, 0, 0);
+        var effect = skillView.refSkillEffect;
+        psGO = ObjectPool.Instance.Get(Folders[effect.SkillType], effect.PrefabName, false);
         if (psGO != null)
         {
             SpeedUpCtrl.Instance.AddPs(psGO);
         }
 
         psProgressProxy = psGO?.Get<ParticleSystemProgressProxy>();
-        psProgressProxy?.InitMsg(psAction);
-        timeLeft = psProgressProxy is { totalTime: > 0 } ? psProgressProxy.totalTime : ShortestLife;
-        hitsLeft = psProgressProxy?.actionList.Count ?? 0;
-        if (hitsLeft == 0)
+        psProgressProxy?.InitMsg(PsAction);
+        maxTime = psProgressProxy == null ? ShortestLife : LengthOf(psProgressProxy);
+        if (HitCount == 0)
         {
-            completeAction();
+            complete();
         }
         else
         {
-            damage = totalDamage / hitsLeft;
+            damage = totalDamage / HitCount;
         }
     }
 
     public void OnUpdate()
     {
-        if (psGO == null)
-        {
-            return;
-        }
-
         // The timeline gives one hit a frame, so at a low frame rate the last ones come after its end.
-        timeLeft -= SpeedUpCtrl.deltaTime;
-        if (timeLeft <= 0 && psProgressProxy is not { HasActionsLeft: true })
+        curTime += SpeedUpCtrl.deltaTime;
+        if (curTime >= maxTime && psProgressProxy is not { HasActionsLeft: true })
         {
-            Recycle();
+            Recycle(reset: false);
         }
     }
 
-    public void Recycle()
+    /// <summary>Ends the play. With <paramref name="reset"/> the cast is ending too, and is not told.</summary>
+    public void Recycle(bool reset)
     {
-        if (psGO == null)
+        psProgressProxy?.ClearMsg(PsAction);
+        if (psGO != null)
         {
-            return;
+            SpeedUpCtrl.Instance.RecyclePs(psGO);
+            ObjectPool.Instance.Recycle(psGO, false);
         }
 
-        psProgressProxy?.ClearMsg(psAction);
-        SpeedUpCtrl.Instance.RecyclePs(psGO);
-        ObjectPool.Instance.Recycle(psGO, false);
         (psGO, psProgressProxy) = (null, null);
+        if (!reset)
+        {
+            skillView.RecyclePs(this);
+        }
     }
+
+    /// <summary>The timeline's own length, which leaves hidden particle systems out; failing that, the longest of all.</summary>
+    private static float LengthOf(ParticleSystemProgressProxy timeline) => timeline.totalTime > 0
+        ? timeline.totalTime
+        : timeline.Node.FindAllInChildren<ParticleSystem>(includeInactive: true)
+            .Select(system => new PSProgressInfo(system).totalTime).Append(ShortestLife).Max();
 
     private void PsAction(string action)
     {
@@ -82,14 +85,10 @@ public sealed class FightSkillPsView
             return;
         }
 
-        if (damage > 0)
+        hitAction?.Invoke(damage, skillView.refSkillEffect);
+        if (++curHit == HitCount)
         {
-            SkillCtrl.Instance.HurtEnemyBySkill(damage, effect);
-        }
-
-        if (--hitsLeft == 0)
-        {
-            completeAction();
+            completeAction?.Invoke();
         }
     }
 }

@@ -1,65 +1,61 @@
 namespace Vantor_Fight;
 
-/// <summary>
-/// One cast of a skill effect. It plays the effect's template once to hurt and once more to bless the hero, and each play
-/// that lands adds the effect's buffs.
-/// </summary>
-public sealed class FightSkillView
+/// <summary>One cast of a skill effect. It lasts for as long as any play of the effect's template does.</summary>
+public sealed class FightSkillView(Action<FightSkillView> recycleAction)
 {
-    private readonly FightSkillPsView strike;
-    private readonly FightSkillPsView blessing;
-    private RefSkillEffect refSkillEffect = null!;
-    private Action<RefSkillEffect>? action;
+    private readonly List<FightSkillPsView> inUseList = [];
+    private readonly Queue<FightSkillPsView> psPool = [];
 
-    public FightSkillView() => (strike, blessing) = (new(Complete), new(Complete));
+    public RefSkillEffect refSkillEffect { get; private set; } = null!;
 
-    public bool IsPlaying => strike.IsPlaying || blessing.IsPlaying;
+    public void SetData(RefSkillEffect effect) => refSkillEffect = effect;
 
-    public void Cast(RefSkillEffect effect, double baseDamage, Action<RefSkillEffect>? onLanded)
+    /// <summary>Plays the template once. <paramref name="complete"/> runs with its last hit.</summary>
+    public void PlayPs(double baseDamage, Action<double, RefSkillEffect>? hit, Action complete)
     {
-        (refSkillEffect, action) = (effect, onLanded);
-        if (effect.PrefabName.Length == 0)
-        {
-            Complete();
-            return;
-        }
-
-        if (effect.Damage > 0)
-        {
-            var bonus = PlayerMgr.Instance.GetExtraDataValue(ExtraPlayerDataType.Skill_Dmg)
-                * BuffCtrl.Instance.GetBuffValue(BuffType.SkillDmg, effect.SkillGroupID);
-            strike.SetData(effect, effect.Damage * effect.DamageTimes * baseDamage * bonus);
-        }
-
-        // An effect that neither hurts nor blesses still plays, or its other buffs would never come.
-        if (effect.Damage <= 0 || effect.Buffs().Any(buff => buff.BuffType == BuffType.PlayerData))
-        {
-            blessing.SetData(effect, 0);
-        }
+        var buff = BuffCtrl.Instance.GetBuffValue(BuffType.SkillDmg, refSkillEffect.SkillGroupID);
+        GetPsView().SetData(refSkillEffect.Damage * refSkillEffect.DamageTimes * baseDamage * buff, hit, complete);
     }
 
     public void OnUpdate()
     {
-        strike.OnUpdate();
-        blessing.OnUpdate();
-    }
-
-    /// <summary>Ends the cast where it is; what it has not yet done is never done.</summary>
-    public void Recycle()
-    {
-        strike.Recycle();
-        blessing.Recycle();
-    }
-
-    private void Complete()
-    {
-        // A buff may cast, and an idle view may be handed that cast.
-        var (effect, onLanded) = (refSkillEffect, action);
-        foreach (var buff in effect.Buffs())
+        // Backwards, since a play that is over leaves the list.
+        for (var i = inUseList.Count - 1; i >= 0; i--)
         {
-            BuffCtrl.Instance.AddBuff(buff, effect.Duration);
+            inUseList[i].OnUpdate();
+        }
+    }
+
+    public void RecyclePs(FightSkillPsView play)
+    {
+        inUseList.Remove(play);
+        psPool.Enqueue(play);
+        if (inUseList.Count == 0)
+        {
+            Recycle(totalRecycle: false);
+        }
+    }
+
+    /// <summary>Ends the cast where it is. With <paramref name="totalRecycle"/> the owner takes the view back itself.</summary>
+    public void Recycle(bool totalRecycle)
+    {
+        foreach (var play in inUseList)
+        {
+            play.Recycle(reset: true);
+            psPool.Enqueue(play);
         }
 
-        onLanded?.Invoke(effect);
+        inUseList.Clear();
+        if (!totalRecycle)
+        {
+            recycleAction(this);
+        }
+    }
+
+    private FightSkillPsView GetPsView()
+    {
+        var play = psPool.TryDequeue(out var idle) ? idle : new FightSkillPsView(this);
+        inUseList.Add(play);
+        return play;
     }
 }

@@ -4,18 +4,19 @@ namespace Vantor_Fight;
 /// The one way a skill effect is cast, whether by a slot, a passive skill or a buff. It also keeps a passive skill running
 /// for each equipped relic and for the hero's unique skill.
 /// </summary>
-public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
+public sealed partial class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
 {
     private readonly Wiring wiring = new();
-    private readonly List<FightSkillView> skillViews = [];
-    private readonly Dictionary<int, FightRelicSkillProxy> relicSkillDic = [];
-    private readonly Dictionary<int, FightRoleUniqueSkillProxy> roleUniqueSkillDic = [];
+    private readonly List<FightSkillView> inUseSkillList = [];
+    private readonly Queue<FightSkillView> skillPool = [];
+
+    private static PlayerView Hero => FightCtrl.Instance.playerCtrlView.playerView;
 
     public void Init()
     {
         RefreshRelicSkill();
         RefreshRoleUniqueSkill();
-        wiring.Hear(args => SpawnSkillView((RefSkillEffect?)args[0], 0, ReportUsed), SendType.UseSkill);
+        wiring.Hear(UseSkill, SendType.UseSkill);
         wiring.Hear(RefreshRelicSkill, SendType.RelicChange);
         wiring.Hear(RefreshRoleUniqueSkill, SendType.RoleUniqueSkillUnlock);
         wiring.Hear(() => Recycle(false), SendType.RecycleSkillAndBuff);
@@ -25,14 +26,45 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
     public void Clear() => wiring.Disconnect();
 
     /// <summary>
-    /// Casts an effect from a base damage, or from the hero's attack when that is 0. The action runs when the cast has
-    /// landed and its buffs have been added.
+    /// Casts an effect from a base damage, or from the hero's attack when that is 0. The template is played once to hurt
+    /// and once more to bless the hero; each play that lands adds the effect's buffs and runs the action.
     /// </summary>
-    public void SpawnSkillView(RefSkillEffect? effect, double damage = 0, Action<RefSkillEffect>? action = null)
+    public void SpawnSkillView(RefSkillEffect? effect, double damage = 0, Action? action = null)
     {
-        if (effect != null)
+        if (effect == null)
         {
-            GetSkillView().Cast(effect, damage > 0 ? damage : FightCtrl.Instance.playerCtrlView.playerView.attack, action);
+            return;
+        }
+
+        var buffs = GetSkillBuffs(effect, out var hasPlayerBuff);
+        if (effect.PrefabName.Length == 0)
+        {
+            Complete();
+            return;
+        }
+
+        var view = GetSkillView();
+        view.SetData(effect);
+        if (effect.Damage > 0)
+        {
+            var bonus = PlayerMgr.Instance.GetExtraDataValue(ExtraPlayerDataType.Skill_Dmg);
+            view.PlayPs((damage > 0 ? damage : Hero.attack) * bonus, HurtEnemyBySkill, Complete);
+        }
+
+        // An effect that neither hurts nor blesses still plays, or its other buffs would never come.
+        if (hasPlayerBuff || effect.Damage <= 0)
+        {
+            view.PlayPs(0, null, Complete);
+        }
+
+        void Complete()
+        {
+            foreach (var buff in buffs)
+            {
+                BuffCtrl.Instance.AddBuff(buff, effect.Duration);
+            }
+
+            action?.Invoke();
         }
     }
 
@@ -50,103 +82,62 @@ public sealed class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
     /// <summary>Drops every cast under way and starts the passive skills over, or builds them anew.</summary>
     public void Recycle(bool recyclePassive)
     {
-        skillViews.ForEach(view => view.Recycle());
-        Restart(relicSkillDic, recyclePassive);
+        foreach (var view in inUseSkillList)
+        {
+            view.Recycle(totalRecycle: true);
+            skillPool.Enqueue(view);
+        }
+
+        inUseSkillList.Clear();
+        relicSkillDic.Reset(recyclePassive);
         RefreshRelicSkill();
-        Restart(roleUniqueSkillDic, recyclePassive);
+        roleUniqueSkillDic.Reset(recyclePassive);
         RefreshRoleUniqueSkill();
     }
 
-    public void HurtEnemyBySkill(double damage, RefSkillEffect effect)
+    protected override void OnFrame()
     {
-        var fight = FightCtrl.Instance;
-        var hero = fight.playerCtrlView.playerView;
-        if (hero.IsAlive && fight.state == FightState.Fight)
+        // Backwards, since a cast that is over leaves the list.
+        for (var i = inUseSkillList.Count - 1; i >= 0; i--)
         {
-            var isCrit = hero.GetCrit(ref damage);
-            fight.enemyCtrlView.HurtBySkill(damage, effect, isCrit);
+            inUseSkillList[i].OnUpdate();
         }
     }
 
-    protected override void OnFrame() => skillViews.ForEach(static view => view.OnUpdate());
-
-    private static IEnumerable<(RefRelic Relic, int Lv)> EquippedRelics()
+    private static List<RefBuff> GetSkillBuffs(RefSkillEffect effect, out bool hasPlayerBuff)
     {
-        if (!FightMgr.InEvents())
-        {
-            return RelicMgr.Instance.groupDic.Values.SelectMany(group => group.infoList).OfType<RelicInfo>()
-                .Where(relic => relic.IsEquipped).Select(relic => (relic.refRelic, relic.Lv));
-        }
-
-        var player = EventsPlayerMgr.Instance.playerInfo;
-        return from slot in player.relicDic.Values
-               let lv = player.GetLv(ItemType.Relic, slot.ItemSID)
-               where slot.ItemSID > 0 && lv > 0
-               select (RefRelic.GetRef(slot.ItemSID)!, lv);
+        List<RefBuff> buffs = [.. effect.Buffs()];
+        hasPlayerBuff = buffs.Exists(buff => buff.BuffType == BuffType.PlayerData);
+        return buffs;
     }
 
-    private static void Restart<T>(Dictionary<int, T> running, bool tearDown)
-        where T : BasePassiveSkillProxy
-    {
-        foreach (var passive in running.Values)
-        {
-            passive.Reset();
-        }
+    private static bool CanHurt() => Hero.IsAlive;
 
-        if (tearDown)
+    private static void HurtEnemyBySkill(double damage, RefSkillEffect effect)
+    {
+        if (CanHurt() && FightCtrl.Instance.state == FightState.Fight)
         {
-            KeepOnly(running, []);
+            var isCrit = Hero.GetCrit(ref damage);
+            FightCtrl.Instance.enemyCtrlView.HurtBySkill(damage, effect, isCrit);
         }
     }
 
-    private static void KeepOnly<T>(Dictionary<int, T> running, int[] wanted)
-        where T : BasePassiveSkillProxy
+    private void UseSkill(object[] args)
     {
-        foreach (var id in running.Keys.Except(wanted).ToArray())
-        {
-            running.Remove(id, out var passive);
-            passive!.ClearData();
-        }
+        var effect = (RefSkillEffect)args[0];
+        SpawnSkillView(effect, 0, () => Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.UseSkill, effect.SkillGroupID));
     }
-
-    private static void ReportUsed(RefSkillEffect effect) =>
-        Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.UseSkill, effect.SkillGroupID);
 
     private FightSkillView GetSkillView()
     {
-        var view = skillViews.Find(static candidate => !candidate.IsPlaying);
-        if (view == null)
-        {
-            skillViews.Add(view = new FightSkillView());
-        }
-
+        var view = skillPool.TryDequeue(out var idle) ? idle : new FightSkillView(RecycleSkill);
+        inUseSkillList.Add(view);
         return view;
     }
 
-    private void RefreshRelicSkill()
+    private void RecycleSkill(FightSkillView view)
     {
-        var equipped = EquippedRelics().ToArray();
-        KeepOnly(relicSkillDic, [.. equipped.Select(entry => entry.Relic.Index)]);
-        foreach (var (relic, lv) in equipped)
-        {
-            if (!relicSkillDic.TryGetValue(relic.Index, out var passive))
-            {
-                relicSkillDic[relic.Index] = passive = new FightRelicSkillProxy(relic);
-            }
-
-            passive.SetData(lv);
-        }
-    }
-
-    private void RefreshRoleUniqueSkill()
-    {
-        var hero =
-            FightMgr.InEvents() ? EventsMgr.Instance.eventsRoleInfo : RoleMgr.Instance.infoList.Find(role => role.IsEquipped);
-        var skill = hero != null && hero.IsUniqueSkillUnlock() ? hero.refUniqueSkill : null;
-        KeepOnly(roleUniqueSkillDic, skill == null ? [] : [skill.Index]);
-        if (skill != null && !roleUniqueSkillDic.ContainsKey(skill.Index))
-        {
-            roleUniqueSkillDic[skill.Index] = new FightRoleUniqueSkillProxy(skill);
-        }
+        inUseSkillList.Remove(view);
+        skillPool.Enqueue(view);
     }
 }

@@ -36,6 +36,10 @@ public sealed class SkillProxyCtrl : Component
         }
     }
 
+    public void ResetSkill() => proxyList.ForEach(slot => slot.ResetSkill(true));
+
+    public void RefreshSkillData() => proxyList.ForEach(slot => slot.RefreshSkillData());
+
     /// <summary>Shortens the cool-down of one cooling slot, drawn from those that hold the skill, or from all for 0.</summary>
     public void ReduceSkillCD(int skillIndex, float seconds)
     {
@@ -74,8 +78,4 @@ public sealed class SkillProxyCtrl : Component
             }
         }
     }
-
-    private void ResetSkill() => proxyList.ForEach(slot => slot.ResetSkill(true));
-
-    private void RefreshSkillData() => proxyList.ForEach(slot => slot.RefreshSkillData());
 }

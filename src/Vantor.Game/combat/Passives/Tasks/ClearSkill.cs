@@ -6,8 +6,11 @@ namespace SkillBTAction;
 public sealed class ClearSkill : TreeTask
 {
     public SharedBool inUse = new();
+    private Action? ClearSkillAction;
 
-    public Action? ClearSkillAction { get; set; }
+    public void RegisterMsg(Action action) => ClearSkillAction += action;
+
+    public void UnregisterMsg(Action action) => ClearSkillAction -= action;
 
     protected override TreeStatus OnUpdate()
     {

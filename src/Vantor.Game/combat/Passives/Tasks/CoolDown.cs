@@ -14,7 +14,7 @@ public sealed class CoolDown : Decorator
     {
         if (Child.HasEnded)
         {
-            rested += SpeedUpCtrl.deltaTime;
+            rested += Clock.DeltaTime * SkillBehaviorCtrl.speedMul;
         }
         else
         {

@@ -5,6 +5,8 @@ namespace SkillVariable;
 /// <summary>A tree variable that holds a comparison.</summary>
 public sealed class Shared_Operation : SharedVariable<Operation>
 {
+    public static implicit operator Shared_Operation(Operation value) => new() { Value = value };
+
     public bool Holds(float left, float right) => Value switch
     {
         Operation.LessThan => left < right,

@@ -14,7 +14,7 @@ public sealed class SkillGetEventValues : TreeTask
         {
             if (!storeResult[i].TrySetValue(objList[i]))
             {
-                Log.Warning($"{storeResult[i].GetType().Name} Change Fail!");
+                Log.Warning($"{storeResult[i].GetType().BaseType!.Name} Change Fail!");
             }
         }
 

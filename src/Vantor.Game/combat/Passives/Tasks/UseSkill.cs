@@ -5,7 +5,11 @@ namespace SkillBTAction;
 /// <summary>Casts the passive skill that owns the tree.</summary>
 public sealed class UseSkill : TreeTask
 {
-    public Action? UseSkillAction { get; set; }
+    private Action? UseSkillAction;
+
+    public void RegisterMsg(Action action) => UseSkillAction += action;
+
+    public void UnregisterMsg(Action action) => UseSkillAction -= action;
 
     protected override TreeStatus OnUpdate()
     {
