@@ -52,6 +52,8 @@ public sealed class CampaignTests
         game.GoToStage(5);
         game.Lose();
         game.Tap<GameOverWindow>("Lose/close");
+        game.FollowGuideToLine();
+        game.FollowGuide();
         game.SlayAll();
         game.Run(3);
         Assert.False(Campaign.IsBossStage);
@@ -67,7 +69,8 @@ public sealed class CampaignTests
     [Fact]
     public void A_loss_while_farming_falls_back_one_level()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial.With("Mission_LEVEL", 220101025).With("EndlessMode", 1));
+        using var game = TestGame.Start(
+            Saves.AfterTutorial.With("Mission_LEVEL", 220101025).With("EndlessMode", 1).With(FightMgr.FAIL_TIMES_KEY, 2));
         game.Lose();
         game.UntilFight();
 

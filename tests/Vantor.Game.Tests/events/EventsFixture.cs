@@ -41,6 +41,7 @@ internal static class EventsFixture
     public static void AssertInCampaign(this TestGame game)
     {
         game.WaitForScreen<BattleWindow>();
+        game.FollowGuide();
         Assert.Equal((GameState.Battle, FightType.Mission), (State, FightMgr.curFightType));
         Assert.Equal(
             [nameof(BattleWindow), nameof(BottomWindow)], WindowMgr.Instance.openList.Except([nameof(FightPowerTipWindow)]));

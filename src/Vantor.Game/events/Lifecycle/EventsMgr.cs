@@ -141,7 +141,7 @@ public sealed class EventsMgr : Singleton<EventsMgr>
         TaskMgr.Instance.ResetEventsTask();
         CurrencyMgr.Instance.ResetEvents();
         ShopMgr.Instance.ResetEvents();
-        EventsTutorialMgr.Instance.TutorialID = 0;
+        EventsTutorialMgr.Instance.Reset();
     }
 
     public EventsInfo? GetInfo(int id) => infoDic.GetValueOrDefault(id);

@@ -22,7 +22,7 @@ public sealed class MineCtrl : SingletonMonoBehavior<MineCtrl>
             mineView.Init();
         }
 
-        GameStateMgr.Instance.SwitchState(start ? GameState.Mine : GameState.Battle);
+        GameStateMgr.Instance.SwitchState(start ? GameState.Mine : GameState.Battle, sendMsg: true);
         MyToolMgr.ShowWinow<MineWindow>(start);
         mineView?.Show(start);
     }

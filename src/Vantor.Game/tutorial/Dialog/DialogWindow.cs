@@ -1,9 +1,138 @@
+using System.Collections.Immutable;
+
 namespace Vantor;
 
-// STUB
-public sealed class DialogWindow : BaseWindowWrapper<DialogWindow>
+/// <summary>Shows the queued lines of a guide one by one, a press anywhere moving on, and closes after the last.</summary>
+public sealed partial class DialogWindow : WiredWindow<DialogWindow>
 {
-    public void OpenWindow(GuideCharType type, string text, int faceID, bool showBG, int charScaleX)
+    private const float PopStageSeconds = 0.25f;
+    private const float DodgeSpeed = 16;
+
+    private static readonly ImmutableArray<float> PopScales = [1.1f, 0.95f, 1];
+
+    private readonly Queue<GuideDialogData> waitShowList = [];
+    private Node root = null!;
+    private Node imgBG = null!;
+    private Node charGuideTr = null!;
+    private Node minerGuideTr = null!;
+    private Node minerFacesTr = null!;
+    private Node dialogTr = null!;
+    private Label txtDialog = null!;
+    private Button btnSkip = null!;
+    private Tween? pop;
+    private float place;
+
+    /// <summary>False while a line pops in, so that the press meant for the one before does not take it away unread.</summary>
+    public bool TakesPress => hasOpen && pop is null;
+
+    /// <summary>Queues a line. The background and the mirroring are the window's, and change at once.</summary>
+    public void OpenWindow(GuideCharType type, string dialog, int faceID, bool showBG, int charScaleX)
     {
+        waitShowList.Enqueue(new GuideDialogData(type, faceID, dialog));
+        imgBG.Active = showBG;
+        charGuideTr.LocalScale = minerGuideTr.LocalScale = new Vector3(charScaleX, 1, 1);
+        Open();
+    }
+
+    public void NextDialog()
+    {
+        if (!waitShowList.TryDequeue(out _))
+        {
+            return;
+        }
+
+        SettingsMgr.Instance.BtnVibrate();
+        if (waitShowList.Count == 0)
+        {
+            Close();
+        }
+        else
+        {
+            ShowLine();
+        }
+    }
+
+    protected override void InitCtrl()
+    {
+        root = Child<Node>("Root");
+        imgBG = Child<Node>("Root/BG");
+        charGuideTr = Child<Node>("Root/charGuide");
+        minerGuideTr = Child<Node>("Root/minerGuide");
+        minerFacesTr = Child<Node>("Root/minerGuide/minerGuide");
+        dialogTr = Child<Node>("Root/fade/dialog");
+        txtDialog = Child<Label>("Root/fade/dialog/Text");
+        btnSkip = Child<Button>("Root/fade/dialog/Skip");
+        Wiring.Click(btnSkip, TutorialMgr.Instance.SkipCur);
+    }
+
+    protected override void OnPreOpen()
+    {
+        dialogTr.LocalScale = Vector3.Zero;
+        place = LowPlace;
+        KeepClearOfSpotlight();
+        root.AnchoredPosition = new Vector2(0, place);
+    }
+
+    protected override void OnOpen() => ShowLine();
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        waitShowList.Clear();
+    }
+
+    protected override void OnFrame()
+    {
+        KeepClearOfSpotlight();
+        var share = MathF.Min(1, DodgeSpeed * Clock.DeltaTime);
+        root.AnchoredPosition = new Vector2(0, float.Lerp(root.AnchoredPosition.Y, place, share));
+        if (TakesPress && Pointer.WentDown && IsMeantForLine(Pointer.PressedNode))
+        {
+            NextDialog();
+        }
+    }
+
+    private static void ShowOnly(Node faces, int index)
+    {
+        foreach (var face in faces.Children)
+        {
+            face.Active = face.SiblingIndex == index;
+        }
+    }
+
+    /// <summary>Skip must live to see its release, and the consent form and its like lie above the whole game.</summary>
+    private bool IsMeantForLine(Node? pressed) =>
+        pressed is null || (pressed != btnSkip.Node && pressed.IsWithin(UIRootTwoD.Instance.Node));
+
+    private void KeepClearOfSpotlight()
+    {
+        if (UnlockSystemMaskWindow.Instance is { hasOpen: true, hasClick: false, Hole: var hole }
+            && hole.Y < place + ReachUp && hole.YMax > place - ReachDown)
+        {
+            place = hole.Center.Y < 0 ? HighPlace : LowPlace;
+        }
+    }
+
+    private void ShowLine()
+    {
+        if (!waitShowList.TryPeek(out var line))
+        {
+            return;
+        }
+
+        charGuideTr.Active = line.charType == GuideCharType.Normal;
+        minerGuideTr.Active = line.charType == GuideCharType.Miner;
+        ShowOnly(charGuideTr, line.faceID);
+        ShowOnly(minerFacesTr, line.faceID - 1);
+        Util.SetText(txtDialog, line.dialog);
+        ShowDialogAnim(0);
+    }
+
+    private void ShowDialogAnim(int stage)
+    {
+        pop?.Kill();
+        pop = stage < PopScales.Length
+            ? dialogTr.TweenScale(PopScales[stage], PopStageSeconds).OnComplete(() => ShowDialogAnim(stage + 1))
+            : null;
     }
 }

@@ -1,4 +1,155 @@
+using static Vantor.Kit;
+
 namespace Vantor;
 
-// STUB
-public sealed class UnlockSystemMaskWindow : BaseWindowWrapper<UnlockSystemMaskWindow>;
+/// <summary>
+/// The guides' spotlight: it darkens and blocks the screen but for a hole, and hands a tap in the hole on to the button
+/// beneath. It stays open until a guide moves or closes it.
+/// </summary>
+public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
+{
+    private const float StartScale = 10;
+    private const float ShrinkSeconds = 0.25f;
+    private const float RingWidth = 12;
+    private const float HandSize = 96;
+
+    /// <summary>The hole around a bare point, which lies wholly within a cell of the mine.</summary>
+    private const float PointHole = 108;
+
+    /// <summary>Each of the four shades around the hole reaches the far edge of the screen from anywhere.</summary>
+    private const float ShadeReach = Screen.ReferenceHeight;
+
+    private static readonly Sprite Ring = Sprite.FromBoxes(
+        "spotlight ring",
+        new Vector2(64),
+        30,
+        new BoxLayer(Palette.Ink, 27, Stroke: RingWidth),
+        new BoxLayer(Palette.Gold, 24, 3, Stroke: RingWidth - 6));
+
+    private Node rectMask = null!;
+    private Button myBtn = null!;
+    private Node hand = null!;
+    private Node? followed;
+    private Button? targetBtn;
+    private Tween? shrink;
+
+    /// <summary>Whether the hole has been tapped since the spotlight was last placed.</summary>
+    public bool hasClick { get; private set; }
+
+    /// <summary>Where a tap is taken, measured from the middle of the screen.</summary>
+    public Rect Hole => Rect.Around(myBtn.Node.AnchoredPosition, myBtn.Node.Size);
+
+    /// <summary>Whether the hand asks the player for a tap.</summary>
+    public bool AsksForTap => hand.ActiveInHierarchy;
+
+    /// <summary>Shines on a button, which gets the next tap.</summary>
+    public void OpenWindow(Button btn)
+    {
+        OpenWindow(btn.Node);
+        targetBtn = btn;
+    }
+
+    /// <summary>Shines on a control without passing the tap on, and stays on it if it moves.</summary>
+    public void OpenWindow(Node control)
+    {
+        ScrollIntoView(control);
+        Shine(control, AreaOf(control));
+    }
+
+    /// <summary>Shines on a point, measured from the middle of the screen.</summary>
+    public void OpenWindow(float x, float y) => Shine(null, Rect.Around(new Vector2(x, y), new Vector2(PointHole)));
+
+    /// <summary>For a spotlight that only shows something.</summary>
+    public void HideHand() => hand.Active = false;
+
+    protected override void InitCtrl()
+    {
+        rectMask = Child<Node>("Root/imgMask");
+        myBtn = Child<Button>("Root/Button");
+        hand = Child<Node>("Root/Button/hand");
+        myBtn.Clicked.Add(OnBtnClick);
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        (followed, targetBtn) = (null, null);
+    }
+
+    protected override void OnFrame()
+    {
+        if (followed is { ActiveInHierarchy: true })
+        {
+            MoveTo(AreaOf(followed));
+        }
+    }
+
+    [WindowTemplate]
+    private static Node Template() => Window(Layer("Root",
+        Layer("blocker").With(new Image { CatchesPointer = true }),
+        Group("imgMask",
+            Shade(Anchor.Top),
+            Shade(Anchor.Bottom),
+            Shade(Anchor.Left),
+            Shade(Anchor.Right),
+            Backdrop("", Ring).Fill(-RingWidth)),
+        Group("Button",
+            Group("hand", Icon("", "hand", HandSize).At(8, -HandSize / 2).Bobbing(-22, seconds: 0.7f))).Clickable()
+            .Set<Button>(button => button.PressedScale = 1)));
+
+    /// <summary>The darkness beyond one side of the hole. Those above and below also fill the corners.</summary>
+    private static Node Shade(Vector2 side)
+    {
+        var shade = Solid("", Palette.Dim).Pivoted(Vector2.One - side);
+        var isBeside = side.Y == Anchor.Center.Y;
+        shade.AnchorMin = isBeside ? side with { Y = 0 } : side with { X = 0 };
+        shade.AnchorMax = isBeside ? side with { Y = 1 } : side with { X = 1 };
+        shade.SizeDelta = isBeside ? new Vector2(ShadeReach, 0) : new Vector2(2 * ShadeReach, ShadeReach);
+        return shade.At(0, 0);
+    }
+
+    private static void ScrollIntoView(Node control)
+    {
+        Layout.Flush();
+        var list = control.Parent?.FindInParents<ScrollView>();
+        if (list is not null && !(Shows(control.Rect.Y) && Shows(control.Rect.YMax)))
+        {
+            list.Reveal(control);
+        }
+
+        bool Shows(float y) => list.Viewport.Covers(control.ToWorld(new Vector3(control.Rect.Center.X, y, 0)));
+    }
+
+    private Rect AreaOf(Node control) =>
+        Rect.Around(Node.ToLocal(control.Center).XY, control.Size * Vector2.Abs(control.WorldScale.XY));
+
+    private void Shine(Node? control, Rect area)
+    {
+        (followed, targetBtn, hasClick, hand.Active) = (control, null, false, true);
+        MoveTo(area);
+        Open();
+        shrink?.Kill();
+        rectMask.LocalScale = new Vector3(StartScale);
+        shrink = rectMask.TweenScale(1, ShrinkSeconds);
+    }
+
+    private void MoveTo(Rect area)
+    {
+        rectMask.AnchoredPosition = myBtn.Node.AnchoredPosition = area.Center;
+        rectMask.SizeDelta = myBtn.Node.SizeDelta = area.Size;
+
+        // The hand comes from below, unless the screen ends there.
+        var fromAbove = area.Y - HandSize < -Screen.ReferenceHeight / 2f;
+        var side = fromAbove ? 1 : -1;
+        hand.AnchoredPosition = new Vector2(0, side * ((area.Height / 2) - Space.M));
+        hand.LocalScale = new Vector3(1, -side, 1);
+    }
+
+    private void OnBtnClick()
+    {
+        var target = targetBtn;
+        (followed, targetBtn, hand.Active) = (null, null, false);
+        target?.Click();
+        hasClick = true;
+    }
+}

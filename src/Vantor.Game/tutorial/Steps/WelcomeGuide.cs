@@ -1,0 +1,16 @@
+namespace Vantor;
+
+/// <summary>Greets a new player.</summary>
+public sealed class WelcomeGuide(TutorialInfo step) : StepGuide(step)
+{
+    protected override IEnumerator<Wait> Lead()
+    {
+        Say(
+            "Welcome to the Mireling Paradise, Master.I'm sure they'll be delighted to have humans visiting...",
+            GuideFace.Glad,
+            showBG: true);
+        Say("Watch out, that Mireling seems a bit strange.", GuideFace.Earnest, showBG: true);
+        yield return UntilClosed<DialogWindow>();
+        MarkComplete();
+    }
+}
