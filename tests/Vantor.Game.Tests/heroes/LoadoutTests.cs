@@ -50,6 +50,21 @@ public sealed class LoadoutTests : HeroTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void A_slot_that_is_freed_while_an_item_waits_can_be_picked_for_it(ItemType type)
+    {
+        OpenWithFullSlots(type);
+        TapEquip(slots.Count);
+        Game.Tap(slotViews[1].btnUnEquip!);
+        Assert.True(screen.Find("InSelect")!.Active);
+
+        Game.Tap(slotViews[1].btn);
+
+        Assert.Equal(Spare.Index, slots[1].ItemSID);
+        Assert.False(screen.Find("InSelect")!.Active);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void Enhance_all_raises_attack_by_the_owned_effect_and_clears_its_red_dot(ItemType type)
     {
         double bare = Attack;

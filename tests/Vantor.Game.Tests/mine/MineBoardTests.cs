@@ -32,6 +32,17 @@ public class MineBoardTests
     }
 
     [Fact]
+    public void A_bomb_reaches_a_diamond_from_its_top_down_and_nothing_off_the_board()
+    {
+        using var game = TestGame.Start();
+
+        Assert.Equal(
+            [(0, -2), (0, -1), (1, -1), (-1, -1), (0, 0), (1, 0), (2, 0), (-1, 0), (-2, 0), (0, 1), (1, 1), (-1, 1), (0, 2)],
+            MineMgr.GetBombRangeList());
+        Assert.Equal(6, Mine.GetBombMold(Mine.Depth, 0).Count);
+    }
+
+    [Fact]
     public void Two_thousand_rows_of_random_digging_always_leave_something_to_dig()
     {
         using var game = TestGame.Start();

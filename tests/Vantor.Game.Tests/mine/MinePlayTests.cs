@@ -58,6 +58,7 @@ public class MinePlayTests
         MoveTo(game, Vector2.Zero);
         MoveTo(game, PointOf(7, 4));
         Assert.True(Shows(0, 4, "sign_select") && Shows(6, 5, "sign_select") && !Shows(0, 1, "sign_select"));
+        Assert.False(Shows(7, 4, "sign_red"));
 
         game.Release();
         game.Tap<MineWindow>(Exit);

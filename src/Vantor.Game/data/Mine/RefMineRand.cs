@@ -10,7 +10,7 @@ public abstract class RefMineRand<TRecord> : RefRecord<int, TRecord>
     public int StartDepth { get; private set; }
     public int EndDepth { get; private set; }
     public IReadOnlyDictionary<int, int> WeightDic { get; private set; } = null!;
-    public int TotalWeight => WeightDic.Values.Sum();
+    public int TotalWeight { get; private set; }
 
     /// <summary>The first row whose range, both ends included, holds the depth.</summary>
     public static TRecord? GetDepthRef(int depth) =>
@@ -23,25 +23,8 @@ public abstract class RefMineRand<TRecord> : RefRecord<int, TRecord>
         Index = GetInt(nameof(Index));
         Deep = GetString(nameof(Deep));
         Weight = GetString(nameof(Weight));
-        (StartDepth, EndDepth) = CheckRefDeep(Deep);
-        WeightDic = ChecRefkWeight(Weight);
-    }
-
-    private static (int Start, int End) CheckRefDeep(string cell) =>
-        cell.Split(':') is [var start, var end, ..] ? (TableCell.Int(start), TableCell.Int(end)) : (0, 0);
-
-    private static Dictionary<int, int> ChecRefkWeight(string cell)
-    {
-        var weights = new Dictionary<int, int>();
-        foreach (var (first, second) in TableCell.Pairs(cell, ';'))
-        {
-            if (TableCell.TryInt(first, out var id) && TableCell.TryInt(second, out var weight))
-            {
-                // A repeated id throws, which drops the row.
-                weights.Add(id, weight);
-            }
-        }
-
-        return weights;
+        MineMgr.CheckRefDeep(Deep, out var start, out var end);
+        WeightDic = MineMgr.ChecRefkWeight(Weight, out var total);
+        (StartDepth, EndDepth, TotalWeight) = (start, end, total);
     }
 }

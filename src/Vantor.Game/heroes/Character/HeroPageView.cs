@@ -35,7 +35,7 @@ public sealed partial class HeroPageView : BaseCharPageView
         roleSkillPanel = RoleSkillPanel.On(Child<Node>("RoleSkillRoot"));
         foreach (var (kind, name, _) in EquipSlots)
         {
-            equipDic[kind] = new HeroEquipUIView(kind, Child<Node>($"EquipRoot/Mask/EquipRoot/{name}"));
+            AddEquipView(kind, Child<Node>($"EquipRoot/Mask/EquipRoot/{name}"));
         }
 
         Wiring.Click(Child<Button>("Change"), OnCharChangeClick);
@@ -63,6 +63,15 @@ public sealed partial class HeroPageView : BaseCharPageView
     {
         base.Refresh();
         RefreshRoleInfo();
+        RefreshEquip();
+    }
+
+    private static bool IsRoleUnlock() => unlockRole?.IsUnlock ?? true;
+
+    private void AddEquipView(ItemType kind, Node slot) => equipDic.TryAdd(kind, new HeroEquipUIView(kind, slot));
+
+    private void RefreshEquip()
+    {
         foreach (var slot in equipDic.Values)
         {
             slot.Refresh();
@@ -85,7 +94,7 @@ public sealed partial class HeroPageView : BaseCharPageView
     private void RefreshRoleInfo()
     {
         imgCharTip.Active = RoleMgr.Instance.HaseNewRole;
-        imgCharLock.Active = unlockRole is { IsUnlock: false };
+        imgCharLock.Active = !IsRoleUnlock();
         if (roleInfo is not null)
         {
             txtLv.Text = EffectText.Level(roleInfo.Lv);
@@ -95,9 +104,9 @@ public sealed partial class HeroPageView : BaseCharPageView
 
     private void OnCharChangeClick()
     {
-        if (unlockRole is { IsUnlock: false } locked)
+        if (!IsRoleUnlock())
         {
-            locked.ShowUnlockTip();
+            unlockRole?.ShowUnlockTip();
         }
         else if (QZPADMgr.Instance.CheckWindowReady<RoleWindow>(true))
         {

@@ -16,6 +16,8 @@ public class EquipGroup : BasePlayerItemGroup
     /// <summary>The item in this kind's slot.</summary>
     public EquipInfo? Worn => Slot is { } slot ? GetInfo(slot.ItemSID) as EquipInfo : null;
 
+    public override EquipInfo? GetPowerestEquip() => base.GetPowerestEquip() as EquipInfo;
+
     public bool HasStrongerThanWorn() => GetPowerestEquip() is { } strongest && strongest != Worn;
 
     /// <summary>The owned effects of all owned items plus the equipped effect of the worn one.</summary>

@@ -12,6 +12,7 @@ public sealed partial class LoadoutPanel : PanelView
     private readonly BaseCharItemListPanel listPanel;
     private readonly ItemsFooter footer;
     private readonly Node inSelectTr;
+    private int filledSlots;
 
     public LoadoutPanel(
         Node page,
@@ -30,9 +31,7 @@ public sealed partial class LoadoutPanel : PanelView
         footer = new ItemsFooter(Child<Node>("ItemsBottom"), wiring, () => group.UpgradeAll(type), beforeShop);
         wiring.Fill(listPanel, (cell, index) => listPanel.ShowItem(cell, group.infoList[index], bindCell));
 
-        // The waiting item may itself have taken a slot that was freed meanwhile, and must not get a second one.
-        wiring.Hear(() => InSelect(null), SendType.PlayerEquipItemChange);
-        wiring.Hear(Refresh, SendType.PlayerEquipItemChange, SendType.ItemUpgrade, SendType.SystemUnlock);
+        wiring.Hear(OnSlotChange, SendType.PlayerEquipItemChange);
     }
 
     public BasePlayerItemGroup Group { get; }
@@ -47,12 +46,20 @@ public sealed partial class LoadoutPanel : PanelView
         Refresh();
     }
 
+    public void Refresh()
+    {
+        footer.Refresh(type, Group);
+        listPanel.RefreshView();
+        viewList.ForEach(slot => slot.ShowSlot());
+    }
+
     public void RefillList() => listPanel.Refresh();
 
     /// <summary>Asks the player to pick a slot for an item, or with none stops asking.</summary>
     public void InSelect(BasePlayerItemInfo? item)
     {
         Waiting = item;
+        filledSlots = CountEquipped();
         inSelectTr.Active = item is not null;
         viewList.ForEach(slot => slot.RefreshArrow());
     }
@@ -78,10 +85,19 @@ public sealed partial class LoadoutPanel : PanelView
 
     private static string CellName(ItemType type) => type == ItemType.Skill ? "Skill" : "Monster";
 
-    private void Refresh()
+    /// <summary>
+    /// Freeing a slot leaves the player picking, but any equip ends it: the waiting item may be the one that took the freed
+    /// slot, and must not get a second.
+    /// </summary>
+    private void OnSlotChange()
     {
-        footer.Refresh(type, Group);
-        listPanel.RefreshView();
-        viewList.ForEach(slot => slot.ShowSlot());
+        if (CountEquipped() >= filledSlots)
+        {
+            InSelect(null);
+        }
+
+        filledSlots = CountEquipped();
     }
+
+    private int CountEquipped() => Group.infoList.Count(item => item.IsEquipped);
 }

@@ -11,11 +11,16 @@ public sealed class UpgradeResultView(Node itemGO) : BaseItemUIView(itemGO)
     private readonly Label txtLvAfter = Util.GetChildControl<Label>(itemGO, "Root/lvChange/lv_after");
     private Tween? tweenerShow;
 
-    /// <summary>Draws the item, but at no size until it is revealed.</summary>
-    public void SetData(BasePlayerItemInfo item, int lvBefore)
+    /// <summary>Levels the item as far as its pieces go, and draws it at no size until it is revealed.</summary>
+    public void SetData(BasePlayerItemInfo item)
     {
         SetData(item.type, item.Index);
-        txtLvBefore.Text = lvBefore.ToString();
+        txtLvBefore.Text = item.Lv.ToString();
+        while (item.CanUpgrade())
+        {
+            item.Upgrade(false);
+        }
+
         txtLvAfter.Text = item.Lv.ToString();
         tweenerShow?.Kill();
         ItemGO.LocalScale = lvChangeTr.LocalScale = Vector3.Zero;

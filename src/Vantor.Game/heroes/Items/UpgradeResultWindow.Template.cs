@@ -5,9 +5,12 @@ namespace Vantor;
 
 public sealed partial class UpgradeResultWindow
 {
+    /// <summary>Three whole rows.</summary>
+    private const float ListHeight = 524;
+
     [WindowTemplate]
     private static Node Template() => Window(FittedDialog("Root", "Enhance All",
-        RewardItemListPanel.Template("preview", Space.DialogContent, 500, Cell()),
+        RewardItemListPanel.Template("preview", Space.DialogContent, ListHeight, Cell()),
         Band("Effect", Space.DialogContent, 72,
             Text("Last", TypeSize.Button, 290, 44).Aligned(Anchor.Right).Pin(Anchor.Left, Space.M),
             Icon("", "arrow_right", 44).At(44, 0),

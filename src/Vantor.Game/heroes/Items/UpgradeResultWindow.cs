@@ -48,7 +48,7 @@ public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindo
         curContentY = 0;
         rectContent.AnchoredPosition = Vector2.Zero;
         Util.SetNormalText(txtLastEffect, $"{EffectText.Name(effectType)} : {TotalOwnEffect()}");
-        viewList.Show(upgradeList, LevelUp);
+        viewList.Show(upgradeList, (view, item) => view.SetData(item));
         Util.SetNormalText(txtCurEffect, TotalOwnEffect());
         effectTr.LocalScale = btnClose.LocalScale = Vector3.Zero;
     }
@@ -67,23 +67,12 @@ public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindo
         Send.SendMsg(SendType.ItemUpgrade);
     }
 
-    private static void LevelUp(UpgradeResultView view, BasePlayerItemInfo item)
-    {
-        int before = item.Lv;
-        while (item.CanUpgrade())
-        {
-            item.Upgrade(false);
-        }
-
-        view.SetData(item, before);
-    }
-
     private string TotalOwnEffect()
     {
-        BasePlayerItemGroup? group = type switch
+        BasePlayerItemGroup? group = ItemMgr.GetItemUIType(type) switch
         {
-            ItemType.Skill => SkillMgr.Instance.skillGroup,
-            ItemType.Partner => PartnerMgr.Instance.petGroup,
+            ItemUIType.Skill => SkillMgr.Instance.skillGroup,
+            ItemUIType.Partner => PartnerMgr.Instance.petGroup,
             _ => EquipMgr.Instance.GetGroup(type),
         };
         return EffectText.ShortPercent(Math.Round(group?.GetTotalOwnEffect() ?? 0, 2));

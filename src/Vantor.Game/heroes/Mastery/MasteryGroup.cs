@@ -3,9 +3,6 @@ namespace Vantor;
 /// <summary>One mastery tree: its nodes, step by step, and their reset.</summary>
 public sealed class MasteryGroup : ExtraBonusGroup
 {
-    /// <summary>The diamonds that a reset costs.</summary>
-    public const int ResetCost = 10;
-
     /// <summary>The root step, which a reset leaves alone.</summary>
     private const int baseStepID = 1;
 
@@ -25,6 +22,9 @@ public sealed class MasteryGroup : ExtraBonusGroup
     public double HeldPoints => CurrencyMgr.Instance.GetValue(PointType);
 
     public int totalLv => infoList.Sum(node => node.Lv);
+
+    /// <summary>The diamonds that a reset costs.</summary>
+    public static int GetResetCost() => 10;
 
     public override void InitList()
     {
@@ -46,12 +46,12 @@ public sealed class MasteryGroup : ExtraBonusGroup
 
     public bool HasCanResetMastery() => GetStepList(baseStepID + 1).Exists(node => node.Lv > 0);
 
-    public bool CanReset() => CurrencyMgr.Instance.GetValue(CurrencyType.Diamond) >= ResetCost && HasCanResetMastery();
+    public bool CanReset() => CurrencyMgr.Instance.GetValue(CurrencyType.Diamond) >= GetResetCost() && HasCanResetMastery();
 
     /// <summary>Pays for the reset and refunds every node above the root step.</summary>
     public void Reset()
     {
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, -ResetCost);
+        CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, -GetResetCost());
         foreach (var node in Nodes.Where(node => node.refMastery.Step != baseStepID))
         {
             node.Reset();

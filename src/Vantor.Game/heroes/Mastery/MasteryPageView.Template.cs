@@ -13,11 +13,11 @@ public sealed partial class MasteryPageView
     public static Node Template(string name)
     {
         var reset = PriceButton("Reset", "Reset", ButtonKind.Other, CurrencyType.Diamond, (PageWidth - Space.M) / 2);
-        reset.Find("num")!.Set<Label>(cost => cost.Text = MasteryGroup.ResetCost.ToString());
+        reset.Find("num")!.Set<Label>(cost => cost.Text = MasteryGroup.GetResetCost().ToString());
 
         var page = UpgradeTreePanel.Template(
             name, new Vector2(PageWidth, TabHeight), growsUp: true, CurrencyType.MasteryPoint, TreeNode(), [], reset);
-        page.Find("Root")!.With(TreeButton("page_1", 0), TreeButton("page_2", 1));
+        page.Find("Root")!.With(TreeButton("page_1", "Common", 0), TreeButton("page_2", "Epic", 1));
         page.Find("Root/detailBG/Scroll View/Viewport/Content/Step")!.With(TreeNode().Hidden());
         PaintSky(page.Find("Root/detailBG")!);
         return page.Pin(Anchor.Top, 0, ContentTop).Hidden();
@@ -32,8 +32,10 @@ public sealed partial class MasteryPageView
         stars.SiblingIndex = 0;
     }
 
-    private static Node TreeButton(string name, int position) => Group(name, TreeButtonWidth, RowHeight + Space.XS,
-        Backdrop("bg_lock", Surfaces.Button(ButtonKind.Disabled), Icon("", "lock", 36).At(0, ButtonLift)),
+    private static Node TreeButton(string name, string key, int position) => Group(name, TreeButtonWidth, RowHeight + Space.XS,
+        Backdrop("bg_lock", Surfaces.Button(ButtonKind.Disabled),
+            Row("", Space.XS, Icon("", "lock", 32), FittedCaption("", key, TypeSize.Body, TreeButtonWidth - 60))
+                .At(0, ButtonLift)),
         Backdrop("bg", Surfaces.Button(ButtonKind.Other),
             Text("name", TypeSize.Body, TreeButtonWidth - Space.L, 36).At(0, ButtonLift)),
         Backdrop("mask", Surfaces.Rounded).Tinted(Palette.Dim.WithAlpha(0.4f)),

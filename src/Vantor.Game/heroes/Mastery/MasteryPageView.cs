@@ -30,7 +30,8 @@ public sealed partial class MasteryPageView : BaseCharPageView
         Wiring.Add(() => upgradeTree.InitMsg(CellRefresh, OnUpgradeClick), upgradeTree.ClearMsg);
         Wiring.Click(Child<Button>("BtnRoot/Reset"), OnResetClick);
         Wiring.Hear(Refresh, SendType.ItemUpgrade);
-        Wiring.Hear(RefreshDetails, SendType.DiamondChange, SendType.MasteryCoinChange);
+        Wiring.Hear(RefreshBtnReset, SendType.DiamondChange);
+        Wiring.Hear(RefreshDetails, SendType.MasteryCoinChange);
     }
 
     /// <summary>The chosen node; there is none until the page has been shown.</summary>
@@ -63,8 +64,7 @@ public sealed partial class MasteryPageView : BaseCharPageView
         var tree = MasteryMgr.Instance.groupDic[type];
         curMasteryInfo = tree.Nodes.FirstOrDefault();
         upgradeTree.ClearLink();
-        upgradeTree.SetList(
-            tree.stepIDDic, tree.Nodes.ToDictionary(node => node.Index, node => node.refMastery.parentIDList.ToList()), false);
+        SetList(tree);
         upgradeTree.SetPointIcon(ItemMgr.GetItemIconStr(ItemType.Currency, (int)tree.PointType), "Items");
         bgChange.Set(type == MasteryType.Common);
         RefreshDetails();
@@ -83,6 +83,9 @@ public sealed partial class MasteryPageView : BaseCharPageView
         return EffectText.Increase(kind, $" {EffectText.Tint(amount, colour)}");
     }
 
+    private void SetList(MasteryGroup tree) => upgradeTree.SetList(
+        tree.stepIDDic, tree.Nodes.ToDictionary(node => node.Index, node => node.refMastery.parentIDList.ToList()), upper: false);
+
     private void CellRefresh(int stepID, int id, QZUILoopListCellView cell)
     {
         if (masteryGroup?.GetInfo(id) is MasteryInfo node && cell.child is { } view)
@@ -100,6 +103,14 @@ public sealed partial class MasteryPageView : BaseCharPageView
     /// <summary>Redraws everything around the tree.</summary>
     private void RefreshDetails()
     {
+        RefreshCurMastery();
+        RefreshMasteryCoin();
+        RefreshBtnReset();
+        RefreshPageBtn();
+    }
+
+    private void RefreshCurMastery()
+    {
         if (curMasteryInfo is not { } node)
         {
             return;
@@ -111,10 +122,13 @@ public sealed partial class MasteryPageView : BaseCharPageView
             GetDetailDesc(node, node.IsLock() ? 1 : node.Lv, CurrentColour),
             canShowNext ? GetDetailDesc(node, node.Lv + 1, NextColour) : "");
         upgradeTree.RefreshUpgradeBtn(canShowNext, node.CanUpgrade(), node.GetCost());
-        upgradeTree.RefreshPoint(node.group.HeldPoints);
-        resetChange.Set(node.group.CanReset());
-        Array.ForEach(pageBtnList, button => button.Refresh());
     }
+
+    private void RefreshMasteryCoin() => upgradeTree.RefreshPoint(masteryGroup?.HeldPoints ?? 0);
+
+    private void RefreshBtnReset() => resetChange.Set(masteryGroup?.CanReset() == true);
+
+    private void RefreshPageBtn() => Array.ForEach(pageBtnList, button => button.Refresh());
 
     private void OnUpgradeClick()
     {

@@ -7,8 +7,8 @@ public sealed partial class PartnerDetailPanel(Node itemGO) : BaseItemDetailPane
     private readonly Label txtAtk = Util.GetChildControl<Label>(itemGO, "Atk/num");
     private readonly Label txtAspd = Util.GetChildControl<Label>(itemGO, "Aspd/num");
 
-    private readonly ViewRow<Label> labelViews =
-        new(Util.GetChildControl<Node>(itemGO, "Labels/ethnicityBG"), chip => Util.GetChildControl<Label>(chip, "name"));
+    private readonly ViewRow<PartnerLabelView> labelViews =
+        new(Util.GetChildControl<Node>(itemGO, "Labels/ethnicityBG"), chip => new PartnerLabelView(chip));
 
     public override void Refresh()
     {
@@ -17,7 +17,7 @@ public sealed partial class PartnerDetailPanel(Node itemGO) : BaseItemDetailPane
             Util.SetNormalText(txtOwnedEffect, EffectText.StatBonus(partner.GetEffectType(), partner.GetOwnEffect(eventsLv)));
             txtAtk.Text = EffectText.Short(partner.GetEquipEffect(eventsLv, isEvents: eventsLv >= 0));
             txtAspd.Text = EffectText.Plain(partner.refPartner.ASP);
-            labelViews.Show(partner.refPartner.LabelList, Util.SetText);
+            labelViews.Show(partner.refPartner.LabelList, (chip, label) => chip.Show(label));
         }
     }
 }

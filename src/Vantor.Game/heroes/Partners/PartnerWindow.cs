@@ -18,10 +18,13 @@ public sealed partial class PartnerWindow : WiredWindow<PartnerWindow>
     {
         var page = Child<Node>("Root/Monster_Menu/MonsterPage");
         loadout = new LoadoutPanel(
-            page, Wiring, ItemType.Partner, PartnerMgr.Instance.petGroup, cell => new PartnerUIView(cell), Close);
+            page, Wiring, ItemType.Partner, PartnerMgr.Instance.petGroup, cell => new PartnerUIView(cell), OnCloseClick);
         loadout.viewList.AddRange(Child<Node>("Root/BG/floor/monster_Equip").Children
             .Zip(PlayerMgr.Instance.playerInfo.partnerList, (node, slot) => new PlayerPetUIView(node, loadout, slot)));
+        Wiring.Hear(loadout.Refresh, SendType.PlayerEquipItemChange, SendType.ItemUpgrade, SendType.SystemUnlock);
     }
 
     protected override void OnPreOpen() => loadout.Open();
+
+    private static void OnCloseClick() => Close();
 }

@@ -7,8 +7,7 @@ public sealed partial class RelicCollectionWindow : WiredWindow<RelicCollectionW
     private const string ContentPath = $"{ListPath}/Viewport/Content";
     private const float HideOffset = 75;
 
-    private readonly Dictionary<QZUILoopListCellView, RelicInfo> relicOfCell = [];
-    private readonly List<RelicCollectionTypeView> sections = [];
+    private readonly Dictionary<RelicType, RelicCollectionTypeView> typeViewDic = [];
     private readonly ViewCache<RelicCollectionUIView> uiViewDic = new(cell => new RelicCollectionUIView(cell));
     private BaseLoopListPanel loopListPanel = null!;
 
@@ -26,21 +25,19 @@ public sealed partial class RelicCollectionWindow : WiredWindow<RelicCollectionW
 
     protected override void OnPreOpen()
     {
-        sections.ForEach(section => section.Refresh());
+        foreach (var section in typeViewDic.Values)
+        {
+            section.Refresh();
+        }
+
         loopListPanel.ScrollToPos(-1, true);
     }
 
     private void AddSection(RelicGroup group)
     {
         var title = Copy("TypeTitle");
-        var list = Copy("ListView");
-        foreach (var relic in group.Relics)
-        {
-            relicOfCell[loopListPanel.AddCellView(list)] = relic;
-        }
-
-        var section = new RelicCollectionTypeView(title, list, group.relicType);
-        sections.Add(section);
+        var list = new RelicCollectionListView(Copy("ListView"), group, loopListPanel);
+        var section = typeViewDic[group.relicType] = new RelicCollectionTypeView(title, group.relicType, list);
         Wiring.Click(title.GetOrAdd<Button>(), () =>
         {
             section.Toggle();
@@ -56,7 +53,9 @@ public sealed partial class RelicCollectionWindow : WiredWindow<RelicCollectionW
         return copy;
     }
 
-    private void FillCell(QZUILoopListCellView cell) => uiViewDic[cell.child!].SetData(relicOfCell[cell]);
+    private void FillCell(QZUILoopListCellView cell) =>
+        uiViewDic[cell.child!]
+            .SetData(typeViewDic.Values.Select(kind => kind.listView.GetRelic(cell)).OfType<RelicInfo>().First());
 
     /// <summary>Which cells are in view is known only once the frame has been laid out.</summary>
     private IEnumerator<Wait> DelayRefresh()

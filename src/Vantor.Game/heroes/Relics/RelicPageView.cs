@@ -7,7 +7,7 @@ public sealed partial class RelicPageView : BaseCharPageView
 
     private const string Bottom = "Relic_Menu/RelicPage/btnBottom";
 
-    private readonly List<PlayerRelicUIView> viewList;
+    private readonly Dictionary<RelicType, PlayerRelicUIView> viewDic;
     private readonly Label txtTitle;
     private readonly Label txtRelicCoin;
     private readonly Label txtOwnAtk;
@@ -18,11 +18,8 @@ public sealed partial class RelicPageView : BaseCharPageView
     public RelicPageView(Node itemGO, Button btnPage)
         : base(CharPageType.Relic, itemGO, btnPage, UnlockSystemType.Remains)
     {
-        viewList =
-        [
-            .. Child<Node>("Relic_Menu/RelicBG/bg").Children
-                .Zip(Relics.groupDic.Values, (node, group) => new PlayerRelicUIView(node, group)),
-        ];
+        viewDic = Relics.groupDic.Values.Zip(Child<Node>("Relic_Menu/RelicBG/bg").Children)
+            .ToDictionary(slot => slot.First.relicType, slot => new PlayerRelicUIView(slot.Second, slot.First));
         txtTitle = Child<Label>("Relic_Menu/TitleBG/title");
         txtRelicCoin = Child<Label>("Relic_Menu/TitleBG/coinBg/txtNum");
         txtOwnAtk = Child<Label>($"{Bottom}/txtBG/numAtk");
@@ -46,7 +43,11 @@ public sealed partial class RelicPageView : BaseCharPageView
     public override void Refresh()
     {
         base.Refresh();
-        viewList.ForEach(slot => slot.Refresh());
+        foreach (var slot in viewDic.Values)
+        {
+            slot.Refresh();
+        }
+
         int discovered = Relics.groupDic.Values.Sum(group => group.GetUnlockCount());
         Util.SetText(txtTitle, "Discovered Relic: {0}/{1}", discovered, RefRelic.cacheMap.Count);
         ShowTotal(txtOwnAtk, BasePlayerDataType.ATK);

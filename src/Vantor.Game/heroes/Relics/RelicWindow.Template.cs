@@ -15,7 +15,7 @@ public sealed partial class RelicWindow
         DialogFrame("menuBG", Height,
             Layer("title", Title("name", null)),
             Carousel().Pin(Anchor.Top, 0, ContentTop + Space.S),
-            CurrencyView.Template("admission", CurrencyType.RelicCoin, 170).Pin(Anchor.TopRight, 50, ContentTop + 18),
+            CurrencyView.Template("admission", CurrencyType.RelicCoin, 160).Pin(Anchor.TopRight, 48, ContentTop + 18),
             RelicDetailPanel.Template("EffectBG", "add_Atk", "add_HP").Pin(Anchor.Top, 0, 416),
             Row("Btns", Space.M,
                 Status("isEquipped", "check", "Equipped"),
@@ -32,7 +32,7 @@ public sealed partial class RelicWindow
     private static int LargestKind() => RelicMgr.Instance.groupDic.Values.Max(group => group.infoList.Count);
 
     private static Node Carousel() => Showcase("IconRoot", 300,
-        Art("icon", null, 200,
+        Art("icon", null, 190,
             Text("lv", TypeSize.Heading, 240, 44).Tinted(Palette.Gold).Pin(Anchor.Bottom, 0, -50),
             Icon("unOwned", "lock", 56).Pin(Anchor.Bottom, 0, -50)).At(0, 20),
         IconButton("btnL", "arrow_left").Pin(Anchor.Left, 20),

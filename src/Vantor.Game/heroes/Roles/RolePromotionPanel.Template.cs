@@ -9,7 +9,7 @@ public sealed partial class RolePromotionPanel
 
     public static Node Template(string name) => Solid(name, Palette.Dim, FittedDialog("menuBG", "Promotion",
         Group("IconRoot", Width, 270,
-            Group("Avatar", Rays(330, Palette.Gold), Group("mask", Art("char", null, 220))).At(0, 26),
+            Group("Avatar", Rays(250, Palette.Gold), Group("mask", Art("char", null, 220))).At(0, 26),
             Text("name", TypeSize.Heading, Width, 44).Ink().Pin(Anchor.Bottom)),
         Band("Detail", Width, 116,
             Text("detailLvTxt", TypeSize.Body, Width - Space.XL, 44).At(0, 22),

@@ -9,6 +9,8 @@ public sealed partial class RolePromotionPanel : PanelView
     private readonly Label txtDetailEffect;
     private readonly Label txtCoinCost;
     private readonly Label txtCrystalCost;
+    private readonly StateLook coinCostChange;
+    private readonly StateLook crystalCostChange;
     private readonly StateLook changeList;
     private RoleInfo? roleInfo;
 
@@ -21,6 +23,8 @@ public sealed partial class RolePromotionPanel : PanelView
         txtDetailEffect = Child<Label>("menuBG/Detail/detailEffectTxt");
         txtCoinCost = Child<Label>("menuBG/need/bg/coin/num");
         txtCrystalCost = Child<Label>("menuBG/need/bg/crystal/num");
+        coinCostChange = new StateLook(txtCoinCost.Node);
+        crystalCostChange = new StateLook(txtCrystalCost.Node);
         changeList = new StateLook(Child<Node>("menuBG/promotion"));
         wiring.Click(Child<Button>("menuBG/promotion"), OnPromotionClick);
         wiring.Click(Child<Button>("menuBG/close"), Hide);
@@ -39,17 +43,16 @@ public sealed partial class RolePromotionPanel : PanelView
         Util.SetText(txtDetailLv, "Role Max Level: {0}", EffectText.Tint(caps, EffectText.Gain) + " ");
         Util.SetText(txtDetailEffect, "Promotion Effect: {0}", EffectText.Tint(bonus, EffectText.Gain));
 
-        ShowCost(txtCoinCost, hero.GetPromotionCoinCost(), hero.IsCoinFull());
-        ShowCost(txtCrystalCost, hero.GetPromotionCrystalCost(), hero.IsCrystalFull());
+        ShowCost(txtCoinCost, hero.GetPromotionCoinCost());
+        ShowCost(txtCrystalCost, hero.GetPromotionCrystalCost());
+        coinCostChange.Set(hero.IsCoinFull());
+        crystalCostChange.Set(hero.IsCrystalFull());
         changeList.Set(hero.CanPromotion());
         ItemGO.Active = true;
     }
 
-    private static void ShowCost(Label label, double cost, bool affordable)
-    {
+    private static void ShowCost(Label label, double cost) =>
         Util.SetNormalText(label, cost <= 0 ? RefLanguage.GetValue("Free") : EffectText.Short(cost));
-        new StateLook(label.Node).Set(affordable);
-    }
 
     private void Hide() => ItemGO.Active = false;
 

@@ -26,7 +26,8 @@ public sealed partial class RoleSkillPanel : Component
     public void InitCtrl()
     {
         tip = new RoleSkillTip(Util.GetChildControl<Node>(Node, "detailBG/infoTip"));
-        viewList = new(Util.GetChildControl<Node>(Node, "detailBG/PassiveSkill/P_skill"), cell => new RoleSkillUIView(cell, tip));
+        viewList = new(
+            Util.GetChildControl<Node>(Node, "detailBG/PassiveSkill/P_skill"), cell => new RoleSkillUIView(cell, this));
         uniqueSkillCard = Util.GetChildControl<Node>(Node, "detailBG/UniqueSkill");
         imgUniqueSkillIcon = Util.GetChildControl<Image>(uniqueSkillCard, "P_skill/active/icon");
         txtUniqueSkillName = Util.GetChildControl<Label>(uniqueSkillCard, "P_skill/title");
@@ -35,16 +36,21 @@ public sealed partial class RoleSkillPanel : Component
         uniqueSkillLock = Util.GetChildControl<Node>(uniqueSkillCard, "lock");
     }
 
-    public void OnPreOpen() => tip.Hide();
+    public void OnPreOpen() => HideInfoTip();
 
     /// <summary>To be called every frame by the host: any press puts the tip away.</summary>
     public void OnUpdate()
     {
         if (Pointer.WentDown)
         {
-            tip.Hide();
+            HideInfoTip();
         }
     }
+
+    public void HideInfoTip() => tip.Hide();
+
+    /// <summary>Opens a cell's tip, pointing at <paramref name="worldPos"/>, or closes the one that is open on it.</summary>
+    public void SkillClick(Vector3 worldPos, RoleSkillUIView view) => tip.Toggle(worldPos, view);
 
     public void SelectRole(RoleInfo? hero)
     {
@@ -58,7 +64,7 @@ public sealed partial class RoleSkillPanel : Component
         if (roleInfo is not null)
         {
             viewList.Show([.. Cells(roleInfo)], (view, cell) => view.SetData(cell.Skill, cell.IsNextStep));
-            tip.Hide();
+            HideInfoTip();
         }
     }
 

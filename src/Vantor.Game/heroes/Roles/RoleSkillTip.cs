@@ -38,7 +38,7 @@ public sealed class RoleSkillTip : PanelView
         ItemGO.Active = false;
     }
 
-    public void Toggle(RoleSkillUIView view)
+    public void Toggle(Vector3 worldPos, RoleSkillUIView view)
     {
         bool wasShown = view == curTipSkillView;
         Hide();
@@ -50,7 +50,7 @@ public sealed class RoleSkillTip : PanelView
         curTipSkillView = view;
         ItemGO.LocalScale = Vector3.One;
         ItemGO.Active = true;
-        PointAt(ItemGO.ToLocal(view.ItemGO.Position).X);
+        PointAt(ItemGO.ToLocal(worldPos).X);
         Describe(view);
         ScreenParts.Pulse(ItemGO, PulseScale, tween => tweenerTip = tween);
     }

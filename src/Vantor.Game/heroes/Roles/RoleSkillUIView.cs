@@ -12,7 +12,7 @@ public sealed class RoleSkillUIView : PanelView
     private readonly Label txtLv;
     private bool isNextStep;
 
-    public RoleSkillUIView(Node itemGO, RoleSkillTip tip)
+    public RoleSkillUIView(Node itemGO, RoleSkillPanel panel)
         : base(itemGO)
     {
         bgChange = Child<UIStateChangeProxy>("bg");
@@ -22,7 +22,7 @@ public sealed class RoleSkillUIView : PanelView
         txtStar = Child<Label>("bg/star/num");
         imgLock = Child<Node>("bg/lock");
         txtLv = Child<Label>("bg/lock/num");
-        Util.AddClickListener(Child<Button>("bg").Clicked, () => tip.Toggle(this));
+        Util.AddClickListener(Child<Button>("bg").Clicked, () => panel.SkillClick(ItemGO.Position, this));
     }
 
     public BaseRoleSkillInfo skillInfo { get; private set; } = null!;
@@ -40,12 +40,17 @@ public sealed class RoleSkillUIView : PanelView
         skillInfo = skill;
         isNextStep = nextStep;
         Util.SetSprite(imgIcon, skill.GetIconStr(), "UI/Mastery");
+        Refresh();
+    }
+
+    private void Refresh()
+    {
         bgChange.SetColor(IsLit ? UIChangeState.Active : UIChangeState.InActive);
         imgFade.Active = IsLit;
         imgLock.Active = !IsLit;
         txtLv.Text = EffectText.Level(UnlockAt);
-        txtLv.Node.Active = !skill.isStarLock;
+        txtLv.Node.Active = !skillInfo.isStarLock;
         txtStar.Text = UnlockAt.ToString();
-        imgStar.Active = skill.isStarLock;
+        imgStar.Active = skillInfo.isStarLock;
     }
 }

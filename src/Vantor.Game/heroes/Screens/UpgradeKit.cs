@@ -39,18 +39,20 @@ public static class UpgradeKit
                 .Pin(Anchor.Right, Space.M + ((values.Length - 1 - position) * width * 0.3f))));
 
     /// <summary>
-    /// A button with a caption over a price, whose "icon" and "num" lie in <paramref name="holder"/> if one is named.
+    /// A button with a caption over a price, whose "num" and "icon" lie in <paramref name="holder"/> if one is named.
     /// </summary>
     public static Node PriceButton(
         string name, string key, ButtonKind kind, CurrencyType currency, float width, string? holder = null)
     {
-        Node[] price =
-        [
-            Art("icon", $"Items/{CurrencyMgr.GetIconStr(currency)}", 36).At(-40, -12),
-            Text("num", TypeSize.Body, 104, 30).Aligned(Anchor.Left).At(36, -12),
-        ];
-        return Btn(name, kind, width, ButtonHeight, Caption("name", key, TypeSize.Body, width - Space.L, 32).At(0, 21))
-            .With(holder is null ? price : [Group(holder, price)]).Greyable();
+        const float IconSize = 34;
+        const float PriceY = -13;
+        var icon = Art("icon", $"Items/{CurrencyMgr.GetIconStr(currency)}", IconSize);
+        var amount = FittedText("num", TypeSize.Body, width - (3 * IconSize));
+        var price = holder is null
+            ? amount.With(icon.Pin(Anchor.Left, -IconSize - Space.XS)).At((IconSize + Space.XS) / 2, PriceY)
+            : Row(holder, Space.XS, icon, amount).At(0, PriceY);
+        return Btn(name, kind, width, ButtonHeight, Caption("name", key, TypeSize.Body, width - Space.L, 32).At(0, 21), price)
+            .Greyable();
     }
 
     /// <summary>A short label in a dark pill.</summary>

@@ -12,7 +12,7 @@ public sealed partial class SkillPageView : BaseCharPageView
             itemGO, Wiring, ItemType.Skill, SkillMgr.Instance.skillGroup, cell => new SkillUIView(cell));
         loadout.viewList.AddRange(Child<Node>("Skill_Equip/Content").Children
             .Zip(PlayerMgr.Instance.playerInfo.skillList, (node, slot) => new PlayerSkillUIView(node, loadout, slot)));
-        Wiring.Hear(Refresh, SendType.PlayerEquipItemChange, SendType.ItemUpgrade);
+        Wiring.Hear(Refresh, SendType.PlayerEquipItemChange, SendType.ItemUpgrade, SendType.SystemUnlock);
     }
 
     /// <summary>The slot widgets, in slot order.</summary>
@@ -27,6 +27,12 @@ public sealed partial class SkillPageView : BaseCharPageView
     public ListItemUIView? GetPowerestItemView() => loadout.GetPowerestItemView();
 
     public override void CurOpenFirstShow() => loadout.Open();
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        loadout.Refresh();
+    }
 
     public override void Show(bool show)
     {

@@ -27,11 +27,21 @@ public sealed class TraitMgr : Singleton<TraitMgr>
 
     public int curLockCount => infoList.Count(slot => slot.TraitLock);
 
+    /// <summary>The ranks that are certain at a reroll count.</summary>
+    private ILookup<int, TraitRank> guaranteeDic => field ??= RefTraitRank.cacheMap.Values
+        .SelectMany(row => row.guaranteeList, (row, count) => (Count: count, row.TraitRank))
+        .ToLookup(guarantee => guarantee.Count, guarantee => guarantee.TraitRank);
+
+    private List<ExtraPlayerDataType> addTypeList => field ??= [.. RefTrait.typeRankDic.Keys];
+
+    private List<TraitGroupType> groupTypeList => field ??= [.. groupDic.Keys];
+
     public void Init()
     {
-        foreach (var rows in RefTraitGroup.cacheMap.Values.GroupBy(row => row.TraitGroupType))
+        foreach (var row in RefTraitGroup.cacheMap.Values)
         {
-            groupDic[rows.Key] = new TratiGroupInfo(rows.Key, [.. rows]);
+            groupDic.TryAdd(row.TraitGroupType, new TratiGroupInfo(row.TraitGroupType));
+            groupDic[row.TraitGroupType].AddRef(row);
         }
 
         m_changeTraitCount = LocalSave.GetInt(CHNAGE_TRAIT_COUNT_KEY, 0);
@@ -69,7 +79,7 @@ public sealed class TraitMgr : Singleton<TraitMgr>
         CurrencyMgr.Instance.AddCurrency(CurrencyType.TraitCoin, -GetChangeTraitCost());
 
         var open = infoList.FindAll(slot => !slot.TraitLock);
-        foreach (var rank in GuaranteedRanks().Take(open.Count))
+        foreach (var rank in guaranteeDic[ChangeTraitCount].Take(open.Count))
         {
             var lucky = AnyOf(open);
             open.Remove(lucky);
@@ -86,9 +96,9 @@ public sealed class TraitMgr : Singleton<TraitMgr>
     /// <summary>Gives the slot a trait of the rank, with a random bonus kind and a random element.</summary>
     public void SetTraitWithRank(TraitInfo slot, TraitRank rank)
     {
-        if (RefTrait.GetRef(AnyOf([.. RefTrait.typeRankDic.Keys]), rank) is { } trait)
+        if (RefTrait.GetRef(AnyOf(addTypeList), rank) is { } trait)
         {
-            slot.SetTrait(trait, AnyOf([.. groupDic.Keys]));
+            slot.SetTrait(trait, AnyOf(groupTypeList));
         }
     }
 
@@ -129,12 +139,6 @@ public sealed class TraitMgr : Singleton<TraitMgr>
     }
 
     private static T AnyOf<T>(List<T> choices) => choices[Rng.Range(0, choices.Count)];
-
-    private IEnumerable<TraitRank> GuaranteedRanks() =>
-        from row in RefTraitRank.cacheMap.Values
-        from count in row.guaranteeList
-        where count == ChangeTraitCount
-        select row.TraitRank;
 
     private void TrackChangeCount() => QZSDKMgr.Instance.TrackEvent("TraitChange", ChangeTraitCount);
 }

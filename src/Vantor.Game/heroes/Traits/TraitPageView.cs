@@ -11,6 +11,7 @@ public sealed partial class TraitPageView : BaseCharPageView
     /// <summary>The time between two automatic rerolls.</summary>
     private const float maxAutoTime = 0.1f;
 
+    private readonly IntervalTimer autoTimer = new(maxAutoTime);
     private readonly List<TraitUIView> viewList;
     private readonly List<TraitGroupTypeUIView> typeViewList;
     private readonly Label txtTraitCoin;
@@ -21,7 +22,6 @@ public sealed partial class TraitPageView : BaseCharPageView
     private readonly Button btnStop;
     private readonly Node autoAnimTr;
     private Routine? coDelayChange;
-    private float curAutoTime;
 
     public TraitPageView(Node itemGO, Button btnPage)
         : base(CharPageType.Trait, itemGO, btnPage, UnlockSystemType.ContractCaseA)
@@ -41,7 +41,7 @@ public sealed partial class TraitPageView : BaseCharPageView
 
         Wiring.Click(btnChange, OnChangeClick);
         Wiring.Click(btnAutoChange, OnAutoChangeClick);
-        Wiring.Click(btnStop, () => SetAuto(false));
+        Wiring.Click(btnStop, OnStopClick);
         Wiring.Click(Child<Button>("title/tipBtn"), OnGroupEffectClick);
         Wiring.Click(Child<Button>("Group"), OnGroupEffectClick);
         Wiring.Hear(RefreshTraitCoin, SendType.TraitCoinChange, SendType.TraitLockChange);
@@ -64,6 +64,7 @@ public sealed partial class TraitPageView : BaseCharPageView
 
     public override void CurOpenFirstShow()
     {
+        Refresh();
         RefreshTraitCoin();
         RefreshTraits();
     }
@@ -76,13 +77,7 @@ public sealed partial class TraitPageView : BaseCharPageView
 
     public override void OnUpdate()
     {
-        if (!isAutoChange)
-        {
-            return;
-        }
-
-        curAutoTime += Clock.DeltaTime;
-        if (curAutoTime < maxAutoTime)
+        if (!isAutoChange || !autoTimer.Tick())
         {
             return;
         }
@@ -90,7 +85,7 @@ public sealed partial class TraitPageView : BaseCharPageView
         SetAuto(Traits.CanChangeTrait() && !Traits.HasHeighestRank());
         if (isAutoChange)
         {
-            Traits.ChangeTrait();
+            ChangeTrait(delay: false);
         }
     }
 
@@ -118,11 +113,13 @@ public sealed partial class TraitPageView : BaseCharPageView
         if (Traits.HasHeighestRank())
         {
             ScreenParts.Confirm(
-                "Warning", "There is an ability of the highest grade. Do you really wish to reset?", ChangeWithFlip);
+                "Warning",
+                "There is an ability of the highest grade. Do you really wish to reset?",
+                () => ChangeTrait(delay: true));
         }
         else
         {
-            ChangeWithFlip();
+            ChangeTrait(delay: true);
         }
     }
 
@@ -131,14 +128,20 @@ public sealed partial class TraitPageView : BaseCharPageView
 
     private void StartAutoChange()
     {
-        Traits.ChangeTrait();
+        ChangeTrait(delay: false);
         SetAuto(true);
     }
 
-    private void ChangeWithFlip()
+    private void OnStopClick() => SetAuto(false);
+
+    private void ChangeTrait(bool delay)
     {
         // The flip starts first: while it runs the new traits stay hidden until the cards are edge-on.
-        coDelayChange = CoDelegator.Coroutine(DelayChange());
+        if (delay)
+        {
+            coDelayChange = CoDelegator.Coroutine(DelayChange());
+        }
+
         Traits.ChangeTrait();
     }
 
@@ -157,9 +160,14 @@ public sealed partial class TraitPageView : BaseCharPageView
     private void SetAuto(bool running)
     {
         isAutoChange = running;
-        curAutoTime = 0;
-        btnStop.Node.Active = autoAnimTr.Active = running;
-        btnAutoChange.Node.Active = !running;
+        autoTimer.Restart();
+        RefreshAuto();
+    }
+
+    private void RefreshAuto()
+    {
+        btnStop.Node.Active = autoAnimTr.Active = isAutoChange;
+        btnAutoChange.Node.Active = !isAutoChange;
     }
 
     private void OnTraitChange()
@@ -172,9 +180,13 @@ public sealed partial class TraitPageView : BaseCharPageView
 
     private void RefreshTraits()
     {
-        viewList.ForEach(view => view.Refresh());
-        typeViewList.ForEach(view => view.Refresh());
+        InitTraitList();
+        RefreshGroup();
     }
+
+    private void InitTraitList() => viewList.ForEach(view => view.Refresh());
+
+    private void RefreshGroup() => typeViewList.ForEach(view => view.Refresh());
 
     private void RefreshTraitCoin()
     {

@@ -1,14 +1,16 @@
 namespace Vantor;
 
 /// <summary>One element and the bonuses that it grants as more trait slots carry it.</summary>
-public sealed class TratiGroupInfo(TraitGroupType groupType, List<RefTraitGroup> groupList)
+public sealed class TratiGroupInfo(TraitGroupType groupType)
 {
     public TraitGroupType groupType { get; } = groupType;
 
-    public List<RefTraitGroup> groupList { get; } = groupList;
+    public List<RefTraitGroup> groupList { get; } = [];
 
     /// <summary>The number of slots that carry this element.</summary>
     public int lv { get; set; }
+
+    public void AddRef(RefTraitGroup row) => groupList.Add(row);
 
     public bool HasReached(RefTraitGroup bonus) => lv >= bonus.TargetLv;
 

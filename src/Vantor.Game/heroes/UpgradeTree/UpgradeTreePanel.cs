@@ -12,12 +12,15 @@ public sealed partial class UpgradeTreePanel : PanelView
     /// <summary>Rows that stack upwards go in just after the content's first child, which holds the lines.</summary>
     private const int FirstRowPosition = 1;
 
-    private readonly ViewRow<TreeLinkProxy> linkPool;
+    private readonly Node linkTemplate;
+    private readonly List<TreeLinkProxy> linkPool = [];
     private readonly Label txtUpgradeCost;
     private readonly Image imgUpgradeIcon;
     private readonly StateLook upgradeChange;
     private readonly Node curDetailTr;
     private readonly Node nextDetailTr;
+    private readonly Label txtCurDetail;
+    private readonly Label txtNextDetail;
     private readonly Image imgPoint;
     private readonly Label txtPoint;
     private Action? upgradeClick;
@@ -27,14 +30,16 @@ public sealed partial class UpgradeTreePanel : PanelView
         : base(itemGO)
     {
         stepPanel = new BaseLoopListStepPanel(Child<Node>("Root"), nodeTemplate);
-        linkPool = new(
-            Child<Node>("Root/detailBG/Scroll View/Viewport/Content/line/line"), line => line.GetOrAdd<TreeLinkProxy>());
+        linkTemplate = Child<Node>("Root/detailBG/Scroll View/Viewport/Content/line/line");
+        linkTemplate.Active = false;
         btnUpgrade = Child<Button>("BtnRoot/Enhance");
         txtUpgradeCost = Child<Label>("BtnRoot/Enhance/CostBG/num");
         imgUpgradeIcon = Child<Image>("BtnRoot/Enhance/CostBG/icon");
         upgradeChange = new StateLook(btnUpgrade.Node);
         curDetailTr = Child<Node>("DetailBG/DetailTextRoot/BG");
         nextDetailTr = Child<Node>("DetailBG/DetailTextRoot/BG_after");
+        txtCurDetail = Child<Label>("DetailBG/DetailTextRoot/BG/bg/txt");
+        txtNextDetail = Child<Label>("DetailBG/DetailTextRoot/BG_after/bg/txt");
         imgPoint = Child<Image>("Num_point/icon");
         txtPoint = Child<Label>("Num_point/num");
     }
@@ -68,7 +73,7 @@ public sealed partial class UpgradeTreePanel : PanelView
     public void ClearLink()
     {
         hasLink = false;
-        ShowLinks([]);
+        linkPool.ForEach(link => link.Node.Active = false);
     }
 
     public void RefreshUpgradeBtn(bool canShowNext, bool canUpgrade, double cost)
@@ -81,8 +86,8 @@ public sealed partial class UpgradeTreePanel : PanelView
     /// <summary>Shows the present and the next bonus; an empty text hides its box.</summary>
     public void RefreshCurSelect(string? curDetail, string? nextDetail)
     {
-        ShowDetail(curDetailTr, curDetail);
-        ShowDetail(nextDetailTr, nextDetail);
+        ShowDetail(curDetailTr, txtCurDetail, curDetail);
+        ShowDetail(nextDetailTr, txtNextDetail, nextDetail);
     }
 
     public void SetPointIcon(string iconStr, string atlas)
@@ -93,10 +98,10 @@ public sealed partial class UpgradeTreePanel : PanelView
 
     public void RefreshPoint(double value) => txtPoint.Text = EffectText.Short(value);
 
-    private static void ShowDetail(Node box, string? text)
+    private static void ShowDetail(Node box, Label label, string? text)
     {
         box.Active = !string.IsNullOrEmpty(text);
-        Util.SetNormalText(Util.GetChildControl<Label>(box, "bg/txt"), text ?? "");
+        Util.SetNormalText(label, text ?? "");
     }
 
     private void OnUpgradeClick() => upgradeClick?.Invoke();
@@ -110,18 +115,28 @@ public sealed partial class UpgradeTreePanel : PanelView
         }
 
         hasLink = true;
-        ShowLinks(
-        [
-            .. from row in stepPanel.stepViewDic.Values
-               where row.ItemGO.Active
-               from cell in row.cellDic
-               from parentID in stepPanel.parentIDDic.GetValueOrDefault(cell.Key) ?? []
-               let parent = stepPanel.GetParentCell(row.stepID, parentID)
-               where parent is not null
-               select (parent.ItemGO, cell.Value.ItemGO),
-        ]);
+        var links =
+            from row in stepPanel.stepViewDic.Values
+            where row.ItemGO.Active
+            from cell in row.cellDic
+            from parentID in stepPanel.parentIDDic.GetValueOrDefault(cell.Key) ?? []
+            let parent = stepPanel.GetParentCell(row.stepID, parentID)
+            where parent is not null
+            select (parent.ItemGO, cell.Value.ItemGO);
+        foreach (var (parent, child) in links)
+        {
+            GetLink().SetLink(parent, child);
+        }
     }
 
-    private void ShowLinks(List<(Node Parent, Node Child)> links) =>
-        linkPool.Show(links, (line, link) => line.SetLink(link.Parent, link.Child));
+    private TreeLinkProxy GetLink()
+    {
+        if (linkPool.Find(link => !link.Node.Active) is not { } free)
+        {
+            linkPool.Add(free = linkTemplate.Clone(linkTemplate.Parent!).GetOrAdd<TreeLinkProxy>());
+        }
+
+        free.Node.Active = true;
+        return free;
+    }
 }

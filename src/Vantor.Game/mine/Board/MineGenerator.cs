@@ -12,9 +12,9 @@ public sealed class MineGenerator
     /// <summary>The number of rolls after which an ore may come again.</summary>
     public const int oreCoolDown = 12;
 
-    private readonly Dictionary<int, long> oreDueAtRoll = [];
+    /// <summary>The rolls that each recently rolled ore still has to wait.</summary>
+    private readonly Dictionary<int, int> oreCoolDownDic = [];
     private (RefMineMoldRand Range, int MoldID)? pattern;
-    private long rolls;
 
     public int GetMoldItemID(int depth, int index) =>
         (FromPattern(depth, index) ?? Roll(depth)) is int id and not 0 ? id : FallbackMoldItem;
@@ -43,14 +43,13 @@ public sealed class MineGenerator
             return null;
         }
 
-        rolls++;
+        AddOreCoolDown();
         var oreID = ores.GetOreID();
-        if (oreID == 0 || rolls < oreDueAtRoll.GetValueOrDefault(oreID))
+        if (oreID == 0 || CheckOreCoolDown(oreID))
         {
             return RefMineMoldItem.GetRef(0, slots.GetSlotID())?.Index;
         }
 
-        oreDueAtRoll[oreID] = rolls + oreCoolDown;
         if (RefMineOre.GetRef(oreID)?.randomList is { Count: > 0 } substitutes)
         {
             oreID = substitutes[Rng.Range(0, substitutes.Count)];
@@ -58,4 +57,18 @@ public sealed class MineGenerator
 
         return RefMineMoldItem.GetRef(oreID, 0)?.Index;
     }
+
+    private void AddOreCoolDown()
+    {
+        foreach (var oreID in oreCoolDownDic.Keys)
+        {
+            if (--oreCoolDownDic[oreID] <= 0)
+            {
+                oreCoolDownDic.Remove(oreID);
+            }
+        }
+    }
+
+    /// <summary>Whether the ore must still wait. One that need not starts its next wait.</summary>
+    private bool CheckOreCoolDown(int oreID) => !oreCoolDownDic.TryAdd(oreID, oreCoolDown);
 }

@@ -6,16 +6,6 @@ public sealed partial class MineMgr
     public const string MINE_FILE_PATH = "Mine";
     public const string MINE_STATE_FILE_PATH = "MineState";
 
-    /// <summary>The lines of a file as numbers, with null for a token that is none. A missing file has no lines.</summary>
-    private static int?[][] ReadTable(string fileName)
-    {
-        string[] lines = [];
-        LocalTXTSave.LoadTxt(fileName, text => lines = text.Length > 0 ? text.Split('\n') : []);
-        return Array.ConvertAll(lines, line => Array.ConvertAll(line.Split(' '), Parse));
-
-        static int? Parse(string token) => int.TryParse(token, out var number) ? number : null;
-    }
-
     private void SaveTXT()
     {
         WriteTable(MINE_FILE_PATH, cell => cell.moldItemID);
@@ -30,13 +20,11 @@ public sealed partial class MineMgr
 
     private void LoadBoard()
     {
-        var contents = ReadTable(MINE_FILE_PATH);
-        var states = contents.Length > 0 ? ReadTable(MINE_STATE_FILE_PATH) : [];
-        var rowsLeft = MAX_DEPTH - Depth + 1;
-        var isWhole = contents.Length >= Math.Min(LAST_DEPTH_CHECK + 1, rowsLeft);
-        for (var line = 0; line < Math.Min(contents.Length, Math.Min(PER_SPAWN_DEPTH, rowsLeft)); line++)
+        var isWhole = false;
+        LocalTXTSave.LoadTxt(MINE_FILE_PATH, text => isWhole = InitMolds(text));
+        if (moldDic.Count > 0)
         {
-            isWhole &= LoadRow(Depth + line, contents[line], states.ElementAtOrDefault(line) ?? []);
+            LocalTXTSave.LoadTxt(MINE_STATE_FILE_PATH, text => isWhole &= InitState(text));
         }
 
         if (!isWhole)
@@ -50,22 +38,48 @@ public sealed partial class MineMgr
         }
     }
 
-    /// <summary>Builds a full row, with new or locked cells for what cannot be read, and answers whether all could be.</summary>
-    private bool LoadRow(int depth, int?[] contents, int?[] states)
+    /// <summary>The lines of a file by depth, as numbers, with null for a token that is none.</summary>
+    private Dictionary<int, int?[]> GetFileStrDic(string fileStr)
+    {
+        var lines = fileStr.Length > 0 ? fileStr.Split('\n') : [];
+        return lines.Take(Math.Min(PER_SPAWN_DEPTH, MAX_DEPTH - Depth + 1)).Index()
+            .ToDictionary(line => Depth + line.Index, line => Array.ConvertAll(line.Item.Split(' '), Parse));
+
+        static int? Parse(string token) => int.TryParse(token, out var number) ? number : null;
+    }
+
+    /// <summary>Builds full rows, with new cells for what cannot be read, and answers whether the file was sound.</summary>
+    private bool InitMolds(string fileStr)
     {
         var isWhole = true;
-        var row = moldDic[depth] = [];
-        for (var index = 0; index < MINE_COL; index++)
+        foreach (var (depth, contents) in GetFileStrDic(fileStr))
         {
-            int? content = contents.ElementAtOrDefault(index) is { } id && RefMineMoldItem.cacheMap.ContainsKey(id) ? id : null;
-            var state = (MineMoldState?)states.ElementAtOrDefault(index);
-            row.Add(new MineMoldInfo(depth, index, content ?? generator.GetMoldItemID(depth, index)));
+            var row = moldDic[depth] = [];
+            for (var index = 0; index < MINE_COL; index++)
+            {
+                int? id = contents.ElementAtOrDefault(index) is { } n && RefMineMoldItem.cacheMap.ContainsKey(n) ? n : null;
+                row.Add(new MineMoldInfo(depth, index, id ?? generator.GetMoldItemID(depth, index)));
+                isWhole &= id is not null;
+            }
+        }
+
+        return isWhole && !RunsShort;
+    }
+
+    /// <summary>Opens the cells that had been reached, leaves the rest locked, and answers whether the file was sound.</summary>
+    private bool InitState(string fileStr)
+    {
+        var states = GetFileStrDic(fileStr);
+        var isWhole = true;
+        foreach (var cell in Cells)
+        {
+            var state = (MineMoldState?)states.GetValueOrDefault(cell.depth)?.ElementAtOrDefault(cell.index);
             if (state is MineMoldState.IsEmpty or MineMoldState.CanTouch)
             {
-                row[index].Settle();
+                cell.Settle();
             }
 
-            isWhole &= content is not null && state == row[index].state;
+            isWhole &= state == cell.state;
         }
 
         return isWhole;
@@ -82,6 +96,6 @@ public sealed partial class MineMgr
         {
             CheckMoldState(false);
         }
-        while (!HasCellToDig && CheckLastLine());
+        while (!HasCellToDig && TryMoveDown());
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class MineMgr
     private const string LastPickaxeDateKey = "LastPickaxeDate";
     private const float maxCheckTime = 5;
 
+    private readonly IntervalTimer checkTimer = new(maxCheckTime);
     private Dictionary<MineItemType, MineItemInfo> itemDic = [];
     private long m_lastPickaxeDate;
-    private float curCheckTime;
 
     /// <summary>The Unix time at which the wait for the next pickaxe began, or 0 while none is awaited.</summary>
     public long LastPickaxeDate
@@ -34,28 +34,12 @@ public sealed partial class MineMgr
 
     public double GetValue(MineItemType type) => GetInfo(type)?.CurValue ?? 0;
 
-    /// <summary>Adds to a count, or with a negative value spends; the caller tests that there is enough.</summary>
-    public void AddItem(MineItemType type, double value)
-    {
-        if (GetInfo(type) is not { } item)
-        {
-            return;
-        }
-
-        item.CurValue += value;
-        if (type == MineItemType.Pickaxe && item.CurValue < MaxPickaxe() != IsRecovering)
-        {
-            LastPickaxeDate = IsRecovering ? 0 : TimeMgr.GetTimeStamp();
-        }
-
-        Send.SendMsg(SendType.MineItemChange);
-    }
+    public void AddItem(MineItemType type, double value) => GetInfo(type)?.Add(value);
 
     public void OnUpdate()
     {
-        if (IsRecovering && (curCheckTime += Clock.DeltaTime) >= maxCheckTime)
+        if (IsRecovering && checkTimer.Tick())
         {
-            curCheckTime = 0;
             CheckDate();
         }
     }
@@ -76,6 +60,15 @@ public sealed partial class MineMgr
         if (missing > 0)
         {
             AddItem(MineItemType.Pickaxe, Math.Min((overdue / GetRecoveryTime()) + 1, missing));
+        }
+    }
+
+    /// <summary>Starts or stops the pickaxe clock. One that already runs keeps its start.</summary>
+    internal void KeepRecovering(bool needed)
+    {
+        if (needed != IsRecovering)
+        {
+            LastPickaxeDate = needed ? TimeMgr.GetTimeStamp() : 0;
         }
     }
 

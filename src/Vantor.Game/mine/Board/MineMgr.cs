@@ -51,6 +51,9 @@ public sealed partial class MineMgr : Singleton<MineMgr>
     /// <summary>Whether a pickaxe can be used anywhere.</summary>
     public bool HasCellToDig => Cells.Any(cell => cell.depth <= BottomDepth && cell.state == MineMoldState.CanTouch);
 
+    /// <summary>Whether it is time to generate more rows.</summary>
+    private bool RunsShort => moldDic.Count <= LAST_DEPTH_CHECK && !moldDic.ContainsKey(MAX_DEPTH);
+
     /// <summary>The bottom row of a window whose top row is <paramref name="depth"/>.</summary>
     public static int BottomOf(int depth) => depth + SHOW_DEPTH - 1;
 
@@ -63,6 +66,10 @@ public sealed partial class MineMgr : Singleton<MineMgr>
     }
 
     public IReadOnlyList<MineMoldInfo> GetDepthList(int depth) => moldDic.GetValueOrDefault(depth) ?? [];
+
+    /// <summary>Some rows from the top of the window down, by depth. Those below the end of the mine are empty.</summary>
+    public Dictionary<int, IReadOnlyList<MineMoldInfo>> GetMoldDic(int count) =>
+        Enumerable.Range(Depth, count).ToDictionary(depth => depth, GetDepthList);
 
     public MineMoldInfo? GetMoldInfo(int depth, int index) => GetDepthList(depth).ElementAtOrDefault(index);
 
@@ -120,7 +127,12 @@ public sealed partial class MineMgr : Singleton<MineMgr>
     private void CheckAll()
     {
         CheckMoldState(false);
-        if (!CheckLastLine())
+        CheckLastLine();
+    }
+
+    private void CheckLastLine()
+    {
+        if (!TryMoveDown())
         {
             return;
         }
@@ -133,18 +145,26 @@ public sealed partial class MineMgr : Singleton<MineMgr>
     }
 
     /// <summary>When the bottom row is broken through, moves the window down to the first row below the hole.</summary>
-    private bool CheckLastLine()
+    private bool TryMoveDown()
     {
         if (IsMaxDepth || GetDepthList(BottomDepth).FirstOrDefault(cell => cell.state == MineMoldState.IsEmpty) is not { } hole)
         {
             return false;
         }
 
-        var bottom = Math.Min(Flood(hole, canRise: false).Append(hole).Max(cell => cell.depth) + 1, MAX_DEPTH);
-        Depth += bottom - BottomDepth;
+        GetNextDepthEmptyList(hole, out var bottom);
+        Depth += Math.Min(bottom, MAX_DEPTH) - BottomDepth;
         RemoveMolds();
         SaveTXT();
         return true;
+    }
+
+    /// <summary>The cave that a hole leads into, beside or below it, and the depth of the first row under it.</summary>
+    private List<MineMoldInfo> GetNextDepthEmptyList(MineMoldInfo hole, out int depth)
+    {
+        var cave = Flood(hole, canRise: false);
+        depth = cave.Append(hole).Max(cell => cell.depth) + 1;
+        return cave;
     }
 
     private void RemoveMolds()
@@ -154,7 +174,7 @@ public sealed partial class MineMgr : Singleton<MineMgr>
             moldDic.Remove(depth);
         }
 
-        if (moldDic.Count <= LAST_DEPTH_CHECK && !moldDic.ContainsKey(MAX_DEPTH))
+        if (RunsShort)
         {
             SpawnMolds();
         }

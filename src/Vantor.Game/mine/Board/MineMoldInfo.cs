@@ -21,6 +21,8 @@ public sealed class MineMoldInfo
 
     public int moldItemID { get; private set; }
 
+    public RefMineMoldItem? refMoldItem { get; private set; }
+
     public RefMineSlot? refSlot { get; private set; }
 
     public RefMineOre? refOre { get; private set; }
@@ -83,8 +85,8 @@ public sealed class MineMoldInfo
     private void SetMoldItemID(int id)
     {
         moldItemID = id;
-        var content = RefMineMoldItem.GetRef(id);
-        refSlot = content is null ? null : RefMineSlot.GetRef(content.SlotType);
-        refOre = content is null or { OreType: 0 } ? null : RefMineOre.GetRef(content.OreType);
+        refMoldItem = RefMineMoldItem.GetRef(id);
+        refSlot = refMoldItem is null ? null : RefMineSlot.GetRef(refMoldItem.SlotType);
+        refOre = refMoldItem is null or { OreType: 0 } ? null : RefMineOre.GetRef(refMoldItem.OreType);
     }
 }

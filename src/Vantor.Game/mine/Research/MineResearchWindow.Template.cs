@@ -73,7 +73,7 @@ public sealed partial class MineResearchWindow
             .Pin(Anchor.Bottom, 0, 14));
 
     private static Node UpgradeTip() => TapCatcher("UpgradeTip").With(
-        Solid("", Palette.Dim.WithAlpha(0.97f)),
+        Solid("", Palette.Trough),
         Rays(620, Palette.Gold).At(0, 70),
         Caption("", "Research complete!", TypeSize.Banner, 680, 90).Tinted(Palette.Gold).At(0, 480),
         RankFrame("BG", 200, Art("icon", null, 150)).Tinted(Palette.Gold).At(0, 70),

@@ -52,7 +52,8 @@ public sealed partial class MineResearchWindow : WiredWindow<MineResearchWindow>
 
         Wiring.Add(() => upgradeTree.InitMsg(CellRefresh, OnUpgradeClick), upgradeTree.ClearMsg);
         Wiring.Click(Child<Button>("BG/Root/close"), CloseWindow);
-        Wiring.Click(Child<Button>("BG/UpgradeTip"), () => researchUpgradeTipTr.Active = false);
+        Wiring.Click(Child<Button>("BG/UpgradeTip"), OnCloseTipClick);
+        Wiring.Hear(RefreshPoint, SendType.MineItemChange);
         Wiring.Hear(RefreshCurResearch, SendType.MineItemChange);
         Wiring.Hear(ShowCompleteResearch, SendType.ResearchComplete);
         Wiring.Hear(OnResearchUpgrade, SendType.ResearchUpgrade);
@@ -60,16 +61,8 @@ public sealed partial class MineResearchWindow : WiredWindow<MineResearchWindow>
 
     protected override void OnPreOpen()
     {
-        var rows = researchGroup.Nodes.Select(node => node.refResearch).ToList();
         upgradeTree.OnPreOpen(-1);
-        upgradeTree.ClearLink();
-        upgradeTree.SetList(
-            rows.GroupBy(row => row.Step, row => row.Index).ToDictionary(step => step.Key, step => step.ToList()),
-            rows.ToDictionary(row => row.Index, row => row.parentIDList.ToList()),
-            upper: true);
-        curResearchInfo = researchGroup.GetOpenSelectInfo(out var place);
-        upgradeTree.stepPanel.loopListPanel.ScrollToPos(place);
-        RefreshCurResearch();
+        SelectPage();
         researching.Draw();
     }
 
@@ -88,6 +81,27 @@ public sealed partial class MineResearchWindow : WiredWindow<MineResearchWindow>
         var (kind, value) = (info.refResearch.ExtraPlayerDataType, info.GetValue(lv));
         var amount = kind == ExtraPlayerDataType.MaxPickaxe ? EffectText.Plain(value) : EffectText.WholePercent(value);
         return EffectText.Increase(kind, $" {EffectText.Tint(amount, colour)}");
+    }
+
+    private void SelectPage()
+    {
+        upgradeTree.ClearLink();
+        SetList();
+        ScrollToPos();
+        RefreshCurResearch();
+        RefreshPoint();
+    }
+
+    private void SetList() => upgradeTree.SetList(
+        researchGroup.Steps.ToDictionary(
+            step => step, step => researchGroup.GetStepList(step).Select(node => node.refResearch.Index).ToList()),
+        researchGroup.Nodes.ToDictionary(node => node.refResearch.Index, node => node.refResearch.parentIDList.ToList()),
+        upper: true);
+
+    private void ScrollToPos()
+    {
+        curResearchInfo = researchGroup.GetOpenSelectInfo(out var place);
+        upgradeTree.stepPanel.loopListPanel.ScrollToPos(place);
     }
 
     private void CellRefresh(int stepID, int index, QZUILoopListCellView cell)
@@ -111,8 +125,11 @@ public sealed partial class MineResearchWindow : WiredWindow<MineResearchWindow>
             GetDetailDesc(info, info.IsLock() ? 1 : info.Lv, CurrentColour),
             info.HasNextLevel ? GetDetailDesc(info, info.Lv + 1, GainColour) : "");
         upgradeTree.RefreshUpgradeBtn(info.HasNextLevel, info.CanResearch(), info.GetCost());
-        upgradeTree.RefreshPoint(MineMgr.Instance.GetValue(MineItemType.OreCube));
     }
+
+    private void RefreshPoint() => upgradeTree.RefreshPoint(MineMgr.Instance.GetValue(MineItemType.OreCube));
+
+    private void OnCloseTipClick() => researchUpgradeTipTr.Active = false;
 
     private void OnUpgradeClick()
     {

@@ -5,15 +5,14 @@ public sealed class ResearchGroup
 {
     private const float maxCheckTime = 5;
 
-    private readonly List<ResearchInfo> nodes;
-    private float curCheckTime;
+    private readonly OrderedDictionary<int, List<ResearchInfo>> stepIDDic = [];
+    private readonly List<ResearchInfo> nodes = [];
+    private readonly IntervalTimer checkTimer = new(maxCheckTime);
 
     public ResearchGroup(ResearchType type)
     {
         this.type = type;
-        nodes = [.. RefResearch.cacheMap.Values.GroupBy(row => row.Step)
-            .SelectMany(step => step, (_, row) => new ResearchInfo(this, row))];
-        researchingInfo = nodes.FindLast(node => node.InResearching);
+        InitList();
     }
 
     public ResearchType type { get; }
@@ -24,33 +23,32 @@ public sealed class ResearchGroup
     /// <summary>The node whose research runs, or has finished and waits to be claimed.</summary>
     public ResearchInfo? researchingInfo { get; internal set; }
 
+    /// <summary>The numbers of the tree's rows, in the order in which the table first names them.</summary>
+    public IEnumerable<int> Steps => stepIDDic.Keys;
+
+    public IReadOnlyList<ResearchInfo> GetStepList(int step) => stepIDDic.GetValueOrDefault(step) ?? [];
+
     public ResearchInfo? GetInfo(int index) => nodes.Find(node => node.refResearch.Index == index);
 
     public string GetSaveKey(string suffix) => $"Research_{type}_{suffix}";
 
     public void OnUpdate()
     {
-        if ((curCheckTime += Clock.DeltaTime) < maxCheckTime)
+        if (checkTimer.Tick())
         {
-            return;
-        }
-
-        curCheckTime = 0;
-        foreach (var node in nodes)
-        {
-            if (node.Time > 0)
-            {
-                node.CheckDate();
-            }
+            CheckData();
         }
     }
 
-    /// <summary>The node that the player most likely came for, and its place among <see cref="Nodes"/>.</summary>
+    /// <summary>
+    /// The node that the player most likely came for, and its place among <see cref="Nodes"/>. A finished tree gives its last
+    /// node and the place past the end.
+    /// </summary>
     public ResearchInfo GetOpenSelectInfo(out int index)
     {
-        var node = researchingInfo ?? nodes.Find(node => node.HasNextLevel) ?? nodes[^1];
-        index = nodes.IndexOf(node);
-        return node;
+        var node = researchingInfo ?? nodes.Find(node => node.HasNextLevel);
+        index = node is null ? nodes.Count : nodes.IndexOf(node);
+        return node ?? nodes[^1];
     }
 
     public double GetGlobalEffect(ExtraPlayerDataType kind)
@@ -66,4 +64,28 @@ public sealed class ResearchGroup
 
     /// <summary>Whether the player has the ore for the next level of some node.</summary>
     public bool CanResearch() => nodes.Exists(node => node.CanResearch() && node.HasNextLevel);
+
+    private void InitList()
+    {
+        foreach (var row in RefResearch.cacheMap.Values)
+        {
+            var node = new ResearchInfo(this, row);
+            stepIDDic.TryAdd(row.Step, []);
+            stepIDDic[row.Step].Add(node);
+            researchingInfo = node.InResearching ? node : researchingInfo;
+        }
+
+        nodes.AddRange(stepIDDic.Values.SelectMany(step => step));
+    }
+
+    private void CheckData()
+    {
+        foreach (var node in nodes)
+        {
+            if (node.Time > 0)
+            {
+                node.CheckDate();
+            }
+        }
+    }
 }

@@ -42,6 +42,8 @@ public sealed class ResearchInfo
 
     public bool IsMax => maxLv > 0 && Lv >= maxLv;
 
+    public bool IsUnlock => Lv > 0;
+
     public bool InResearching => Time != Idle;
 
     public bool IsComplete => Time < 0;

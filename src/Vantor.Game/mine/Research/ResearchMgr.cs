@@ -32,8 +32,10 @@ public sealed class ResearchMgr : Singleton<ResearchMgr>
             groupDic[type] = new ResearchGroup(type);
         }
 
-        Send.RegisterMsg(SendType.NewDate, NewDate);
+        InitMsg();
     }
+
+    public void Clear() => ClearMsg();
 
     public ResearchGroup GetGroup(ResearchType type) => groupDic[type];
 
@@ -62,6 +64,10 @@ public sealed class ResearchMgr : Singleton<ResearchMgr>
     public long Shorten(long seconds, ExtraPlayerDataType speed) =>
         // Table values are single precision: in double, 660 / (1 + 0.1f) falls just short of 600.
         (long)(seconds / (1 + (float)GetGlobalEffect(speed)));
+
+    private void InitMsg() => Send.RegisterMsg(SendType.NewDate, NewDate);
+
+    private void ClearMsg() => Send.UnregisterMsg(SendType.NewDate, NewDate);
 
     private void NewDate(object[] args)
     {

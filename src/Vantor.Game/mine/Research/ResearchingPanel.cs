@@ -6,14 +6,14 @@ public sealed class ResearchingPanel : PanelView
     private const float refreshTime = 1;
     private const int maxResearchingPoint = 3;
 
+    private readonly IntervalTimer refreshTimer = new(refreshTime);
     private readonly ResearchGroup group;
-    private readonly Label txtName;
-    private readonly Label txtTime;
+    private readonly Label txtInResearchingName;
+    private readonly Label txtInResearchingTime;
     private readonly Label txtSkipCost;
-    private readonly StateLook skipLook;
+    private readonly StateLook skipChangeList;
     private readonly Button btnADSkip;
     private readonly Label txtADSkip;
-    private float curTime;
     private int dots;
 
     public ResearchingPanel(Node itemGO, ResearchGroup group, Wiring wiring)
@@ -21,10 +21,10 @@ public sealed class ResearchingPanel : PanelView
     {
         this.group = group;
         var btnSkip = Child<Button>("BtnRoot/btnSkip");
-        txtName = Child<Label>("name");
-        txtTime = Child<Label>("time");
+        txtInResearchingName = Child<Label>("name");
+        txtInResearchingTime = Child<Label>("time");
         txtSkipCost = Child<Label>("BtnRoot/btnSkip/CostBG/num");
-        skipLook = new StateLook(btnSkip.Node);
+        skipChangeList = new StateLook(btnSkip.Node);
         btnADSkip = Child<Button>("BtnRoot/btnADSkip");
         txtADSkip = Child<Label>("BtnRoot/btnADSkip/name");
 
@@ -43,9 +43,8 @@ public sealed class ResearchingPanel : PanelView
 
     public void OnUpdate()
     {
-        if (ItemGO.Active && (curTime += Clock.DeltaTime) >= refreshTime)
+        if (ItemGO.Active && refreshTimer.Tick())
         {
-            curTime = 0;
             dots = (dots + 1) % (maxResearchingPoint + 1);
             RefreshResearching();
         }
@@ -62,11 +61,16 @@ public sealed class ResearchingPanel : PanelView
 
         var remain = Math.Max(info.GetRemainTime(), 0);
         var name = EffectText.Tint(RefLanguage.GetValue(info.refResearch.Name), MineResearchWindow.GainColour);
-        Util.SetNormalText(txtName, RefLanguage.GetValueParam("Researching {0}", name) + new string('.', dots));
-        txtTime.Text = MyDateMgr.GetTimeStr(remain);
-        txtSkipCost.Text = AcNumMgr.ACNum(info.GetSkipDiamondCost());
-        skipLook.Set(info.CanSkip());
+        Util.SetNormalText(txtInResearchingName, RefLanguage.GetValueParam("Researching {0}", name) + new string('.', dots));
+        RefreshResearchingTime(info, remain);
         RefreshADSkip(remain);
+    }
+
+    private void RefreshResearchingTime(ResearchInfo info, long remain)
+    {
+        txtInResearchingTime.Text = MyDateMgr.GetTimeStr(remain);
+        txtSkipCost.Text = AcNumMgr.ACNum(info.GetSkipDiamondCost());
+        skipChangeList.Set(info.CanSkip());
     }
 
     private void RefreshADSkip(long remain)
@@ -80,7 +84,8 @@ public sealed class ResearchingPanel : PanelView
 
     private void OnSkipClick()
     {
-        if (group.researchingInfo is { } info && info.CanSkip())
+        // One that finished while the window was closed is on show until the opening ends, and must not be paid for.
+        if (group.researchingInfo is { IsComplete: false } info && info.CanSkip())
         {
             info.Skip(isFree: false);
         }

@@ -5,7 +5,7 @@ public sealed class MineItemBtnView : PanelView
 {
     private readonly MineItemType type;
     private readonly RefItem refItem;
-    private readonly RefItemNotEnoughTip? refill;
+    private readonly RefItemNotEnoughTip? refTip;
     private readonly Node imgSelect;
     private readonly Node imgUnSelect;
     private readonly Label txtNum;
@@ -18,7 +18,7 @@ public sealed class MineItemBtnView : PanelView
     {
         this.type = type;
         refItem = RefItem.GetRef(ItemType.Mine, (int)type)!;
-        refill = RefItemNotEnoughTip.GetRef(refItem.Index) is { VTRADRewardType: not VTRADRewardType.None } tip ? tip : null;
+        refTip = RefItemNotEnoughTip.GetRef(refItem.Index) is { VTRADRewardType: not VTRADRewardType.None } tip ? tip : null;
         imgSelect = Child<Node>("selected");
         imgUnSelect = Child<Node>("unselect");
         txtNum = Child<Label>("num");
@@ -29,7 +29,7 @@ public sealed class MineItemBtnView : PanelView
         Util.AddClickListener(btnAD.Clicked, OnBtnADClick);
     }
 
-    private double Count => MineMgr.Instance.GetValue(type);
+    private MineItemInfo ItemInfo => MineMgr.Instance.GetInfo(type)!;
 
     public void Select(MineItemType tool)
     {
@@ -39,17 +39,17 @@ public sealed class MineItemBtnView : PanelView
 
     public void Refresh()
     {
-        var chances = refill is null ? 0 : QZSDKMgr.Instance.GetADChance(refill.VTRADRewardType, refill.MaxADCount);
-        txtNum.Text = AcNumMgr.ACNum(Count);
-        txtADCount.Text = $"{chances}/{refill?.MaxADCount}";
-        txtReward.Text = $"x{refill?.ADReward}";
-        btnAD.Node.Active = Count <= 0 && chances > 0;
+        var chances = refTip is null ? 0 : QZSDKMgr.Instance.GetADChance(refTip.VTRADRewardType, refTip.MaxADCount);
+        txtNum.Text = AcNumMgr.ACNum(ItemInfo.CurValue);
+        txtADCount.Text = $"{chances}/{refTip?.MaxADCount}";
+        txtReward.Text = $"x{refTip?.ADReward}";
+        btnAD.Node.Active = ItemInfo.CurValue <= 0 && chances > 0;
     }
 
     private void OnBtnClick()
     {
         MineWindow.Instance.SelectItem(type);
-        if (Count <= 0)
+        if (ItemInfo.CurValue <= 0)
         {
             BattleMgr.OpenNotEnoughWindow(ItemType.Mine, (int)type);
         }
@@ -57,15 +57,15 @@ public sealed class MineItemBtnView : PanelView
 
     private void OnBtnADClick()
     {
-        if (refill is not null)
+        if (refTip is not null)
         {
-            QZSDKMgr.Instance.ShowRewardAD(refill.VTRADRewardType, () => SuccessAD(refill.ADReward));
+            QZSDKMgr.Instance.ShowRewardAD(refTip.VTRADRewardType, () => SuccessAD(refTip.ADReward));
         }
     }
 
     private void SuccessAD(int amount)
     {
-        MineMgr.Instance.AddItem(type, amount);
+        ItemInfo.Add(amount);
         ShopIAPResultWindow.Instance.OpenWindow([new(refItem.Index, amount)]);
         MineWindow.Instance.SelectItem(type);
     }

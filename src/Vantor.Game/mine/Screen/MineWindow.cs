@@ -5,12 +5,12 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
 {
     private const float checkTime = 1;
 
-    private Dictionary<MineItemType, MineItemBtnView> btnViewDic = [];
+    private readonly IntervalTimer countdownTimer = new(checkTime);
+    private readonly Dictionary<MineItemType, MineItemBtnView> btnViewDic = [];
     private MineItemView pickaxeView = null!;
     private Label txtPickaxeTime = null!;
     private Label txtDepth = null!;
     private Button btnNewMine = null!;
-    private float curTime;
 
     public MineItemView coinView { get; private set; } = null!;
 
@@ -19,6 +19,9 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
     public MineItemView oreView { get; private set; } = null!;
 
     private static MineMgr Mine => MineMgr.Instance;
+
+    /// <summary>The buttons wait while a dig is being played back.</summary>
+    public static bool CanClick() => MineCtrl.Instance.mineView is not { InAnim: true };
 
     public MineItemBtnView? GetBtnView(MineItemType type) => btnViewDic.GetValueOrDefault(type);
 
@@ -44,8 +47,11 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
         txtPickaxeTime = Child<Label>("InComeRoot_R/PickAxeBG/time");
         txtDepth = Child<Label>("BottomUI/BottomUI/txtDepth");
         btnNewMine = Child<Button>("BG/btn_newMine");
-        btnViewDic =
-            Tools.ToDictionary(tool => tool.Type, tool => new MineItemBtnView(tool.Type, Child<Node>($"BottomUI/{tool.Name}")));
+        foreach (var (type, name) in Tools)
+        {
+            AddBtnView(type, Child<Node>($"BottomUI/{name}"));
+        }
+
 
         Wiring.Click(btnNewMine, () => WhenIdle(Mine.MineLvUp));
         Wiring.Click(Child<Button>("BottomUI/BottomUI/btn_exit"), () => WhenIdle(() => MineCtrl.Instance.StartGame(false)));
@@ -53,35 +59,37 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
         Wiring.Hear(RefreshItem, SendType.MineItemChange, SendType.NewDate);
         Wiring.Hear(RefreshPickaxeCD, SendType.MineItemChange);
         Wiring.Hear(args => RefreshDepth((int)args[0]), SendType.MineDepthChange);
+        Wiring.Hear(RefreshNewMine, SendType.MineDepthChange);
     }
 
     protected override void OnPreOpen()
     {
         // The countdown may pay a pickaxe that is due, which nothing hears of yet, so it comes before the counters.
-        Mine.CheckDate();
         RefreshPickaxeCD();
         RefreshCurrency();
         RefreshItem();
         RefreshDepth(Mine.Depth);
+        RefreshNewMine();
         TakeUp(MineItemType.Pickaxe);
     }
 
     protected override void OnFrame()
     {
-        if (Mine.IsRecovering && (curTime += Clock.DeltaTime) >= checkTime)
+        if (Mine.IsRecovering && countdownTimer.Tick())
         {
-            Mine.CheckDate();
-            RefreshPickaxeCD();
+            RefreshPickaxeTime();
         }
     }
 
     private static void WhenIdle(Action action)
     {
-        if (MineCtrl.Instance.mineView is not { InAnim: true })
+        if (CanClick())
         {
             action();
         }
     }
+
+    private void AddBtnView(MineItemType type, Node button) => btnViewDic.TryAdd(type, new MineItemBtnView(type, button));
 
     private void RefreshCurrency()
     {
@@ -99,15 +107,20 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
         }
     }
 
-    private void RefreshDepth(int depth)
-    {
-        Util.SetText(txtDepth, "{0}m", MineMgr.BottomOf(depth));
-        btnNewMine.Node.Active = Mine.IsMaxDepth;
-    }
+    private void RefreshDepth(int depth) => Util.SetText(txtDepth, "{0}m", MineMgr.BottomOf(depth));
+
+    private void RefreshNewMine() => btnNewMine.Node.Active = Mine.IsMaxDepth;
 
     private void RefreshPickaxeCD()
     {
-        curTime = 0;
+        countdownTimer.Restart();
+        RefreshPickaxeTime();
+    }
+
+    /// <summary>A pickaxe arrives as the countdown ends, without waiting for the mine's own slower check.</summary>
+    private void RefreshPickaxeTime()
+    {
+        Mine.CheckDate();
         txtPickaxeTime.Node.Active = Mine.IsRecovering;
         txtPickaxeTime.Text = MyDateMgr.GetTimeStr(Math.Max(Mine.SecondsToNextPickaxe, 0));
     }

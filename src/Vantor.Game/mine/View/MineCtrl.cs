@@ -3,16 +3,21 @@ namespace Vantor;
 /// <summary>Takes the player into the mine and out again, and passes the mine's messages on to its scene.</summary>
 public sealed class MineCtrl : SingletonMonoBehavior<MineCtrl>
 {
+    private readonly Wiring wiring = new();
+
     /// <summary>The scene, which is made at the first visit.</summary>
     public MineView? mineView { get; private set; }
 
     public void Init()
     {
-        Send.RegisterMsg(SendType.MineMoldStateChange, _ => mineView?.RefreshView());
-        Send.RegisterMsg(SendType.MineMoldItemChange, _ => mineView?.StartDigAnim());
-        Send.RegisterMsg(SendType.MineOreReward, OnMineOreReward);
-        Send.RegisterMsg(SendType.MineLvUp, OnMineLvUp);
+        wiring.Hear(() => mineView?.RefreshView(), SendType.MineMoldStateChange);
+        wiring.Hear(() => mineView?.StartDigAnim(), SendType.MineMoldItemChange);
+        wiring.Hear(OnMineOreReward, SendType.MineOreReward);
+        wiring.Hear(OnMineLvUp, SendType.MineLvUp);
+        wiring.Connect();
     }
+
+    public void Clear() => wiring.Disconnect();
 
     public void StartGame(bool start)
     {
@@ -33,7 +38,7 @@ public sealed class MineCtrl : SingletonMonoBehavior<MineCtrl>
         mineView?.GetView((MineMoldInfo)args[0])?.itemDic = (Dictionary<int, double>)args[1];
     }
 
-    private void OnMineLvUp(object[] args)
+    private void OnMineLvUp()
     {
         WindowMgr.Instance.CloseWindow<MineWindow>();
 

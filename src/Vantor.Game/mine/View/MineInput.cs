@@ -74,7 +74,8 @@ public sealed class MineInput(MineView board)
 
     private void ShowMarks(bool show)
     {
-        curSelectView?.ShowSelect(show, checkCanUse: true);
+        // A drill may be aimed from below the window, where its own cell would wrongly be marked as refused.
+        curSelectView?.ShowSelect(show && board.curItemType == MineItemType.Pickaxe, checkCanUse: true);
         board.GetViews(Range).ForEach(view => view.ShowSelect(show, checkCanUse: false));
     }
 
@@ -111,17 +112,13 @@ public sealed class MineInput(MineView board)
             return false;
         }
 
-        if (!isFree)
-        {
-            MineMgr.Instance.AddItem(tool, -1);
-        }
-
         if (tool == MineItemType.Pickaxe)
         {
-            view.info.Dig(check: true, clear: false);
+            view.Dig();
         }
         else
         {
+            MineMgr.Instance.AddItem(tool, -1);
             MineMgr.Instance.ClearMolds(Range);
         }
 

@@ -64,6 +64,22 @@ public sealed class MineMoldView(MineView mineView, Node itemGO)
     /// <summary>Whether it shows an ore lying open, which is picked up for nothing.</summary>
     public bool IsReward() => curRefSlot is not { SlotHP: > 0 } && curRefOre is not null;
 
+    /// <summary>Strikes the cell with a pickaxe, which only covered ground uses up.</summary>
+    public void Dig()
+    {
+        if (info.state != MineMoldState.CanTouch)
+        {
+            return;
+        }
+
+        if (!IsReward())
+        {
+            MineMgr.Instance.AddItem(MineItemType.Pickaxe, -1);
+        }
+
+        info.Dig(check: true, clear: false);
+    }
+
     /// <summary>Breaks what is shown, lets its reward fly, and shows what the cell holds now.</summary>
     public void PlayDigAnim()
     {

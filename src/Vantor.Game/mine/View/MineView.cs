@@ -66,9 +66,8 @@ public sealed class MineView : Component
         }
 
         input.Clear();
-        RecycleRowsAbove(int.MaxValue);
+        RecycleAll();
         SpawnMolds();
-        miner.GoHome();
         InAnim = false;
     }
 
@@ -150,10 +149,9 @@ public sealed class MineView : Component
     /// <summary>Adds the rows of the model's window that are not shown yet, below those that are.</summary>
     private void SpawnMolds()
     {
-        var mine = MineMgr.Instance;
-        foreach (var depth in Enumerable.Range(mine.Depth, ShownRows).Except(viewDic.Keys).ToList())
+        foreach (var (depth, cells) in MineMgr.Instance.GetMoldDic(ShownRows).Where(row => !viewDic.ContainsKey(row.Key)))
         {
-            viewDic[depth] = [.. mine.GetDepthList(depth).Select(SpawnMoldView)];
+            viewDic[depth] = [.. cells.Select(SpawnMoldView)];
         }
     }
 
@@ -164,6 +162,12 @@ public sealed class MineView : Component
         views.Add(view);
         view.SetData(cell);
         return view;
+    }
+
+    private void RecycleAll()
+    {
+        miner.GoHome();
+        RecycleRowsAbove(int.MaxValue);
     }
 
     /// <summary>

@@ -42,14 +42,17 @@ public sealed class MinerView
 
     public Vector3 Position => minerTr.Position;
 
-    public void GoHome() => StandAt(home);
+    public void GoHome()
+    {
+        CoDelegator.StopCoroutineEx(tip);
+        animTip.Node.Active = false;
+        StandAt(home);
+    }
 
     /// <summary>Drops whatever he was doing and puts his feet on a point.</summary>
     public void StandAt(Vector3 feet)
     {
         rise?.Kill();
-        CoDelegator.StopCoroutineEx(tip);
-        animTip.Node.Active = false;
         animMiner.Restart();
         FaceFront();
         minerTr.Position = feet with { Z = Foreground };
