@@ -17,8 +17,11 @@ public sealed class Runtime : IDisposable
         current = this;
     }
 
-    /// <summary>Raised when the host reports an exception that nothing handled, before the store is saved.</summary>
-    public event Action<Exception>? Crashed;
+    /// <summary>
+    /// Raised when the host reports an exception that nothing handled, before the store is saved. It tells whether that
+    /// happened outside the frame loop.
+    /// </summary>
+    public event Action<bool>? Crashed;
 
     internal event Action? Ended;
 
@@ -65,12 +68,12 @@ public sealed class Runtime : IDisposable
         Store.Commit();
     }
 
-    public void ReportCrash(Exception exception)
+    public void ReportCrash(Exception exception, bool outsideFrame = false)
     {
         Log.Error(exception.ToString());
         try
         {
-            Crashed?.Invoke(exception);
+            Crashed?.Invoke(outsideFrame);
         }
         finally
         {

@@ -1,12 +1,16 @@
 namespace Vantor.Services;
 
-/// <summary>The social service's app events. It logs nothing by itself and never covers the game.</summary>
+/// <summary>The social service's app events.</summary>
 public interface ISocialSdk
 {
     bool IsInitialized { get; }
 
-    /// <summary>The callback runs after a failure too.</summary>
-    void Init(Action completed);
+    /// <summary>Whether the service reports events of its own choosing.</summary>
+    bool LogsAutomatically { get; set; }
+
+    /// <param name="completed">Runs after a failure too.</param>
+    /// <param name="gameShown">Hears false while a screen of the service covers the game, and true afterwards.</param>
+    void Init(Action completed, Action<bool> gameShown);
 
     void ActivateApp();
 

@@ -1,6 +1,6 @@
 namespace Vantor.Services;
 
-/// <summary>Writes the social service's events to the local record.</summary>
+/// <summary>Writes the social service's events to the local record. It has no screens, so it never covers the game.</summary>
 public sealed class LocalSocialSdk(AnalyticsRecord record) : ISocialSdk
 {
     private const AnalyticsService Service = AnalyticsService.Social;
@@ -9,7 +9,9 @@ public sealed class LocalSocialSdk(AnalyticsRecord record) : ISocialSdk
 
     public bool IsInitialized { get; private set; }
 
-    public void Init(Action completed) => NextFrame.Run(() =>
+    public bool LogsAutomatically { get; set; } = true;
+
+    public void Init(Action completed, Action<bool> gameShown) => NextFrame.Run(() =>
     {
         IsInitialized = IsAvailable;
         completed();

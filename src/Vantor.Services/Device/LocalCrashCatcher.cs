@@ -1,11 +1,11 @@
 namespace Vantor.Services;
 
-/// <summary>Passes on an exception that escaped a frame. Reporting the exception itself stays with the host.</summary>
+/// <summary>Passes on the exceptions that end a run. Reporting the exception itself stays with the host.</summary>
 public sealed class LocalCrashCatcher : ICrashCatcher
 {
-    public void Init(Action ready, Action crashed)
+    public void Init(Action ready, Action frameFailed, Action processFailed)
     {
-        Runtime.Current.Crashed += _ => crashed();
+        Runtime.Current.Crashed += outsideFrame => (outsideFrame ? processFailed : frameFailed)();
         NextFrame.Run(ready);
     }
 }

@@ -6,6 +6,8 @@ public interface IStore
     /// <summary>The store's own code for its latest failure.</summary>
     StoreErrorCode LastErrorCode { get; }
 
+    string? LastFailureMessage { get; }
+
     /// <summary>Connects, then delivers every order that is still open. It may be tried again after a failure.</summary>
     void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener);
 

@@ -30,6 +30,8 @@ public sealed class LocalStore : IStore
 
     public StoreErrorCode LastErrorCode { get; private set; }
 
+    public string? LastFailureMessage => LastErrorCode == StoreErrorCode.None ? null : $"{LastErrorCode}";
+
     private static long Now => new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
 
     public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener) => NextFrame.Run(() =>

@@ -95,7 +95,7 @@ public sealed class AdvertisingTests : IDisposable
         Network.Loading = Reply.Succeed;
         game.FrameTime = 0.1f;
         game.RunUntil(AdManager.Instance.IsRewardADReady, 60);
-        Assert.Equal(0, AdsHandler.Instance.Rewarded.Spacing.RequestCount);
+        Assert.True(AdsHandler.Instance.IsReadyRequest(RequestType.Reward));
 
         int FailuresAfter(float seconds)
         {
@@ -131,6 +131,23 @@ public sealed class AdvertisingTests : IDisposable
         game.RunUntil(AdManager.Instance.IsInterstitialCanShow);
 
         Assert.Equal(settings.interstitialIntervalTime, Clock.Time - closedAt, tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void A_banner_loads_when_asked_for_counts_as_shown_and_earns()
+    {
+        var shown = 0;
+        AdsHandler.Instance.OnBannerShownEvent += () => shown++;
+        AdManager.Instance.ShowBannerAD();
+        game.RunUntil(AdManager.Instance.IsBannerADReady, 5);
+        AdManager.Instance.ShowBannerAD();
+        Assert.Equal(1, shown);
+        Assert.Contains("ad_Total_Banner_Loaded", Recorded.AdSteps());
+        Assert.Contains("ad_revenue", Recorded.Names(AnalyticsService.Attribution));
+
+        AdManager.Instance.HideBannerAD();
+        AdManager.Instance.ShowBannerAD();
+        Assert.Equal(2, shown);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public class BundleTests
         using var game = BeforeFirstFrame(Saves.Unguided);
         AppAnalyticsMgr.Instance.Log_Event("typed", ("value", 1.5));
         AppAnalyticsMgr.Instance.TrackEvent("mapped", new Dictionary<string, object> { ["a"] = 1, ["b"] = 2 });
-        SDKBundle.TrackCampaignEvent("bare");
+        AdTelemetry.SendToCampaigns("bare");
         SocialSdkMgr.Instance.Log_Purchase(1, "USD", new Dictionary<string, object>());
         Assert.Empty(Recorded.By(AnalyticsService.App));
 
@@ -53,6 +53,16 @@ public class BundleTests
         Assert.Equal(["bare ", "mapped a=1", "mapped b=2", "typed value=1.5"],
             Recorded.By(AnalyticsService.App).Select(entry => $"{entry.Name} {entry.Values}"));
         Assert.Equal(["activate", "bare"], Recorded.Names(AnalyticsService.Social));
+    }
+
+    [Fact]
+    public void A_map_becomes_one_design_event_for_each_entry_and_too_many_arguments_are_still_sent()
+    {
+        using var game = TestGame.Start(Saves.Unguided, toleratesErrors: true);
+        SDKBundle.TrackCustomEvent("map", new Dictionary<string, object> { ["a"] = 1, ["b"] = 2.5 });
+        SDKBundle.TrackCustomEvent("long", 1, 2, 3, 4, 5);
+        Assert.Equal(["map:a:1", "map:b:2.5", "long:1:2:3:4:5"], Recorded.Names().TakeLast(3));
+        Assert.Equal([" SDKBundle/Event Error: More than  4 events count, please use other methods!"], game.Errors);
     }
 
     [Fact]
@@ -83,15 +93,17 @@ public class BundleTests
         Assert.Equal(expected, string.Join(' ', Recorded.Names().Where(name => name.StartsWith("minutes"))));
     }
 
-    [Fact]
-    public void A_crash_saves_what_was_just_earned_and_is_logged()
+    [Theory]
+    [InlineData(false, "CarshCallBack")]
+    [InlineData(true, "CarshHandle")]
+    public void A_crash_saves_what_was_just_earned_and_is_logged(bool outsideFrame, string notice)
     {
         using var game = TestGame.Start(toleratesErrors: true);
         CurrencyMgr.Instance.AddCurrency(CurrencyType.TraitCoin, 77);
 
-        game.Runtime.ReportCrash(new InvalidOperationException("boom"));
+        game.Runtime.ReportCrash(new InvalidOperationException("boom"), outsideFrame);
 
-        Assert.Contains("【CrashCallBack :CarshCallBack", game.LogLines);
+        Assert.Contains($"【CrashCallBack :{notice}", game.LogLines);
         Assert.Contains(game.Errors, error => error.Contains("boom"));
         game.Kill();
         Assert.Equal(77, CurrencyMgr.Instance.GetValue(CurrencyType.TraitCoin));

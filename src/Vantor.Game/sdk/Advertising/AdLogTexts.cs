@@ -1,7 +1,7 @@
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>What the log calls the steps of one format of advertisement.</summary>
-public sealed record AdLogTexts(string Requested, string Loaded, string FailedToLoad, string Opened, string Closed)
+internal sealed record AdLogTexts(string Requested, string Loaded, string FailedToLoad, string Opened, string Closed)
 {
     public static AdLogTexts Rewarded { get; } = new(
         "【RequestRewardAD】",

@@ -10,34 +10,54 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
     private const string REMOVE_AD_KEY = "REMOVE_NO_KEY";
     private const float DelayRewardTime = 0.1f;
 
+    private static readonly int[] adCountList = [1, 5, 10, 15, 20];
+
     private readonly WaitLogEvent interLogEvent = new();
     private readonly WaitLogEvent rewardLogEvent = new();
     private readonly InterstitialPacing pacing = new();
-    private string? adName;
     private Action? rewardDoneCallBack;
     private Action? rewardFailedCallBack;
 
-    public int RewardAdCount => Prefs.GetInt(REWARD_AD_COUNT, 0);
+    public int RewardAdCount
+    {
+        get => Prefs.GetInt(REWARD_AD_COUNT, 0);
+        private set
+        {
+            LogAdCount("Reward", value);
+            Prefs.SetInt(REWARD_AD_COUNT, value);
+        }
+    }
 
-    public int InterstitialAdCount => Prefs.GetInt(INTERSTITIAL_AD_COUNT, 0);
+    public int InterstitialAdCount
+    {
+        get => Prefs.GetInt(INTERSTITIAL_AD_COUNT, 0);
+        private set
+        {
+            LogAdCount("Interstitial", value);
+            Prefs.SetInt(INTERSTITIAL_AD_COUNT, value);
+        }
+    }
 
     public bool IsRemoveAD => Prefs.GetInt(REMOVE_AD_KEY, -1) == 1;
 
     public bool IsPlayingAD { get; private set; }
 
+    /// <summary>The placement of the rewarded advertisement that is being shown.</summary>
+    public string? AdName { get; private set; }
+
     private static AdsHandler Handler => AdsHandler.Instance;
 
     public void Init()
     {
-        pacing.Start(SDKBundle.SDKSettings);
-        Handler.Interstitial.Closed += OnInterClose;
-        Handler.Rewarded.Closed += () => IsPlayingAD = false;
-        Handler.Rewarded.Earned += OnRVRewardUser;
-        Handler.Rewarded.FailedToShow += OnRVFailedToShow;
+        pacing.Start();
+        Handler.OnInterCloseEvent += OnInterClose;
+        Handler.OnRVCloseEvent += OnRVClose;
+        Handler.OnRVRewardUserEvent += OnRVRewardUser;
+        Handler.OnRVFailedToShowEvent += OnRVFailedToShow;
         Handler.Init();
     }
 
-    public bool IsRewardADReady() => IsRemoveAD || Handler.Rewarded.IsReady;
+    public bool IsRewardADReady() => IsRemoveAD || Handler.IsRewardADReady();
 
     public void ShowRewardAD(string name, Action doneCallBack, Action? failedCallBack = null)
     {
@@ -48,9 +68,9 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
 
         if (IsRewardADReady())
         {
-            (adName, rewardDoneCallBack, rewardFailedCallBack) = (name, doneCallBack, failedCallBack);
+            (AdName, rewardDoneCallBack, rewardFailedCallBack) = (name, doneCallBack, failedCallBack);
             AdTelemetry.SendRewardStarted(name);
-            Handler.Rewarded.Show();
+            Handler.ShowRewardAD();
             IsPlayingAD = true;
         }
         else if (rewardLogEvent.IsReadyLogEvent())
@@ -61,7 +81,9 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
         }
     }
 
-    public bool IsInterstitialCanShow() => !IsRemoveAD && pacing.IsDue && Handler.Interstitial.IsReady;
+    public bool IsInterstitialADReady() => Handler.IsInterstitialADReady();
+
+    public bool IsInterstitialCanShow() => !IsRemoveAD && pacing.IsDue && IsInterstitialADReady();
 
     public void ShowInterstitialAD()
     {
@@ -73,10 +95,10 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
         {
             Log.Info($"【Skip Inter! IsRemoveAD_{IsRemoveAD}:InterTime_{pacing.IsDue}");
         }
-        else if (Handler.Interstitial.IsReady)
+        else if (IsInterstitialADReady())
         {
-            Handler.Interstitial.Show();
-            Count("Interstitial", INTERSTITIAL_AD_COUNT);
+            Handler.ShowInterstitialAD();
+            InterstitialAdCount++;
             pacing.ResetInterTime();
             IsPlayingAD = true;
         }
@@ -86,6 +108,16 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
             AdTelemetry.Send("ad_Total_Interstitial_Not_Load");
         }
     }
+
+    public bool IsBannerADReady() => Handler.IsBannerLoad;
+
+    public void ShowBannerAD() => Handler.ShowBanner();
+
+    public void HideBannerAD() => Handler.HideBanner();
+
+    public void DestoryannerAD() => Handler.DestroyBanner();
+
+    public float GetBannerHeigh() => Handler.GetBannerHeigh();
 
     public void RemoveAds()
     {
@@ -108,15 +140,15 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
         }
     }
 
-    private static void Count(string format, string key)
+    private static void LogAdCount(string name, int count)
     {
-        var count = Prefs.GetInt(key, 0) + 1;
-        Prefs.SetInt(key, count);
-        if (count is 1 or 5 or 10 or 15 or 20)
+        if (adCountList.Contains(count))
         {
-            SDKBundle.TrackCampaignEvent($"ad_{format}_Count_{count}");
+            AdTelemetry.SendToCampaigns($"ad_{name}_Count_{count}");
         }
     }
+
+    private void OnRVClose() => IsPlayingAD = false;
 
     private void OnInterClose()
     {
@@ -126,9 +158,9 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
 
     private void OnRVRewardUser()
     {
-        Count("Reward", REWARD_AD_COUNT);
-        AdTelemetry.Send($"ad_{adName}_Reward_Done");
-        adName = null;
+        RewardAdCount++;
+        AdTelemetry.Send($"ad_{AdName}_Reward_Done");
+        AdName = null;
         Routine.Start(CoDeleyRewardDone());
     }
 
@@ -143,7 +175,7 @@ public sealed class AdManager : SingletonMonoBehavior<AdManager>
     private void OnRVFailedToShow()
     {
         IsPlayingAD = false;
-        AdTelemetry.Send($"ad_{adName}_Reward_FailedShow");
+        AdTelemetry.Send($"ad_{AdName}_Reward_FailedShow");
         rewardFailedCallBack?.Invoke();
         rewardFailedCallBack = null;
     }

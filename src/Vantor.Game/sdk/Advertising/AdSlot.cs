@@ -5,9 +5,17 @@ namespace Qorzen.Bundles.Internal;
 /// <summary>
 /// The loading of one format of advertisement: one request at a time, repeated with back-off until it succeeds.
 /// </summary>
-public abstract class AdSlot(AdsHandler handler, string unitId, string formatName, AdLogTexts texts)
+internal abstract class AdSlot(AdsHandler handler, RequestType type, string unitId, string formatName, AdLogTexts texts)
 {
-    public WaitRequest Spacing { get; } = new();
+    public Action? Loaded { get; init; }
+
+    public Action? LoadFailed { get; init; }
+
+    public Action? Opened { get; init; }
+
+    public Action? Closed { get; init; }
+
+    public Action<AdValue, IAd>? Paid { get; init; }
 
     protected string UnitId => unitId;
 
@@ -26,37 +34,34 @@ public abstract class AdSlot(AdsHandler handler, string unitId, string formatNam
         }
     }
 
+    protected static void LogEvent(string name, string? error = null) =>
+        Log.Info($"【{name} event received" + (error is null ? "" : $" with message: {error}"));
+
     protected abstract void Request();
 
     protected void Report(string step, params object[] details) =>
         AdTelemetry.Send([$"ad_Total_{formatName}_{step}", .. details]);
 
-    protected static void LogEvent(string name, string? error = null) =>
-        Log.Info($"【{name} event received" + (error is null ? "" : $" with message: {error}"));
-
-    protected void TrackRevenue(IAd ad)
-    {
-        Providers.ProductAnalytics.SubscribeToImpressions(unitId, ad);
-        ad.Paid += value => handler.ReportPaid(value, ad);
-    }
-
     protected void HandleFailedToLoad(string? error)
     {
         LogEvent(texts.FailedToLoad, error);
+        LoadFailed?.Invoke();
         Report("LoadFailed", $"{error}");
         Load();
-        Spacing.AddFailTime();
+        handler.AddRequestFailTime(type);
     }
+
+    protected void EndBackOff() => handler.RemoveRequestFailTime(type);
 
     private IEnumerator<Wait> RequestWhenDue()
     {
-        while (!Spacing.IsReadyRequest())
+        while (!handler.IsReadyRequest(type))
         {
             yield return Wait.Frame;
         }
 
         Request();
-        handler.AddRequestDelayTime(this);
+        handler.AddRequestDelayTime(type);
         Log.Info(texts.Requested);
     }
 }

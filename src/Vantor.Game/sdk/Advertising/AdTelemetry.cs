@@ -27,7 +27,15 @@ public static class AdTelemetry
 
         var showed = $"ad_Total_{formatName}_Showed";
         Send(showed);
-        Providers.ProductAnalytics.AdShown(format, Providers.Ads.Name, showed);
-        SDKBundle.TrackCampaignEvent(showed);
+        Providers.ProductAnalytics.AdShown(format, AdsHandler.SDK_NAME, showed);
+        SendToCampaigns(showed);
+    }
+
+    /// <summary>Sends an event without parameters to the three services that measure how players were won.</summary>
+    public static void SendToCampaigns(string eventName)
+    {
+        SDKBundle.TrackSocialCustomEvent(eventName);
+        SDKBundle.TrackAppAnalyticsCustomEvent(eventName);
+        SDKBundle.TrackAttributionCustomEvent(eventName);
     }
 }

@@ -3,30 +3,33 @@ using Vantor.Services;
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>The banner at the bottom of the screen. It loads when first asked for, and counts as shown once loaded.</summary>
-public sealed class BannerAdSlot(AdsHandler handler, string unitId) : AdSlot(handler, unitId, "Banner", AdLogTexts.Banner)
+internal sealed class BannerAdSlot(AdsHandler handler, string unitId)
+    : AdSlot(handler, RequestType.Banner, unitId, "Banner", AdLogTexts.Banner)
 {
     private const float DefaultHeight = 50;
 
     private IBannerAd? view;
+    private bool isShown;
 
-    public bool IsBannerLoad { get; private set; }
+    public Action? Shown { get; init; }
 
-    public bool IsBannerShow { get; private set; }
+    public Action? Hidden { get; init; }
+
+    public bool IsLoaded { get; private set; }
 
     public float Height => view?.HeightInPixels ?? DefaultHeight;
 
     public void Show()
     {
-        if (IsBannerShow)
+        if (isShown)
         {
             return;
         }
 
-        if (IsBannerLoad)
+        if (IsLoaded)
         {
             view?.Show();
-            IsBannerShow = true;
-            Log.Info("【bannerAD show");
+            MarkShown();
         }
         else
         {
@@ -37,46 +40,74 @@ public sealed class BannerAdSlot(AdsHandler handler, string unitId) : AdSlot(han
     public void Hide()
     {
         view?.Hide();
-        IsBannerShow = false;
+        isShown = false;
+        Hidden?.Invoke();
     }
 
     public void Destroy()
     {
         view?.Destroy();
         view = null;
-        IsBannerLoad = IsBannerShow = false;
+        IsLoaded = isShown = false;
     }
 
     protected override void Request()
     {
         view ??= CreateView();
-        IsBannerLoad = IsLoading = false;
+        IsLoaded = IsLoading = false;
         view.Load();
     }
 
     private IBannerAd CreateView()
     {
         var banner = Providers.Ads.CreateBanner(UnitId);
-        TrackRevenue(banner);
-        banner.Paid += _ => Providers.ProductAnalytics.AdShown(AdFormat.Banner, Providers.Ads.Name, "ad_Total_Banner_Showed");
-        banner.Loaded += HandleLoaded;
+        Providers.ProductAnalytics.SubscribeToImpressions(UnitId, banner);
+        banner.Paid += value => HandleBannerPaid(value, banner);
+        banner.Loaded += HandleBannerAdLoaded;
         banner.LoadFailed += HandleFailedToLoad;
-        banner.Opened += () => LogEvent(Texts.Opened);
-        banner.Closed += HandleClosed;
+        banner.Opened += HandleBannerAdOpened;
+        banner.Closed += HandleBannerAdClosed;
         return banner;
     }
 
-    private void HandleLoaded()
+    private void MarkShown()
+    {
+        isShown = true;
+        Log.Info("【bannerAD show");
+        Shown?.Invoke();
+    }
+
+    private void HandleBannerPaid(AdValue value, IAd banner)
+    {
+        Log.Info("【HandleBannerPaid event");
+        Paid?.Invoke(value, banner);
+        Providers.ProductAnalytics.AdShown(AdFormat.Banner, AdsHandler.SDK_NAME, "ad_Total_Banner_Showed");
+    }
+
+    private void HandleBannerAdLoaded()
     {
         LogEvent(Texts.Loaded);
-        IsBannerLoad = IsBannerShow = true;
+        IsLoaded = true;
+        if (!isShown)
+        {
+            MarkShown();
+        }
+
+        Loaded?.Invoke();
         Report("Loaded");
     }
 
-    private void HandleClosed()
+    private void HandleBannerAdOpened()
+    {
+        LogEvent(Texts.Opened);
+        Opened?.Invoke();
+    }
+
+    private void HandleBannerAdClosed()
     {
         LogEvent(Texts.Closed);
-        IsBannerLoad = false;
+        IsLoaded = false;
+        Closed?.Invoke();
         Load();
     }
 }

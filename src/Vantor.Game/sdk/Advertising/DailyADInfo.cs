@@ -3,7 +3,9 @@ namespace Vantor;
 /// <summary>The saved count of today's advertisements of one kind.</summary>
 public sealed class DailyADInfo(VTRADRewardType type)
 {
-    private readonly string key = $"{type}_DailyADCount";
+    private const string DAILY_AD_COUNT_KEY = "DailyADCount";
+
+    private readonly string key = $"{type}_{DAILY_AD_COUNT_KEY}";
 
     public int DailyADCount => LocalSave.GetInt(key, 0);
 

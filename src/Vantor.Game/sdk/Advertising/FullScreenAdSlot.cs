@@ -3,12 +3,11 @@ using Vantor.Services;
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>Holds one advertisement that can be shown once, and loads the next when it has closed.</summary>
-public abstract class FullScreenAdSlot(AdsHandler handler, string unitId, AdFormat format, string formatName, AdLogTexts texts)
-    : AdSlot(handler, unitId, formatName, texts)
+internal abstract class FullScreenAdSlot(
+    AdsHandler handler, RequestType type, string unitId, AdFormat format, string formatName, AdLogTexts texts)
+    : AdSlot(handler, type, unitId, formatName, texts)
 {
     private IFullScreenAd? current;
-
-    public event Action? Closed;
 
     public bool IsReady => current is { CanShow: true };
 
@@ -46,10 +45,12 @@ public abstract class FullScreenAdSlot(AdsHandler handler, string unitId, AdForm
         }
 
         current = ad;
+        Providers.ProductAnalytics.SubscribeToImpressions(UnitId, ad);
         LogEvent(Texts.Loaded);
+        Loaded?.Invoke();
         Report("Loaded");
-        Spacing.RemoveFailTime();
-        TrackRevenue(ad);
+        EndBackOff();
+        ad.Paid += value => Paid?.Invoke(value, ad);
         ad.Opened += HandleOpened;
         ad.Closed += HandleClosed;
         ad.FailedToShow += HandleFailedToShow;
@@ -59,6 +60,7 @@ public abstract class FullScreenAdSlot(AdsHandler handler, string unitId, AdForm
     {
         LogEvent(Texts.Opened);
         AdTelemetry.SendOpened(format, FormatName);
+        Opened?.Invoke();
     }
 
     private void HandleClosed()

@@ -1,5 +1,3 @@
-using Qorzen.Bundles.Internal;
-
 namespace Qorzen;
 
 /// <summary>Keeps interstitials apart: a wait after launch, longest on the very first one, then a fixed interval.</summary>
@@ -15,18 +13,23 @@ public sealed class InterstitialPacing
 
     public bool IsDue { get; private set; }
 
-    public void Start(SDKBundleSettings settings)
+    /// <summary>No launch has used the first, longest opening wait yet.</summary>
+    private static bool IsFirstOpen
     {
-        var isFirstOpen = Prefs.GetInt(AD_IS_FIRST_OPEN, 1) == 1;
-        if (settings.enableOpenIntervalTime)
+        get => Prefs.GetInt(AD_IS_FIRST_OPEN, 1) == 1;
+        set => Prefs.SetInt(AD_IS_FIRST_OPEN, value ? 1 : -1);
+    }
+
+    public void Start()
+    {
+        if (SDKBundle.IsEnableOpenIntervalTime())
         {
-            cutdownOpenTime = isFirstOpen ? settings.firstOpenInterstitialIntervalTime : settings.OpenInterstitialIntervalTime;
-            isFirstOpen = false;
+            cutdownOpenTime = IsFirstOpen ? SDKBundle.GetFirstOpenInterIntervalTime() : SDKBundle.GetOpenInterIntervalTime();
+            IsFirstOpen = false;
+            Prefs.Save();
         }
 
-        Prefs.SetInt(AD_IS_FIRST_OPEN, isFirstOpen ? 1 : -1);
-        Prefs.Save();
-        curInterTime = interIntervalTime = settings.interstitialIntervalTime;
+        curInterTime = interIntervalTime = SDKBundle.GetInterIntervalTime();
     }
 
     public void Update()

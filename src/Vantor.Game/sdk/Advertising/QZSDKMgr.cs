@@ -46,6 +46,16 @@ public sealed class QZSDKMgr : Singleton<QZSDKMgr>
 
     public DailyADInfo? GetDailyADInfo(VTRADRewardType type) => dailyADInfoDic.GetValueOrDefault(type);
 
+    public void AddDailyADCount(VTRADRewardType type) => GetDailyADInfo(type)?.AddCount();
+
+    public void ResetDailyADCount()
+    {
+        foreach (var info in dailyADInfoDic.Values)
+        {
+            info.ResetDailyADCount();
+        }
+    }
+
     public void TrackEvent(string eventName, params object[] args) => SDKBundle.TrackCustomEvent(eventName, args);
 
     public void ShowRate() => ToolMgr.Instance.ShowRate();
@@ -55,17 +65,14 @@ public sealed class QZSDKMgr : Singleton<QZSDKMgr>
         rewardCallback?.Invoke();
         BlessMgr.Instance.AddVIPExp(1);
         Send.SendMsg(SendType.AddTaskValue, TaskTarget.WatchAD, 0, 1);
-        GetDailyADInfo(curRewardType)?.AddCount();
+        AddDailyADCount(curRewardType);
     }
 
     private void NewDate(object[] args)
     {
         if (args[0] is MyDateType.Daily)
         {
-            foreach (var info in dailyADInfoDic.Values)
-            {
-                info.ResetDailyADCount();
-            }
+            ResetDailyADCount();
         }
     }
 }

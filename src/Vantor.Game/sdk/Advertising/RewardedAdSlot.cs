@@ -3,11 +3,11 @@ using Vantor.Services;
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>The advertisement that pays a reward when it is watched to its end.</summary>
-public sealed class RewardedAdSlot(AdsHandler handler, string unitId)
-    : FullScreenAdSlot(handler, unitId, AdFormat.RewardedVideo, "Reward", AdLogTexts.Rewarded)
+internal sealed class RewardedAdSlot(AdsHandler handler, string unitId)
+    : FullScreenAdSlot(handler, RequestType.Reward, unitId, AdFormat.RewardedVideo, "Reward", AdLogTexts.Rewarded)
 {
-    public event Action? Earned;
-    public event Action? FailedToShow;
+    public Action? Earned { get; init; }
+    public Action? FailedToShow { get; init; }
 
     protected override void Show(IFullScreenAd ad) => ad.Show(HandleUserEarnedReward);
 

@@ -8,4 +8,6 @@ public sealed class WaitLogEvent : AdWait
     public bool IsReadyLogEvent() => WaitTime <= 0;
 
     public void AddDelayTime() => WaitTime += DELAY_TIME;
+
+    public void RemoveTime() => WaitTime = 0;
 }

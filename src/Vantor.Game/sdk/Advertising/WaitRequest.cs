@@ -1,9 +1,11 @@
 namespace Qorzen.Bundles.Internal;
 
 /// <summary>Spaces one format's load requests. Consecutive failures add 0, 1, 2, 4, 8... seconds.</summary>
-public sealed class WaitRequest : AdWait
+public sealed class WaitRequest(RequestType type) : AdWait
 {
     private const float DELAY_TIME = 1;
+
+    public RequestType CurType => type;
 
     public int RequestCount { get; private set; }
 

@@ -38,6 +38,15 @@ public static class AnalyticsManager
         QZLog.Log(TAG, $"Sent {text}");
     }
 
+    /// <summary>Sends one event for each entry of the map, or the bare name without one.</summary>
+    public static void TrackCustomEvent(string eventName, IReadOnlyDictionary<string, object>? values)
+    {
+        foreach (var args in values?.Select(entry => new[] { entry.Key, entry.Value }) ?? [[]])
+        {
+            TrackCustomEvent(eventName, args);
+        }
+    }
+
     public static void TrackPurchaseEvent(string currency, int amount, string itemType, string itemId)
     {
         Providers.ProductAnalytics.Business(currency, amount, itemType, itemId, "shopwindow");
@@ -48,6 +57,19 @@ public static class AnalyticsManager
 
     public static void TrackGameFinished(bool levelComplete, string level, int score) =>
         Providers.ProductAnalytics.Progression(levelComplete ? ProgressionStatus.Complete : ProgressionStatus.Fail, level, score);
+
+    public static void TrackSocialCustomEvent(string eventName, IReadOnlyDictionary<string, object>? eventProperties) =>
+        SocialSdkMgr.Instance.TrackEvent(eventName, eventProperties is { Count: > 0 } ? eventProperties : null);
+
+    public static void TrackSocialPurchaseEvent(float amount, string currency, IReadOnlyDictionary<string, object> eventParam) =>
+        SocialSdkMgr.Instance.Log_Purchase(amount, currency, eventParam);
+
+    public static void TrackAppAnalyticsCustomEvent(string eventName, string? param, object? obj) =>
+        AppAnalyticsMgr.Instance.TrackEvent(
+            eventName, param is null || obj is null ? null : new Dictionary<string, object> { [param] = obj });
+
+    public static void TrackAttributionCustomEvent(string eventName, IReadOnlyDictionary<string, object>? eventProperties) =>
+        AttributionMgr.Instance.LogEvent(eventName, eventProperties);
 
     private static void LogStart(string service) => QZLog.Log(QZSDKBundleBehaviour.TAG, $"Initializing {service}");
 }

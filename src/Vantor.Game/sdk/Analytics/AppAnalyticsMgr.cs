@@ -18,20 +18,25 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
         private set => Prefs.SetFloat(LAST_AD_REVENUE_KEY, value);
     }
 
-    private static string PLATFORM => Providers.Ads.Name;
+    private static string PLATFORM => AdsHandler.SDK_NAME;
 
     public void Init()
     {
         Providers.AppAnalytics.CheckDependencies(OnDependenciesChecked);
-        AdsHandler.Instance.OnPaidEvent += OnPaidEvent;
+        AdsHandler.Instance.OnRVPaidEvent += OnPaidEvent;
+        AdsHandler.Instance.OnInterPaidEvent += OnPaidEvent;
+        AdsHandler.Instance.OnBannerPaidEvent += OnPaidEvent;
     }
 
-    public void TrackEvent(string eventName) =>
-        stored.SendOrStore(StoredEvents.Kind.Bare, () => Providers.AppAnalytics.LogEvent(eventName));
-
-    /// <summary>Sends one event for each entry of the map.</summary>
-    public void TrackEvent(string eventName, IReadOnlyDictionary<string, object> eventParam)
+    /// <summary>Sends one event for each entry of the map, or the bare event without one.</summary>
+    public void TrackEvent(string eventName, IReadOnlyDictionary<string, object>? eventParam)
     {
+        if (eventParam is null)
+        {
+            Log_Event(eventName);
+            return;
+        }
+
         foreach (var (key, value) in eventParam)
         {
             stored.SendOrStore(StoredEvents.Kind.Map, () => Providers.AppAnalytics.LogEvent(eventName, (key, $"{value}")));
@@ -39,7 +44,9 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
     }
 
     public void Log_Event(string eventName, params (string Key, object? Value)[] parameters) =>
-        stored.SendOrStore(StoredEvents.Kind.Parameters, () => Providers.AppAnalytics.LogEvent(eventName, parameters));
+        stored.SendOrStore(
+            parameters.Length == 0 ? StoredEvents.Kind.Bare : StoredEvents.Kind.Parameters,
+            () => Providers.AppAnalytics.LogEvent(eventName, parameters));
 
     public void Log_Purchase(StoreDelivery purchase, float defaultPrice)
     {
@@ -60,7 +67,7 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
         if (available)
         {
             QZLog.Log(QZSDKBundleBehaviour.TAG, "App analytics is ready");
-            stored.Replay();
+            stored.TrackStoredEvent();
         }
         else
         {
@@ -68,11 +75,11 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
         }
     }
 
-    private void OnPaidEvent(AdValue value, string networkName)
+    private void OnPaidEvent(AdValue value, IAd ad)
     {
         double revenue = value.Revenue;
         (string, object?)[] parameters =
-            [("ad_platform", PLATFORM), ("ad_source", networkName), ("value", revenue), ("currency", value.CurrencyCode)];
+            [("ad_platform", PLATFORM), ("ad_source", ad.AdapterName), ("value", revenue), ("currency", value.CurrencyCode)];
         Log_Event("ad_impression", parameters);
         Log_Event("Ad_Impression_Revenue", parameters);
 
@@ -91,7 +98,8 @@ public sealed class AppAnalyticsMgr : Singleton<AppAnalyticsMgr>
     private void LogTotalAdRevenue(double total)
     {
         Log_Event("Total_Ads_Revenue_001", ("ad_platform", PLATFORM), ("value", total), ("currency", Dollars));
-        SocialSdkMgr.Instance.Log_Purchase((float)total, Dollars, new Dictionary<string, object> { ["ad_platform"] = PLATFORM });
+        SDKBundle.TrackSocialFakePurchaseEvent(
+            (float)total, Dollars, new Dictionary<string, object> { ["ad_platform"] = PLATFORM });
     }
 
     private void LogTotalRevenue(double total) => Log_Event("Total_Revenue", ("value", total), ("currency", Dollars));

@@ -7,9 +7,10 @@ public sealed class AttributionMgr : Singleton<AttributionMgr>
 {
     public void Init()
     {
-        var settings = SDKBundle.SDKSettings;
-        Providers.Attribution.Start(settings.AttributionAPIkey, settings.AttributionSecretkey, settings.socialAppId);
-        AdsHandler.Instance.OnPaidEvent += HandleAdPaidEvent;
+        Providers.Attribution.Start(SDKBundle.GetAttributionAPIKey, SDKBundle.GetAttributionSecretkey, SDKBundle.GetSocialID);
+        AdsHandler.Instance.OnRVPaidEvent += HandleAdPaidEvent;
+        AdsHandler.Instance.OnInterPaidEvent += HandleAdPaidEvent;
+        AdsHandler.Instance.OnBannerPaidEvent += HandleAdPaidEvent;
         var isSet = Providers.Attribution.SetGlobalProperty("app version", Application.Version, replace: true);
         Log.Info($"SetGlobalProperty {isSet}");
     }
@@ -17,8 +18,9 @@ public sealed class AttributionMgr : Singleton<AttributionMgr>
     public void LogEvent(string eventStr, IReadOnlyDictionary<string, object>? args = null) =>
         Providers.Attribution.LogEvent(eventStr, args);
 
-    public void InAppPurchase(StoreDelivery purchase) => Providers.Attribution.InAppPurchase(purchase, null, isRestored: false);
+    public void InAppPurchase(StoreDelivery purchase, IReadOnlyDictionary<string, object>? attributes, bool isRestored) =>
+        Providers.Attribution.InAppPurchase(purchase, attributes, isRestored);
 
-    private static void HandleAdPaidEvent(AdValue value, string networkName) =>
-        Providers.Attribution.AdRevenue(Providers.Ads.Name, value.CurrencyCode, value.Revenue, networkName);
+    private static void HandleAdPaidEvent(AdValue value, IAd ad) =>
+        Providers.Attribution.AdRevenue(AdsHandler.SDK_NAME, value.CurrencyCode, value.Revenue, ad.AdapterName);
 }

@@ -14,11 +14,11 @@ public sealed class SocialSdkMgr : Singleton<SocialSdkMgr>
     {
         if (Providers.Social.IsInitialized)
         {
-            Providers.Social.ActivateApp();
+            Activate();
         }
         else
         {
-            Providers.Social.Init(InitCallback);
+            Providers.Social.Init(InitCallback, OnHideGame);
         }
     }
 
@@ -35,6 +35,14 @@ public sealed class SocialSdkMgr : Singleton<SocialSdkMgr>
         }
     }
 
+    private static void Activate()
+    {
+        Providers.Social.LogsAutomatically = false;
+        Providers.Social.ActivateApp();
+    }
+
+    private static void OnHideGame(bool isGameShown) => Clock.TimeScale = isGameShown ? 1 : 0;
+
     private void InitCallback()
     {
         isInit = true;
@@ -44,8 +52,8 @@ public sealed class SocialSdkMgr : Singleton<SocialSdkMgr>
             return;
         }
 
-        Providers.Social.ActivateApp();
-        stored.Replay();
+        Activate();
+        stored.TrackStoredEvent();
         QZLog.Log(QZSDKBundleBehaviour.TAG, "The social service is ready");
     }
 }

@@ -26,7 +26,8 @@ public sealed class StoredEvents
         }
     }
 
-    public void Replay()
+    /// <summary>Sends what has waited. From now on nothing waits.</summary>
+    public void TrackStoredEvent()
     {
         IsReady = true;
         foreach (var (_, send) in waiting.OrderBy(stored => stored.Kind))

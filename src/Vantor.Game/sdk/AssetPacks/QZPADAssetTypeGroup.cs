@@ -7,6 +7,10 @@ public sealed class QZPADAssetTypeGroup
 
     public QZPADAssetTypeInfo? GetInfo(AssetBundleType type) => infoList.Find(info => info.type == type);
 
+    public bool ContainsType(AssetBundleType type) => GetInfo(type) is not null;
+
+    public void Clear() => infoList.Clear();
+
     public void AddAssetsPath(AssetBundleType type, IReadOnlyDictionary<string, string> extensionsByPath)
     {
         if (GetInfo(type) is not { } info)
@@ -23,7 +27,7 @@ public sealed class QZPADAssetTypeGroup
 
     public bool CheckHasAsset(string path, out AssetBundleType type, out string extension)
     {
-        var holder = infoList.Find(info => info.GetPathData(path) is not null);
+        var holder = infoList.Find(info => info.HasPath(path));
         type = holder?.type ?? default;
         extension = holder?.GetPathData(path)?.extension ?? "";
         return holder is not null;

@@ -9,9 +9,11 @@ public sealed class QZPADAssetTypeInfo
 
     public QZPADAssetTypePathData? GetPathData(string path) => dataList.Find(data => data.path == path);
 
+    public bool HasPath(string path) => GetPathData(path) is not null;
+
     public void AddPath(string path, string extension)
     {
-        if (GetPathData(path) is null)
+        if (!HasPath(path))
         {
             dataList.Add(new QZPADAssetTypePathData(path, extension));
         }

@@ -7,15 +7,21 @@ public sealed class CrashCallBack : Component
 {
     protected override void OnCreated()
     {
-        Log.Info("【CrashCallBack :Try InitCarshCallBack");
-        Providers.Crash.Init(CarshInitCallBack, CarshCallBack);
+        Report("Try InitCarshCallBack");
+        Providers.Crash.Init(CarshInitCallBack, CarshCallBack, CarshHandle);
     }
 
-    private static void CarshInitCallBack() => Log.Info("【CrashCallBack :InitCarshCallBack");
+    private static void CarshInitCallBack() => Report("InitCarshCallBack");
 
-    private static void CarshCallBack()
+    private static void CarshCallBack() => SaveAndReport(nameof(CarshCallBack));
+
+    private static void CarshHandle() => SaveAndReport(nameof(CarshHandle));
+
+    private static void SaveAndReport(string notice)
     {
         Prefs.SaveNow();
-        Log.Info("【CrashCallBack :CarshCallBack");
+        Report(notice);
     }
+
+    private static void Report(string notice) => Log.Info($"【CrashCallBack :{notice}");
 }

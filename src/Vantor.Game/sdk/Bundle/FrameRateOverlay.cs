@@ -12,6 +12,12 @@ public sealed class FrameRateOverlay : Component
     private float elapsedIntervalTime;
     private int intervalFrameCount;
 
+    public float GetIntervalFPS() => MathF.Round(intervalFrameCount / elapsedIntervalTime, 2);
+
+    public float GetIntervalFrameMS() => MathF.Round(elapsedIntervalTime * 1000 / intervalFrameCount, 2);
+
+    public string GetFPSText() => $"FPS: {GetIntervalFPS():.00} ({GetIntervalFrameMS():.00} ms)";
+
     protected override void OnCreated()
     {
         var text = Text("fps", 30, 200, 100).Tinted(Color.Green).Pin(Anchor.TopLeft, 40);
@@ -26,8 +32,7 @@ public sealed class FrameRateOverlay : Component
         elapsedIntervalTime += Clock.UnscaledDeltaTime;
         if (elapsedIntervalTime >= UpdateInterval)
         {
-            var fps = intervalFrameCount / elapsedIntervalTime;
-            label.Text = $"FPS: {fps:.00} ({1000 / fps:.00} ms)";
+            label.Text = GetFPSText();
             (intervalFrameCount, elapsedIntervalTime) = (0, 0);
         }
     }

@@ -7,7 +7,17 @@ public static class QZLog
 
     private static QZLogLevel Level => PerGame<State>.Value.Level;
 
-    public static void Initialize(QZLogLevel level) => PerGame<State>.Value.Level = level;
+    public static void Initialize(QZLogLevel level)
+    {
+        PerGame<State>.Value.Level = level;
+        EnableLogs();
+    }
+
+    public static void EnableLogs() => Vantor.Engine.Log.IsEnabled = true;
+
+    public static void DisableLogs() => Vantor.Engine.Log.IsEnabled = false;
+
+    public static bool IsLogsEnabled() => Vantor.Engine.Log.IsEnabled;
 
     public static void Log(string tag, string message)
     {

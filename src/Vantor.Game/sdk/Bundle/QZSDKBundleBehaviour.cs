@@ -12,7 +12,7 @@ public sealed class QZSDKBundleBehaviour : Component
 {
     public const string TAG = "QZSDKBundle";
 
-    private const float WaitCallBackTime = 60;
+    private const float waitCallBackTime = 60;
 
     private float curWaitCallBackTime;
     private bool isWaitCallBack;
@@ -53,7 +53,7 @@ public sealed class QZSDKBundleBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (isWaitCallBack && (curWaitCallBackTime += Clock.DeltaTime) >= WaitCallBackTime)
+        if (isWaitCallBack && (curWaitCallBackTime += Clock.DeltaTime) >= waitCallBackTime)
         {
             InitSDK();
         }
@@ -76,11 +76,19 @@ public sealed class QZSDKBundleBehaviour : Component
             Node.Add<FrameRateOverlay>();
         }
 
+        QZLog.Log(TAG, "Initializing GDPR");
         isWaitCallBack = true;
-        ConsentMgr.Instance.ConsentCallBackEvent += InitSDK;
+        ConsentMgr.Instance.ConsentCallBackEvent += OnConsetnCallBack;
         ConsentMgr.Instance.Init();
         QZLog.Initialize(QZLogLevel);
         AnalyticsManager.InstantiateProductAnalytics();
+    }
+
+    // No desktop asks for permission to track, so nothing else stands between consent and the services.
+    private void OnConsetnCallBack()
+    {
+        curWaitCallBackTime = 0;
+        InitSDK();
     }
 
     private void InitSDK()

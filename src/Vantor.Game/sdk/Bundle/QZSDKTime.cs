@@ -6,6 +6,8 @@ public sealed class QZSDKTime : SingletonMonoBehavior<QZSDKTime>
     private const float MINUTES = 60;
     private const int TIME_LIMIT = 300;
     private const int FirstDayLimit = 50;
+    private const string MINUTES_EVENT = "minutes";
+    private const string THOUSAND_MINUTES_EVENT = "minutes_thousand";
     private const string COUNT_MINUTE_KEY = "QZSDK_COUNT_MINUTE_KEY";
     private const string FIRST_QZSDK_TIME_KEY = "QZSDK_FIRST_TIME_KEY";
     private const string COUNT_DAY_KEY = "QZSDK_COUNT_DAY_KEY";
@@ -21,7 +23,7 @@ public sealed class QZSDKTime : SingletonMonoBehavior<QZSDKTime>
 
     protected override void OnFirstFrame()
     {
-        if (SavedDate.Read(FIRST_QZSDK_TIME_KEY) is null)
+        if (CountMinutes < 0 || SavedDate.Read(FIRST_QZSDK_TIME_KEY) is null)
         {
             SavedDate.Write(FIRST_QZSDK_TIME_KEY, SavedDate.Today);
         }
@@ -46,10 +48,15 @@ public sealed class QZSDKTime : SingletonMonoBehavior<QZSDKTime>
     private void CountMinute(int count)
     {
         LocalSave.SetInt(COUNT_MINUTE_KEY, count);
-        SDKBundle.TrackCustomEvent("minutes_thousand", count);
+        LogMinutesEvent(count);
+    }
+
+    private void LogMinutesEvent(int count)
+    {
+        SDKBundle.TrackCustomEvent(THOUSAND_MINUTES_EVENT, count);
         if (CountDayKey <= 0 && count < FirstDayLimit)
         {
-            SDKBundle.TrackCustomEvent("minutes", count);
+            SDKBundle.TrackCustomEvent(MINUTES_EVENT, count);
         }
     }
 

@@ -12,27 +12,46 @@ public static class SDKBundle
     /// <summary>The share of a purchase price that counts as revenue.</summary>
     public const float PRICE_MUL = 0.8f;
 
-    private const int MaxEventCount = 4;
+    private const int maxEventCount = 4;
 
     public static SDKBundleSettings SDKSettings => PerGame<LoadedSettings>.Value.Settings;
 
+    public static string GetSocialID => SDKSettings.socialAppId;
+
+    public static string GetAttributionAPIKey => SDKSettings.AttributionAPIkey;
+
+    public static string GetAttributionSecretkey => SDKSettings.AttributionSecretkey;
+
+    public static float GetInterIntervalTime() => SDKSettings.interstitialIntervalTime;
+
+    public static bool IsEnableOpenIntervalTime() => SDKSettings.enableOpenIntervalTime;
+
+    public static float GetFirstOpenInterIntervalTime() => SDKSettings.firstOpenInterstitialIntervalTime;
+
+    public static float GetOpenInterIntervalTime() => SDKSettings.OpenInterstitialIntervalTime;
+
+    public static string GetRewardUnitID() => SDKSettings.androidRewardAdUnitID;
+
+    public static string GetInterUnitID() => SDKSettings.androidInterstitialAdUnitID;
+
+    public static string GetBannerUnitID() => SDKSettings.androidBannerAdUnitID;
+
+    public static bool IsEnableAndroidBannerAd() => SDKSettings.enableBanner;
+
+    public static bool IsEnableIOSBannerAd() => SDKSettings.enableIOSBanner;
+
     public static void TrackCustomEvent(string eventName, params object[] args)
     {
-        if (args.Length > MaxEventCount)
+        if (args.Length > maxEventCount)
         {
-            QZLog.LogE("Event Error", $"More than  {MaxEventCount} events count, please use other methods!");
+            QZLog.LogE("Event Error", $"More than  {maxEventCount} events count, please use other methods!");
         }
 
         AnalyticsManager.TrackCustomEvent(eventName, args);
     }
 
-    public static void TrackCustomEvent(string eventName, IReadOnlyDictionary<string, object> eventProperties)
-    {
-        foreach (var (key, value) in eventProperties)
-        {
-            TrackCustomEvent(eventName, key, value);
-        }
-    }
+    public static void TrackCustomEvent(string eventName, IReadOnlyDictionary<string, object>? eventProperties) =>
+        AnalyticsManager.TrackCustomEvent(eventName, eventProperties);
 
     public static void GameLevelEvent(int worldID, int level) => TrackCustomEvent("level", worldID, level);
 
@@ -49,17 +68,27 @@ public static class SDKBundle
         var product = purchase.Product;
         var cents = (int)((double)(product.Price * 100) * PRICE_MUL);
         AnalyticsManager.TrackPurchaseEvent(product.CurrencyCode, cents, itemType, product.Id);
-        AttributionMgr.Instance.InAppPurchase(purchase);
+        AttributionMgr.Instance.InAppPurchase(purchase, attributes: null, isRestored: false);
         AppAnalyticsMgr.Instance.Log_Purchase(purchase, defaultPrice);
     }
 
-    /// <summary>Sends an event without parameters to the social, app-analytics and attribution services, in that order.</summary>
-    public static void TrackCampaignEvent(string eventName)
-    {
-        SocialSdkMgr.Instance.TrackEvent(eventName);
-        AppAnalyticsMgr.Instance.TrackEvent(eventName);
-        AttributionMgr.Instance.LogEvent(eventName);
-    }
+    public static void TrackSocialCustomEvent(string eventName, IReadOnlyDictionary<string, object>? eventProperties = null) =>
+        AnalyticsManager.TrackSocialCustomEvent(eventName, eventProperties);
+
+    public static void TrackSocialCustomEvent(string eventName, string param, object obj) =>
+        TrackSocialCustomEvent(eventName, new Dictionary<string, object> { [param] = obj });
+
+    /// <summary>Reports revenue that no player paid, such as that of advertisements, as if it were a purchase.</summary>
+    public static void TrackSocialFakePurchaseEvent(
+        float amount, string currency, IReadOnlyDictionary<string, object> eventParam) =>
+        AnalyticsManager.TrackSocialPurchaseEvent(amount, currency, eventParam);
+
+    public static void TrackAppAnalyticsCustomEvent(string eventName, string? param = null, object? obj = null) =>
+        AnalyticsManager.TrackAppAnalyticsCustomEvent(eventName, param, obj);
+
+    public static void TrackAttributionCustomEvent(
+        string eventName, IReadOnlyDictionary<string, object>? eventProperties = null) =>
+        AnalyticsManager.TrackAttributionCustomEvent(eventName, eventProperties);
 
     private sealed class LoadedSettings
     {

@@ -15,6 +15,10 @@ public sealed class SDKBundleSettings
     public float firstOpenInterstitialIntervalTime { get; init; } = 180;
     public float OpenInterstitialIntervalTime { get; init; } = 60;
     public float interstitialIntervalTime { get; init; } = 10;
+    public bool enableBanner { get; init; }
+
+    public bool enableIOSBanner { get; init; }
+
     public string androidRewardAdUnitID { get; init; } = "";
     public string androidInterstitialAdUnitID { get; init; } = "";
     public string androidBannerAdUnitID { get; init; } = "";

@@ -14,9 +14,16 @@ public sealed class ConsentMgr : Singleton<ConsentMgr>
     {
         if (CanRequestAds)
         {
-            ConsentCallBackEvent?.Invoke();
+            ConsentCallBack();
         }
 
+        GatherConsent();
+    }
+
+    public void ConsentCallBack() => ConsentCallBackEvent?.Invoke();
+
+    private void GatherConsent()
+    {
         Log.Info("Gathering consent.");
         Providers.Consent.Update(underAgeOfConsent: false, OnConsentInfoUpdated);
     }
@@ -44,6 +51,6 @@ public sealed class ConsentMgr : Singleton<ConsentMgr>
             Log.Error($"Failed to gather consent with error: {error}");
         }
 
-        ConsentCallBackEvent?.Invoke();
+        ConsentCallBack();
     }
 }

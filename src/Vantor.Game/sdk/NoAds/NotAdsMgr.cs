@@ -39,7 +39,9 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
     }
 
     /// <summary>A timed entitlement is suspended while the clock stands before the moment of its grant.</summary>
-    public bool CanSkipAD() => NotAD && (RemoveADTime == 0 || TimeMgr.GetTimeStamp() >= LastRemoveADTime);
+    public bool CanSkipAD() => NotAD && (RemoveADTime == 0 || CanUse());
+
+    public bool CanUse() => TimeMgr.GetTimeStamp() >= LastRemoveADTime;
 
     public long GetLimitTime() => RemoveADTime - TimeMgr.GetTimeStamp();
 

@@ -12,6 +12,7 @@ public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
     private Button btnClose = null!;
     private string productId = "";
     private bool isSuccess;
+    private bool isSettled;
     private Action<bool>? successCallBack;
     private Routine? coDelay;
 
@@ -26,8 +27,8 @@ public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
     private static Node Template() => Window(
         DialogFrame("BG", 520,
             Title("", "Purchase"),
-            ShopKit.Rays(240, Palette.Gold).At(0, 90),
-            Icon("", "shop", 120).At(0, 90),
+            ShopKit.Rays(200, Palette.Gold).At(0, 82),
+            Icon("", "shop", 120).At(0, 82),
             Text("txtDesc", TypeSize.Button, 580, 124).Ink().At(0, -42),
             TextButton("btnClose", null, ButtonKind.Confirm, label: "Text").Pin(Anchor.Bottom, 0, 46)));
 
@@ -46,7 +47,7 @@ public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
 
     protected override void OnPreOpen()
     {
-        isSuccess = false;
+        isSuccess = isSettled = false;
         btnClose.Node.Active = false;
         Util.SetText(txtDesc, "Waiting...");
     }
@@ -65,23 +66,27 @@ public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
     {
         if (productId.Equals(args[0]))
         {
-            isSuccess = success;
-            ShowStatus(status);
+            ShowClose(status);
+            (isSuccess, isSettled) = (success, true);
         }
     }
 
-    private void OnPending(object[] args) => ShowOutcome(args, false, RefLanguage.GetValue(
+    private void OnPending() => ShowNotice(RefLanguage.GetValue(
         "Transaction submitted and waiting for processing, the reward will be get a few minutes after payment"));
 
-    private void OnRestoreResult(object[] args)
+    private void OnRestoreResult(object[] args) =>
+        ShowNotice(args[0] is true ? RefLanguage.GetValue("Restore Success") : RefLanguage.GetValue("Restore Fail"));
+
+    // These messages name no product, so they neither decide this purchase nor hide how it ended.
+    private void ShowNotice(string status)
     {
-        if (!btnClose.Node.Active)
+        if (!isSettled)
         {
-            ShowStatus(args[0] is true ? RefLanguage.GetValue("Restore Success") : RefLanguage.GetValue("Restore Fail"));
+            ShowClose(status);
         }
     }
 
-    private void ShowStatus(string status)
+    private void ShowClose(string status)
     {
         Util.SetNormalText(txtDesc, status);
         ShowButton(RefLanguage.GetValue("OK"));

@@ -39,14 +39,10 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
 
     public void Init(IReadOnlyList<IAPData> list)
     {
-        if (IsInitialized())
+        if (!IsInitialized())
         {
-            return;
+            InitIAP(list);
         }
-
-        IAPList = list;
-        inIniting = true;
-        Providers.Store.Initialize([.. list.Select(Define)], this);
     }
 
     /// <summary>Tries again after a failed start, once in a run.</summary>
@@ -55,7 +51,7 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
         if (!checkIAPInit && !inIniting && !IsInitialized())
         {
             checkIAPInit = true;
-            Init(list);
+            InitIAP(list);
         }
     }
 
@@ -134,7 +130,7 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
         var isRestore = IAPAndroidReceiptInfo.Read(delivery.Receipt) is { } receipt
             && TimeMgr.GetTimeStamp(false) - receipt.purchaseTime >= RestoreAgeMilliseconds;
         SDKBundle.TrackCustomEvent("UserPurchase", delivery.Product.Id);
-        var outcome = Grant(delivery, isRestore) ? PurchaseSuccessEvent : PurchaseFailedEvent;
+        var outcome = PurchaseSuccess(delivery, isRestore) ? PurchaseSuccessEvent : PurchaseFailedEvent;
         outcome?.Invoke(delivery.Product.Id);
         return ProcessingResult.Complete;
     }
@@ -145,13 +141,26 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
     {
         Log.Warning($"{TAG}{productId}_{message}");
         Log.Info($"{TAG}Store specific error code: {store?.LastErrorCode}");
+        if (store?.LastFailureMessage is { } description)
+        {
+            Log.Info($"{TAG}Purchase failure description message: {description}");
+        }
+
         PurchaseFailedEvent?.Invoke(productId);
     }
 
     private static ProductDefinition Define(IAPData data) =>
         new(data.id, data.productType, data.rewardType, (decimal)data.defaultPrice);
 
-    private bool Grant(StoreDelivery delivery, bool isRestore)
+    private void InitIAP(IReadOnlyList<IAPData> list)
+    {
+        IAPList = list;
+        inIniting = true;
+        Providers.Store.Initialize([.. list.Select(Define)], this);
+    }
+
+    /// <summary>Has the game grant a paid order, and tells whether it did.</summary>
+    private bool PurchaseSuccess(StoreDelivery delivery, bool isRestore)
     {
         Log.Info($"{TAG}Purchase OK: {delivery.Product.Id}");
         if (GetIAPData(delivery.Product.Id) is not { } data || PurchaseRewardUserEvent?.Invoke(data) != true)

@@ -13,7 +13,7 @@ public sealed class QZIAPMgr : Singleton<QZIAPMgr>
     private const string StorePrefix = PackageName + ".";
 
     private readonly Dictionary<string, QZIAP> iapDic = [];
-    private List<IAPData> dataList = [];
+    private readonly List<IAPData> dataList = [];
 
     private static QZIAPManager Manager => QZIAPManager.Instance;
 
@@ -22,14 +22,8 @@ public sealed class QZIAPMgr : Singleton<QZIAPMgr>
 
     public void Init()
     {
-        dataList =
-        [
-            .. RefShopIAP.cacheMap.Values.Select(
-                row => new IAPData(GetIAPID(row.IAPID), (ProductType)row.IAPProductType, row.Price, row.Name)),
-            new(EventsPassIAP, ProductType.Consumable, EventsPassPrice, "EventsPassIAP"),
-        ];
+        InitIAP();
         InitMsg();
-        Manager.Init(dataList);
     }
 
     public void CheckInit() => Manager.CheckInit(dataList);
@@ -66,7 +60,7 @@ public sealed class QZIAPMgr : Singleton<QZIAPMgr>
     {
         Manager.InitSuccessEvent += () => Send.SendMsg(SendType.RefreshPurchaseView);
         Manager.PurchaseStateChangeEvent += () => Send.SendMsg(SendType.RefreshPurchaseView);
-        Manager.PurchasePendingEvent += id => Send.SendMsg(SendType.PurchasePending, id);
+        Manager.PurchasePendingEvent += _ => Send.SendMsg(SendType.PurchasePending);
         Manager.PurchaseSuccessEvent += id => Send.SendMsg(SendType.PurchaseSuccess, id);
         Manager.PurchaseFailedEvent += id => Send.SendMsg(SendType.PurchaseFail, id);
         Manager.PurchaseRewardUserEvent += Grant;
@@ -83,4 +77,18 @@ public sealed class QZIAPMgr : Singleton<QZIAPMgr>
         EventsMgr.Instance.PassIAP = true;
         return true;
     }
+
+    private void InitIAP()
+    {
+        foreach (var row in RefShopIAP.cacheMap.Values)
+        {
+            AddData(GetIAPID(row.IAPID), (ProductType)row.IAPProductType, row.Price, row.Name);
+        }
+
+        AddData(EventsPassIAP, ProductType.Consumable, EventsPassPrice, "EventsPassIAP");
+        Manager.Init(dataList);
+    }
+
+    private void AddData(string id, ProductType type, float cost, string rewardType) =>
+        dataList.Add(new IAPData(id, type, cost, rewardType));
 }
