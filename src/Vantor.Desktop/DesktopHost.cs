@@ -34,6 +34,8 @@ internal sealed class DesktopHost(DiskDataFolder data)
             Speakers = speakers,
             Log = new LogFile(logFile, TimeProvider.System).Write,
         });
+        AppDomain.CurrentDomain.UnhandledException +=
+            (_, failure) => runtime.ReportCrash((Exception)failure.ExceptionObject, outsideFrame: true);
 
         try
         {

@@ -6,8 +6,8 @@ public static class Log
     /// <summary>Switches the whole log off and on.</summary>
     public static bool IsEnabled
     {
-        get => !PerGame<Switch>.Value.IsOff;
-        set => PerGame<Switch>.Value.IsOff = !value;
+        get => Runtime.Current.IsLogging;
+        set => Runtime.Current.IsLogging = value;
     }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -18,14 +18,9 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        if (Runtime.CurrentOrNull is { } runtime && IsEnabled)
+        if (Runtime.CurrentOrNull is { IsLogging: true } runtime)
         {
             runtime.Options.Log?.Invoke(level, message);
         }
-    }
-
-    private sealed class Switch
-    {
-        public bool IsOff { get; set; }
     }
 }

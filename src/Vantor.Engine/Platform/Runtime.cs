@@ -30,6 +30,8 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public InputQueue Input { get; } = new();
 
+    internal bool IsLogging { get; set; } = true;
+
     internal static Runtime? CurrentOrNull => current;
     internal PreferenceStore Store { get; }
 

@@ -96,7 +96,7 @@ public sealed class ShopTests : IDisposable
     {
         var heroes = Choice().Candidates.Select(hero => hero.Index).ToList();
         game.Tap(game.OpenCard(Choice()).Find("btnReplace")!);
-        game.Tap(game.Find<ShopIAPChooseRoleWindow>("Root/menuBG/preview").Children[1].Find("Root")!);
+        game.Tap(game.Cells<ShopIAPChooseRoleWindow>("Root/menuBG/preview/Scroll View/Viewport/Content")[1].Find("Root")!);
         game.Run(0.5f);
         game.Order(Choice(), "later");
 
@@ -110,6 +110,17 @@ public sealed class ShopTests : IDisposable
         Assert.False(card.Active);
 
         static ShopChooseIAPInfo Choice() => (ShopChooseIAPInfo)Shop.GetIAP("chooserole")!;
+    }
+
+    [Fact]
+    public void A_card_can_be_made_by_name_and_a_diamond_card_without_extras_hides_them()
+    {
+        var pack = Shop.GetIAP("starter_pack")!;
+        Assert.IsType<ShopRolePackageView>(ShopPackageSimpleFactory.CreateView("OptionType3", Scene.Root));
+
+        var card = new ShopDiamondView(Scene.Root.AddChild(ShopCards.Diamonds(0)));
+        card.SetData(pack);
+        Assert.DoesNotContain(card.ItemGO.Find("numRoot")!.Children, extra => extra.Active);
     }
 
     [Fact]

@@ -90,14 +90,14 @@ internal static class ShopShots
     [Shot(nameof(SpinWindow))]
     private static void Wheel(TestGame game) => game.TapSideMenu(MenuRewardBtnType.Spin);
 
-    [Shot(nameof(BlessWindow))]
+    [Shot(nameof(BlessWindow), Settle = 3)]
     private static void Blessings(TestGame game)
     {
         BlessMgr.Instance.GetInfo(BlessType.ATK).Use();
         game.TapSideMenu(MenuRewardBtnType.Bless);
     }
 
-    [Shot("BlessWindow_VIP")]
+    [Shot("BlessWindow_VIP", Settle = 3)]
     private static void Vip(TestGame game)
     {
         BlessMgr.Instance.AddVIPExp(32);

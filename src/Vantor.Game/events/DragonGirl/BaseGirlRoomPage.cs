@@ -1,9 +1,13 @@
 namespace Vantor;
 
 /// <summary>A page that lies over the dragon's room, opened by its own button and redrawn whenever she changes.</summary>
-public abstract class BaseGirlRoomPage(Node pageRoot, Button pageButton) : BasePageView(pageRoot, pageButton)
+public abstract class BaseGirlRoomPage : WiredPageView
 {
-    private readonly Button btnClose = Util.GetChildControl<Button>(pageRoot, "Root/close");
+    protected BaseGirlRoomPage(Node pageRoot, Button pageButton) : base(pageRoot, pageButton)
+    {
+        Wiring.Click(Util.GetChildControl<Button>(pageRoot, "Root/close"), () => Show(false));
+        Wiring.Hear(Refresh, SendType.GirlUpgrade, SendType.GirlClothChange);
+    }
 
     protected static DragonGirlInfo girlInfo => DragonGirlMgr.Instance.TerritoryGirl;
 
@@ -16,22 +20,6 @@ public abstract class BaseGirlRoomPage(Node pageRoot, Button pageButton) : BaseP
         Refresh();
     }
 
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Util.AddClickListener(btnClose.Clicked, () => Show(false));
-        Send.RegisterMsg(SendType.GirlUpgrade, OnGirlChange);
-        Send.RegisterMsg(SendType.GirlClothChange, OnGirlChange);
-    }
-
-    public override void ClearMsg()
-    {
-        base.ClearMsg();
-        Util.RemoveClickListener(btnClose.Clicked);
-        Send.UnregisterMsg(SendType.GirlUpgrade, OnGirlChange);
-        Send.UnregisterMsg(SendType.GirlClothChange, OnGirlChange);
-    }
-
     public override void OnPageClick()
     {
         if (DragonGirlRoomCtrl.Instance.CanClick && !IsLocked)
@@ -39,6 +27,4 @@ public abstract class BaseGirlRoomPage(Node pageRoot, Button pageButton) : BaseP
             Show(true);
         }
     }
-
-    private void OnGirlChange(object[] args) => Refresh();
 }

@@ -9,6 +9,10 @@ public sealed class DragonGirlInfo
     public const int PER_FEED_COST = 1;
     public const int PER_FEED_EXP = 10;
 
+    private const string LV_KEY = "LV";
+    private const string EXP_KEY = "EXP";
+    private const string CLOTH_ID_KEY = "CLOTH_ID";
+    private const string NEW_CLOTH_ID_KEY = "NEW_CLOTH_ID";
     private const int LockedLv = -1;
     private const int NoCloth = -1;
     private const int EggTargetExp = 10;
@@ -21,10 +25,10 @@ public sealed class DragonGirlInfo
     public DragonGirlInfo(RefDragonGirl refGirl)
     {
         this.refGirl = refGirl;
-        lvKey = GetSaveKey("LV");
-        expKey = GetSaveKey("EXP");
-        clothKey = GetSaveKey("CLOTH_ID");
-        newClothKey = GetSaveKey("NEW_CLOTH_ID");
+        lvKey = GetSaveKey(LV_KEY);
+        expKey = GetSaveKey(EXP_KEY);
+        clothKey = GetSaveKey(CLOTH_ID_KEY);
+        newClothKey = GetSaveKey(NEW_CLOTH_ID_KEY);
         blessList = [.. refGirl.blessIDList.Select(RefDragonGirlBless.GetRef).OfType<RefDragonGirlBless>()];
     }
 

@@ -54,7 +54,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
     {
         CoDelegator.StopCoroutineEx(coDelayStepUp);
         coDelayStepUp = null;
-        SetResident(null);
+        RecycleUnit();
         Node.Active = false;
     }
 
@@ -68,7 +68,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         }
         else
         {
-            coDelayStepUp ??= CoDelegator.Coroutine(eggRoot.Active ? Hatch() : Grow());
+            coDelayStepUp ??= CoDelegator.Coroutine(DelayStepUp());
         }
     }
 
@@ -102,6 +102,12 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         SoundMgr.Instance.PlaySound("reward");
     }
 
+    private IEnumerator<Wait> DelayStepUp()
+    {
+        yield return Wait.For(eggRoot.Active ? Hatch() : Grow());
+        coDelayStepUp = null;
+    }
+
     private IEnumerator<Wait> Hatch()
     {
         CoDelegator.StopCoroutineEx(coDelayShakeEgg);
@@ -115,7 +121,6 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         var hatchling = Resident!.Node;
         hatchling.LocalScale = Vector3.Zero;
         yield return Wait.For(hatchling.TweenScale(Vector3.One, PopSeconds));
-        coDelayStepUp = null;
     }
 
     private IEnumerator<Wait> Grow()
@@ -124,7 +129,6 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         yield return Wait.For(swell);
         RefreshUnit();
         Celebrate();
-        coDelayStepUp = null;
     }
 
     private IEnumerator<Wait> DelayShakeEgg(int times)

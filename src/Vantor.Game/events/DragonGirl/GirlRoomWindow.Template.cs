@@ -8,6 +8,7 @@ public sealed partial class GirlRoomWindow
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
         TapCatcher("btnTouch").Sized(520, 620).At(0, -20),
+        Backdrop("", Surfaces.Capsule).Tinted(Palette.FrameLight).Sized(540, 70).Pin(Anchor.Top, 10, 52),
         ProgressBar("percentRoot", 500, 46, Palette.Gold, "percent", "num").Pin(Anchor.Top, 10, 64).With(
             Backdrop("lvBG", Surfaces.Medal, Text("Text", TypeSize.Button, 80, 40)).Tinted(Palette.Red).Sized(100, 100)
                 .At(-280, 0),
@@ -27,7 +28,8 @@ public sealed partial class GirlRoomWindow
             .Set<Button>(button => button.Node.Find("Active")!.Sized(150, 30).At(0, -32))
             .With(Icon("", icon, 68).At(0, 20));
 
-    private static Node WardrobeButton() => CornerButton("btn_cloth", "Outfits", "crown").With(LevelLock(56).Tinted(Palette.Bar));
+    private static Node WardrobeButton() => CornerButton("btn_cloth", "Outfits", "crown").With(
+        LevelLock(56).Set<Image>(cover => (cover.Sprite, cover.Color) = (Surfaces.Button(ButtonKind.Disabled), Color.White)));
 
     // The faint layer lies over the room's controls, so only the page answers while it is open.
     private static Node Overlay(string name, string titleKey, float height, Node content) =>

@@ -44,13 +44,14 @@ public sealed partial class GirlRoomWindow : WiredWindow<GirlRoomWindow>
         Wiring.Click(btnClose, OnCloseClick);
         Wiring.Click(btnTouch, Room.ClickHit);
         Wiring.Click(btnFeed, OnFeedClick);
-        Wiring.Hear(Refresh, SendType.DragonBallChange, SendType.GirlUpgrade);
+        Wiring.Hear(RefreshItems,  SendType.DragonBallChange, SendType.GirlUpgrade);
     }
 
     protected override void OnPreOpen()
     {
         Array.ForEach(pages, page => page.OnPreOpen());
         Refresh();
+        RefreshItems();
     }
 
     private static void OnCloseClick()
@@ -77,7 +78,11 @@ public sealed partial class GirlRoomWindow : WiredWindow<GirlRoomWindow>
         Util.SetNormalText(txtPercent, girl.IsMax ? RefLanguage.GetValue("Max") : $"{girl.Exp}/{girl.GetTargetExp()}");
         Util.SetText(txtLv, "Lv {0}", girl.Lv);
         imgGift.Active = !girl.IsMax;
+    }
+
+    private void RefreshItems()
+    {
         Util.SetNormalText(txtFeedPoint, AcNumMgr.ACNum(CurrencyMgr.Instance.GetValue(CurrencyType.DragonBall)));
-        feedLook.Set(girl.CanGrow);
+        feedLook.Set(girlInfo.CanGrow);
     }
 }

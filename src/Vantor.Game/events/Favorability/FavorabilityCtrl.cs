@@ -28,6 +28,8 @@ public sealed class FavorabilityCtrl : SingletonMonoBehavior<FavorabilityCtrl>
         FavorabilityMgr.Instance.RemoveNewUnlock(unitID);
     }
 
+    public void ClickHit() => roomView?.ClickHit();
+
     private FavorabilityRoomView MakeRoom()
     {
         var room = ObjectPool.Instance.Get("Favorability", "FavorabilityRoom", Node, false)!.GetOrAdd<FavorabilityRoomView>();

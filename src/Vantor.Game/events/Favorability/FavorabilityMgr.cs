@@ -24,6 +24,9 @@ public sealed class FavorabilityMgr : Singleton<FavorabilityMgr>
 
     public Dictionary<RaceType, FavorabilityGroup> groupDic { get; } = [];
 
+    /// <summary>The bosses that can be caught.</summary>
+    public List<int> CatchList { get; } = [];
+
     public int CatchBall
     {
         get => LocalSave.GetInt(CATCH_BALL_KEY, StartingBalls);
@@ -42,6 +45,10 @@ public sealed class FavorabilityMgr : Singleton<FavorabilityMgr>
         foreach (var row in RefFavorability.cacheMap.Values)
         {
             infoDic[row.Index] = new FavorabilityInfo(row);
+            if (row.FavorabilityWay == FavorabilityWay.Catch)
+            {
+                CatchList.Add(row.Index);
+            }
         }
 
         foreach (var race in infoDic.Values.GroupBy(info => info.refFavorability.RaceType))
@@ -55,9 +62,11 @@ public sealed class FavorabilityMgr : Singleton<FavorabilityMgr>
 
     public FavorabilityGroup? GetGroup(RaceType type) => groupDic.GetValueOrDefault(type);
 
+    public FavorabilityGroup? GetGroup(int index) => GetInfo(index) is { } info ? GetGroup(info.refFavorability.RaceType) : null;
+
     public FavorabilityInfo? GetInfo(int index) => infoDic.GetValueOrDefault(index);
 
-    public bool CanCatch(int index) => GetInfo(index)?.refFavorability.FavorabilityWay == FavorabilityWay.Catch;
+    public bool CanCatch(int index) => CatchList.Contains(index);
 
     public bool CanShowTip() => groupDic.Values.Any(group => group.CanShowTip());
 

@@ -46,7 +46,12 @@ public sealed partial class FavorabilityRoomWindow : WiredWindow<FavorabilityRoo
         Wiring.Click(btnTouch, OnTouchClick);
     }
 
-    protected override void OnPreOpen() => Greet();
+    protected override void OnPreOpen()
+    {
+        curDialog = "";
+        dialogTr.Active = false;
+        Refresh();
+    }
 
     protected override void OnFrame()
     {
@@ -61,11 +66,6 @@ public sealed partial class FavorabilityRoomWindow : WiredWindow<FavorabilityRoo
     private void Visit(int step)
     {
         Ctrl.SetUnitID(FavorabilityMgr.Instance.GetNextUnitID(Ctrl.CurUnitID, step));
-        Greet();
-    }
-
-    private void Greet()
-    {
         curDialog = "";
         ShowDialog(false);
         Refresh();
@@ -73,7 +73,7 @@ public sealed partial class FavorabilityRoomWindow : WiredWindow<FavorabilityRoo
 
     private void OnTouchClick()
     {
-        Room.ClickHit();
+        Ctrl.ClickHit();
         if (info.CanUpgrade())
         {
             info.Upgrade(false);

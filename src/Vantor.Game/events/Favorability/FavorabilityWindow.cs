@@ -41,12 +41,13 @@ public sealed partial class FavorabilityWindow : WiredWindow<FavorabilityWindow>
     private ViewRow<FavorabilityView> Cards(string templatePath) =>
         new(Util.GetChildControl<Node>(cardContentTr, templatePath), cell => new FavorabilityView(cell));
 
+    private void RefreshPageBtn() => pageBtnList.Show(
+        [.. FavorabilityMgr.Instance.groupDic.Values], (view, race) => view.SetData(race, race.raceType == curPageType));
+
     private void RefreshView()
     {
-        var gallery = FavorabilityMgr.Instance;
-        pageBtnList.Show([.. gallery.groupDic.Values], (view, race) => view.SetData(race, race.raceType == curPageType));
-
-        var group = gallery.GetGroup(curPageType);
+        RefreshPageBtn();
+        var group = FavorabilityMgr.Instance.GetGroup(curPageType);
         var way = curPageType == RaceType.Other ? FavorabilityWay.CompleteDungeon : FavorabilityWay.Defeat;
         viewList.Show(group?.GetInfoList(way) ?? [], (view, info) => view.SetData(info));
         specialViewList.Show(group?.GetInfoList(FavorabilityWay.Catch) ?? [], (view, info) => view.SetData(info));

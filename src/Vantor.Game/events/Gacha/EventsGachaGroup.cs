@@ -120,6 +120,11 @@ public sealed class EventsGachaGroup
     {
         GachaGroupID = groupID;
         InitGachaList();
+        ResetGacha();
+    }
+
+    private void ResetGacha()
+    {
         foreach (var prize in gachaInfos)
         {
             prize.HasReceived = false;

@@ -91,9 +91,15 @@ public sealed partial class EventsGachaPage : BaseEventsCharPage
 
     private void Refresh()
     {
+        gachaViews.Show(gachaGroup.gachaInfos, (view, prize) => view.SetData(prize));
+        RefreshGacha();
+        RefreshAD();
+    }
+
+    private void RefreshGacha()
+    {
         var board = gachaGroup;
         var tickets = AcNumMgr.ACNum(board.Tickets);
-        gachaViews.Show(board.gachaInfos, (view, prize) => view.SetData(prize));
 
         btnGacha.Node.Active = !board.IsEmpty;
         btnRefresh.Node.Active = board.IsEmpty;
@@ -102,9 +108,13 @@ public sealed partial class EventsGachaPage : BaseEventsCharPage
         gachaLook.Set(board.CanGacha());
         btnGachaAll.Node.Active = board.CanGachaAll(out var cost);
         Util.SetNormalText(txtGachaAll, $"{tickets}/{cost}");
+    }
 
-        Util.SetNormalText(txtADCount, $"{board.ADGacha}/{EventsGachaGroup.MaxADGacha}");
-        imgADTip.Active = board.ADGacha > 0;
-        adLook.Set(board.ADGacha > 0);
+    private void RefreshAD()
+    {
+        var left = gachaGroup.ADGacha;
+        Util.SetNormalText(txtADCount, $"{left}/{EventsGachaGroup.MaxADGacha}");
+        imgADTip.Active = left > 0;
+        adLook.Set(left > 0);
     }
 }

@@ -22,10 +22,10 @@ public sealed class EventsGachaView
         imgGot = Util.GetChildControl<Node>(cell, "Root/got");
         Util.AddClickListener(
             Util.GetChildControl<Button>(cell, "Root").Clicked,
-            () => EventsItemCells.ShowTip(item, imgRoot.Node, EventsCharWindow.Instance.Node));
+            () => ItemDetails.ShowTip(item, imgRoot.Node));
     }
 
-    private bool PaysHours => item.ItemType == ItemType.Box && RefBox.GetRef(item.ItemSID)?.BoxType == BoxType.Hook;
+    private bool PaysHours => HookBox.Of(item) is not null;
 
     public void SetData(EventsGachaInfo info)
     {

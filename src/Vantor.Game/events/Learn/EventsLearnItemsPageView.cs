@@ -1,43 +1,41 @@
 namespace Vantor;
 
 /// <summary>The tab that shows the events player's fight power and its partner, skill and relic slots.</summary>
-public sealed class EventsLearnItemsPageView(EventsLearnPage learnPage, Node root, Button tab) : BasePageView(root, tab)
+public sealed class EventsLearnItemsPageView : WiredPageView
 {
     private static readonly ItemType[] SlotTypes = [ItemType.Partner, ItemType.Skill, ItemType.Relic];
 
-    private readonly Label txtPower = Util.GetChildControl<Label>(root, "bg/PowerBG/Num");
-    private readonly Dictionary<ItemType, ViewRow<EventsLearnItemsView>> itemViewDic = SlotTypes.ToDictionary(
-        type => type,
-        type => new ViewRow<EventsLearnItemsView>(
-            Util.GetChildControl<Node>(root, $"bg/{type}Root/Root/slot"), cell => new EventsLearnItemsView(cell, type)));
+    private readonly EventsLearnPage learnPage;
+    private readonly Label txtPower;
+    private readonly Dictionary<ItemType, ViewRow<EventsLearnItemsView>> itemViewDic;
 
-    public override void CurOpenFirstShow() => RefreshViews();
+    public EventsLearnItemsPageView(EventsLearnPage learnPage, Node root, Button tab) : base(root, tab)
+    {
+        this.learnPage = learnPage;
+        txtPower = Util.GetChildControl<Label>(root, "bg/PowerBG/Num");
+        itemViewDic = SlotTypes.ToDictionary(
+            type => type,
+            type => new ViewRow<EventsLearnItemsView>(
+                Util.GetChildControl<Node>(root, $"bg/{type}Root/Root/slot"), cell => new EventsLearnItemsView(cell, type)));
+        Wiring.Hear(RefreshViews, SendType.EventsLearn);
+        Wiring.Hear(RefreshFightPower, SendType.PlayerFightPowerChange);
+    }
+
+    public override void CurOpenFirstShow()
+    {
+        RefreshViews();
+        RefreshFightPower();
+    }
 
     public override void OnPageClick() => learnPage.Select(EventsLearnPageType.Items);
 
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Send.RegisterMsg(SendType.EventsLearn, OnChange);
-        Send.RegisterMsg(SendType.PlayerFightPowerChange, OnChange);
-    }
-
-    public override void ClearMsg()
-    {
-        base.ClearMsg();
-        Send.UnregisterMsg(SendType.EventsLearn, OnChange);
-        Send.UnregisterMsg(SendType.PlayerFightPowerChange, OnChange);
-    }
-
-    private void OnChange(object[] args) => RefreshViews();
+    private void RefreshFightPower() => Util.SetNormalText(txtPower, AcNumMgr.ACNum(EventsPlayerMgr.Instance.curFightPower));
 
     private void RefreshViews()
     {
-        var player = EventsPlayerMgr.Instance;
-        Util.SetNormalText(txtPower, AcNumMgr.ACNum(player.curFightPower));
         foreach (var (type, cells) in itemViewDic)
         {
-            cells.Show([.. player.playerInfo.GetLevels(type)], (view, slot) => view.SetData(slot));
+            cells.Show([.. EventsPlayerMgr.Instance.playerInfo.GetLevels(type)], (view, slot) => view.SetData(slot));
         }
     }
 }

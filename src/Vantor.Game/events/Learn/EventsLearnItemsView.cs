@@ -16,8 +16,8 @@ public sealed class EventsLearnItemsView
         this.itemType = itemType;
         imgLock = Util.GetChildControl<Node>(cell, "lock");
         imgUnlock = Util.GetChildControl<Image>(cell, "unlock");
-        imgIcon = Util.GetChildControl<Image>(cell, "unlock/item");
-        txtLv = Util.GetChildControl<Label>(cell, "unlock/lv");
+        imgIcon = Util.GetChildControl<Image>(cell, $"unlock/{itemType}");
+        txtLv = Util.GetChildControl<Label>(cell, "unlock/txtLv");
         Util.AddClickListener(
             Util.GetChildControl<Button>(cell, "unlock").Clicked,
             () => ItemInfoWindow.Instance.OpenWindow(itemInfo!, false, level));

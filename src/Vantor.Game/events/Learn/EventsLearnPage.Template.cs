@@ -10,6 +10,8 @@ public sealed partial class EventsLearnPage
     private const float NodeWidth = PageContent - Space.L;
     private const float NodeHeight = 140;
     private const float SlotSize = 112;
+    private const float IconSize = 88;
+    private const float PartnerSize = 98;
 
     public static Node Template(string name) => Layer(name,
         Track(),
@@ -27,31 +29,38 @@ public sealed partial class EventsLearnPage
 
     private static Node TrackNode() => Backdrop("node", Surfaces.Card,
         Layer("Root",
-            ItemTile("iconBG", SlotSize).Pin(Anchor.Left, 14),
+            ItemTile("iconBG", "lv", Art("item", null, IconSize), Art("parnter", null, PartnerSize)).Pin(Anchor.Left, 14),
             Text("name", TypeSize.Button, 270, 100).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, 146),
             NewSign("new").Pin(Anchor.TopLeft, 2, 4)),
         Group("btnRoot",
             Btn("btn", ButtonKind.Confirm, 190, 104,
                 Caption("", "Learn", TypeSize.Button, 166, 36).At(0, 23),
-                Price("CostBG", PointIcon, 110).At(0, -15),
+                Cost().At(0, -15),
                 Icon("lock", "lock", 40).Pin(Anchor.TopRight, -10, -10)).Greyable(),
             Icon("unlocked", "check", 72)).Pin(Anchor.Right, 112)).Sized(NodeWidth, NodeHeight);
 
     private static Node Items() => Layer("Items", Column("bg", 6,
         Counter("PowerBG", "UI/Icon/power", "Num"),
-        Shelf("PartnerRoot", "Partners", 5),
-        Shelf("SkillRoot", "Skills", 3),
-        Shelf("RelicRoot", "Relics", 4)).Pin(Anchor.Top, 0, Space.M));
+        Shelf(ItemType.Partner, "Partners", 5),
+        Shelf(ItemType.Skill, "Skills", 3),
+        Shelf(ItemType.Relic, "Relics", 4)).Pin(Anchor.Top, 0, Space.M));
 
-    private static Node Shelf(string name, string titleKey, int columns) => Column(name, Space.XS,
+    private static Node Shelf(ItemType type, string titleKey, int columns) => Column($"{type}Root", Space.XS,
             Caption("", titleKey, TypeSize.Body, PageContent, 34).Ink(Palette.SoftInk),
             Grid("Root", columns, new Vector2(SlotSize), Space.S,
-                Group("slot", LockCover("lock").Tinted(Palette.Well), ItemTile("unlock", SlotSize))))
+                Group("slot",
+                LockCover("lock").Tinted(Palette.Well),
+                ItemTile("unlock", "txtLv", Art($"{type}", null, type == ItemType.Partner ? PartnerSize : IconSize)))))
         .Padded(new Edges(0, Space.XS, 0, 12)).With(new Image { Sprite = Surfaces.Strip });
 
-    private static Node ItemTile(string name, float size) => RankFrame(name, size,
-        Art("item", null, size * 0.78f),
-        Text("lv", TypeSize.Small, size - Space.M, 26).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0, 6)).Clickable();
+    private static Node ItemTile(string name, string level, params IEnumerable<Node> icons) =>
+        RankFrame(name, SlotSize, icons)
+            .With(Text(level, TypeSize.Small, SlotSize - Space.M, 26).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0, 6))
+            .Clickable();
+
+    // The price turns red while the player cannot pay it.
+    private static Node Cost() =>
+        Row("CostBG", Space.XS, Art("", PointIcon, 34), FittedText("num", TypeSize.Body, 110).Greyable(Palette.Red));
 
     private static Node Counter(string name, string icon, string label) => Backdrop(name, Surfaces.Pill,
         Art("", icon, 60).Pin(Anchor.Left, -Space.XS),

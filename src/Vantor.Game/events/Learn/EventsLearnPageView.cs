@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The tab that shows the next few nodes of the learning track, which slide on as each is learned.</summary>
-public sealed class EventsLearnPageView : BasePageView
+public sealed class EventsLearnPageView : WiredPageView
 {
     private readonly EventsLearnPage learnPage;
     private readonly Label txtPoint;
@@ -16,6 +16,8 @@ public sealed class EventsLearnPageView : BasePageView
         allUnlockTr = Util.GetChildControl<Node>(root, "Root/detailBG/mask/AllUnlock");
         learnPoints = [.. Util.GetChildControl<Node>(root, "Root/detailBG/mask/Content").Children];
         learnViews = [.. learnPoints.Select(slot => new EventsLearnView(slot.Children[0]))];
+        Wiring.Hear(RefreshViews, SendType.EventsItemsChange);
+        Wiring.Hear(OnLearn, SendType.EventsLearn);
     }
 
     /// <summary>The node cells from the first slot to the last.</summary>
@@ -27,23 +29,7 @@ public sealed class EventsLearnPageView : BasePageView
 
     public override void OnPageClick() => learnPage.Select(EventsLearnPageType.Learn);
 
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Send.RegisterMsg(SendType.EventsItemsChange, OnItemsChange);
-        Send.RegisterMsg(SendType.EventsLearn, OnLearn);
-    }
-
-    public override void ClearMsg()
-    {
-        base.ClearMsg();
-        Send.UnregisterMsg(SendType.EventsItemsChange, OnItemsChange);
-        Send.UnregisterMsg(SendType.EventsLearn, OnLearn);
-    }
-
-    private void OnItemsChange(object[] args) => RefreshViews();
-
-    private void OnLearn(object[] args)
+    private void OnLearn()
     {
         if (learnGroup.LearnLv <= RefEventsLearn.cacheMap.Count - learnPoints.Length)
         {

@@ -7,6 +7,7 @@ public sealed class EventsLearnView
 
     private readonly Image imgFrame;
     private readonly Image imgIcon;
+    private readonly Image imgPartner;
     private readonly Label txtName;
     private readonly Label txtLv;
     private readonly Node txtNew;
@@ -14,6 +15,7 @@ public sealed class EventsLearnView
     private readonly Label txtCost;
     private readonly Node imgUnlocked;
     private readonly StateLook look;
+    private readonly StateLook costLook;
     private Tween? tweener;
     private RefEventsLearn refLearn = null!;
     private BasePlayerItemInfo? itemInfo;
@@ -23,6 +25,7 @@ public sealed class EventsLearnView
         ItemGO = cell;
         imgFrame = Util.GetChildControl<Image>(cell, "Root/iconBG");
         imgIcon = Util.GetChildControl<Image>(cell, "Root/iconBG/item");
+        imgPartner = Util.GetChildControl<Image>(cell, "Root/iconBG/parnter");
         txtLv = Util.GetChildControl<Label>(cell, "Root/iconBG/lv");
         txtName = Util.GetChildControl<Label>(cell, "Root/name");
         txtNew = Util.GetChildControl<Node>(cell, "Root/new");
@@ -31,6 +34,7 @@ public sealed class EventsLearnView
         txtCost = Util.GetChildControl<Label>(cell, "btnRoot/btn/CostBG/num");
         imgUnlocked = Util.GetChildControl<Node>(cell, "btnRoot/unlocked");
         look = new StateLook(btnLearn.Node);
+        costLook = new StateLook(txtCost.Node);
         Util.AddClickListener(btnLearn.Clicked, OnLearnClick);
         Util.AddClickListener(Util.GetChildControl<Button>(cell, "Root/iconBG").Clicked, OnIconClick);
     }
@@ -49,7 +53,9 @@ public sealed class EventsLearnView
         itemInfo = EventsMgr.Instance.GetCurrentInfo()?.GetItemInfo(node);
         if (itemInfo is not null)
         {
-            EventsItemCells.ShowItem(imgFrame, imgIcon, itemInfo);
+            imgPartner.Node.Active = node.ItemType == ItemType.Partner;
+            imgIcon.Node.Active = !imgPartner.Node.Active;
+            EventsItemCells.ShowItem(imgFrame, imgIcon.Node.Active ? imgIcon : imgPartner, itemInfo);
             Util.SetText(txtName, itemInfo.GetName());
         }
 
@@ -57,7 +63,8 @@ public sealed class EventsLearnView
         txtNew.Active = node.Level == 1;
         Util.SetNormalText(txtCost, AcNumMgr.ACNum(learnGroup.GetLearnCost(node.Index - 1)));
         imgLock.Active = node.Index > learnGroup.LearnLv + 1;
-        look.Set(CanLearn);
+        look.Set(!imgLock.Active);
+        costLook.Set(imgLock.Active || learnGroup.CanLearn());
         btnLearn.Node.Active = node.Index > learnGroup.LearnLv;
         imgUnlocked.Active = !btnLearn.Node.Active;
     }

@@ -5,9 +5,8 @@ public sealed class EventsInfo
 {
     private const string START_DATE_KEY = "START_DATE";
     private const string IN_COOL_DOWN_KEY = "InCoolDown";
-    private const float checkTime = 1f;
 
-    private float curTime;
+    private readonly IntervalTimer check = new(1);
 
     public EventsInfo(RefEvents refEvents)
     {
@@ -31,9 +30,6 @@ public sealed class EventsInfo
 
     private static long Today => TimeMgr.GetTimeStamp(Clock.UtcNow.Date, true);
 
-    private TimeSpan TimeLeft =>
-        TimeSpan.FromDays(InCoolDown ? refEvents.CoolDown : refEvents.Days) - (Clock.UtcNow - StartDateTime.Date);
-
     public void StartEvents() => SetPhase(Today, inCoolDown: false);
 
     public void EndEvents() => SetPhase(Today, inCoolDown: true);
@@ -42,24 +38,14 @@ public sealed class EventsInfo
     public void Reset() => SetPhase(0, inCoolDown: false);
 
     /// <summary>Counts a frame and tells, at most once a second, that the run or the cool-down is over.</summary>
-    public bool CheckTimeUp()
-    {
-        if (IsIdle)
-        {
-            return false;
-        }
+    public bool CheckTimeUp() =>
+        !IsIdle && check.Tick() && CheckCurTimeSpan(InCoolDown ? refEvents.CoolDown : refEvents.Days) <= TimeSpan.Zero;
 
-        curTime += Clock.DeltaTime;
-        if (curTime < checkTime)
-        {
-            return false;
-        }
+    /// <summary>The time left of so many days from the midnight at which the run or the cool-down began.</summary>
+    public TimeSpan CheckCurTimeSpan(float days) => TimeSpan.FromDays(days) - (Clock.UtcNow - StartDateTime.Date);
 
-        curTime = 0;
-        return TimeLeft <= TimeSpan.Zero;
-    }
-
-    public string GetLimitTime() => IsRunning && TimeLeft > TimeSpan.Zero ? MyDateMgr.GetTimeStr(TimeLeft) : "00:00:00";
+    public string GetLimitTime() =>
+        IsRunning && CheckCurTimeSpan(refEvents.Days) is { Ticks: > 0 } left ? MyDateMgr.GetTimeStr(left) : "00:00:00";
 
     /// <summary>The id of the event's item at a position counted from 1, or 0 when it has none there.</summary>
     public int GetItemSID(ItemType type, int index) =>

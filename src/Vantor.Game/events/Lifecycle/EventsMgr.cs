@@ -3,9 +3,6 @@ namespace Vantor_Events;
 /// <summary>Runs at most one limited-time event: chooses it, gives it its hero, and wipes the events mode when it ends.</summary>
 public sealed class EventsMgr : Singleton<EventsMgr>
 {
-    /// <summary>The store product that unlocks the paid rewards of the running event's pass.</summary>
-    public const string PassProductID = "eventspassiap";
-
     private const string ID_KEY = "EVENTS_ID";
     private const string ROLE_ID_KEY = "EVENTS_ROLE_ID";
     private const string PASS_IAP_KEY = "EVENTS_PASS_IAP";
@@ -116,7 +113,7 @@ public sealed class EventsMgr : Singleton<EventsMgr>
         var chosen = candidates[Rng.Range(0, candidates.Count)];
         chosen.StartEvents();
         ID = chosen.refEvents.Index;
-        ChangeRole(CurrentGirl?.GetCurStepRole() ?? RefRole.cacheMap[RoleMgr.defaultRoleID]);
+        ChangeRole(CurrentGirl?.GetCurStepRole()?.Index ?? RoleMgr.defaultRoleID);
         gachaGroup.Reset();
         learnGroup.Reset();
         EventsFightMgr.Instance.StartEvents();
@@ -142,6 +139,22 @@ public sealed class EventsMgr : Singleton<EventsMgr>
         CurrencyMgr.Instance.ResetEvents();
         ShopMgr.Instance.ResetEvents();
         EventsTutorialMgr.Instance.Reset();
+    }
+
+    public void ChangeRole(int roleIndex)
+    {
+        RoleID = roleIndex;
+        eventsRoleInfo.SetRefRole(RefRole.cacheMap[roleIndex]);
+        EventsPlayerMgr.Instance.ChangeRole(roleIndex);
+    }
+
+    /// <summary>Has the events hero follow the dragon into her present form.</summary>
+    public void CheckGirlStepRole()
+    {
+        if (CurrentGirl?.GetCurStepRole() is { } role && role.Index != RoleID)
+        {
+            ChangeRole(role.Index);
+        }
     }
 
     public EventsInfo? GetInfo(int id) => infoDic.GetValueOrDefault(id);
@@ -204,20 +217,7 @@ public sealed class EventsMgr : Singleton<EventsMgr>
         mustLeaveBattle = InEventsBattle;
     }
 
-    private void ChangeRole(RefRole role)
-    {
-        RoleID = role.Index;
-        eventsRoleInfo.SetRefRole(role);
-        EventsPlayerMgr.Instance.ChangeRole(role.Index);
-    }
-
-    private void OnGirlUpgrade(object[] args)
-    {
-        if (CurrentGirl?.GetCurStepRole() is { } role && role.Index != RoleID)
-        {
-            ChangeRole(role);
-        }
-    }
+    private void OnGirlUpgrade(object[] args) => CheckGirlStepRole();
 
     private void OnNewDate(object[] args) => gachaGroup.NewDate();
 

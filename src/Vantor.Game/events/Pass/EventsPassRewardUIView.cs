@@ -54,7 +54,7 @@ public sealed class EventsPassRewardUIView
         var chapter = passInfo;
         if (!chapter.CanClaim(isIAP))
         {
-            ShowItem();
+            ItemDetails.Show(item, cell);
         }
         else if (isIAP || !chapter.NeedsAD)
         {
@@ -77,26 +77,15 @@ public sealed class EventsPassRewardUIView
     {
         var rewards = chapter.GetRewards(isIAP);
         chapter.Receive(isIAP);
+        CollectFx(rewards);
+    }
+
+    private void CollectFx(IReadOnlyDictionary<int, double> rewards)
+    {
         SoundMgr.Instance.PlaySound("reward");
         foreach (var (itemID, amount) in rewards)
         {
             RewardFlight.Send(itemID, amount, imgItem.Node);
-        }
-    }
-
-    private void ShowItem()
-    {
-        switch (item.ItemType)
-        {
-            case ItemType.Role:
-                RoleInfoWindow.Instance.OpenWindow(item.ItemSID);
-                break;
-            case ItemType.Weapon or ItemType.Armor or ItemType.Skill or ItemType.Partner:
-                BattleMgr.OpenItemInfo(item, false);
-                break;
-            default:
-                EventsItemCells.ShowTip(item, cell, EventsPassWindow.Instance.Node);
-                break;
         }
     }
 }

@@ -21,12 +21,16 @@ public sealed partial class EventsPassWindow
             Caption("", "Free", TypeSize.Body, 132, 32).Ink(Palette.SoftInk).Pin(Anchor.Top, FreeColumn, 194),
             Caption("", "Premium", TypeSize.Body, 132, 32).Ink(Palette.OrangeInk).Pin(Anchor.Top, PaidColumn, 194),
             ScrollList("Scroll View", PageContent, 664, new ColumnLayout(), Chapter()).Pin(Anchor.Top, 0, 228),
+            Rule().Pin(Anchor.Top, 0, 226),
+            Rule().Pin(Anchor.Top, 0, 890),
             Group("bottom",
                 Row("", Space.S,
                     Icon("", "crown", 52),
                     FittedCaption("", "Premium pass active", TypeSize.Body, 320).Ink(Palette.GreenInk)),
                 PriceButton("btnIAP", "Unlock Premium", ButtonKind.Buy, "UI/Icon/crown", 440)).Pin(Anchor.Bottom, 0, 70))
             .Fill(PaperMargins)));
+
+    private static Node Rule() => Solid("", Palette.Well).Sized(PageContent + Space.M, Space.XS);
 
     private static Node Chapter() => Group("passRoot", PageContent, RowHeight,
         Layer("BG", Backdrop("inactive", Surfaces.Strip), Backdrop("active", Surfaces.Tile).Tinted(Color.Rgb(0xFFE08A)))

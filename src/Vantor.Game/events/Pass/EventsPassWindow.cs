@@ -3,16 +3,15 @@ namespace Vantor;
 /// <summary>Lists the chapters of the running event with their rewards, and sells the pass.</summary>
 public sealed partial class EventsPassWindow : WiredWindow<EventsPassWindow>
 {
-    private const float checkTime = 1f;
     private const float ScrollSeconds = 0.25f;
     private const float RowsAboveCurrent = 1.5f;
 
+    private readonly IntervalTimer second = new(1);
     private Label txtTime = null!;
     private ViewRow<EventsPassUIView> passUIViews = null!;
     private Button btnIAP = null!;
     private Label txtIAP = null!;
     private Node rectContent = null!;
-    private float curTime;
 
     protected override void InitCtrl()
     {
@@ -21,14 +20,15 @@ public sealed partial class EventsPassWindow : WiredWindow<EventsPassWindow>
         passUIViews = new(Util.GetChildControl<Node>(rectContent, "passRoot"), row => new EventsPassUIView(row));
         btnIAP = Child<Button>("Root/Root/bottom/btnIAP");
         txtIAP = Util.GetChildControl<Label>(btnIAP.Node, "bg/num");
-
         Wiring.Click(btnIAP, OnIAPClick);
-        Wiring.Hear(Refresh, SendType.EventsPassReceived, SendType.PurchaseSuccess, SendType.FightLvChange);
+        Wiring.Hear(RefreshList, SendType.EventsPassReceived, SendType.PurchaseSuccess, SendType.FightLvChange);
+        Wiring.Hear(RefreshIAP, SendType.PurchaseSuccess);
     }
 
     protected override void OnPreOpen()
     {
-        Refresh();
+        RefreshList();
+        RefreshIAP();
         RefreshTime();
     }
 
@@ -41,27 +41,23 @@ public sealed partial class EventsPassWindow : WiredWindow<EventsPassWindow>
 
     protected override void OnFrame()
     {
-        curTime += Clock.DeltaTime;
-        if (curTime >= checkTime)
+        if (second.Tick())
         {
             RefreshTime();
         }
     }
 
     // The store's delivery grants the pass, whether or not this window is there to see it.
-    private void OnIAPClick() => QZIAPMgr.Instance.Purchase(EventsMgr.PassProductID, _ => Refresh());
+    private void OnIAPClick() => QZIAPMgr.Instance.Purchase(QZIAPMgr.EventsPassIAP, _ => RefreshIAP());
 
-    private void Refresh()
-    {
+    private void RefreshList() =>
         passUIViews.Show(EventsFightMgr.Instance.eventsPassList, (row, chapter) => row.SetData(chapter));
-        var product = QZIAPMgr.Instance.GetQZIAP(EventsMgr.PassProductID, 14.99f);
-        btnIAP.Node.Active = product is not null && !EventsMgr.Instance.PassIAP;
-        Util.SetNormalText(txtIAP, product?.GetDesc() ?? "");
+
+    private void RefreshIAP()
+    {
+        btnIAP.Node.Active = !EventsMgr.Instance.PassIAP;
+        Util.SetNormalText(txtIAP, QZIAPMgr.Instance.GetQZIAP(QZIAPMgr.EventsPassIAP, QZIAPMgr.EventsPassPrice).GetDesc());
     }
 
-    private void RefreshTime()
-    {
-        curTime = 0;
-        Util.SetNormalText(txtTime, EventsMgr.Instance.GetCurrentInfo()?.GetLimitTime() ?? "");
-    }
+    private void RefreshTime() => Util.SetNormalText(txtTime, EventsMgr.Instance.GetCurrentInfo()?.GetLimitTime() ?? "");
 }

@@ -50,20 +50,33 @@ public sealed class EventsPlayerInfo : PlayerInfo
     /// <summary>Sets an item's level, first putting it into a free slot and presenting it when it is new.</summary>
     public void SetLearn(ItemType type, int itemSID, int level)
     {
-        if (GetItemDataLevel(type, itemSID) is { } known)
-        {
-            known.Lv = level;
-        }
-        else if (GetItemDataLevel(type, 0) is { } free)
+        if (GetItemDataLevel(type, itemSID) is null && GetItemDataLevel(type, 0) is { } free)
         {
             // Combat reads the level as soon as it hears that the slot was filled.
             free.Lv = level;
             free.itemData.Equip(itemSID);
             Present(EventsMgr.Instance.GetItemInfo(type, itemSID));
         }
+
+        SetLv(type, itemSID, level);
     }
 
+    public void SetLv(ItemType type, int itemSID, int level) => GetItemDataLevel(type, itemSID)?.Lv = level;
+
     public int GetLv(ItemType type, int itemSID) => GetItemDataLevel(type, itemSID)?.Lv ?? 0;
+
+    public EventsItemDataLevel? GetItemDataLevel(ItemType type, int itemSID)
+    {
+        foreach (var level in GetLevels(type))
+        {
+            if (level.itemData.ItemSID == itemSID)
+            {
+                return level;
+            }
+        }
+
+        return null;
+    }
 
     public int GetEquipItemCount(ItemType type)
     {
@@ -113,18 +126,5 @@ public sealed class EventsPlayerInfo : PlayerInfo
         {
             ItemInfoWindow.Instance.OpenWindow(item, false, 1);
         }
-    }
-
-    private EventsItemDataLevel? GetItemDataLevel(ItemType type, int itemSID)
-    {
-        foreach (var level in GetLevels(type))
-        {
-            if (level.itemData.ItemSID == itemSID)
-            {
-                return level;
-            }
-        }
-
-        return null;
     }
 }

@@ -8,7 +8,7 @@ public sealed class EventsBottomWindow : BaseBottomWindow<EventsBottomWindow>
     private Button btnExit = null!;
 
     protected override SendType[] RefreshingMessages { get; } =
-        [SendType.EventsTutorialChange, SendType.EventsItemsChange, SendType.NewDate];
+        [SendType.EventsTutorialChange, SendType.EventsItemsChange, SendType.NewDate, SendType.PurchaseSuccess];
 
     public override void SelectPage(BottomBtnType type, bool isInit = false)
     {

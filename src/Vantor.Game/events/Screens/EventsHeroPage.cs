@@ -81,8 +81,8 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
         var hero = roleInfo;
         roleIconView.RefreshRole(hero.refRole);
         Util.SetText(txtName, hero.refRole.Name);
-        Util.SetText(txtLv, "Lv {0}", hero.Lv);
-        Util.SetText(txtExpLv, "Lv {0}", hero.Lv);
+        Util.SetNormalText(txtLv, $"Lv {hero.Lv}");
+        Util.SetNormalText(txtExpLv, $"Lv {hero.Lv}");
         imgExpPercent.FillAmount = hero.IsMax ? 0 : hero.GetPiecesPercent();
         Util.SetNormalText(
             txtExpPercent, hero.IsMax ? RefLanguage.GetValue("Max Level") : $"{hero.Pieces}/{hero.GetTargetPieces()}");

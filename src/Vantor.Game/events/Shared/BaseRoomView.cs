@@ -37,8 +37,14 @@ public abstract class BaseRoomView : Component
 
     protected void SetResident(RoomResident? resident)
     {
-        Resident?.Remove();
+        RecycleUnit();
         Resident = resident;
+    }
+
+    protected void RecycleUnit()
+    {
+        Resident?.Remove();
+        Resident = null;
         isHit = false;
     }
 

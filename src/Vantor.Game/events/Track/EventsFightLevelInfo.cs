@@ -32,6 +32,8 @@ public sealed class EventsFightLevelInfo : BaseFightTypeInfo
         Level = stage.Index;
     }
 
+    public void Reset() => MoveTo(RefFightLevel.firstLevel!);
+
     /// <summary>Moves on from a won stage; true when that finished its level.</summary>
     public bool CompleteLevel()
     {

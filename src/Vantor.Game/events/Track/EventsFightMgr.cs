@@ -56,7 +56,7 @@ public sealed class EventsFightMgr : Singleton<EventsFightMgr>
         EndlessMode = false;
         PassID = 0;
         LastStartLevelID = 0;
-        levelInfo.MoveTo(RefFightLevel.firstLevel!);
+        levelInfo.Reset();
         foreach (var chapter in eventsPassList)
         {
             chapter.Reset();

@@ -9,12 +9,20 @@ public class CurrencyPanel
 
     private readonly Dictionary<CurrencyType, CurrencyView> viewDic = [];
 
-    public CurrencyPanel(Node itemGO)
+    public CurrencyPanel(Node itemGO) : this(itemGO, CurrencyType.Coin, CurrencyType.Diamond)
+    {
+        Wiring.Hear(() => GetView(CurrencyType.Coin)?.Refresh(), SendType.CoinChange);
+        Wiring.Hear(() => GetView(CurrencyType.Diamond)?.Refresh(), SendType.DiamondChange);
+    }
+
+    protected CurrencyPanel(Node itemGO, CurrencyType first, CurrencyType second)
     {
         ItemGO = itemGO;
-        AddView(CurrencyType.Coin, itemGO.Find("MoneyBG"));
-        AddView(CurrencyType.Diamond, itemGO.Find("DiamondBG"));
+        AddView(first, itemGO.Find("MoneyBG"));
+        AddView(second, itemGO.Find("DiamondBG"));
     }
+
+    protected Wiring Wiring { get; } = new();
 
     public static Node Template(string name = "InComeRoot") => Row(name, Space.M,
         CurrencyView.Template("MoneyBG", CurrencyType.Coin),
@@ -40,19 +48,7 @@ public class CurrencyPanel
         }
     }
 
-    public void InitMsg()
-    {
-        Send.RegisterMsg(SendType.CoinChange, OnCoinChange);
-        Send.RegisterMsg(SendType.DiamondChange, OnDiamondChange);
-    }
+    public void InitMsg() => Wiring.Connect();
 
-    public void ClearMsg()
-    {
-        Send.UnregisterMsg(SendType.CoinChange, OnCoinChange);
-        Send.UnregisterMsg(SendType.DiamondChange, OnDiamondChange);
-    }
-
-    private void OnCoinChange(object[] args) => GetView(CurrencyType.Coin)?.Refresh();
-
-    private void OnDiamondChange(object[] args) => GetView(CurrencyType.Diamond)?.Refresh();
+    public void ClearMsg() => Wiring.Disconnect();
 }

@@ -42,6 +42,16 @@ public sealed class BlessInfo : BaseInfoData
     /// <summary>The effect at this level as a fraction, whether or not the blessing is running.</summary>
     public float GetBaseVaule() => curRefBless is { } row ? row.BaseValue + (row.GrownValue * Lv) : 0;
 
+    public float GetExpProgress() => IsMax ? 1 : (float)Exp / targetExp;
+
+    public float GetEffectiveTimeProgress() => time.ShareOf(durationMinute);
+
+    public override void Upgrade(bool isFree)
+    {
+        Exp -= targetExp;
+        Lv++;
+    }
+
     public override string GetSaveKey(string key) => $"Bless_{(int)type}_{key}";
 
     public void Use()
@@ -74,8 +84,7 @@ public sealed class BlessInfo : BaseInfoData
     {
         if (++Exp >= targetExp)
         {
-            Exp -= targetExp;
-            Lv++;
+            Upgrade(isFree: false);
         }
 
         Send.SendMsg(SendType.BlessExpChange);

@@ -25,7 +25,8 @@ public sealed class BlessMgr : Singleton<BlessMgr>
     {
         if (!LocalSave.HasKey(VIPLvKey))
         {
-            ReachVIPLevel(0);
+            LocalSave.SetInt(VIPLvKey, 0);
+            ReportVIPLevel();
         }
 
         foreach (var type in Enum.GetValues<BlessType>())
@@ -79,17 +80,14 @@ public sealed class BlessMgr : Singleton<BlessMgr>
         if (VIPExp >= GetVIPTargetExp())
         {
             LocalSave.SetInt(VIPExpKey, VIPExp - GetVIPTargetExp());
-            ReachVIPLevel(VIPLv + 1);
+            LocalSave.SetInt(VIPLvKey, VIPLv + 1);
             Send.SendMsg(SendType.VIPLvChange);
             Send.SendMsg(SendType.CheckFightPower);
+            ReportVIPLevel();
         }
 
         Send.SendMsg(SendType.VIPExpChange);
     }
 
-    private static void ReachVIPLevel(int level)
-    {
-        LocalSave.SetInt(VIPLvKey, level);
-        QZSDKMgr.Instance.TrackEvent("BlessVIP", level);
-    }
+    private void ReportVIPLevel() => QZSDKMgr.Instance.TrackEvent("BlessVIP", VIPLv);
 }

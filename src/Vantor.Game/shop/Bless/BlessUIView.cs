@@ -1,11 +1,10 @@
 namespace Vantor;
 
 /// <summary>The card of one blessing: its effect and level, and a button to start it or the time it has left.</summary>
-public sealed class BlessUIView
+public sealed class BlessUIView : PanelView
 {
-    private const int SecondsPerMinute = 60;
+    private const int SecondsPerMinute = SavedCountdown.SecondsPerMinute;
 
-    private readonly Node itemGO;
     private readonly BlessInfo info;
     private readonly LevelBar levelBar;
     private readonly Button btnUse;
@@ -13,12 +12,12 @@ public sealed class BlessUIView
     private readonly Label txtTimeLeft;
     private readonly IntervalTimer second = new(1);
 
-    public BlessUIView(Node card, BlessInfo blessing)
+    public BlessUIView(Node card, BlessInfo blessing) : base(card)
     {
-        (itemGO, info) = (card, blessing);
-        levelBar = new LevelBar(Bind<Node>("exp"), "{0}", level => level >= info.maxLv ? 0 : info.targetExp);
-        txtTimeLeft = Bind<Label>("cd/time");
-        btnUse = Bind<Button>("Btn");
+        info = blessing;
+        levelBar = new LevelBar(Child<Node>("exp"), "{0}", level => level >= info.maxLv ? 0 : info.targetExp);
+        txtTimeLeft = Child<Label>("cd/time");
+        btnUse = Child<Button>("Btn");
         useLook = new StateLook(btnUse.Node);
         Util.AddClickListener(btnUse.Clicked, OnBtnClick);
     }
@@ -32,22 +31,22 @@ public sealed class BlessUIView
 
     public void OnPreOpen()
     {
-        Util.SetText(Bind<Label>("title"), info.curRefBless?.Name ?? "");
-        Util.SetText(Bind<Label>("TxtRoot/buffDetail"), info.curRefBless?.Desc ?? "");
-        levelBar.Show(info.Lv, info.Exp);
+        Util.SetText(Child<Label>("title"), info.curRefBless?.Name ?? "");
+        Util.SetText(Child<Label>("TxtRoot/buffDetail"), info.curRefBless?.Desc ?? "");
+        RefreshExp(isOpen: true);
         Refresh();
     }
 
-    public void AnimateExp() => levelBar.AnimateTo(info.Lv, info.Exp);
+    public void RefreshExp(bool isOpen) => levelBar.Show(info.Lv, info.Exp, atOnce: isOpen);
 
     public void Refresh()
     {
         // Seven digits are all that a float holds; more would show 15% as 15.000001%.
-        Util.SetNormalText(Bind<Label>("TxtRoot/add"), $"{info.GetBaseVaule() * 100:G7}%");
-        Util.SetText(Bind<Label>("TxtRoot/time"), "{0} minutes", info.durationMinute);
-        Bind<Node>("Active").Active = Bind<Node>("cd").Active = info.InUse;
+        Util.SetNormalText(Child<Label>("TxtRoot/add"), $"{info.GetBaseVaule() * 100:G7}%");
+        Util.SetText(Child<Label>("TxtRoot/time"), "{0} minutes", info.durationMinute);
+        Child<Node>("Active").Active = Child<Node>("cd").Active = info.InUse;
         btnUse.Node.Active = !info.InUse;
-        Bind<Node>("Btn/layout/adsBG").Active = !info.CanFree;
+        Child<Node>("Btn/layout/adsBG").Active = !info.CanFree;
         useLook.Set(!info.CanFree);
         RefreshTime();
     }
@@ -92,7 +91,4 @@ public sealed class BlessUIView
             info.Use();
         }
     }
-
-    private T Bind<T>(string path)
-        where T : class => Util.GetChildControl<T>(itemGO, path);
 }

@@ -19,7 +19,7 @@ public sealed partial class BlessWindow : WiredWindow<BlessWindow>
         Wiring.Click(Child<Button>("Root/Page/menuBG/close"), CloseWindow);
         Wiring.Click(Child<Button>("Root/Page/menuBG/Buff_bottom"), () => vipPanel.Active = true);
         Wiring.Click(Child<Button>("Root/TipBG/menuBG/close"), () => vipPanel.Active = false);
-        Wiring.Hear(() => cards.ForEach(card => card.AnimateExp()), SendType.BlessExpChange);
+        Wiring.Hear(() => cards.ForEach(card => card.RefreshExp(isOpen: false)), SendType.BlessExpChange);
         Wiring.Hear(() => cards.ForEach(card => card.Refresh()), SendType.BlessStateChange);
         Wiring.Hear(RefreshVIP, SendType.VIPExpChange);
     }

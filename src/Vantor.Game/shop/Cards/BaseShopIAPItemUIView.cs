@@ -1,14 +1,13 @@
 namespace Vantor;
 
 /// <summary>One reward of a product, with its amount. A tap tells more about it.</summary>
-public sealed class BaseShopIAPItemUIView
+public class BaseShopIAPItemUIView
 {
     private const int MinutesPerHour = 60;
     private const int ShortFormFrom = 1000;
 
     private readonly Image imgBG;
     private readonly Image imgIcon;
-    private readonly Label txtAmount;
     private readonly Node charMask;
     private readonly BaseRoleIconView roleIconView;
 
@@ -26,6 +25,8 @@ public sealed class BaseShopIAPItemUIView
     public Node ItemGO { get; }
 
     public RefItem? refItem { get; private set; }
+
+    protected Label txtAmount { get; }
 
     public static string AmountText(RefItem item, double amount)
     {
@@ -57,31 +58,26 @@ public sealed class BaseShopIAPItemUIView
         }
 
         ItemMgr.SetIcon(imgIcon, item);
-        if (RefItemRank.GetRef((ItemRank)item.Quality) is { } rank)
-        {
-            imgBG.Color = ToolMgr.Instance.HexToColor(rank.BGColor);
-        }
+        SetBGColor(item);
 
         Util.SetNormalText(txtAmount, AmountText(item, amount));
     }
 
     public void ClearData() => ItemGO.Active = false;
 
-    public void SetTxtScale(float scale) => Util.SetScale(txtAmount.Node, scale);
+    private void SetBGColor(RefItem item)
+    {
+        if (RefItemRank.GetRef((ItemRank)item.Quality) is { } rank)
+        {
+            imgBG.Color = ToolMgr.Instance.HexToColor(rank.BGColor);
+        }
+    }
 
     private void OnBtnClick()
     {
-        switch (refItem)
+        if (refItem is not null)
         {
-            case { ItemType: ItemType.Role }:
-                RoleInfoWindow.Instance.OpenWindow(refItem.ItemSID);
-                break;
-            case { ItemType: ItemType.Weapon or ItemType.Armor or ItemType.Skill or ItemType.Partner }:
-                BattleMgr.OpenItemInfo(refItem, false);
-                break;
-            case not null:
-                ItemInfoTipWindow.Instance.OpenWindow(refItem, imgBG.Node.Center.XY, imgBG.Node.Size.Y / 2);
-                break;
+            ItemDetails.Show(refItem, imgBG.Node);
         }
     }
 }

@@ -1,26 +1,24 @@
 namespace Vantor;
 
 /// <summary>The card of one real-money product: its name and limit, and a buy button or a sold-out mark.</summary>
-public abstract class BaseShopIAPView
+public abstract class BaseShopIAPView : PanelView
 {
     private readonly Label txtTitle;
     private readonly Label txtPrice;
     private readonly Button btnBuy;
     private readonly Node soldOut;
     private readonly Node lockCover;
+    private Dictionary<int, double> rewardDic = [];
 
-    protected BaseShopIAPView(Node itemGO)
+    protected BaseShopIAPView(Node itemGO) : base(itemGO)
     {
-        ItemGO = itemGO;
-        txtTitle = Bind<Label>("title/txt");
-        txtPrice = Bind<Label>("shopBtn/group/txt");
-        btnBuy = Bind<Button>("shopBtn");
-        soldOut = Bind<Node>("SoldOut");
-        lockCover = Bind<Node>("Lock");
+        txtTitle = Child<Label>("title/txt");
+        txtPrice = Child<Label>("shopBtn/group/txt");
+        btnBuy = Child<Button>("shopBtn");
+        soldOut = Child<Node>("SoldOut");
+        lockCover = Child<Node>("Lock");
         Util.AddClickListener(btnBuy.Clicked, OnBtnClick);
     }
-
-    public Node ItemGO { get; }
 
     public BaseShopIAPInfo? iapInfo { get; private set; }
 
@@ -51,9 +49,6 @@ public abstract class BaseShopIAPView
 
     protected abstract void ShowContents(BaseShopIAPInfo product);
 
-    protected T Bind<T>(string path)
-        where T : class => Util.GetChildControl<T>(ItemGO, path);
-
     private void OnBtnClick()
     {
         if (iapInfo is null || !iapInfo.CanPurchase())
@@ -62,11 +57,18 @@ public abstract class BaseShopIAPView
         }
 
         // Noted now: once the purchase is granted, the list describes the next one.
-        var rewards = iapInfo.GetRewardItems();
-        QZIAPMgr.Instance.Purchase(iapInfo.refShopIAP.IAPID, _ =>
+        rewardDic = iapInfo.GetRewardItems();
+        QZIAPMgr.Instance.Purchase(iapInfo.refShopIAP.IAPID, Callback);
+    }
+
+    private void Callback(bool success)
+    {
+        if (success && rewardDic.Count > 0)
         {
             Refresh();
-            ShopIAPResultWindow.Instance.OpenWindow(rewards);
-        });
+            ShopIAPResultWindow.Instance.OpenWindow(rewardDic);
+        }
+
+        rewardDic = [];
     }
 }

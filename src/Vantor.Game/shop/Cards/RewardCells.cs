@@ -9,13 +9,15 @@ public sealed class RewardCells
     public const string TemplateName = "ShopIAPItemUIView";
 
     private readonly Node root;
+    private readonly Func<Node, BaseShopIAPItemUIView> bindListCell;
     private readonly List<BaseShopIAPItemUIView> listCells;
     private readonly Dictionary<int, BaseShopIAPItemUIView> fixedCells = [];
 
-    public RewardCells(Node cellRoot)
+    public RewardCells(Node cellRoot, Func<Node, BaseShopIAPItemUIView>? bind = null)
     {
         root = cellRoot;
-        listCells = [new(Util.GetChildControl<Node>(root, TemplateName))];
+        bindListCell = bind ?? (cell => new BaseShopIAPItemUIView(cell));
+        listCells = [bindListCell(Util.GetChildControl<Node>(root, TemplateName))];
         foreach (var child in root.Children)
         {
             if (int.TryParse(child.Name, out var itemIndex))
@@ -57,7 +59,7 @@ public sealed class RewardCells
     {
         if (position == listCells.Count)
         {
-            listCells.Add(new BaseShopIAPItemUIView(listCells[0].ItemGO.Clone(root)));
+            listCells.Add(bindListCell(listCells[0].ItemGO.Clone(root)));
         }
 
         return listCells[position];

@@ -72,7 +72,7 @@ public static class ShopCards
         Layer("title",
             Text("txt", TypeSize.Small, 170, 54).Pin(Anchor.Top, 0, Space.S),
             Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Badge, 90, 26))
-                .Sized(104, 34).Tinted(Palette.Red).Turned(10).At(-52, 92)),
+                .Sized(104, 34).Tinted(Palette.Red).Turned(10).At(-54, 100)),
         Text("diaNum", TypeSize.Heading, 192, 40).At(0, -52),
         Row("numRoot", Space.S,
             FittedText("normal", TypeSize.Small, 80).With(Solid("", Palette.Alert).Fill(-2, 12, -2, 12)),
@@ -87,6 +87,9 @@ public static class ShopCards
         .Where(item => item.ItemType == ItemType.Other)
         .Select(item => Cell($"{item.Index}", Text("txt", TypeSize.Small, 136, 52).Pin(Anchor.Bottom, 0, -54)))
         .Append(Cell(RewardCells.TemplateName));
+
+    [Template("ui/Prefab/*")]
+    private static Node? PackageCard(string name) => name.Contains("OptionType") ? Template(name) : null;
 
     private static Node Large(string name, Color color, Node picture, bool showsNoAdsTime = false) =>
         Panel(name, Surfaces.Tile, Width, LargeHeight,

@@ -1,12 +1,21 @@
 namespace Vantor;
 
 /// <summary>A hero card whose hero the player can swap for another of the product's.</summary>
-public sealed class ShopChooseRolePackageView : ShopRolePackageView
+public sealed class ShopChooseRolePackageView : ShopSpecialPackageView
 {
     public const string CardName = "chooserole";
 
-    public ShopChooseRolePackageView(Node itemGO)
-        : base(itemGO) => Util.AddClickListener(Bind<Button>("btnReplace").Clicked, OnReplaceClick);
+    private readonly BaseRoleIconView roleIconView;
+
+    public ShopChooseRolePackageView(Node itemGO) : base(itemGO)
+    {
+        roleIconView = new BaseRoleIconView(Child<Image>("BG/charMask/char"));
+        Util.AddClickListener(Child<Button>("btnReplace").Clicked, OnReplaceClick);
+    }
+
+    protected override bool IsSpent(BaseShopIAPInfo product) => product is ShopChooseIAPInfo { ChooseItemID: 0 };
+
+    protected override void ShowPicture(List<RefItem> items) => ShowHero(roleIconView, items);
 
     protected override IEnumerable<KeyValuePair<int, double>> ListedRewards(BaseShopIAPInfo product) =>
         product is ShopChooseIAPInfo { ChooseItemID: var chosen and not 0 }

@@ -9,17 +9,17 @@ public sealed class ShopDiamondView(Node itemGO) : BaseShopIAPView(itemGO)
     {
         var diamonds = RewardCells.Resolve(product.refShopIAP.itemDic)
             .LastOrDefault(reward => reward.Item.ItemType == ItemType.Currency);
-        Util.SetNormalText(Bind<Label>("diaNum"), $"x{diamonds.Amount}");
+        Util.SetNormalText(Child<Label>("diaNum"), $"x{diamonds.Amount}");
 
         var isFirst = product.PurchaseTimes == 0;
-        Bind<Node>("title/txtCycle").Active = isFirst;
+        Child<Node>("title/txtCycle").Active = isFirst;
         ShowExtra("numRoot/normal", isFirst ? product.Extra?.NormalReward : null);
         ShowExtra("numRoot/extra", isFirst ? product.Extra?.ExtraReward : product.Extra?.NormalReward);
     }
 
     private void ShowExtra(string path, double? amount)
     {
-        var label = Bind<Label>(path);
+        var label = Child<Label>(path);
         label.Node.Active = amount > 0;
         Util.SetNormalText(label, $"+{amount}");
     }

@@ -8,12 +8,12 @@ public sealed class ShopEquipPackageView(Node itemGO) : ShopPackageView(itemGO)
         var hasWeapon = ShowIcon("BG/EquipRoot/weapon", ItemType.Weapon);
         var hasArmor = ShowIcon("BG/EquipRoot/armor", ItemType.Armor);
         var hasSkill = ShowIcon("BG/SkillRoot/skill/icon", ItemType.Skill);
-        Bind<Node>("BG/EquipRoot").Active = hasWeapon || hasArmor;
-        Bind<Node>("BG/SkillRoot").Active = hasSkill && !hasWeapon && !hasArmor;
+        Child<Node>("BG/EquipRoot").Active = hasWeapon || hasArmor;
+        Child<Node>("BG/SkillRoot").Active = hasSkill && !hasWeapon && !hasArmor;
 
         bool ShowIcon(string path, ItemType type)
         {
-            var icon = Bind<Image>(path);
+            var icon = Child<Image>(path);
             var item = items.FindLast(candidate => candidate.ItemType == type);
             if (item is not null)
             {

@@ -10,7 +10,10 @@ public static class ShopPackageSimpleFactory
     {
         ShopPackageViewType.Role => new ShopRolePackageView(card),
         ShopPackageViewType.Equip => new ShopEquipPackageView(card),
-        _ when card.Name.Contains(ShopChooseRolePackageView.CardName) => new ShopChooseRolePackageView(card),
         _ => new ShopPackageView(card),
     };
+
+    /// <summary>Makes a new card of a kind, such as "OptionType3", under a parent.</summary>
+    public static ShopPackageView? CreateView(string name, Node parent) =>
+        LocalAssetMgr.Instance.Load_UIPrefab(name) is { } template ? CreateView(template.Create(parent)) : null;
 }

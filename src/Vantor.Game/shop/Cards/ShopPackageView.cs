@@ -12,8 +12,8 @@ public class ShopPackageView(Node itemGO) : BaseShopIAPView(itemGO)
 
     protected sealed override void ShowContents(BaseShopIAPInfo product)
     {
-        Bind<Node>("sign_root/hot").Active = product.refShopIAP.Label.Contains("Hot");
-        Bind<Node>("sign_root/new").Active = product.refShopIAP.Label.Contains("New");
+        Child<Node>("sign_root/hot").Active = product.refShopIAP.Label.Contains("Hot");
+        Child<Node>("sign_root/new").Active = product.refShopIAP.Label.Contains("New");
         var rewards = RewardCells.Resolve(ListedRewards(product)).ToList();
         cells.Show(rewards);
         ShowPicture([.. rewards.Select(reward => reward.Item)]);
@@ -24,5 +24,13 @@ public class ShopPackageView(Node itemGO) : BaseShopIAPView(itemGO)
     /// <summary>Lets a card show its finest items in place of a fixed picture.</summary>
     protected virtual void ShowPicture(List<RefItem> items)
     {
+    }
+
+    protected static void ShowHero(BaseRoleIconView portrait, List<RefItem> items)
+    {
+        if (items.FindLast(item => item.ItemType == ItemType.Role) is { } hero)
+        {
+            portrait.RefreshRole(hero.ItemSID);
+        }
     }
 }

@@ -1,17 +1,18 @@
 namespace Vantor;
 
-/// <summary>The card of the free daily diamonds, which counts down to the next day once they are claimed.</summary>
+/// <summary>The card of a free offer, which counts down to its return once it is claimed.</summary>
 public sealed class ShopPeriodicFreeView
 {
-    private readonly ShopPeriodicFreeInfo info = ShopMgr.Instance.DailyFree;
+    private readonly ShopPeriodicFreeInfo info;
     private readonly Node claimedIcon;
     private readonly BaseShopIAPItemUIView cell;
     private readonly Button btnClaim;
     private readonly Node coolDown;
     private readonly Label txtCoolDown;
 
-    public ShopPeriodicFreeView(Node itemGO)
+    public ShopPeriodicFreeView(Node itemGO, ShopPeriodicFreeInfo offer)
     {
+        info = offer;
         claimedIcon = Util.GetChildControl<Node>(itemGO, "icon");
         cell = new BaseShopIAPItemUIView(Util.GetChildControl<Node>(itemGO, RewardCells.TemplateName));
         btnClaim = Util.GetChildControl<Button>(itemGO, "shopBtn");
@@ -20,6 +21,8 @@ public sealed class ShopPeriodicFreeView
         Util.AddClickListener(btnClaim.Clicked, OnBtnClick);
     }
 
+    private MyDateType dateType => info.type == ShopIAPCycleType.PerWeek ? MyDateType.Weekly : MyDateType.Daily;
+
     public void Refresh()
     {
         var canReceive = info.CanReceive();
@@ -27,7 +30,7 @@ public sealed class ShopPeriodicFreeView
         claimedIcon.Active = coolDown.Active = !canReceive;
         if (canReceive && info.refReward is { } reward)
         {
-            cell.SetData(reward, ShopPeriodicFreeInfo.Reward);
+            cell.SetData(reward, info.GetReward());
         }
         else
         {
@@ -37,7 +40,7 @@ public sealed class ShopPeriodicFreeView
         RefreshCD();
     }
 
-    public void RefreshCD() => Util.SetNormalText(txtCoolDown, MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
+    public void RefreshCD() => Util.SetNormalText(txtCoolDown, MyDateMgr.Instance.GetRefreshTimeStr(dateType));
 
     private void OnBtnClick()
     {
@@ -45,7 +48,7 @@ public sealed class ShopPeriodicFreeView
         {
             info.Receive();
             Refresh();
-            ShopIAPResultWindow.Instance.OpenWindow([new(reward.Index, ShopPeriodicFreeInfo.Reward)]);
+            ShopIAPResultWindow.Instance.OpenWindow([new(reward.Index, info.GetReward())]);
         }
     }
 }

@@ -1,15 +1,9 @@
 namespace Vantor;
 
 /// <summary>A package card that pictures the hero it holds.</summary>
-public class ShopRolePackageView(Node itemGO) : ShopPackageView(itemGO)
+public sealed class ShopRolePackageView(Node itemGO) : ShopPackageView(itemGO)
 {
-    private readonly Image imgRole = Util.GetChildControl<Image>(itemGO, "BG/charMask/char");
+    private readonly BaseRoleIconView roleIconView = new(Util.GetChildControl<Image>(itemGO, "BG/charMask/char"));
 
-    protected override void ShowPicture(List<RefItem> items)
-    {
-        if (items.FindLast(item => item.ItemType == ItemType.Role) is { } hero)
-        {
-            ItemMgr.SetIcon(imgRole, hero);
-        }
-    }
+    protected override void ShowPicture(List<RefItem> items) => ShowHero(roleIconView, items);
 }

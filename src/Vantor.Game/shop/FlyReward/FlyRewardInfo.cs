@@ -14,7 +14,7 @@ public sealed class FlyRewardInfo(VTRADRewardType type, int minutes, float effec
 
     public bool inUse => time.IsRunning;
 
-    public float GetEffectiveTimeProgress() => EffectiveTime / (minutes * 60f);
+    public float GetEffectiveTimeProgress() => time.ShareOf(minutes);
 
     public void Use()
     {

@@ -13,6 +13,8 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
     public const float checkTime = 60;
     public const float showTime = 120;
 
+    private static readonly VTRADRewardType[] rewardList = [VTRADRewardType.FlyCoin];
+
     private readonly FeatureGate gate = new(UnlockSystemType.FlyingBox);
     private readonly FlyRewardInfo skillCD = new(VTRADRewardType.FlySkillCD, minutes: 10, effect: 0.4f);
     private float curTime;
@@ -38,11 +40,12 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
         skillCD.OnUpdate();
     }
 
-    /// <summary>Makes an offer. Coins are the only kind in the rotation.</summary>
+    /// <summary>Offers one of the kinds in the rotation, but never a buff that is already running.</summary>
     public void CheckShow()
     {
         ChangeState(FlyRewardState.Show);
-        Send.SendMsg(SendType.ShowFlyReward, VTRADRewardType.FlyCoin);
+        var candidates = Array.FindAll(rewardList, kind => GetInfo(kind) is not { inUse: true });
+        Send.SendMsg(SendType.ShowFlyReward, candidates[Rng.Range(0, candidates.Length)]);
     }
 
     public void ChangeState(FlyRewardState newState)

@@ -151,10 +151,14 @@ public sealed class FlyRewardPanel
             return;
         }
 
+        Mgr.ChangeState(FlyRewardState.OpenWindow);
         var type = curRewardType;
-        var amount = type == VTRADRewardType.FlyCoin
-            ? FightMgr.Instance.GetCurLevelIdleIncome() * FlyRewardMgr.rewardCoinMin
-            : FlyRewardMgr.rewardDiamond;
+        var amount = type switch
+        {
+            VTRADRewardType.FlyCoin => FightMgr.Instance.GetCurLevelIdleIncome() * FlyRewardMgr.rewardCoinMin,
+            VTRADRewardType.FlyDiamond => FlyRewardMgr.rewardDiamond,
+            _ => Mgr.GetInfo(type)?.durationMinute ?? 0,
+        };
         ConfirmWindow.Instance.OpenADWindow(type, confirmed => ConfirmCallback(type, amount, confirmed));
         Leave();
         Mgr.ChangeState(FlyRewardState.Idle);

@@ -1,8 +1,9 @@
 namespace Vantor;
 
-/// <summary>Whether the flying box is awaited or on offer.</summary>
+/// <summary>Whether the flying box is awaited, on offer, or being tapped.</summary>
 public enum FlyRewardState
 {
     Idle,
     Show,
+    OpenWindow,
 }

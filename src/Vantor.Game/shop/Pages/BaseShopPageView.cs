@@ -1,11 +1,9 @@
 namespace Vantor;
 
 /// <summary>One page of the shop: a scrolling column of cards.</summary>
-public abstract class BaseShopPageView(ShopPageType pageType, Node itemGO, Button pageButton) : BasePageView(itemGO, pageButton)
+public abstract class BaseShopPageView(ShopPageType pageType, Node itemGO, Button pageButton) : WiredPageView(itemGO, pageButton)
 {
     public ShopPageType type => pageType;
-
-    protected Wiring Wiring { get; } = new();
 
     protected ScrollView Scroll { get; } = Util.GetChildControl<ScrollView>(itemGO, "Scroll View");
 
@@ -24,18 +22,6 @@ public abstract class BaseShopPageView(ShopPageType pageType, Node itemGO, Butto
     }
 
     public override void CurOpenFirstShow() => RefreshList();
-
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Wiring.Connect();
-    }
-
-    public override void ClearMsg()
-    {
-        base.ClearMsg();
-        Wiring.Disconnect();
-    }
 
     public override void OnPageClick() => ShopWindow.Instance.SelectPage(type, btnPage.Node);
 

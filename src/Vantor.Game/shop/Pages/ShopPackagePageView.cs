@@ -2,7 +2,7 @@ namespace Vantor;
 
 /// <summary>The packages, one card for each in table order.</summary>
 public sealed class ShopPackagePageView(Node itemGO, Button pageButton)
-    : PackageCardsPageView(ShopPageType.Package, itemGO, pageButton)
+    : PackageCardsPageView<ShopPackageView>(ShopPageType.Package, itemGO, pageButton, ShopPackageSimpleFactory.CreateView)
 {
     public override void RefreshList()
     {

@@ -10,6 +10,7 @@ public sealed partial class ShopWindow
 
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
+        Solid("", Palette.Bar).Fill(0, 0, 0, Space.BottomBar),
         Page("panel", Screen.ReferenceHeight - Space.BottomBar,
             Caption("", "Shop", TypeSize.Title, 260, 56).Pin(Anchor.TopRight, Space.L, 20),
             ListPage("SummonRoot", ShopMgr.Instance.Banners.Select(banner => BaseShopSummonView.Template(banner.type))),

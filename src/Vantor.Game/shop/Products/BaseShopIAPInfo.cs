@@ -46,12 +46,7 @@ public class BaseShopIAPInfo(RefShopIAP row)
 
     /// <summary>Packages and special offers never come back, whatever their cycle says.</summary>
     public bool ResetsAt(MyDateType period) =>
-        refShopIAP.ShopPageType is ShopPageType.DailyWeekly or ShopPageType.Events && refShopIAP.CycleType switch
-        {
-            ShopIAPCycleType.PerDay => true,
-            ShopIAPCycleType.PerWeek or ShopIAPCycleType.WeekBonus => period == MyDateType.Weekly,
-            _ => false,
-        };
+        refShopIAP.ShopPageType is ShopPageType.DailyWeekly or ShopPageType.Events && refShopIAP.CycleType.IsDueAt(period);
 
     public void PeriodicReset() => PurchaseTimes = 0;
 

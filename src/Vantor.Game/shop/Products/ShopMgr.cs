@@ -8,6 +8,7 @@ public sealed class ShopMgr : Singleton<ShopMgr>
     private const string PurchaseTimesKey = "PurchaseTimes";
 
     private readonly Dictionary<ShopSummonType, ShopSummonInfo> summonDic = [];
+    private readonly Dictionary<ShopIAPCycleType, ShopPeriodicFreeInfo> freeDic = [];
     private List<BaseShopIAPInfo> products = [];
 
     /// <summary>How many purchases have been granted in the whole game.</summary>
@@ -17,7 +18,7 @@ public sealed class ShopMgr : Singleton<ShopMgr>
     public int firstPurchaseRoleIndex =>
         RoleMgr.Instance.GetGetWayRoleList(RoleGetWayType.FirstPurchase, PurchaseTimes, false).FirstOrDefault()?.Index ?? 0;
 
-    public ShopPeriodicFreeInfo DailyFree { get; } = new(ShopIAPCycleType.PerDay);
+    public ShopPeriodicFreeInfo DailyFree => freeDic[ShopIAPCycleType.PerDay];
 
     public IEnumerable<ShopSummonInfo> Banners => summonDic.Values;
 
@@ -29,8 +30,11 @@ public sealed class ShopMgr : Singleton<ShopMgr>
         }
 
         products = [.. RefShopIAP.cacheMap.Values.Select(CreateProduct)];
+        AddPeriodicFree(ShopIAPCycleType.PerDay);
         Send.RegisterMsg(SendType.NewDate, NewDate);
     }
+
+    public void AddPeriodicFree(ShopIAPCycleType type) => freeDic.TryAdd(type, new ShopPeriodicFreeInfo(type));
 
     public void OnUpdate()
     {
@@ -60,9 +64,9 @@ public sealed class ShopMgr : Singleton<ShopMgr>
         products.FindAll(product => product.refShopIAP.ShopPageType == pageType);
 
     public List<BaseShopIAPInfo> GetIAPList(IEnumerable<string> iapIDList) =>
-        [.. iapIDList.Select(GetIAP).OfType<BaseShopIAPInfo>()];
+        [.. iapIDList.Select(RefShopIAP.GetRef).SelectMany(row => products.Where(product => product.refShopIAP == row))];
 
-    public bool CanFree() => DailyFree.CanReceive();
+    public bool CanFree() => freeDic.Values.Any(offer => offer.CanReceive());
 
     public void ResetEvents() => GetIAPList(ShopPageType.Events).ForEach(product => product.PeriodicReset());
 
@@ -95,6 +99,9 @@ public sealed class ShopMgr : Singleton<ShopMgr>
         }
 
         products.FindAll(product => product.ResetsAt(period)).ForEach(product => product.PeriodicReset());
-        DailyFree.PeriodicReset();
+        foreach (var offer in freeDic.Values.Where(offer => offer.type.IsDueAt(period)))
+        {
+            offer.PeriodicReset();
+        }
     }
 }

@@ -1,22 +1,26 @@
 namespace Vantor;
 
 /// <summary>The diamonds that can be claimed for free once in each cycle.</summary>
-public sealed class ShopPeriodicFreeInfo(ShopIAPCycleType type)
+public sealed class ShopPeriodicFreeInfo(ShopIAPCycleType cycle)
 {
-    public const int Reward = 200;
+    private readonly string key = $"ShopFree_{cycle}_ReceiveTimes";
 
-    private readonly string key = $"ShopFree_{type}_ReceiveTimes";
+    public ShopIAPCycleType type => cycle;
 
     public int ReceiveTimes => LocalSave.GetInt(key, 0);
 
     public RefItem? refReward => RefItem.GetRef(ItemType.Currency, (int)CurrencyType.Diamond);
 
-    public bool CanReceive() => ReceiveTimes <= 0;
+    public int GetCycleCount() => 1;
+
+    public int GetReward() => 200;
+
+    public bool CanReceive() => ReceiveTimes < GetCycleCount();
 
     public void Receive()
     {
         LocalSave.SetInt(key, ReceiveTimes + 1);
-        ItemMgr.Instance.GetReward(refReward, Reward, true);
+        ItemMgr.Instance.GetReward(refReward, GetReward(), true);
         Send.SendMsg(SendType.ShopPeriodicFreeChange);
     }
 

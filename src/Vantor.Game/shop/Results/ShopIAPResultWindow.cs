@@ -41,7 +41,7 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
     protected override void InitCtrl()
     {
         grid = Child<GridLayout>("Root/BG/group");
-        cells = new RewardCells(grid.Node);
+        cells = new RewardCells(grid.Node, cell => new ShopIAPResultItemUIView(cell));
 
         Wiring.Click(Child<Button>("Root/BG/btnClose"), OnCloseClick);
     }
@@ -53,7 +53,7 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
         var size = rewards.Count <= 1 ? SingleCell : SharedCell;
         grid.CellSize = new Vector2(size);
         cells.Show(rewards);
-        foreach (var cell in cells.ListCells)
+        foreach (var cell in cells.ListCells.Cast<ShopIAPResultItemUIView>())
         {
             cell.SetTxtScale(size / ShopCards.CellSize);
         }

@@ -14,16 +14,18 @@ public sealed class LevelBar(Node root, string levelFormat, Func<int, int> targe
     private Routine? animation;
     private Tween? step;
 
-    public void Show(int level, int exp)
+    /// <summary>Shows a level and its experience: at once when the screen opens, and otherwise by counting up to them.</summary>
+    public void Show(int level, int exp, bool atOnce)
     {
         Stop();
-        Draw(level, exp);
-    }
-
-    public void AnimateTo(int level, int exp)
-    {
-        Stop();
-        animation = CoDelegator.Coroutine(Animate(level, exp));
+        if (atOnce)
+        {
+            Draw(level, exp);
+        }
+        else
+        {
+            animation = CoDelegator.Coroutine(Animate(level, exp));
+        }
     }
 
     private IEnumerator<Wait> Animate(int level, int exp)

@@ -98,7 +98,10 @@ public sealed class MenuRewardPanel
 
     private void OnOfflineClick()
     {
-        btnOffline.Node.Active = false;
-        Open<OfflineWindow>();
+        if (QZPADMgr.Instance.CheckWindowReady<OfflineWindow>())
+        {
+            btnOffline.Node.Active = false;
+            WindowMgr.Instance.OpenWindow<OfflineWindow>();
+        }
     }
 }

@@ -69,5 +69,5 @@ public sealed class SignItemView(Node itemGO)
     private static Node Cell(float width, Color color, params IEnumerable<Node> children) =>
         Panel("Day", Surfaces.Tile, width, CellHeight, children).Tinted(color).Masked(Space.M).With(
             Backdrop("imgLock", Surfaces.Rounded).Tinted(Palette.Dim.WithAlpha(0.5f)),
-            Art("imgGet", "Shop/stamp", 104).Turned(12));
+            Art("imgGet", "Shop/stamp", 76).Pin(Anchor.Right, Space.S, -14).Turned(12));
 }

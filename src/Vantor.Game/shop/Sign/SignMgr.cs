@@ -8,6 +8,13 @@ public sealed class SignMgr : Singleton<SignMgr>
 
     public int SignDay => LocalSave.GetInt(SignDayKey, 0);
 
+    /// <summary>The day of the last signing. Without one it is yesterday, so that a new player can sign at once.</summary>
+    public DateTime LastSignedTime
+    {
+        get => SavedDate.Read(LastSignedTimeKey) ?? SavedDate.Today.AddDays(-1);
+        private set => SavedDate.Write(LastSignedTimeKey, value);
+    }
+
     public IReadOnlyList<SignInfo> signInfoList { get; private set; } = [];
 
     public void Init()
@@ -59,17 +66,17 @@ public sealed class SignMgr : Singleton<SignMgr>
         // Announced while the row is still unsigned, so that the window has a stamp left to animate.
         LocalSave.SetInt(SignDayKey, day);
         Send.SendMsg(SendType.SignDayChange, day);
-        SavedDate.Write(LastSignedTimeKey, SavedDate.Today);
+        LastSignedTime = SavedDate.Today;
         RefreshList();
         ItemMgr.Instance.GetReward(info.refSign.RewardID, info.refSign.Count);
     }
 
     private void RefreshList()
     {
-        var isNewDay = SavedDate.Read(LastSignedTimeKey) is not { } last || last.Date < SavedDate.Today;
+        var dayInterval = (SavedDate.Today - LastSignedTime.Date).Days;
         foreach (var info in signInfoList)
         {
-            info.Refresh(SignDay, isNewDay);
+            info.Refresh(SignDay, isNewDay: dayInterval > 0);
         }
     }
 

@@ -9,9 +9,14 @@ public sealed class SpinInfo(RefSpin row)
 
     public void GetReward()
     {
-        if (refItem?.ItemType is ItemType.Currency or ItemType.Key)
+        switch (refItem?.ItemType)
         {
-            ItemMgr.Instance.GetReward(refItem, refSpin.Value, true);
+            case ItemType.Key:
+                FightMgr.Instance.GetTypeInfo<BaseDungeonInfo>((FightType)refItem.ItemSID)?.AddChance(refSpin.Value);
+                break;
+            case ItemType.Currency:
+                CurrencyMgr.Instance.AddCurrency((CurrencyType)refItem.ItemSID, refSpin.Value);
+                break;
         }
     }
 }

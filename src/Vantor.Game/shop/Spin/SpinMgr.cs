@@ -34,8 +34,12 @@ public sealed class SpinMgr : Singleton<SpinMgr>
         return Cooldown.IsReady && HasTimes();
     }
 
-    public SpinInfo? DrawSegment() =>
-        ToolMgr.Instance.RandomWithWeight(infoList, [.. infoList.Select(info => info.refSpin.Prob)]);
+    /// <summary>Draws a segment by weight and gives its index; 0 for a wheel without any.</summary>
+    public int GetSpinIndex() => infoList.Count == 0
+        ? 0
+        : ToolMgr.Instance.RandomWithWeight(infoList, [.. infoList.Select(info => info.refSpin.Prob)])!.refSpin.Index;
+
+    public SpinInfo? GetSpinInfo(int index) => infoList.FirstOrDefault(info => info.refSpin.Index == index);
 
     public void SetSpinTimes()
     {

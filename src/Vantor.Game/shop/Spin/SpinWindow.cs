@@ -72,7 +72,7 @@ public sealed partial class SpinWindow : WiredWindow<SpinWindow>
 
     private void StartSpin()
     {
-        var drawn = Mgr.DrawSegment();
+        var drawn = Mgr.GetSpinInfo(Mgr.GetSpinIndex());
         if (views.Find(view => view.Info == drawn) is not { } winner)
         {
             return;

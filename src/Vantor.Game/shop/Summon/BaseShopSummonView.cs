@@ -46,9 +46,7 @@ public sealed partial class BaseShopSummonView
         }
     }
 
-    public void ShowExp() => levelBar.Show(info.Lv, info.Exp);
-
-    public void AnimateExp() => levelBar.AnimateTo(info.Lv, info.Exp);
+    public void RefreshExp(bool isOpen) => levelBar.Show(info.Lv, info.Exp, atOnce: isOpen);
 
     public void OnUpdate() => cooldown.OnUpdate();
 

@@ -116,8 +116,16 @@ public sealed class ShopSummonInfo
         Send.SendMsg(SendType.CheckFightPower);
     }
 
+    /// <summary>Draws so many times. A draw that names no item is left out.</summary>
     public List<RefItem> GetRewardList(int count) =>
-        refShopSummon is { } row ? [.. Enumerable.Range(0, count).Select(_ => Draw(row)).OfType<RefItem>()] : [];
+        [.. Enumerable.Range(0, count).Select(_ => GetRewardRefItem(GetReward())).OfType<RefItem>()];
+
+    /// <summary>Draws a pool by this level's weights, then one of its reward ids; 0 when there is none.</summary>
+    public int GetReward() =>
+        refShopSummon is { } row
+        && RefShopSummonPool.GetRef(ToolMgr.Instance.RandomWithWeight(row.poolList, row.probList)) is { rewardList: [_, ..] ids }
+            ? ids[Rng.Range(0, ids.Count)]
+            : 0;
 
     public void NewDayReset()
     {
@@ -127,14 +135,8 @@ public sealed class ShopSummonInfo
 
     public void OnUpdate() => AdCooldown.OnUpdate();
 
-    private static RefItem? Draw(RefShopSummon row)
-    {
-        var poolID = ToolMgr.Instance.RandomWithWeight(row.poolList, row.probList);
-        return RefShopSummonPool.GetRef(poolID) is { rewardList: [_, ..] rewards }
-            && RefShopSummonReward.GetRef(rewards[Rng.Range(0, rewards.Count)]) is { } reward
-            ? RefItem.GetRef(reward.ItemType, reward.ItemSID)
-            : null;
-    }
+    private static RefItem? GetRewardRefItem(int rewardID) =>
+        RefShopSummonReward.GetRef(rewardID) is { } reward ? RefItem.GetRef(reward.ItemType, reward.ItemSID) : null;
 
     private void AddExp(int amount)
     {
@@ -146,9 +148,14 @@ public sealed class ShopSummonInfo
         Write("EXP", Exp + amount);
         while (!IsMax && Exp >= GetTargetExp(Lv))
         {
-            Write("EXP", Exp - GetTargetExp(Lv));
-            ReachLevel(Lv + 1);
+            LvUp();
         }
+    }
+
+    private void LvUp()
+    {
+        Write("EXP", Exp - GetTargetExp(Lv));
+        ReachLevel(Lv + 1);
     }
 
     private void ReachLevel(int level)

@@ -14,7 +14,7 @@ public sealed class ShopSummonPageView : BaseShopPageView
                 new BaseShopSummonView(Util.GetChildControl<Node>(Content, BaseShopSummonView.NameOf(banner.type)), banner)),
         ];
         Wiring.Hear(RefreshList, SendType.DiamondChange, SendType.SummonCountChange, SendType.SystemUnlock);
-        Wiring.Hear(args => GetSummonView((ShopSummonType)args[0])?.AnimateExp(), SendType.RefreshSummonExp);
+        Wiring.Hear(args => GetSummonView((ShopSummonType)args[0])?.RefreshExp(isOpen: false), SendType.RefreshSummonExp);
     }
 
     public BaseShopSummonView? GetSummonView(ShopSummonType summonType) => cards.Find(card => card.info.type == summonType);
@@ -26,7 +26,7 @@ public sealed class ShopSummonPageView : BaseShopPageView
     public override void CurOpenFirstShow()
     {
         RefreshList();
-        cards.ForEach(card => card.ShowExp());
+        cards.ForEach(card => card.RefreshExp(isOpen: true));
     }
 
     public override void OnUpdate()
