@@ -49,10 +49,10 @@ public static partial class Kit
     public static Node LockCover(string name = "Lock", float size = 44, string icon = "Image") =>
         Backdrop(name, Surfaces.Rounded, Icon(icon, "lock", size)).Tinted(Palette.Dim).Floating();
 
-    /// <summary>The white line around a selected cell, edged with ink so that it shows on paper. It starts hidden.</summary>
-    public static Node SelectionRing(string name) =>
-        Backdrop(name, Surfaces.Selection, Backdrop("", Surfaces.Selection).Fill(3)).Tinted(Palette.Ink).Fill(-8)
-            .Floating().Hidden();
+    /// <summary>The line around a selected cell, edged with ink so that it shows on paper. It starts hidden.</summary>
+    public static Node SelectionRing(string name, Color? colour = null) =>
+        Backdrop(name, Surfaces.Selection, Backdrop("", Surfaces.Selection).Fill(3).Tinted(colour ?? Color.White))
+            .Tinted(Palette.Ink).Fill(-8).Floating().Hidden();
 
     /// <summary>An item's frame with its halo. Code tints it, or gives it one of <see cref="Surfaces.Rank"/>.</summary>
     public static Node RankFrame(string name, float size, params IEnumerable<Node> children) =>

@@ -55,6 +55,24 @@ public sealed class OddTableTests
         Assert.False(game.IsVisible<RoleInfoWindow>("Root/RoleSkillRoot/detailBG/UniqueSkill"));
     }
 
+    [Fact]
+    public void A_purchase_count_is_not_taken_for_the_product_of_that_number()
+    {
+        using var game = TestGame.Start();
+        int count = RefShopIAP.cacheMap.Values.First(offer => offer.ShopPageType == ShopPageType.Special).Index;
+        AddRows<RefRole>($"19999|99|A|Bonus|100||0|0|FirstPurchase:{count}|0,0");
+        game.OpenRoster();
+
+        // The made-up hero has no portrait.
+        game.ToleratesErrors = true;
+        RoleWindow.Instance.Select(new RoleInfo(RefRole.GetRef(19999)!, isEvents: false));
+        game.ToleratesErrors = false;
+
+        game.TapAndSettle(game.Find<RoleWindow>("Root/bottom/layout/GetWay"));
+
+        Assert.True(ShopWindow.Instance.GetPage<ShopPackagePageView>(ShopPageType.Package)!.ItemGO.ActiveInHierarchy);
+    }
+
     /// <summary>Adds rows, with "|" for a tab, to a table of the running game.</summary>
     private static void AddRows<TRecord>(params string[] rows)
     {

@@ -122,6 +122,20 @@ public sealed class RoleTests : HeroTest
         Assert.False(HasRedDot(change));
     }
 
+    [Fact]
+    public void The_events_hero_loses_its_levels_and_their_bonuses_at_a_reset_but_keeps_its_experience()
+    {
+        var row = RefRole.cacheMap.Values.First(row => row.getWayData.type == RoleGetWayType.DragonGirl);
+        var guest = new RoleInfo(row, isEvents: true);
+        var skill = guest.skillList[0];
+        guest.AddPieces((guest.GetTargetPieces() * skill.unlockLv) + 7, true);
+        Assert.True(guest.GetExtraEffect(skill.type) > 0);
+
+        guest.Reset();
+
+        Assert.Equal((1, 7, 0d), (guest.Lv, guest.Pieces, guest.GetExtraEffect(skill.type)));
+    }
+
     [Theory]
     [InlineData(RoleGetWayType.Sign, nameof(SignWindow))]
     [InlineData(RoleGetWayType.IAP, nameof(ShopWindow))]

@@ -56,6 +56,22 @@ public class ResearchTests
     }
 
     [Fact]
+    public void A_finished_research_takes_no_diamonds_while_its_window_is_still_opening()
+    {
+        using var game = TestGame.Start(Rich);
+        CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, ResearchMgr.MinSkipDiamondCost);
+        var diamonds = CurrencyMgr.Instance.GetValue(CurrencyType.Diamond);
+        Root.StartResearch();
+        Root.SkipTime(Root.GetTimeCost());
+        WindowMgr.Instance.OpenWindow<MineResearchWindow>();
+
+        game.Find<MineResearchWindow>(SkipResearch).Get<Button>()!.Click();
+        game.RunUntil(() => Root.Lv == 1, seconds: 1);
+
+        Assert.Equal(diamonds, CurrencyMgr.Instance.GetValue(CurrencyType.Diamond));
+    }
+
+    [Fact]
     public void Too_little_ore_starts_nothing_and_tells_where_to_get_more()
     {
         using var game = TestGame.Start();

@@ -51,7 +51,7 @@ public sealed partial class GirlRoomWindow
     private static Node ClothCell() => Panel("clothRoot", Surfaces.Rank(4), 190, 236,
         Art("cloth", null, 176),
         LevelLock(60),
-        SelectionRing("selected").Tinted(Palette.Green)
+        SelectionRing("selected", Palette.Green)
             .With(Backdrop("", Surfaces.Medal, Icon("", "check", 36)).Tinted(Palette.Green).Sized(54, 54).At(72, -96)),
         NewSign("newSign").Pin(Anchor.TopLeft, -6, -6)).Clickable();
 }

@@ -8,10 +8,10 @@ public sealed partial class CollectionWindow
     private const float Height = 1130;
     private const float Width = 616;
     private const float CardWidth = Width - Space.L;
-    private const float CardHeight = 296;
+    private const float CardHeight = 280;
     private const float TabRowHeight = 76;
     private const float ListHeight = Height - ContentTop - ContentBottom - TabRowHeight - Space.S;
-    private const float UnitSize = 126;
+    private const float UnitSize = 112;
 
     [WindowTemplate]
     private static Node Template() => Window(Group("Root", DialogFrame("pageBG", Height,

@@ -6,7 +6,7 @@ namespace Vantor;
 public sealed partial class UpgradeResultWindow
 {
     /// <summary>Three whole rows.</summary>
-    private const float ListHeight = 524;
+    private const float ListHeight = 512;
 
     [WindowTemplate]
     private static Node Template() => Window(FittedDialog("Root", "Enhance All",
