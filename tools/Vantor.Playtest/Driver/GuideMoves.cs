@@ -70,7 +70,7 @@ public static class GuideMoves
         /// <summary>Makes the one tap that a guide is waiting for, or lets a frame pass while it wants none.</summary>
         public void ObeyGuide()
         {
-            if (NextTap(game) is { } node && TestGame.CanTap(node))
+            if (NextTap(game) is { } node && Pointer.HitTest(TestGame.PointOf(node))?.IsWithin(node) == true)
             {
                 game.TapAt(TestGame.PointOf(node));
             }
