@@ -25,16 +25,13 @@ internal sealed class BattleErrands(Hands hands, bool inEvents) : Errands(hands)
     public Errand[] All =>
     [
         new("claim the task", () => CurrentTask(Chain).State == TaskState.Complete, () => Hands.Tap(TaskPanel.btn)),
-        new("buy stats", () => Wishes().First().CanBuy, BuyStats) { Rest = 10 },
+        new("buy stats", () => Wishes().First().CanBuy, BuyStats) { Rest = 15 },
         new("challenge the boss", IsReadyForBoss, ChallengeBoss),
     ];
 
     private TaskType Chain => inEvents ? TaskType.Events : TaskType.Main;
 
     private MainTaskPanel TaskPanel => inEvents ? EventsBattleWindow.Instance.taskPanel : BattleWindow.Instance.taskPanel;
-
-    private PlayerDataUpgradePanel StatPanel =>
-        inEvents ? EventsBattleWindow.Instance.upgradePanel : BattleWindow.Instance.upgradePanel;
 
     private Node BossButton => (inEvents ? EventsBattleWindow.Instance.Node : BattleWindow.Instance.Node)
         .FindAllInChildren<Button>(true).First(button => button.Node.Name == "btnEndless").Node;
@@ -50,20 +47,13 @@ internal sealed class BattleErrands(Hands hands, bool inEvents) : Errands(hands)
 
     private void BuyStats()
     {
-        if (!StatPanel.upgradePgae.nextActive)
-        {
-            Hands.Tap(StatPanel.btnOpen);
-        }
-
+        Hands.Tap(Popups.StatPanel.btnOpen);
         while (Wishes().Take(2).ToList() is [{ CanBuy: true } stat, var next])
         {
             var (level, limit) = (stat.Lv, SeemingPrice(next) * Overshoot);
-            Hands.Hold(StatPanel.GetView(stat.type)!.ItemGO, () => stat.CanBuy && SeemingPrice(stat) < limit);
+            Hands.Hold(Popups.StatPanel.GetView(stat.type)!.ItemGO, () => stat.CanBuy && SeemingPrice(stat) < limit);
             Hands.Await(() => stat.Lv > level, seconds: 0);
         }
-
-        Hands.Await(() => !StatPanel.upgradePgae.inMove);
-        Hands.Tap(StatPanel.btnOpen);
     }
 
     private bool IsReadyForBoss() =>

@@ -41,8 +41,7 @@ internal sealed class EventErrands(Hands hands) : Errands(hands)
     private void EnterEvent()
     {
         Hands.Tap<BattleWindow>(EventsMoves.EventsButton);
-        Hands.Await(() => PlayerInPlay.IsEvents);
-        leaveAt = Clock.UtcNow + Stay;
+        leaveAt = Hands.Game.TryRunUntil(() => PlayerInPlay.IsEvents, seconds: 3) ? Clock.UtcNow + Stay : null;
     }
 
     private void Claim(EventsPassInfo chapter)

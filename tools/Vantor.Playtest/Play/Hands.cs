@@ -27,7 +27,7 @@ internal sealed class Hands(TestGame game)
     public void Hold(Node node, Func<bool> wantsMore)
     {
         game.PressAt(Reach(node));
-        game.TryRunUntil(() => !wantsMore() || Popups.IsUninvitedOpen || !TestGame.CanTap(node), LongestHold);
+        game.TryRunUntil(() => !wantsMore() || Popups.Interrupt(game) || !TestGame.CanTap(node), LongestHold);
         game.Release();
     }
 
@@ -77,7 +77,7 @@ internal sealed class Hands(TestGame game)
     private bool WaitFor(Func<bool> condition, float seconds)
     {
         var holds = false;
-        game.TryRunUntil(() => (holds = condition()) || Popups.IsUninvitedOpen, seconds);
+        game.TryRunUntil(() => (holds = !game.IsGuided && condition()) || Popups.Interrupt(game), seconds);
         return holds;
     }
 

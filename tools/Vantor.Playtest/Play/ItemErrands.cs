@@ -20,12 +20,14 @@ internal sealed class ItemErrands(Hands hands) : Errands(hands)
 
     private static bool OffersAd(ShopSummonInfo banner) => banner.CanSummon(ShopSummonCostType.AD) && banner.AdCooldown.IsReady;
 
-    /// <summary>The banner that the task names, or else the least advanced, once a big summon can be spared.</summary>
+    /// <summary>The banner that the task names, or else the least advanced, if a summon can be afforded.</summary>
     private static ShopSummonInfo? BannerToPay()
     {
         var task = Asked(TaskTarget.Summon);
-        var spare = Held(CurrencyType.Diamond) - (task is null ? HeroErrands.DiamondsSetAside : 0);
-        return spare >= ShopSummonInfo.GetCost(ShopSummonCostType.Plus)
+        var needed = task is null
+            ? ShopSummonInfo.GetCost(ShopSummonCostType.Plus) + HeroErrands.DiamondsSetAside
+            : ShopSummonInfo.GetCost(ShopSummonCostType.Normal);
+        return Held(CurrencyType.Diamond) >= needed
             ? Banners().MinBy(banner => ((int)banner.type != task?.Param, banner.Lv, banner.Exp))
             : null;
     }
@@ -73,7 +75,11 @@ internal sealed class ItemErrands(Hands hands) : Errands(hands)
         return page.GetSummonView(banner.type)!;
     }
 
-    private void Summon(ShopSummonInfo banner) => Hands.Tap(OpenBanner(banner).btnSummonPlus.btn);
+    private void Summon(ShopSummonInfo banner)
+    {
+        var card = OpenBanner(banner);
+        Hands.Tap((banner.CanSummon(ShopSummonCostType.Plus) ? card.btnSummonPlus : card.btnSummonNormal).btn);
+    }
 
     private void SummonForAd(ShopSummonInfo banner)
     {

@@ -5,7 +5,7 @@ namespace Vantor.Playtest.Play;
 /// <summary>The "play" verb: days of four visits by a <see cref="Player"/>, who quits the game in between.</summary>
 internal static class PlayCommand
 {
-    private const float FrameTime = 1 / 20f;
+    private const float FrameTime = 1 / 30f;
     private const string DaysPlayedKey = "Playtest_DaysPlayed";
 
     private static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(15);

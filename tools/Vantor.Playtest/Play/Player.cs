@@ -86,7 +86,7 @@ public sealed class Player
         }
         catch (SetbackException setback)
         {
-            if (!Popups.IsUninvitedOpen && ++streak.Setbacks > MostSetbacks)
+            if (!Popups.Interrupt(game) && ++streak.Setbacks > MostSetbacks)
             {
                 throw new PlaytestException(
                     $"Stuck in \"{errand.Name}\": {setback.Message}. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");

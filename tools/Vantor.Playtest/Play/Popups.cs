@@ -2,10 +2,10 @@ using Qorzen;
 
 namespace Vantor.Playtest.Play;
 
-/// <summary>How a player gets from any screen back to the bare battle.</summary>
+/// <summary>How a player gets from any screen back to the bare battle, following any guide on the way.</summary>
 internal static class Popups
 {
-    private const float LongestWayBack = 60;
+    private const float LongestWayBack = 120;
     private const string DeselectPage = "Root/bottom/Selected";
 
     /// <summary>The windows of a bare battle, and the notices that go away by themselves.</summary>
@@ -42,28 +42,29 @@ internal static class Popups
         [nameof(RoleUpgradeWindow)] = ["Root/detailRoot/btnClose"],
         [nameof(RoleWindow)] = ["PromotionRoot/menuBG/close", "Root/bottom/close"],
         [nameof(ShopIAPResultWindow)] = ["Root/BG/btnClose"],
-        [nameof(SignWindow)] = ["close"],
         [nameof(SpinWindow)] = ["Root/BG/layout/BtnClose"],
         [nameof(SummonConfirmWindow)] = ["Root/menuBG/btnBottom/cancelBtn"],
         [nameof(SummonResultWindow)] = ["Root/close"],
         [nameof(UpgradeResultWindow)] = ["Root/btnClose"],
     };
 
-    /// <summary>Whether one of the windows is open that the game brings up by itself, in the middle of anything.</summary>
-    public static bool IsUninvitedOpen =>
-        IsOpen<FavorabilityCatchWindow>() || IsOpen<SignWindow>() || IsOpen<RateWindow>() || IsOpen<RoleUpgradeWindow>()
-        || IsOpen<DialogWindow>() || IsOpen<UnlockSystemMaskWindow>() || IsDefeatShown;
+    public static PlayerDataUpgradePanel StatPanel =>
+        PlayerInPlay.IsEvents ? EventsBattleWindow.Instance.upgradePanel : BattleWindow.Instance.upgradePanel;
 
     private static bool IsDefeatShown => IsOpen<GameOverWindow>() && !GameOverWindow.Instance.isSuccess;
 
     private static bool IsBattleBare =>
-        (IsOpen<BattleWindow>() || IsOpen<EventsBattleWindow>()) && !IsDefeatShown
+        (IsOpen<BattleWindow>() || IsOpen<EventsBattleWindow>()) && !IsDefeatShown && !StatPanel.upgradePgae.nextActive
         && WindowMgr.Instance.openList.All(name => Harmless.Contains(name) || name == nameof(GameOverWindow))
         && Scene.Find(SheetPresenter.AdSheet) is null && Scene.Find(SheetPresenter.ConsentSheet) is null;
 
+    /// <summary>Whether a guide or a window is up that the game brings by itself, in the middle of anything.</summary>
+    public static bool Interrupt(TestGame game) =>
+        game.IsGuided || IsDefeatShown || IsOpen<FavorabilityCatchWindow>() || IsOpen<RateWindow>() || IsOpen<RoleUpgradeWindow>();
+
     public static void ClearScreen(TestGame game)
     {
-        for (var deadline = Clock.UtcNow.AddSeconds(LongestWayBack); !IsBattleBare; game.Step())
+        for (var deadline = Clock.UtcNow.AddSeconds(LongestWayBack); game.IsGuided || !IsBattleBare; game.Step())
         {
             game.Run(Hands.ReactionTime);
             if (Clock.UtcNow > deadline)
@@ -71,7 +72,15 @@ internal static class Popups
                 throw new PlaytestException($"Stuck with nothing to tap. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
             }
 
-            if (Exits().FirstOrDefault(exit => exit.ActiveInHierarchy && TestGame.CanTap(exit)) is { } button)
+            if (Scene.Find(SheetPresenter.ConsentSheet) is not null)
+            {
+                game.TapSheet(SheetPresenter.ConsentSheet, "agree");
+            }
+            else if (game.IsGuided)
+            {
+                game.ObeyGuide();
+            }
+            else if (Exits().FirstOrDefault(exit => exit.ActiveInHierarchy && TestGame.CanTap(exit)) is { } button)
             {
                 game.TapAt(TestGame.PointOf(button));
             }
@@ -82,6 +91,6 @@ internal static class Popups
 
     private static IEnumerable<Node> Exits() => WindowMgr.Instance.openList.Reverse()
         .SelectMany(name => WaysOut.GetValueOrDefault(name, []).Select(path => WindowMgr.Instance.GetWindow(name)!.Node.Find(path)))
-        .Prepend(Scene.Find(SheetPresenter.ConsentSheet)?.Find("BG/agree"))
+        .Append(StatPanel.upgradePgae.nextActive ? StatPanel.btnOpen.Node : null)
         .OfType<Node>();
 }
