@@ -17,6 +17,7 @@ internal static class Program
             WindowCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
+            DamageCommand.Create(),
         };
         return verbs.Parse(args).Invoke();
     }

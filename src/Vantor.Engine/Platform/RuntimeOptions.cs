@@ -22,4 +22,7 @@ public sealed record RuntimeOptions
 
     public IAudioOutput? Speakers { get; init; }
     public Action<LogLevel, string>? Log { get; init; }
+
+    /// <summary>Hears of every key that the game asks for, saved or not, and of the kind of value it expects.</summary>
+    public Action<string, Type>? PreferenceRead { get; init; }
 }

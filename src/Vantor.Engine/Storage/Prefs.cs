@@ -10,12 +10,12 @@ public static class Prefs
     public static bool Has(string key) => Store[key] != null;
 
     public static int GetInt(string key, int fallback = 0) =>
-        Store[key] is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+        Read<long>(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        Store[key] is double value && float.IsFinite((float)value) ? (float)value : fallback;
+        Read<double>(key) is double value && float.IsFinite((float)value) ? (float)value : fallback;
 
-    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Read<string>(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store[key] = (long)value;
 
@@ -32,4 +32,10 @@ public static class Prefs
 
     /// <summary>Commits at once, for when there may be no end of the frame.</summary>
     public static void SaveNow() => Store.Commit();
+
+    private static object? Read<T>(string key)
+    {
+        Runtime.Current.Options.PreferenceRead?.Invoke(key, typeof(T));
+        return Store[key];
+    }
 }

@@ -43,7 +43,8 @@ internal sealed class OrderLedger
     {
         try
         {
-            return JsonSerializer.Deserialize<List<Order>>(Prefs.GetString(OrdersKey, "[]")) ?? [];
+            var saved = JsonSerializer.Deserialize<List<Order?>>(Prefs.GetString(OrdersKey, "[]")) ?? [];
+            return [.. saved.OfType<Order>().Where(order => order.ProductId is not null)];
         }
         catch (JsonException)
         {

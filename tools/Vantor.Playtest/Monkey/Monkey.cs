@@ -74,15 +74,8 @@ public sealed class Monkey
         }
     }
 
-    private void OnStepped()
-    {
-        // Every frame, so that an outage outlasts a restart and meets the services as they start.
-        outage?.Invoke(LocalProviders.Current);
-        tally.Seconds += game.FrameTime;
-        tally.Windows.UnionWith(WindowMgr.Instance.openList);
-    }
-
-    private void Gesture()
+    /// <summary>One tap, hold, drag or turn of the wheel, and a moment's wait.</summary>
+    public void Gesture()
     {
         tally.Taps++;
         switch (random.Next(100))
@@ -109,6 +102,14 @@ public sealed class Monkey
 
         // Often too quick for an animation to end, sometimes slow enough for a reward to arrive.
         game.Run(random.NextSingle() * (OneIn(3) ? 0.05f : OneIn(8) ? 1.5f : 0.4f));
+    }
+
+    private void OnStepped()
+    {
+        // Every frame, so that an outage outlasts a restart and meets the services as they start.
+        outage?.Invoke(LocalProviders.Current);
+        tally.Seconds += game.FrameTime;
+        tally.Windows.UnionWith(WindowMgr.Instance.openList);
     }
 
     private Vector2 AimAtControl(string gesture)

@@ -41,7 +41,7 @@ public sealed class SpeedUpCtrl : SingletonMonoBehavior<SpeedUpCtrl>
 
     public void Init()
     {
-        m_speedUpTime = Math.Max(0, LocalSave.GetInt(SPEEDUP_TIME_KEY, 0));
+        m_speedUpTime = LocalSave.GetCount(SPEEDUP_TIME_KEY);
         Resume();
     }
 

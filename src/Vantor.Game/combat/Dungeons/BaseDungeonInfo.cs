@@ -25,12 +25,11 @@ public abstract class BaseDungeonInfo : BaseFightTypeInfo
         typeGroup = RefFightLevel.groupDic.GetValueOrDefault(type);
         dataDic = RefDungeonData.GetDataDic(type);
         maxLevel = dataDic.Count;
-        m_chance = Math.Max(0, LocalSave.GetInt(GetSaveKey(CHANCE_KEY), refreshChance));
-        m_adChance = Math.Max(0, LocalSave.GetInt(GetSaveKey(AD_CHANCE_KEY), refreshADChance));
-        m_level = Math.Clamp(LocalSave.GetInt(GetSaveKey(LEVEL_KEY), 1), 1, Math.Max(1, maxLevel));
-        var savedRecord = LocalSave.GetString(GetSaveKey(H_RECORD_KEY), "");
-        m_hRecord = double.TryParse(savedRecord, out var record) && double.IsFinite(record) ? record : 0;
-        SetSelectLv(Math.Clamp(LocalSave.GetInt(GetSaveKey(CUR_SELECT_LV_KEY), m_level), 1, m_level));
+        m_chance = LocalSave.GetCount(GetSaveKey(CHANCE_KEY), refreshChance);
+        m_adChance = LocalSave.GetCount(GetSaveKey(AD_CHANCE_KEY), refreshADChance);
+        m_level = LocalSave.GetCount(GetSaveKey(LEVEL_KEY), 1, min: 1, max: maxLevel);
+        m_hRecord = LocalSave.GetDouble(GetSaveKey(H_RECORD_KEY));
+        SetSelectLv(LocalSave.GetCount(GetSaveKey(CUR_SELECT_LV_KEY), m_level, min: 1, max: m_level));
         RunLv = CurSelectLv;
     }
 

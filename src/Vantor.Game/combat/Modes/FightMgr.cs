@@ -65,7 +65,7 @@ public sealed class FightMgr : Singleton<FightMgr>
 
     public void Init()
     {
-        m_failTimes = LocalSave.GetInt(FAIL_TIMES_KEY, 0);
+        m_failTimes = LocalSave.GetCount(FAIL_TIMES_KEY);
         m_endlessMode = LocalSave.GetBool(ENDLESS_MODE_KEY, false);
         m_lastStartLevelID = LocalSave.GetInt(LAST_START_LEVEL_ID_KEY, 0);
         BaseFightTypeInfo[] modes =

@@ -8,11 +8,18 @@ namespace Vantor;
 /// </summary>
 public static class LocalSave
 {
+    /// <summary>More than play can reach, and leaves room to count on without overflowing.</summary>
+    private const int MaxCount = 1_000_000_000;
+
     public static bool HasKey(string key) => Prefs.Has(key);
 
     public static int GetInt(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
 
     public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
+
+    /// <summary>Reads a count or a level. One that damage has put outside its range reads as the nearer end.</summary>
+    public static int GetCount(string key, int defaultValue = 0, int min = 0, int max = MaxCount) =>
+        Math.Clamp(GetInt(key, defaultValue), min, Math.Max(min, max));
 
     public static int GetInt(Enum key, int defaultValue = 0) => GetInt(key.ToString(), defaultValue);
 
@@ -39,7 +46,7 @@ public static class LocalSave
     /// <summary>Reads Unix seconds stored by <see cref="SetLong"/>; 0 unless they name a date.</summary>
     public static long GetTimeStamp(string key) => GetLong(key) is var stamp && TimeMgr.IsValidStamp(stamp) ? stamp : 0;
 
-    /// <summary>Reads an amount stored as decimal text. A text that is no finite number reads as 0.</summary>
+    /// <summary>Reads an amount stored as decimal text. A text that is negative or no finite number reads as 0.</summary>
     public static double GetDouble(string key, double defaultValue = 0)
     {
         var text = GetString(key);
@@ -48,7 +55,8 @@ public static class LocalSave
             return defaultValue;
         }
 
-        return double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
+        var isNumber = double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value);
+        return isNumber ? Math.Max(0, value) : 0;
     }
 
     public static void SetDouble(string key, double value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));

@@ -40,13 +40,13 @@ public sealed class DragonGirlInfo
 
     public int Lv
     {
-        get => LocalSave.GetInt(lvKey, LockedLv);
+        get => LocalSave.GetCount(lvKey, LockedLv, min: LockedLv, max: MaxLv);
         private set => LocalSave.SetInt(lvKey, value);
     }
 
     public int Exp
     {
-        get => LocalSave.GetInt(expKey, 0);
+        get => LocalSave.GetCount(expKey);
         private set
         {
             LocalSave.SetInt(expKey, value);
@@ -57,14 +57,14 @@ public sealed class DragonGirlInfo
     /// <summary>The outfit worn; 0 is her own look.</summary>
     public int ClothID
     {
-        get => LocalSave.GetInt(clothKey, 0);
+        get => ReadCloth(clothKey, 0);
         private set => LocalSave.SetInt(clothKey, value);
     }
 
     /// <summary>The outfit that has been unlocked and not yet worn, or -1.</summary>
     public int NewClothID
     {
-        get => LocalSave.GetInt(newClothKey, NoCloth);
+        get => ReadCloth(newClothKey, NoCloth);
         private set => LocalSave.SetInt(newClothKey, value);
     }
 
@@ -147,6 +147,9 @@ public sealed class DragonGirlInfo
 
     /// <summary>The name, in the "DragonGirl" atlas, of her picture as a hero in the outfit she wears.</summary>
     public string GetSpriteName(int roleID) => ClothID > 0 ? $"{Index}/{roleID}_cloth_{ClothID}" : $"{Index}/{roleID}";
+
+    private int ReadCloth(string key, int fallback) =>
+        LocalSave.GetInt(key, fallback) is var id && refGirl.clothIDList.Contains(id) ? id : fallback;
 
     private string GetSaveKey(string key) => $"GIRL_{Index}_{key}";
 }

@@ -26,7 +26,7 @@ public sealed class FavorabilityInfo : BaseInfoData
 
     public int Exp
     {
-        get => LocalSave.GetInt(GetSaveKey(EXP_KEY), 0);
+        get => LocalSave.GetCount(GetSaveKey(EXP_KEY));
         private set => LocalSave.SetInt(GetSaveKey(EXP_KEY), value);
     }
 

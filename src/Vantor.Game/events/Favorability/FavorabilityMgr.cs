@@ -29,7 +29,7 @@ public sealed class FavorabilityMgr : Singleton<FavorabilityMgr>
 
     public int CatchBall
     {
-        get => LocalSave.GetInt(CATCH_BALL_KEY, StartingBalls);
+        get => LocalSave.GetCount(CATCH_BALL_KEY, StartingBalls);
         set => LocalSave.SetInt(CATCH_BALL_KEY, value);
     }
 

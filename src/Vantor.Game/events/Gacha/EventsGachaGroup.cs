@@ -28,7 +28,7 @@ public sealed class EventsGachaGroup
     /// <summary>The advertisements left today.</summary>
     public int ADGacha
     {
-        get => LocalSave.GetInt(AD_GACHA_KEY, MaxADGacha);
+        get => LocalSave.GetCount(AD_GACHA_KEY, MaxADGacha);
         private set => LocalSave.SetInt(AD_GACHA_KEY, value);
     }
 

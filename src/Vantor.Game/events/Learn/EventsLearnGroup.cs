@@ -13,7 +13,7 @@ public sealed class EventsLearnGroup
     /// <summary>The number of nodes learned.</summary>
     public int LearnLv
     {
-        get => LocalSave.GetInt(LEARN_LV_KEY, 0);
+        get => LocalSave.GetCount(LEARN_LV_KEY);
         private set => LocalSave.SetInt(LEARN_LV_KEY, value);
     }
 

@@ -20,13 +20,13 @@ public sealed class EventsPassInfo(RefEventsPass refPass, int sid)
 
     public int IAPReceived
     {
-        get => LocalSave.GetInt(iapReceivedKey, 0);
+        get => LocalSave.GetCount(iapReceivedKey);
         private set => LocalSave.SetInt(iapReceivedKey, value);
     }
 
     public int Received
     {
-        get => LocalSave.GetInt(receivedKey, 0);
+        get => LocalSave.GetCount(receivedKey);
         private set => LocalSave.SetInt(receivedKey, value);
     }
 

@@ -11,7 +11,7 @@ public sealed class EventsItemDataLevel(PlayerItemData itemData)
 
     public int Lv
     {
-        get => LocalSave.GetInt(key, 0);
+        get => LocalSave.GetCount(key);
         set => LocalSave.SetInt(key, value);
     }
 }

@@ -16,7 +16,7 @@ public sealed class EventsFightMgr : Singleton<EventsFightMgr>
     /// <summary>The position of the current chapter, from 0; the number of chapters once the track is finished.</summary>
     public int PassID
     {
-        get => Math.Clamp(LocalSave.GetInt(PASS_ID_KEY, 0), 0, eventsPassList.Count);
+        get => LocalSave.GetCount(PASS_ID_KEY, max: eventsPassList.Count);
         private set => LocalSave.SetInt(PASS_ID_KEY, value);
     }
 

@@ -24,7 +24,7 @@ public sealed class RelicMgr : Singleton<RelicMgr>
 
     public void Init()
     {
-        m_summonCount = Math.Max(LocalSave.GetInt(RELIC_SUMMON_COUNT, 0), 0);
+        m_summonCount = LocalSave.GetCount(RELIC_SUMMON_COUNT);
         if (!LocalSave.HasKey(RELIC_SUMMON_COUNT))
         {
             SummonCount = 0;

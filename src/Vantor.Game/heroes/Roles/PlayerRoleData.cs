@@ -1,13 +1,13 @@
 namespace Vantor;
 
-/// <summary>The slot of the hero who fights. An empty one falls back to the hero that every player starts with.</summary>
+/// <summary>The slot of the hero who fights. One that names no hero falls back to the first.</summary>
 public sealed class PlayerRoleData : PlayerItemData
 {
     public PlayerRoleData(int index, bool isEvents)
         : base(index, "PlayerRole", isEvents)
     {
         InitData();
-        if (ItemSID == 0)
+        if (!RefRole.cacheMap.ContainsKey(ItemSID))
         {
             Reset();
         }

@@ -72,7 +72,7 @@ public sealed class RoleInfo : BasePlayerItemInfo
         refRole = row;
         Index = row.Index;
         maxLv = row.MaxLv;
-        m_starLv = Math.Clamp(LocalSave.GetInt(GetSaveKey(STAR_LV_KEY), 0), 0, maxStarLv);
+        m_starLv = LocalSave.GetCount(GetSaveKey(STAR_LV_KEY), max: maxStarLv);
         InitData(StartLv);
         if (Index == RoleMgr.defaultRoleID && !IsUnlock)
         {

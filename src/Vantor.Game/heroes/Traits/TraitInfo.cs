@@ -12,9 +12,9 @@ public sealed class TraitInfo
     public TraitInfo(int index)
     {
         Index = index;
-        TraitID = LocalSave.GetInt(GetSaveKey(TRAIT_ID), 0);
+        refTrait = RefTrait.cacheMap.GetValueOrDefault(LocalSave.GetInt(GetSaveKey(TRAIT_ID), 0));
+        TraitID = refTrait?.Index ?? 0;
         GroupTypeID = LocalSave.GetInt(GetSaveKey(TRAIT_GROUP_TYPE), 0);
-        refTrait = IsEmpty ? null : RefTrait.GetRef(TraitID);
         isLocked = LocalSave.GetBool(GetSaveKey(TRAIT_LOCK), false);
         if (isLocked && IsEmpty)
         {

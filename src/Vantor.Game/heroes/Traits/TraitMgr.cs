@@ -44,7 +44,7 @@ public sealed class TraitMgr : Singleton<TraitMgr>
             groupDic[row.TraitGroupType].AddRef(row);
         }
 
-        m_changeTraitCount = LocalSave.GetInt(CHNAGE_TRAIT_COUNT_KEY, 0);
+        m_changeTraitCount = LocalSave.GetCount(CHNAGE_TRAIT_COUNT_KEY);
         if (!LocalSave.HasKey(CHNAGE_TRAIT_COUNT_KEY))
         {
             ChangeTraitCount = 0;

@@ -60,8 +60,8 @@ public sealed partial class MineMgr : Singleton<MineMgr>
     public void Init()
     {
         InitItems();
-        m_lv = LocalSave.GetInt(MINE_LV_KEY, 1);
-        m_depth = Math.Clamp(LocalSave.GetInt(MINE_DEPTH_KEY, 1), 1, MAX_DEPTH - SHOW_DEPTH + 1);
+        m_lv = LocalSave.GetCount(MINE_LV_KEY, 1, min: 1);
+        m_depth = LocalSave.GetCount(MINE_DEPTH_KEY, 1, min: 1, max: MAX_DEPTH - SHOW_DEPTH + 1);
         LoadBoard();
     }
 

@@ -17,7 +17,7 @@ public sealed class ResearchInfo
     {
         this.group = group;
         this.refResearch = refResearch;
-        m_lv = LocalSave.GetInt(GetSaveKey(RESEARCH_LV_KEY));
+        m_lv = LocalSave.GetCount(GetSaveKey(RESEARCH_LV_KEY), max: maxLv);
 
         // A clock on a node without a next level could never be claimed, and would hold up the whole tree.
         m_time = IsMax ? Idle : LocalSave.GetTimeStamp(GetSaveKey(RESEARCH_TIME_KEY));

@@ -26,7 +26,7 @@ public sealed class ResearchMgr : Singleton<ResearchMgr>
 
     public void Init()
     {
-        m_ADSkip = LocalSave.GetInt(RESEARCH_AD_SKIP_KEY, DailyADSkipChance);
+        m_ADSkip = LocalSave.GetCount(RESEARCH_AD_SKIP_KEY, DailyADSkipChance);
         foreach (var type in Enum.GetValues<ResearchType>())
         {
             groupDic[type] = new ResearchGroup(type);

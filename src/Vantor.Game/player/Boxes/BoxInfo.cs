@@ -19,7 +19,7 @@ public class BoxInfo
 
     public int BoxCount
     {
-        get => LocalSave.GetInt(GetSaveKey(BOX_COUNT_KEY), 0);
+        get => LocalSave.GetCount(GetSaveKey(BOX_COUNT_KEY));
         set => LocalSave.SetInt(GetSaveKey(BOX_COUNT_KEY), value);
     }
 

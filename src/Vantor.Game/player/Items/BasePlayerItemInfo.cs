@@ -59,8 +59,8 @@ public class BasePlayerItemInfo(ItemType type, int index)
 
     public virtual void InitData(int defaultLv)
     {
-        m_lv = Math.Max(defaultLv, LocalSave.GetInt(GetSaveKey(LV_KEY), defaultLv));
-        m_pieces = Math.Max(0, LocalSave.GetInt(GetSaveKey(PIECES_KEY), 0));
+        m_lv = LocalSave.GetCount(GetSaveKey(LV_KEY), defaultLv, min: defaultLv);
+        m_pieces = LocalSave.GetCount(GetSaveKey(PIECES_KEY));
         m_isEquipped = LocalSave.GetBool(GetSaveKey(IS_EQUIPPED_KEY), false);
     }
 

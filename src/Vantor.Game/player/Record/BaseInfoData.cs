@@ -34,7 +34,7 @@ public class BaseInfoData(string defaultSaveKey, bool isEvents)
     public virtual void InitData(int defaultLv)
     {
         this.defaultLv = defaultLv;
-        m_lv = Math.Max(defaultLv, LocalSave.GetInt(GetSaveKey(LV_KEY), defaultLv));
+        m_lv = LocalSave.GetCount(GetSaveKey(LV_KEY), defaultLv, min: defaultLv);
     }
 
     public virtual string GetSaveKey(string key) => key;

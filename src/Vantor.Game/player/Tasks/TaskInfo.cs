@@ -20,7 +20,7 @@ public class TaskInfo
         // Any other saved state could neither advance nor be claimed, and would block its chain for good.
         var saved = (TaskState)LocalSave.GetInt(GetSaveKey(TASK_STATE_KEY), (int)TaskState.Doing);
         m_state = saved is TaskState.Complete or TaskState.Received ? saved : TaskState.Doing;
-        m_curValue = LocalSave.GetInt(GetSaveKey(TASK_CUR_VALUE_KEY), 0);
+        m_curValue = LocalSave.GetCount(GetSaveKey(TASK_CUR_VALUE_KEY));
     }
 
     public RefTask? refTask { get; private set; }

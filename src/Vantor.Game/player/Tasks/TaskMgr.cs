@@ -12,7 +12,7 @@ public class TaskMgr : Singleton<TaskMgr>
 
     public static string GetGlobalTargetKey(TaskTarget target, int param) => $"Task_{target}_{param}";
 
-    public static int GetGlobalValue(TaskTarget target, int param) => LocalSave.GetInt(GetGlobalTargetKey(target, param), 0);
+    public static int GetGlobalValue(TaskTarget target, int param) => LocalSave.GetCount(GetGlobalTargetKey(target, param));
 
     public void Init()
     {

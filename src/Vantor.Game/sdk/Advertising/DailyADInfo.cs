@@ -7,7 +7,7 @@ public sealed class DailyADInfo(VTRADRewardType type)
 
     private readonly string key = $"{type}_{DAILY_AD_COUNT_KEY}";
 
-    public int DailyADCount => LocalSave.GetInt(key, 0);
+    public int DailyADCount => LocalSave.GetCount(key);
 
     public void AddCount() => LocalSave.SetInt(key, DailyADCount + 1);
 

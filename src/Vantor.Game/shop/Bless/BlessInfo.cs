@@ -27,7 +27,7 @@ public sealed class BlessInfo : BaseInfoData
 
     public int Exp
     {
-        get => LocalSave.GetInt(GetSaveKey("Exp"), 0);
+        get => LocalSave.GetCount(GetSaveKey("Exp"));
         private set => LocalSave.SetInt(GetSaveKey("Exp"), value);
     }
 

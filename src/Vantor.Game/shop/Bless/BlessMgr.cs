@@ -17,9 +17,9 @@ public sealed class BlessMgr : Singleton<BlessMgr>
 
     public bool AutoBless => LocalSave.GetBool(AutoBlessKey, false);
 
-    public int VIPLv => LocalSave.GetInt(VIPLvKey, 0);
+    public int VIPLv => LocalSave.GetCount(VIPLvKey, max: maxVIPLv);
 
-    public int VIPExp => LocalSave.GetInt(VIPExpKey, 0);
+    public int VIPExp => LocalSave.GetCount(VIPExpKey);
 
     public void Init()
     {

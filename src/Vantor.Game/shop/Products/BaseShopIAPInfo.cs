@@ -7,7 +7,7 @@ public class BaseShopIAPInfo(RefShopIAP row)
 
     public int PurchaseTimes
     {
-        get => LocalSave.GetInt(GetSaveKey("PurchaseTimes"), 0);
+        get => LocalSave.GetCount(GetSaveKey("PurchaseTimes"));
         private set => LocalSave.SetInt(GetSaveKey("PurchaseTimes"), value);
     }
 

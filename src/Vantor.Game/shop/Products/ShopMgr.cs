@@ -12,7 +12,7 @@ public sealed class ShopMgr : Singleton<ShopMgr>
     private List<BaseShopIAPInfo> products = [];
 
     /// <summary>How many purchases have been granted in the whole game.</summary>
-    public int PurchaseTimes => LocalSave.GetInt(PurchaseTimesKey, 0);
+    public int PurchaseTimes => LocalSave.GetCount(PurchaseTimesKey);
 
     /// <summary>The hero that the next purchase adds as a bonus, or 0.</summary>
     public int firstPurchaseRoleIndex =>

@@ -7,7 +7,7 @@ public sealed class ShopPeriodicFreeInfo(ShopIAPCycleType cycle)
 
     public ShopIAPCycleType type => cycle;
 
-    public int ReceiveTimes => LocalSave.GetInt(key, 0);
+    public int ReceiveTimes => LocalSave.GetCount(key);
 
     public RefItem? refReward => RefItem.GetRef(ItemType.Currency, (int)CurrencyType.Diamond);
 

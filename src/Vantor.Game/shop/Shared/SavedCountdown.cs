@@ -11,7 +11,7 @@ public sealed class SavedCountdown(string key)
 
     public int Seconds
     {
-        get => LocalSave.GetInt(key, 0);
+        get => LocalSave.GetCount(key);
         private set => LocalSave.SetInt(key, value);
     }
 

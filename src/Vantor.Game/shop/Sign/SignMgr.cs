@@ -6,7 +6,7 @@ public sealed class SignMgr : Singleton<SignMgr>
     private const string SignDayKey = "SignDay";
     private const string LastSignedTimeKey = "LastSignedTime";
 
-    public int SignDay => LocalSave.GetInt(SignDayKey, 0);
+    public int SignDay => LocalSave.GetCount(SignDayKey);
 
     /// <summary>The day of the last signing. Without one it is yesterday, so that a new player can sign at once.</summary>
     public DateTime LastSignedTime

@@ -13,7 +13,7 @@ public sealed class SpinMgr : Singleton<SpinMgr>
     /// <summary>The spins left today.</summary>
     public int SpinTimes
     {
-        get => LocalSave.GetInt("SpinTimes", dailyMaxTimes);
+        get => LocalSave.GetCount("SpinTimes", dailyMaxTimes);
         private set => LocalSave.SetInt("SpinTimes", value);
     }
 

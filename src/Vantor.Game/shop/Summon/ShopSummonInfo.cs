@@ -178,7 +178,7 @@ public sealed class ShopSummonInfo
 
     private string GetSaveKey(string name) => $"ShopSummon_{type}_{name}";
 
-    private int Read(string name) => LocalSave.GetInt(GetSaveKey(name), 0);
+    private int Read(string name) => LocalSave.GetCount(GetSaveKey(name));
 
     private void Write(string name, int value) => LocalSave.SetInt(GetSaveKey(name), value);
 }

@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace Vantor.Playtest;
+
+/// <summary>The "damage" verb: spoils one key of a save at a time, in every way, and sees that the game still fights.</summary>
+internal static class DamageCommand
+{
+    public static Command Create()
+    {
+        var only = new Option<string>("--only") { Description = "Only keys that contain this.", DefaultValueFactory = _ => "" };
+        var quick = new Option<bool>("--quick") { Description = "Only one of the keys that differ in nothing but a number." };
+        var taps = new Option<int>("--taps") { Description = "Gestures of a monkey after each start." };
+        var command = new Command("damage", "Starts the game from damaged saves.") { only, quick, taps };
+        command.SetAction(parsed => Run(parsed.GetValue(only)!, parsed.GetValue(quick), parsed.GetValue(taps)));
+        return command;
+    }
+
+    private static int Run(string only, bool quick, int taps)
+    {
+        var saves = new DamagedSaves();
+        var keys = (quick ? saves.OneKeyOfEachFamily : saves.Keys).Where(key => key.Contains(only)).ToList();
+        var trials = new Trials();
+        foreach (var key in keys)
+        {
+            // Each key meets another monkey, and the same one when it is tried alone.
+            var seed = key.Sum(letter => letter);
+            foreach (var harm in saves.HarmsOf(key))
+            {
+                trials.Try($"{key} = {harm ?? "removed"}", () => DamagedSaves.Prove(saves.Sound.With(key, harm), taps, seed));
+            }
+        }
+
+        Report.Figure("keys", keys.Count);
+        return trials.Finish();
+    }
+}
