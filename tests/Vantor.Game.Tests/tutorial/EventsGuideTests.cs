@@ -61,7 +61,8 @@ public sealed class EventsGuideTests
         Assert.True(Guide.tutorialType > EventsTutorialType.Feed);
     }
 
-    private static Save At(EventsTutorialType step) => Saves.AfterTutorial.With(EventsTutorialMgr.EVENTS_TUTORIAL_ID_KEY, (int)step);
+    private static Save At(EventsTutorialType step) =>
+        Saves.AfterTutorial.With(EventsTutorialMgr.EVENTS_TUTORIAL_ID_KEY, (int)step);
 
     private static TestGame InTheMiddleOf(EventsTutorialType step)
     {

@@ -97,6 +97,17 @@ public sealed class StepTests
     }
 
     [Fact]
+    public void After_skipped_summons_the_equip_steps_end_with_nothing_to_equip()
+    {
+        using var game = TestGame.Start(Undone(TutorialType.EquipWeapon, TutorialType.EquipSkill, TutorialType.EquipPartner));
+
+        game.FollowGuide();
+
+        Assert.True(IsDone(TutorialType.EquipPartner));
+        game.AssertLeftAlone();
+    }
+
+    [Fact]
     public void The_guided_dig_survives_tapping_the_miners_line_away_and_leaving_the_mine_leads_to_research()
     {
         using var game = TestGame.Start(Undone(TutorialType.Mine, TutorialType.MineResearch));

@@ -60,7 +60,8 @@ public static class GuideMoves
             {
                 if (Clock.Time > deadline)
                 {
-                    throw new PlaytestException($"The guide leads nowhere. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
+                    throw new PlaytestException(
+                        $"The guide leads nowhere. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
                 }
 
                 game.ObeyGuide();

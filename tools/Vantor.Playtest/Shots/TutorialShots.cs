@@ -52,6 +52,31 @@ internal static class TutorialShots
         game.FollowGuideToLine();
     }
 
+    [Shot("Guide_Slot", From = Open, Settle = 0.5f)]
+    private static void Slot(TestGame game) => Send.SendMsg(SendType.ItemPosUnlockAnim, UnlockSystemType.PartnerPos, 2);
+
+    [Shot("Guide_Learn", From = Open)]
+    private static void Learn(TestGame game)
+    {
+        CurrencyMgr.Instance.AddCurrency(CurrencyType.EventsLearnPoint, 100);
+        EnterEventsAt(game, EventsTutorialType.Learn);
+        game.FollowGuideUntil(game.IsOpen<EventsCharWindow>);
+    }
+
+    [Shot("Guide_Egg", From = Open)]
+    private static void Egg(TestGame game)
+    {
+        EventsMgr.Instance.CurrentGirl!.Unlock();
+        EnterEventsAt(game, EventsTutorialType.Feed);
+        game.FollowGuideToLine();
+    }
+
+    private static void EnterEventsAt(TestGame game, EventsTutorialType step)
+    {
+        EventsTutorialMgr.Instance.TutorialID = (int)step;
+        game.EnterEvents();
+    }
+
     private static void FirstLine(TestGame game, TutorialType step)
     {
         game.BeginStep(step);

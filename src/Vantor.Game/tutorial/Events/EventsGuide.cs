@@ -20,7 +20,7 @@ public sealed class EventsGuide(EventsTutorialMgr progress) : Guide
     {
         Say("This is the legendary dragon ruins...", GuideFace.Glad, showBG: true);
         Say("Try to find the treasures they left behind.", GuideFace.Earnest, showBG: true);
-        yield return UntilClosed<DialogWindow>();
+        yield return CheckWin<DialogWindow>(show: false);
         progress.TutorialID++;
     }
 
@@ -32,7 +32,7 @@ public sealed class EventsGuide(EventsTutorialMgr progress) : Guide
 
     private IEnumerator<Wait> Learn()
     {
-        yield return UntilClosed<ShopIAPResultWindow>();
+        yield return CheckWin<ShopIAPResultWindow>(show: false);
         yield return Wait.For(ClickBottomBtn(BottomBtnType.E_Learn));
         var page = EventsCharWindow.Instance.GetPage<EventsLearnPage>(EventsPageType.Learn);
         yield return Wait.For(CompleteWith(page?.learnPageView.learnViews[0].btnLearn));
@@ -51,17 +51,17 @@ public sealed class EventsGuide(EventsTutorialMgr progress) : Guide
         yield return Tap(EventsBattleWindow.Instance.btnRoom);
         Say("Wow! It's a dragon egg!", GuideFace.Glad, showBG: true);
         Say("Let's try to hatch it.", GuideFace.Earnest, showBG: true);
-        yield return UntilClosed<DialogWindow>();
+        yield return CheckWin<DialogWindow>(show: false);
         yield return Wait.For(CompleteWith(GirlRoomWindow.Instance.btnFeed));
         yield return Wait.Until(() => DragonGirlRoomCtrl.Instance.roomView?.coDelayStepUp is null);
         Say("So cute, take her on your adventure.", GuideFace.Earnest, showBG: true);
-        yield return UntilClosed<DialogWindow>();
+        yield return CheckWin<DialogWindow>(show: false);
     }
 
     private IEnumerator<Wait> ClickBottomBtn(BottomBtnType type)
     {
         yield return Tap(EventsBottomWindow.Instance.GetBottomView(type)?.btnPage);
-        yield return UntilStill<EventsCharWindow>();
+        yield return CheckWinAnim<EventsCharWindow>();
     }
 
     private IEnumerator<Wait> CompleteWith(Button? control)

@@ -5,6 +5,7 @@ public sealed class EventsTutorialMgr : Singleton<EventsTutorialMgr>
 {
     public const string EVENTS_TUTORIAL_ID_KEY = "EVENTS_TUTORIAL_ID";
 
+    private readonly Wiring wiring = new();
     private int m_tutorialID;
     private Guide? coShowTutorial;
 
@@ -27,10 +28,13 @@ public sealed class EventsTutorialMgr : Singleton<EventsTutorialMgr>
     public void Init()
     {
         m_tutorialID = LocalSave.GetInt(EVENTS_TUTORIAL_ID_KEY, 0);
-        Send.RegisterMsg(SendType.GameStateChange, OnGameStateChange);
-        Send.RegisterMsg(SendType.EventsItemsChange, OnEventsItemsChange);
-        Send.RegisterMsg(SendType.DragonBallChange, OnDragonBallChange);
+        wiring.Hear(OnGameStateChange, SendType.GameStateChange);
+        wiring.Hear(OnEventsItemsChange, SendType.EventsItemsChange);
+        wiring.Hear(OnDragonBallChange, SendType.DragonBallChange);
+        wiring.Connect();
     }
+
+    public void Clear() => wiring.Disconnect();
 
     /// <summary>Goes back to the welcome. A step that is still running belongs to the event that has ended.</summary>
     public void Reset()
@@ -56,7 +60,7 @@ public sealed class EventsTutorialMgr : Singleton<EventsTutorialMgr>
         _ => false,
     };
 
-    private void OnGameStateChange(object[] args)
+    private void OnGameStateChange()
     {
         if (GameStateMgr.Instance.curState == GameState.Events)
         {
@@ -68,7 +72,7 @@ public sealed class EventsTutorialMgr : Singleton<EventsTutorialMgr>
         }
     }
 
-    private void OnEventsItemsChange(object[] args)
+    private void OnEventsItemsChange()
     {
         if (tutorialType is EventsTutorialType.Gacha or EventsTutorialType.Learn)
         {
@@ -76,7 +80,7 @@ public sealed class EventsTutorialMgr : Singleton<EventsTutorialMgr>
         }
     }
 
-    private void OnDragonBallChange(object[] args)
+    private void OnDragonBallChange()
     {
         if (tutorialType == EventsTutorialType.Feed)
         {

@@ -57,6 +57,6 @@ public abstract class BattleGuide : Guide
     {
         CharWindow.Instance.curSelectType = page;
         yield return TapBottomButton(BottomBtnType.Character);
-        yield return UntilStill<CharWindow>();
+        yield return CheckWinAnim<CharWindow>();
     }
 }

@@ -49,12 +49,12 @@ public abstract class Guide
 
     protected static void CloseOthers() => BattleMgr.Instance.CloseOtherWindow("");
 
-    /// <summary>Waits until the window is gone from the screen, closing animation and all.</summary>
-    protected static Wait UntilClosed<T>()
-        where T : BaseWindow => AndAFrame(() => WindowOf<T>() is not { Node.Active: true });
+    /// <summary>Waits until the window is on the screen, or gone from it, closing animation and all.</summary>
+    protected static Wait CheckWin<T>(bool show)
+        where T : BaseWindow => AndAFrame(() => WindowOf<T>() is not { } window || window.Node.Active == show);
 
     /// <summary>Waits until the window and its elements have come to rest.</summary>
-    protected static Wait UntilStill<T>()
+    protected static Wait CheckWinAnim<T>()
         where T : BaseWindow
     {
         var window = WindowOf<T>();
@@ -71,10 +71,10 @@ public abstract class Guide
         }
     }
 
-    /// <summary>Puts the spotlight on a control and waits for the tap. A control that is missing is passed over.</summary>
+    /// <summary>Puts the spotlight on a control and waits for the tap. A control that is not there is passed over.</summary>
     protected Wait Tap(Button? control)
     {
-        if (control is null)
+        if (control is not { Node.ActiveInHierarchy: true })
         {
             return Wait.Frame;
         }

@@ -11,7 +11,7 @@ public sealed class SlotUnlockGuide(ItemType itemType, int slot) : BattleGuide
         if (itemType == ItemType.Partner)
         {
             BottomWindow.Instance.SelectPage(BottomBtnType.Partner);
-            yield return UntilStill<PartnerWindow>();
+            yield return CheckWinAnim<PartnerWindow>();
         }
         else
         {

@@ -7,22 +7,22 @@ public abstract class StepGuide(TutorialInfo step) : BattleGuide
 
     public static StepGuide For(TutorialInfo step) => step.type switch
     {
-        TutorialType.Welcome => new WelcomeGuide(step),
-        TutorialType.UpgradePlayerData => new UpgradeGuide(step),
-        TutorialType.SummonEquip => new SummonGuide(step, ShopSummonType.Equip),
-        TutorialType.EquipWeapon => new EquipGuide(step, ItemType.Weapon),
-        TutorialType.SummonSkill => new SummonGuide(step, ShopSummonType.Skill),
-        TutorialType.EquipSkill => new EquipGuide(step, ItemType.Skill),
-        TutorialType.SummonPartner => new SummonGuide(step, ShopSummonType.Partner),
-        TutorialType.EquipPartner => new EquipGuide(step, ItemType.Partner),
-        TutorialType.DungeonBoss => new DungeonGuide(step, FightType.BossRush),
-        TutorialType.DungeonCoin => new DungeonGuide(step, FightType.GoldRush),
-        TutorialType.Mine => new MineGuide(step),
-        TutorialType.MineResearch => new ResearchGuide(step),
-        TutorialType.DungeonRuinsAdventure => new DungeonGuide(step, FightType.RuinsAdventure),
-        TutorialType.FindRelic => new RelicGuide(step),
-        TutorialType.DungeonTreasureTrial => new DungeonGuide(step, FightType.TreasureTrial),
-        TutorialType.ChangeTrait => new TraitGuide(step),
+        TutorialType.Welcome => new TutorialWelcome(step),
+        TutorialType.UpgradePlayerData => new TutorialUpgrade(step),
+        TutorialType.SummonEquip => new TutorialSummon(step, ShopSummonType.Equip),
+        TutorialType.EquipWeapon => new TutorialEquip(step, ItemType.Weapon),
+        TutorialType.SummonSkill => new TutorialSummon(step, ShopSummonType.Skill),
+        TutorialType.EquipSkill => new TutorialEquip(step, ItemType.Skill),
+        TutorialType.SummonPartner => new TutorialSummon(step, ShopSummonType.Partner),
+        TutorialType.EquipPartner => new TutorialEquip(step, ItemType.Partner),
+        TutorialType.DungeonBoss => new TutorialDungeon(step, FightType.BossRush),
+        TutorialType.DungeonCoin => new TutorialDungeon(step, FightType.GoldRush),
+        TutorialType.Mine => new TutorialMine(step),
+        TutorialType.MineResearch => new TutorialResearch(step),
+        TutorialType.DungeonRuinsAdventure => new TutorialDungeon(step, FightType.RuinsAdventure),
+        TutorialType.FindRelic => new TutorialRelic(step),
+        TutorialType.DungeonTreasureTrial => new TutorialDungeon(step, FightType.TreasureTrial),
+        TutorialType.ChangeTrait => new TutorialTrait(step),
         _ => throw new ArgumentOutOfRangeException(nameof(step)),
     };
 
@@ -36,13 +36,13 @@ public abstract class StepGuide(TutorialInfo step) : BattleGuide
         MarkComplete();
     }
 
-    protected IEnumerator<Wait> OpenTerritory()
+    protected IEnumerator<Wait> TutorialTerritory()
     {
         if (BottomWindow.Instance.curSelectType != BottomBtnType.Territory)
         {
             CloseOthers();
             yield return TapBottomButton(BottomBtnType.Territory);
-            yield return UntilStill<TerritoryWindow>();
+            yield return CheckWinAnim<TerritoryWindow>();
         }
     }
 }

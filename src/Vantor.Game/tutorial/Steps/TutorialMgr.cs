@@ -7,18 +7,22 @@ namespace Vantor;
 public sealed class TutorialMgr : Singleton<TutorialMgr>
 {
     private readonly OrderedDictionary<TutorialType, TutorialInfo> infoDic = [];
+    private readonly Wiring wiring = new();
     private Guide? coShowTutorial;
-    private Guide? coSideGuide;
+    private Guide? coShowSystemUnlockAnim;
+    private Guide? coItemPosUnlock;
+    private Guide? coGameOver;
     private TutorialInfo? latestStep;
 
     public TutorialInfo? RunningStep => coShowTutorial is { IsRunning: true } ? latestStep : null;
 
     /// <summary>Whether a step or a side guide runs.</summary>
-    public bool IsGuiding => RunningStep is not null || coSideGuide is { IsRunning: true };
+    public bool IsGuiding => RunningStep is not null || ShowsSlot
+        || coShowSystemUnlockAnim is { IsRunning: true } || coGameOver is { IsRunning: true };
 
     private static bool InBattle => GameStateMgr.Instance.curState == GameState.Battle;
 
-    private bool ShowsSlot => coSideGuide is SlotUnlockGuide { IsRunning: true };
+    private bool ShowsSlot => coItemPosUnlock is { IsRunning: true };
 
     private bool CanHighlight =>
         InBattle && RunningStep is null && QZPADMgr.Instance.IsAssetBundleReady(AssetBundleType.uipackage);
@@ -30,16 +34,19 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
             infoDic[type] = new TutorialInfo(type);
         }
 
-        Send.RegisterMsg(SendType.SystemUnlock, OnSystemUnlock);
-        Send.RegisterMsg(SendType.ItemPosUnlockAnim, OnItemPosUnlockAnim);
-        Send.RegisterMsg(SendType.LevelIndexChange, OnLevelIndexChange);
-        Send.RegisterMsg(SendType.SystemUnlockAnim, OnSystemUnlockAnim);
-        Send.RegisterMsg(SendType.GameStateChange, OnGameStateChange);
+        wiring.Hear(CheckTutorial, SendType.SystemUnlock);
+        wiring.Hear(OnItemPosUnlockAnim, SendType.ItemPosUnlockAnim);
+        wiring.Hear(OnLevelIndexChange, SendType.LevelIndexChange);
+        wiring.Hear(OnSystemUnlockAnim, SendType.SystemUnlockAnim);
+        wiring.Hear(OnGameStateChange, SendType.GameStateChange);
+        wiring.Connect();
     }
+
+    public void Clear() => wiring.Disconnect();
 
     public TutorialInfo? GetInfo(TutorialType type) => infoDic.GetValueOrDefault(type);
 
-    /// <summary>Starts the first step that is not done, if it is due. A due sign-in goes first, and asks again as it closes.</summary>
+    /// <summary>Starts the first open step, if it is due. A sign-in goes first, and asks again as it closes.</summary>
     public void CheckTutorial()
     {
         if (SignMgr.Instance.CheckOpenWin() || RunningStep is not null)
@@ -49,9 +56,8 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
 
         if (infoDic.Values.FirstOrDefault(info => !info.IsComplete) is { } step && step.CanShow())
         {
-            coSideGuide?.Stop();
             latestStep = step;
-            coShowTutorial = StepGuide.For(step).Start(step.LeadsOn ? CheckTutorial : null);
+            coShowTutorial = TakeOver(StepGuide.For(step), step.LeadsOn ? CheckTutorial : null);
         }
     }
 
@@ -60,7 +66,7 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
     {
         RunningStep?.IsComplete = true;
         coShowTutorial?.Stop();
-        coSideGuide?.Stop();
+        StopSideGuides();
         Guide.ClearScreen();
         BattleMgr.Instance.StopTime(false);
     }
@@ -80,19 +86,24 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
     {
         if (FightMgr.Instance.FailTimes <= 1 && RunningStep is null && !ShowsSlot)
         {
-            StartSideGuide(new GameOverGuide());
+            coGameOver = TakeOver(new GameOverGuide());
         }
     }
 
-    private void StartSideGuide(Guide guide)
+    private Guide TakeOver(Guide guide, Action? afterwards = null)
     {
-        coSideGuide?.Stop();
-        coSideGuide = guide.Start();
+        StopSideGuides();
+        return guide.Start(afterwards);
     }
 
-    private void OnSystemUnlock(object[] args) => CheckTutorial();
+    private void StopSideGuides()
+    {
+        coShowSystemUnlockAnim?.Stop();
+        coItemPosUnlock?.Stop();
+        coGameOver?.Stop();
+    }
 
-    private void OnLevelIndexChange(object[] args)
+    private void OnLevelIndexChange()
     {
         if (!infoDic[TutorialType.UpgradePlayerData].IsComplete)
         {
@@ -100,7 +111,7 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
         }
     }
 
-    private void OnGameStateChange(object[] args)
+    private void OnGameStateChange()
     {
         if (InBattle && FightMgr.curFightType == FightType.Mission)
         {
@@ -112,15 +123,16 @@ public sealed class TutorialMgr : Singleton<TutorialMgr>
     {
         if (CanHighlight && !ShowsSlot)
         {
-            StartSideGuide(new FeatureUnlockGuide((UnlockSystemType)args[0]));
+            coShowSystemUnlockAnim = TakeOver(new FeatureUnlockGuide((UnlockSystemType)args[0]));
         }
     }
 
     private void OnItemPosUnlockAnim(object[] args)
     {
-        if (CanHighlight && args is [UnlockSystemType type and (UnlockSystemType.SkillPos or UnlockSystemType.PartnerPos), int slot])
+        if (CanHighlight && args is [UnlockSystemType.SkillPos or UnlockSystemType.PartnerPos, int slot])
         {
-            StartSideGuide(new SlotUnlockGuide(type == UnlockSystemType.SkillPos ? ItemType.Skill : ItemType.Partner, slot));
+            var itemType = args[0] is UnlockSystemType.SkillPos ? ItemType.Skill : ItemType.Partner;
+            coItemPosUnlock = TakeOver(new SlotUnlockGuide(itemType, slot));
         }
     }
 }

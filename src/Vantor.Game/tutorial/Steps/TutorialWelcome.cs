@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Greets a new player.</summary>
-public sealed class WelcomeGuide(TutorialInfo step) : StepGuide(step)
+public sealed class TutorialWelcome(TutorialInfo step) : StepGuide(step)
 {
     protected override IEnumerator<Wait> Lead()
     {
@@ -10,7 +10,7 @@ public sealed class WelcomeGuide(TutorialInfo step) : StepGuide(step)
             GuideFace.Glad,
             showBG: true);
         Say("Watch out, that Mireling seems a bit strange.", GuideFace.Earnest, showBG: true);
-        yield return UntilClosed<DialogWindow>();
+        yield return CheckWin<DialogWindow>(show: false);
         MarkComplete();
     }
 }

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Leads to the first upgrade of ATK.</summary>
-public sealed class UpgradeGuide(TutorialInfo step) : StepGuide(step)
+public sealed class TutorialUpgrade(TutorialInfo step) : StepGuide(step)
 {
     protected override IEnumerator<Wait> Lead()
     {

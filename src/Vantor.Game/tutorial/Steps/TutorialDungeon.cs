@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Leads into a dungeon. The step is done when the run is over, however it went.</summary>
-public sealed class DungeonGuide(TutorialInfo step, FightType dungeon) : StepGuide(step)
+public sealed class TutorialDungeon(TutorialInfo step, FightType dungeon) : StepGuide(step)
 {
     private string Line => dungeon switch
     {
@@ -17,10 +17,10 @@ public sealed class DungeonGuide(TutorialInfo step, FightType dungeon) : StepGui
         yield return TapBottomButton(BottomBtnType.Dungeon, isNew: dungeon == FightType.BossRush);
         Say(Line, GuideFace.Earnest);
         DungeonWindow.Instance.ScrollToView(dungeon);
-        yield return UntilStill<DungeonWindow>();
+        yield return CheckWinAnim<DungeonWindow>();
         yield return Tap(DungeonWindow.Instance.GetView(dungeon)?.btn);
         Spotlight.CloseWindow();
-        yield return UntilStill<DungeonInfoWindow>();
+        yield return CheckWinAnim<DungeonInfoWindow>();
         yield return Tap(DungeonInfoWindow.Instance.btnEnter);
         Spotlight.CloseWindow();
         Pause(false);

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Has the player search for a first relic.</summary>
-public sealed class RelicGuide(TutorialInfo step) : StepGuide(step)
+public sealed class TutorialRelic(TutorialInfo step) : StepGuide(step)
 {
     protected override IEnumerator<Wait> Lead()
     {
@@ -9,6 +9,6 @@ public sealed class RelicGuide(TutorialInfo step) : StepGuide(step)
         yield return Wait.For(TutorialCharPage(CharPageType.Relic));
         Say("Now we can search for relics.", GuideFace.Glad);
         yield return Wait.For(CompleteWith(CharWindow.Instance.GetPage<RelicPageView>(CharPageType.Relic)?.btnSummon));
-        yield return UntilClosed<RelicNewWindow>();
+        yield return CheckWin<RelicNewWindow>(show: false);
     }
 }

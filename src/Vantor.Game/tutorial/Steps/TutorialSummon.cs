@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Leads to the big pull of one banner in the shop.</summary>
-public sealed class SummonGuide(TutorialInfo step, ShopSummonType kind) : StepGuide(step)
+public sealed class TutorialSummon(TutorialInfo step, ShopSummonType kind) : StepGuide(step)
 {
     private string Line => kind switch
     {
@@ -17,8 +17,8 @@ public sealed class SummonGuide(TutorialInfo step, ShopSummonType kind) : StepGu
         Say(Line, GuideFace.Earnest);
         var page = ShopWindow.Instance.GetPage<ShopSummonPageView>(ShopPageType.Summon);
         page?.ScrollToSummonView(kind);
-        yield return UntilStill<ShopWindow>();
+        yield return CheckWinAnim<ShopWindow>();
         yield return Wait.For(CompleteWith(page?.GetSummonView(kind)?.btnSummonPlus.btn));
-        yield return UntilClosed<SummonResultWindow>();
+        yield return CheckWin<SummonResultWindow>(show: false);
     }
 }

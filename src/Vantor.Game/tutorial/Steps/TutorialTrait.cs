@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Has the player roll the first traits.</summary>
-public sealed class TraitGuide(TutorialInfo step) : StepGuide(step)
+public sealed class TutorialTrait(TutorialInfo step) : StepGuide(step)
 {
     private const float SecondsToLook = 1;
 

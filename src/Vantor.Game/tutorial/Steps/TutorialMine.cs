@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The miner leads into the mine and to its first ore.</summary>
-public sealed class MineGuide(TutorialInfo step) : StepGuide(step)
+public sealed class TutorialMine(TutorialInfo step) : StepGuide(step)
 {
     private const int FirstOre = 1;
 
@@ -9,10 +9,10 @@ public sealed class MineGuide(TutorialInfo step) : StepGuide(step)
 
     protected override IEnumerator<Wait> Lead()
     {
-        yield return Wait.For(OpenTerritory());
+        yield return Wait.For(TutorialTerritory());
         MinerSays("We've discovered a mine cave. Let's go and see what's inside!", MinerFace.Plain);
         yield return Tap(TerritoryWindow.Instance.GetView(TerritoryType.Mine).btn);
-        yield return UntilStill<MineWindow>();
+        yield return CheckWinAnim<MineWindow>();
         if (Board is { } board && board.GetCanTouchTypeView(FirstOre) is { } ore)
         {
             // The board reads the pointer by itself, so the tap on the spotlight is also the one that digs.

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Has the player put on the best weapon, skill or partner that the summons before it brought.</summary>
-public sealed class EquipGuide(TutorialInfo step, ItemType kind) : StepGuide(step)
+public sealed class TutorialEquip(TutorialInfo step, ItemType kind) : StepGuide(step)
 {
     protected override IEnumerator<Wait> Lead()
     {
@@ -23,7 +23,7 @@ public sealed class EquipGuide(TutorialInfo step, ItemType kind) : StepGuide(ste
     {
         yield return Wait.For(TutorialCharPage(CharPageType.Hero));
         yield return Tap(CharWindow.Instance.GetPage<HeroPageView>(CharPageType.Hero)?.equipDic[ItemType.Weapon].btn);
-        yield return UntilStill<EquipWindow>();
+        yield return CheckWinAnim<EquipWindow>();
         Say("Equip weapons to become stronger.", GuideFace.Glad);
         yield return Wait.For(CompleteWith(EquipWindow.Instance.basePanel.btnEquip));
     }
@@ -37,7 +37,7 @@ public sealed class EquipGuide(TutorialInfo step, ItemType kind) : StepGuide(ste
     private IEnumerator<Wait> EquipPartner()
     {
         yield return TapBottomButton(BottomBtnType.Partner, isNew: true);
-        yield return UntilStill<PartnerWindow>();
+        yield return CheckWinAnim<PartnerWindow>();
         yield return Wait.For(
             FillFirstSlot(PartnerWindow.Instance.GetPowerestItemView, "Bring your companions along and let's fight together!"));
     }
@@ -46,7 +46,7 @@ public sealed class EquipGuide(TutorialInfo step, ItemType kind) : StepGuide(ste
     {
         yield return Wait.For(ItemPosUnlockAnim(kind, 1));
         yield return Tap(strongest()?.btn);
-        yield return UntilStill<ItemInfoWindow>();
+        yield return CheckWinAnim<ItemInfoWindow>();
         Say(line, GuideFace.Glad, mirrored: true);
         yield return Wait.For(CompleteWith(ItemInfoWindow.Instance.basePanel.btnEquip));
     }
