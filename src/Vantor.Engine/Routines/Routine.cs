@@ -10,9 +10,12 @@ public sealed class Routine
     private float remaining;
     private long lastStepFrame;
 
-    private Routine(IEnumerator<Wait> steps) => this.steps = steps;
+    private Routine(IEnumerator<Wait> steps) => Body = this.steps = steps;
 
     public bool IsRunning { get; private set; } = true;
+
+    /// <summary>The steps that the routine was started with.</summary>
+    internal IEnumerator<Wait> Body { get; }
 
     /// <summary>Whether the routine goes on at the end of this frame.</summary>
     internal bool IsDueAtEndOfFrame { get; set; }
@@ -31,6 +34,9 @@ public sealed class Routine
 
         return routine;
     }
+
+    /// <summary>Ends every routine that was started with steps that <paramref name="match"/> accepts.</summary>
+    public static void StopWhere(Predicate<IEnumerator<Wait>> match) => PerGame<RoutineScheduler>.Value.StopWhere(match);
 
     /// <summary>Ends the routine. Called from inside it, the present step still runs to its next wait.</summary>
     public void Stop() => IsRunning = false;

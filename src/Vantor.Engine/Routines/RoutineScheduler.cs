@@ -7,6 +7,9 @@ internal sealed class RoutineScheduler
 
     public void Add(Routine routine) => routines.Add(routine);
 
+    public void StopWhere(Predicate<IEnumerator<Wait>> match) =>
+        routines.FindAll(routine => match(routine.Body)).ForEach(routine => routine.Stop());
+
     public void ResumeDue()
     {
         for (var i = 0; i < routines.Count; i++)

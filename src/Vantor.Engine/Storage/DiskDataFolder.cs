@@ -3,6 +3,9 @@ namespace Vantor.Engine;
 /// <summary>The player's data on disk. Only one game can hold a folder at a time.</summary>
 public sealed class DiskDataFolder : IDataFolder, IDisposable
 {
+    private const string DatabaseName = "prefs.db";
+    private const string ClaimName = "lock";
+
     private readonly FileStream claim;
     private readonly PreferenceDatabase database;
 
@@ -20,7 +23,7 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         var claim = Claim(directory);
         try
         {
-            return new DiskDataFolder(directory, claim, new PreferenceDatabase(Path.Combine(directory, "prefs.db")));
+            return new DiskDataFolder(directory, claim, new PreferenceDatabase(Path.Combine(directory, DatabaseName)));
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
@@ -47,6 +50,18 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         File.Move(draft, PathOf(fileName), overwrite: true);
     });
 
+    public void CreateFolder(string name) => Guarded(() => System.IO.Directory.CreateDirectory(PathOf(name)));
+
+    public void DeleteFiles() => Guarded(() =>
+    {
+        var folder = new DirectoryInfo(Directory);
+        Array.ForEach(folder.GetDirectories(), inner => inner.Delete(recursive: true));
+        foreach (var file in folder.GetFiles().Where(file => file.Name != ClaimName && !file.Name.StartsWith(DatabaseName)))
+        {
+            file.Delete();
+        }
+    });
+
     public void Dispose()
     {
         database.Dispose();
@@ -55,7 +70,7 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     private static FileStream Claim(string directory)
     {
-        var file = Path.Combine(directory, "lock");
+        var file = Path.Combine(directory, ClaimName);
         try
         {
             System.IO.Directory.CreateDirectory(directory);
@@ -92,5 +107,7 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         }
     }
 
-    private string PathOf(string fileName) => Path.Combine(Directory, Path.GetFileName(fileName));
+    private string PathOf(string name) => Path.IsPathRooted(name) || name.Split('/', '\\').Contains("..")
+        ? throw new IOException($"{name} lies outside the data folder.")
+        : Path.Combine(Directory, name);
 }

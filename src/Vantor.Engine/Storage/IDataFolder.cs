@@ -3,6 +3,9 @@ namespace Vantor.Engine;
 /// <summary>Where a player's data outlives the game. Failures are reported as <see cref="IOException"/>.</summary>
 public interface IDataFolder
 {
+    /// <summary>The folder's path, which file and folder names are relative to.</summary>
+    string Directory { get; }
+
     /// <summary>Every stored preference; a value is a <see cref="long"/>, a <see cref="double"/> or a string.</summary>
     Dictionary<string, object> LoadPreferences();
 
@@ -13,4 +16,9 @@ public interface IDataFolder
 
     /// <summary>Replaces a file so that a reader finds the old text or the new, never a mixture.</summary>
     void WriteText(string fileName, string text);
+
+    void CreateFolder(string name);
+
+    /// <summary>Deletes every file and folder except the preference store.</summary>
+    void DeleteFiles();
 }

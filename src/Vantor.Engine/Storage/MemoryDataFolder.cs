@@ -3,6 +3,7 @@ namespace Vantor.Engine;
 /// <summary>A data folder that lives in memory, for headless runs.</summary>
 public sealed class MemoryDataFolder : IDataFolder
 {
+    public string Directory => "memory";
     public Dictionary<string, object> Preferences { get; private init; } = [];
     public Dictionary<string, string> Files { get; private init; } = [];
 
@@ -36,6 +37,10 @@ public sealed class MemoryDataFolder : IDataFolder
         ThrowIfFull();
         Files[fileName] = text;
     }
+
+    public void CreateFolder(string name) => ThrowIfFull();
+
+    public void DeleteFiles() => Files.Clear();
 
     private void ThrowIfFull()
     {

@@ -20,8 +20,14 @@ public static partial class Kit
         }
 
         // Outlined text stands on dark or grey surfaces, where the usual grey could not be read.
-        inactive ??= node.Get<Label>() is { OutlineWidth: > 0 } ? GreyedCaption : UIStateChangeProxy.InactiveColor;
-        node.Add(new UIStateChangeProxy { baseColor = [new(UIChangeState.InActive, inactive.Value)] }).InitColor();
+        var isOutlined = node.Get<Label>() is { OutlineWidth: > 0 };
+        var grey = inactive ?? (isOutlined ? GreyedCaption : UIStateChangeProxy.InactiveColor);
+        node.Add(new UIStateChangeProxy
+        {
+            baseColor = [new(UIChangeState.InActive, grey)],
+            useShadow = isOutlined,
+            useOutline = isOutlined,
+        }).InitColor();
         return node;
     }
 

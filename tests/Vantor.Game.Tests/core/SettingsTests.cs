@@ -13,6 +13,7 @@ public sealed class SettingsTests
         game.Tap<SettingWindow>(Rows + "Btn_vibrate");
         Assert.Equal((0, 1), (Audio.MusicVolume, Audio.SoundVolume));
         Assert.Contains("click", game.SoundsPlayed);
+        Assert.InRange(SoundMgr.Instance.GetMusicLength(), 5, 300);
 
         game.Restart();
         WindowMgr.Instance.OpenWindow<SettingWindow>();

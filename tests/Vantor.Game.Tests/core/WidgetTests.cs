@@ -83,6 +83,34 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_number_counts_up_unless_the_step_is_small_or_the_first()
+    {
+        var label = stage.Show(Text("", 24, 100, 30)).Get<Label>()!;
+        var counter = label.Node.Add<AnimText>();
+        counter.SetTarget(100);
+        counter.SetTarget(102);
+        Assert.Equal("102", label.Text);
+
+        counter.SetTarget(202);
+        stage.Run(0.25f);
+        Assert.InRange(int.Parse(label.Text), 145, 155);
+        stage.Run(0.3f);
+        Assert.Equal("202", label.Text);
+    }
+
+    [Fact]
+    public void A_figure_of_eight_runs_clockwise_on_the_left_and_back_on_the_right()
+    {
+        var node = stage.Show(Group(""));
+        node.Add(new DrawCircleProxy { speed = 90 });
+        foreach (var (x, y) in new[] { (-50, -50), (-100, 0), (-50, 50), (0, 0), (50, -50), (100, 0), (50, 50), (0, 0) })
+        {
+            stage.Run(1);
+            Assert.InRange(Vector2.Distance(new Vector2(x, y), node.AnchoredPosition), 0, 2);
+        }
+    }
+
+    [Fact]
     public void The_manual_grid_centres_its_columns_and_closes_gaps()
     {
         var grid = new LayoutGroupProxy();

@@ -57,6 +57,19 @@ public sealed class LoaderTests
         Assert.Equal(4, tables.Errors.Count(error => error.Contains("表第3行解析错误")));
     }
 
+    [Theory]
+    [InlineData("TRUE|3; 4", true, "3 4", 0)]
+    [InlineData("|", false, "", 0)]
+    [InlineData("1|3;x;;5", false, "3 0 0 5", 3)]
+    public void A_flag_must_be_a_word_and_a_bad_piece_keeps_its_place(string cells, bool flag, string numbers, int errors)
+    {
+        using var tables = new TableBench();
+        var record = new Probe();
+        record.LoadByLine(D2TableMgr.LoadTable("probe", $"notes\nIndex|Flag|Numbers\n1|{cells}".Replace('|', '\t'))[0], 3);
+
+        Assert.Equal((flag, numbers, errors), (record.Flag, string.Join(' ', record.Numbers), tables.Errors.Count));
+    }
+
     [Fact]
     public void A_miss_is_logged_with_its_table_and_key()
     {
@@ -85,11 +98,21 @@ public sealed class LoaderTests
         List<float> progress = [];
         Send.RegisterMsg(SendType.LoadingProgress, args => progress.Add((float)args[0]));
 
-        for (var load = RefDataMgr.Instance.Init(); load.MoveNext();)
+        var load = CoDelegator.Coroutine(RefDataMgr.Instance.Init());
+        while (load.IsRunning)
         {
+            Runtime.Current.Step(0.1f);
         }
 
         Assert.Equal(Enumerable.Range(1, 58).Select(loaded => loaded / 58f), progress);
         Assert.Equal(errors, tables.Errors.Count);
+    }
+
+    private sealed class Probe : RefBase
+    {
+        public bool Flag { get; private set; }
+        public List<int> Numbers { get; private set; } = [];
+
+        protected override void ReadColumns() => (Flag, Numbers) = (GetBool(nameof(Flag)), GetList<int>(nameof(Numbers)));
     }
 }

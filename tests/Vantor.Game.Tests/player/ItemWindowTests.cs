@@ -88,6 +88,17 @@ public class ItemWindowTests
     }
 
     [Fact]
+    public void Lacking_ore_leads_into_the_mine()
+    {
+        using var game = TestGame.Start();
+        BattleMgr.OpenNotEnoughWindow(ItemType.Mine, (int)MineItemType.OreCube);
+        game.Run(2.5f);
+        game.Tap<NotEnoughWindow>(Ways + "Mine/Root/Btn");
+
+        Assert.Equal([nameof(MineWindow)], WindowMgr.Instance.openList);
+    }
+
+    [Fact]
     public void A_way_to_a_locked_feature_is_not_offered()
     {
         using var game = TestGame.Start(Saves.Unguided);

@@ -15,7 +15,7 @@ public class OfflineTests
     public void Whole_minutes_pay_and_halves_round_to_even(long seconds, double income, double gain, double reward, double bonus)
     {
         var offer = new OfflineOffer(seconds, income, (float)gain);
-        Assert.Equal((reward, bonus), (offer.Reward, offer.BonusReward));
+        Assert.Equal((reward, bonus), (offer.rewardValue, offer.rewardBonusValue));
     }
 
     [Theory]

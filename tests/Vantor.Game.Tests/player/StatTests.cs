@@ -66,6 +66,21 @@ public class StatTests
         Assert.Equal(power, StatRules.FightPower(Player));
     }
 
+    [Theory]
+    [InlineData(BuffType.PlayerData)]
+    [InlineData(BuffType.HPExchange)]
+    public void A_buff_on_the_attack_multiplies_the_fight_power(BuffType type)
+    {
+        using var game = TestGame.Start();
+        var buff = RefBuff.cacheMap.Values.First(row => row.BuffType == type && row.TargetID == (int)ATK);
+        var power = StatRules.FightPower(Player);
+
+        BuffCtrl.Instance.AddBuff(buff, 10);
+
+        var gain = type == BuffType.HPExchange ? Player.GetGlobalDataValue(HP) : buff.EffectValue;
+        Assert.Equal(1 + gain, StatRules.FightPower(Player) / power, 5);
+    }
+
     [Fact]
     public void A_row_buys_one_level_for_a_tap_and_when_held_stops_where_the_coins_do()
     {

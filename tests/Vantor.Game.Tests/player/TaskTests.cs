@@ -133,6 +133,37 @@ public class TaskTests
         Assert.Equal(window, WindowMgr.Instance.openList[^1]);
     }
 
+    [Fact]
+    public void An_events_task_leads_to_the_events_stats_and_to_the_gacha()
+    {
+        using var game = TestGame.Start();
+        game.EnterEvents();
+        TaskMgr.Instance.GoToTaskTarget(TaskTarget.EventsPlayerData, (int)BasePlayerDataType.CritDmg);
+        game.Run(1);
+        Assert.True(TestGame.CanTap(EventsBattleWindow.Instance.upgradePanel.GetView(BasePlayerDataType.CritDmg)!.ItemGO));
+
+        TaskMgr.Instance.GoToTaskTarget(TaskTarget.EventsGacha, 0);
+        Assert.Equal(BottomBtnType.E_Gacha, EventsBottomWindow.Instance.curSelectType);
+    }
+
+    [Theory]
+    [InlineData("", "or", true)]
+    [InlineData("MineDepth:7;AttackSpeedProp:1", "and", true)]
+    [InlineData("MainTaskId:1", "", false)]
+    [InlineData("MineDepth:8;AttackSpeedProp:1", "or", true)]
+    [InlineData("MineDepth:8;AttackSpeedProp:1", "OR", false)]
+    [InlineData("MineDepth:8;AttackSpeedProp:2", "or", false)]
+    public void A_rule_needs_all_its_conditions_or_with_a_lower_case_or_any(string conditions, string joiner, bool opens)
+    {
+        using var game = TestGame.Start(Saves.Unguided);
+        const string Header = "Index|TargetType|Parameter|UnlockCondition|Desc|UnlockCondOperator|Type|System";
+        var text = $"notes\n{Header}\n900|Mail|0|{conditions}||{joiner}".Replace('|', '\t');
+        var row = new RefUnlockSystem();
+        row.LoadByLine(D2TableMgr.LoadTable("unlocksystem", text)[0], 3);
+
+        Assert.Equal(opens, new UnlockSystemInfo(row.TargetType, row).CheckUnlock(init: false));
+    }
+
     private static void Report(TaskTarget target, int param, int value) =>
         Send.SendMsg(SendType.AddTaskValue, target, param, value);
 

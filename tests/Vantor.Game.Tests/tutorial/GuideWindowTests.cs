@@ -50,7 +50,7 @@ public sealed class GuideWindowTests
 
         static bool IsOverButton(Node hole) =>
             new[] { WindowType.Modal, WindowType.Normal }
-                .Select(layer => Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer), TestGame.PointOf(hole)))
+                .Select(layer => Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer)!, TestGame.PointOf(hole)))
                 .FirstOrDefault(hit => hit is not null) is { } top
             && Pointer.ReceiverOf(top)?.Get<Button>() is not null;
     }

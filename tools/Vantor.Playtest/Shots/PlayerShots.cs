@@ -57,7 +57,7 @@ internal static class PlayerShots
 
     [Shot("ItemInfoWindow_Relic")]
     private static void RelicInfo(TestGame game) =>
-        ItemInfoWindow.Instance.OpenWindow(RelicMgr.Instance.groupDic[RelicType.Tool].infoList[0], false, 3);
+        ItemInfoWindow.Instance.OpenWindow(RelicMgr.Instance.groupDic[RelicType.Physics].infoList[0], false, 3);
 
     [Shot(nameof(ItemInfoTipWindow))]
     private static void Tooltip(TestGame game) => ItemInfoTipWindow.Instance.OpenWindow(

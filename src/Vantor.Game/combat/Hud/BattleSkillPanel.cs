@@ -32,7 +32,8 @@ public sealed class BattleSkillPanel
             AutoFace("auto", "AUTO", ButtonKind.Buy),
             AutoFace("manual", "MANUAL", ButtonKind.Menu)).Clickable()).Pin(Anchor.Left, 16),
         Row("Skill_Icon_root", 9, Enumerable.Range(1, Slots).Select(slot => BattleSkillUIView.Template($"Skill_{slot}")))
-            .Pin(Anchor.Right, 18));
+            .Pin(Anchor.Right, 18))
+        .With(new QZGraphicRaycaster());
 
     public void OnPreOpen()
     {

@@ -76,7 +76,7 @@ public sealed class FightSkillPsView(FightSkillView skillView)
     private static float LengthOf(ParticleSystemProgressProxy timeline) => timeline.totalTime > 0
         ? timeline.totalTime
         : timeline.Node.FindAllInChildren<ParticleSystem>(includeInactive: true)
-            .Select(system => new PSProgressInfo(system).totalTime).Append(ShortestLife).Max();
+            .Select(system => new PSProgressInfo { ps = system }.totalTime).Append(ShortestLife).Max();
 
     private void PsAction(string action)
     {

@@ -37,7 +37,16 @@ public sealed class BaseBottomBtnView
 
     public Image imgBtnIcon { get; }
 
-    private static bool InEvents => GameStateMgr.Instance.curState == GameState.Events;
+    /// <summary>Whether the asset pack with the page's window has arrived. If not, the player is told.</summary>
+    public bool IsPageReady => type switch
+    {
+        BottomBtnType.Character => QZPADMgr.Instance.CheckWindowReady<CharWindow>(),
+        BottomBtnType.Partner => QZPADMgr.Instance.CheckWindowReady<PartnerWindow>(),
+        BottomBtnType.Dungeon => QZPADMgr.Instance.CheckWindowReady<DungeonWindow>(),
+        BottomBtnType.Territory => QZPADMgr.Instance.CheckWindowReady<TerritoryWindow>(),
+        BottomBtnType.Shop => QZPADMgr.Instance.CheckWindowReady<ShopWindow>(),
+        _ => true,
+    };
 
     private static int EventsGuideStep => EventsTutorialMgr.Instance.TutorialID;
 
@@ -91,7 +100,7 @@ public sealed class BaseBottomBtnView
 
     public void OnPageClick()
     {
-        if (InEvents)
+        if (PlayerInPlay.IsEvents)
         {
             EventsBottomWindow.Instance.SelectPage(type, false);
         }
@@ -105,7 +114,7 @@ public sealed class BaseBottomBtnView
 
     public void RefreshTip()
     {
-        var selected = InEvents ? EventsBottomWindow.Instance.curSelectType : BottomWindow.Instance.curSelectType;
+        var selected = PlayerInPlay.IsEvents ? EventsBottomWindow.Instance.curSelectType : BottomWindow.Instance.curSelectType;
         imgBtnTip.Active = type != selected && IsUnlock() && HasSomethingToDo();
     }
 

@@ -24,6 +24,11 @@ public abstract class BaseBottomWindow<T> : BaseWindowWrapper<T>
             return;
         }
 
+        if (view is { IsPageReady: false })
+        {
+            return;
+        }
+
         BaseBottomBtnView.Highlight(btnSelect.Node, view);
         curSelectType = type;
         foreach (var page in pageDic.Values)

@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>The toast: a short notice that goes away by itself. A second one replaces only the text.</summary>
 public sealed partial class QZMsgTipWindow : BaseWindowWrapper<QZMsgTipWindow>
 {
-    private const float CloseTime = 1.5f;
+    private const float closeTime = 1.5f;
     private const float LeaveTime = 0.5f;
     private const string CloseTrigger = "Close";
 
@@ -47,12 +47,12 @@ public sealed partial class QZMsgTipWindow : BaseWindowWrapper<QZMsgTipWindow>
     protected override void OnFrame()
     {
         curTime += Clock.DeltaTime;
-        if (coDelay is null && curTime >= CloseTime)
+        if (coDelay is null && curTime >= closeTime)
         {
             m_anim.SetTrigger(CloseTrigger);
             coDelay = MyToolMgr.DelayCallBack(CloseWindow, LeaveTime);
         }
     }
 
-    private void OnCloseClick() => curTime = CloseTime;
+    private void OnCloseClick() => curTime = closeTime;
 }

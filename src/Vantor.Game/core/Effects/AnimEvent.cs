@@ -5,11 +5,28 @@ public sealed class AnimEvent : Component
 {
     private Action<string>? stringAction;
 
+    /// <summary>Raised for an event whose name is a whole number.</summary>
+    public event Action<int>? intAction;
+
     public void AddMsg(Action<string> action) => stringAction += action;
 
     public void ClearMsg(Action<string> action) => stringAction -= action;
 
     public void StringEvent(string eventString) => stringAction?.Invoke(eventString);
 
-    protected override void OnCreated() => Node.Get<Animator>()?.EventFired += StringEvent;
+    public void IntEvent(int eventValue) => intAction?.Invoke(eventValue);
+
+    protected override void OnCreated() => Node.Get<Animator>()?.EventFired += Forward;
+
+    private void Forward(string name)
+    {
+        if (int.TryParse(name, out var number))
+        {
+            IntEvent(number);
+        }
+        else
+        {
+            StringEvent(name);
+        }
+    }
 }

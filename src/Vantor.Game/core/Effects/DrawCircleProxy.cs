@@ -12,6 +12,12 @@ public sealed class DrawCircleProxy : Component
 
     private float curAngle;
 
+    public Vector2 GetCirclePoint(float angle, Vector2 centerPos)
+    {
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
+        return centerPos + new Vector2(cos, sin) * radius;
+    }
+
     protected override void OnEnabled()
     {
         curAngle = 0;
@@ -21,8 +27,8 @@ public sealed class DrawCircleProxy : Component
     protected override void OnFrame()
     {
         curAngle = (curAngle + speed * Clock.DeltaTime) % (2 * Circle);
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(curAngle));
-        var side = curAngle < Circle ? -1 : 1;
-        Node.AnchoredPosition = new Vector2(side * (1 - cos), -sin) * radius;
+        Node.AnchoredPosition = curAngle < Circle
+            ? GetCirclePoint(-curAngle, new Vector2(-radius, 0))
+            : GetCirclePoint(curAngle + Circle / 2, new Vector2(radius, 0));
     }
 }

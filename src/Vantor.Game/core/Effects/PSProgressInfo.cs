@@ -1,7 +1,9 @@
 namespace MyTool;
 
 /// <summary>One particle system of an effect.</summary>
-public sealed record PSProgressInfo(ParticleSystem ps)
+public sealed class PSProgressInfo : ISettings
 {
+    public ParticleSystem ps = null!;
+
     public float totalTime => ps.StartDelay + ps.Duration;
 }

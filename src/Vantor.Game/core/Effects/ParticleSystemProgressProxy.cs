@@ -5,7 +5,9 @@ public sealed class ParticleSystemProgressProxy : Component
 {
     public List<PSProgressAction> actionList = [];
 
-    private List<PSProgressInfo> psList = [];
+    /// <summary>The systems that make up the effect; all the active ones below it unless the template lists them.</summary>
+    public List<PSProgressInfo> psList = [];
+
     private Action<string>? psAction;
     private int curActionID;
     private float curTime;
@@ -22,7 +24,11 @@ public sealed class ParticleSystemProgressProxy : Component
 
     public void InitPsList()
     {
-        psList = [.. Node.FindAllInChildren<ParticleSystem>(includeInactive: false).Select(ps => new PSProgressInfo(ps))];
+        if (psList.Count == 0)
+        {
+            psList = [.. Node.FindAllInChildren<ParticleSystem>().Select(system => new PSProgressInfo { ps = system })];
+        }
+
         totalTime = psList.Count == 0 ? 0 : psList.Max(info => info.totalTime);
     }
 

@@ -10,6 +10,9 @@ public sealed class LangProxy : Component
     /// <summary>Set on a label that code fills, which the proxy then leaves alone.</summary>
     public bool isDynamic;
 
+    /// <summary>Arguments for the key's placeholders. A key that has any is shown filled in, and not translated.</summary>
+    public object[] langValue = [];
+
     private Label? txt;
 
     protected override void OnCreated()
@@ -26,11 +29,14 @@ public sealed class LangProxy : Component
             key = txt.Text;
         }
 
-        Util.SetText(txt, key);
+        Refresh();
         Send.RegisterMsg(SendType.LangChange, OnLangChange);
     }
 
     protected override void OnDestroyed() => Send.UnregisterMsg(SendType.LangChange, OnLangChange);
 
-    private void OnLangChange(object[] args) => Util.SetText(txt, key);
+    private void OnLangChange(object[] args) => Refresh();
+
+    private void Refresh() =>
+        Util.SetNormalText(txt, langValue.Length > 0 ? string.Format(key, langValue) : RefLanguage.GetValue(key));
 }

@@ -11,7 +11,7 @@ public sealed class QZUILoopList : Component
 
     public Node templateRect = null!;
 
-    private readonly Queue<Node> viewPool = [];
+    private readonly List<Node> viewPool = [];
     private readonly Queue<QZUILoopListCellView> cellPool = [];
     private ScrollView scrollRect = null!;
     private Node rectTemplateParent = null!;
@@ -84,7 +84,7 @@ public sealed class QZUILoopList : Component
         {
             if (cell.child is { } view && !InSight(cell))
             {
-                viewPool.Enqueue(view);
+                UseView(view, use: false);
                 cell.ClearChild();
             }
         }
@@ -94,13 +94,27 @@ public sealed class QZUILoopList : Component
             var cell = inUseCellList[i];
             if (cell.child is null && InSight(cell))
             {
-                cell.SetChild(viewPool.Count > 0 ? viewPool.Dequeue() : templateRect.Clone(rectTemplateParent));
+                var view = GetTemplateView();
+                UseView(view, use: true);
+                cell.SetChild(view);
                 updateAction?.Invoke(cell);
             }
             else if (cell.child is not null && refreshData)
             {
                 updateAction?.Invoke(cell);
             }
+        }
+    }
+
+    /// <summary>A free view; a new copy of the template only when all are in use.</summary>
+    public Node GetTemplateView() => viewPool.Count > 0 ? viewPool[0] : templateRect.Clone(rectTemplateParent);
+
+    public void UseView(Node view, bool use)
+    {
+        viewPool.Remove(view);
+        if (!use)
+        {
+            viewPool.Add(view);
         }
     }
 

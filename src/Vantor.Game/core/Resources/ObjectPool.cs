@@ -79,7 +79,7 @@ public sealed class ObjectPool : Singleton<ObjectPool>
         return node;
     }
 
-    /// <summary>A shared asset, loaded on first use. Any number of users hold it at once, so it is never given back.</summary>
+    /// <summary>A shared asset, loaded on first use. Any number of users may hold it at once.</summary>
     public T? GetObj<T>(string path, string name)
         where T : class
     {
@@ -95,6 +95,22 @@ public sealed class ObjectPool : Singleton<ObjectPool>
         }
 
         return asset;
+    }
+
+    /// <summary>Keeps an asset under its own name, so that <see cref="GetObj"/> need not load it.</summary>
+    public T RecycleObj<T>(T asset)
+        where T : Asset
+    {
+        allPoolDic[Path.GetFileName(asset.Name).Replace(CloneSuffix, "")] = asset;
+        return asset;
+    }
+
+    /// <summary>Forgets every idle object, template and asset, without destroying any.</summary>
+    public void Clear()
+    {
+        poolDic.Clear();
+        GODic.Clear();
+        allPoolDic.Clear();
     }
 
     private Queue<Node> IdleObjects(string name)

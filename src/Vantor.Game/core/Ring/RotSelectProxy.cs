@@ -5,9 +5,11 @@ namespace Vantor;
 /// </summary>
 public sealed class RotSelectProxy : Component
 {
-    private const float TotalRot = 360;
-    private const float FullTurnTime = 0.5f;
+    private const float totalRot = 360;
     private const float Jitter = 10;
+
+    /// <summary>The seconds that a full turn takes.</summary>
+    private const float rotTimeMul = 0.5f;
 
     private float curRot;
     private float addRot;
@@ -25,7 +27,7 @@ public sealed class RotSelectProxy : Component
 
     public bool inRot => tweenerRot is not null;
 
-    private float PerRotRange => TotalRot / list.Count;
+    private float perRotRange => totalRot / list.Count;
 
     /// <summary>Sets who hears of a new selection, and of each object's closeness to the front (0 to 1).</summary>
     public void SetListener(Action<Node>? selectChangeAction, Action<Node, float>? rotAction)
@@ -43,7 +45,7 @@ public sealed class RotSelectProxy : Component
         list = [.. objects];
         for (var i = 0; i < list.Count; i++)
         {
-            var angle = PerRotRange * i + Rng.Range(-Jitter, Jitter);
+            var angle = perRotRange * i + Rng.Range(-Jitter, Jitter);
             list[i].LocalPosition = MyToolMgr.GetRotPos(new Vector3(0, 0, -radius), Vector3.Zero, angle, yAxis: true);
             list[i].LocalEuler = Vector3.Zero;
         }
@@ -96,7 +98,7 @@ public sealed class RotSelectProxy : Component
                 SetRot(startInput.X - Pointer.Position.X);
                 break;
             case RotSelectState.Drag:
-                StartSelect((int)(Angles.Wrap(addRot + PerRotRange / 2) / PerRotRange) % list.Count);
+                StartSelect((int)(Angles.Wrap(addRot + perRotRange / 2) / perRotRange) % list.Count);
                 break;
         }
     }
@@ -114,7 +116,7 @@ public sealed class RotSelectProxy : Component
     {
         state = RotSelectState.Up;
         curSelectID = index;
-        curRot = PerRotRange * index;
+        curRot = perRotRange * index;
         RotToTarget(Angles.Delta(addRot, curRot));
         while (inRot)
         {
@@ -128,7 +130,7 @@ public sealed class RotSelectProxy : Component
 
     private void RotToTarget(float turn)
     {
-        var tween = Tween.Value(addRot, addRot + turn, MathF.Abs(turn) / TotalRot * FullTurnTime, ShowAngle);
+        var tween = Tween.Value(addRot, addRot + turn, MathF.Abs(turn) / totalRot * rotTimeMul, ShowAngle);
         MyToolMgr.SetTweener(tween, () => tweenerRot = null, ref tweenerRot);
     }
 
@@ -136,9 +138,14 @@ public sealed class RotSelectProxy : Component
     {
         addRot = angle;
         Node.LocalEuler = new Vector3(0, angle, 0);
+        RefreshRotProgress();
+    }
+
+    private void RefreshRotProgress()
+    {
         for (var i = 0; i < list.Count; i++)
         {
-            rotAction?.Invoke(list[i], Math.Clamp(1 - MathF.Abs(Angles.Delta(angle, PerRotRange * i)) / PerRotRange, 0, 1));
+            rotAction?.Invoke(list[i], Math.Clamp(1 - MathF.Abs(Angles.Delta(addRot, perRotRange * i)) / perRotRange, 0, 1));
         }
     }
 

@@ -15,10 +15,11 @@ public sealed class SettingSwitchInfo
         CheckSwitch();
     }
 
+    /// <summary>Writing saves the switch but does not apply it.</summary>
     public bool Open
     {
         get => m_open;
-        private set
+        set
         {
             m_open = value;
             LocalSave.SetBool(GetSaveKey(OPEN_KEY), value);
@@ -31,7 +32,8 @@ public sealed class SettingSwitchInfo
         CheckSwitch();
     }
 
-    private void CheckSwitch()
+    /// <summary>Applies the switch. Vibration has nothing to apply: it is read at each use.</summary>
+    public void CheckSwitch()
     {
         if (type == SettingSwitchType.Music)
         {
@@ -43,5 +45,5 @@ public sealed class SettingSwitchInfo
         }
     }
 
-    private string GetSaveKey(string key) => $"{type}_{key}";
+    public string GetSaveKey(string key) => $"{type}_{key}";
 }

@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Plays the music and the short sounds, and keeps one sound from piling up on itself.</summary>
 public sealed class SoundMgr : SingletonMonoBehavior<SoundMgr>
 {
-    private const float PlayCD = 0.1f;
+    private const float playCD = 0.1f;
 
     private readonly Dictionary<string, double> playRecord = [];
     private readonly Dictionary<string, double> coolDownEnds = [];
@@ -17,9 +17,12 @@ public sealed class SoundMgr : SingletonMonoBehavior<SoundMgr>
         }
     }
 
+    /// <summary>The seconds that one round of the current music lasts; 0 before any plays.</summary>
+    public float GetMusicLength() => Audio.Music?.ReadLength() ?? 0;
+
     public void PlaySound(string name)
     {
-        if (playRecord.TryGetValue(name, out var started) && Clock.Time - started < PlayCD)
+        if (playRecord.TryGetValue(name, out var started) && Clock.Time - started < playCD)
         {
             return;
         }

@@ -11,7 +11,7 @@ public static class GameScene
         Scene.Create(nameof(Launch)).Add<Launch>();
         foreach (var name in Objects)
         {
-            LocalAssetMgr.Instance.Load_Prefab("Scene", name)?.Create(Scene.Root);
+            LocalAssetMgr.Instance.Load_Prefab(LocalAssetMgr.SceneFolder, name)?.Create(Scene.Root);
         }
     }
 }

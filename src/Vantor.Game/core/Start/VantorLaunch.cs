@@ -14,6 +14,12 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
         _ => 0,
     };
 
+    public void Init()
+    {
+        InitMgr();
+        InitCtrl();
+    }
+
     public void InitMgr()
     {
         RoleMgr.Instance.Init();
@@ -34,6 +40,7 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
         FavorabilityMgr.Instance.Init();
         ShopMgr.Instance.Init();
         SpinMgr.Instance.Init();
+        FlyRewardMgr.Instance.Init();
         UnlockSystemMgr.Instance.Init();
         DragonGirlMgr.Instance.Init();
         EventsMgr.Instance.Init();

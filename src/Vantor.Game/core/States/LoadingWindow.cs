@@ -4,10 +4,11 @@ namespace Vantor;
 public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
 {
     private const int BuildNumber = 8;
-    private const float RefPercentMul = 0.5f;
-    private const float CheckTime = 0.2f;
+    private const float refPercentMul = 0.5f;
+    private const float checkTime = 0.2f;
     private const float BarTime = 0.5f;
 
+    private readonly IntervalTimer packPoll = new(checkTime);
     private Image imgFill = null!;
     private Label txtPercent = null!;
     private Label txtDesc = null!;
@@ -15,7 +16,6 @@ public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
     private float padProgress;
     private float curRefPercent;
     private float curPercent;
-    private float curTime;
     private Tween? barTween;
 
     private static float PadProgress => QZPADMgr.Instance.GetPADProgress(AssetBundleType.installtime);
@@ -31,7 +31,8 @@ public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
     protected override void OnPreOpen()
     {
         Util.SetTextFormat(txtVersion, "V{0}_{1}", Application.Version, BuildNumber);
-        padProgress = curRefPercent = curTime = 0;
+        padProgress = curRefPercent = 0;
+        packPoll.Restart();
         ShowPercent(0);
         ShowDesc();
     }
@@ -42,25 +43,15 @@ public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
 
     protected override void OnFrame()
     {
-        PollPack();
+        if (padProgress != 1 && packPoll.Tick() && PadProgress != padProgress)
+        {
+            UpdateBar();
+        }
 
         // One slow frame can fill the bar before the managers have started.
         if (curPercent >= 1 && Launch.Instance.IsReady && GameStateMgr.Instance.curState == GameState.Loading)
         {
             GameStateMgr.Instance.SwitchState(GameState.Battle, sendMsg: false);
-        }
-    }
-
-    private void PollPack()
-    {
-        curTime += Clock.DeltaTime;
-        if (padProgress != 1 && curTime >= CheckTime)
-        {
-            curTime = 0;
-            if (PadProgress != padProgress)
-            {
-                UpdateBar();
-            }
         }
     }
 
@@ -75,7 +66,7 @@ public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
         barTween?.Kill();
         padProgress = PadProgress;
         ShowDesc();
-        var target = padProgress < 0 ? curRefPercent : float.Lerp(padProgress, curRefPercent, RefPercentMul);
+        var target = padProgress < 0 ? curRefPercent : float.Lerp(padProgress, curRefPercent, refPercentMul);
         barTween = MyToolMgr.DoNumber(curPercent, target, BarTime, ShowPercent, Ease.Linear, ignoreTimeScale: true);
     }
 

@@ -7,4 +7,10 @@ public static class CoDelegator
     public static Routine Coroutine(IEnumerator<Wait> steps) => Routine.Start(steps);
 
     public static void StopCoroutineEx(Routine? routine) => routine?.Stop();
+
+    public static void StopCoroutineEx(IEnumerator<Wait> steps) => Routine.StopWhere(started => started == steps);
+
+    /// <summary>Stops the routines of every method of that name; the compiler names their steps after it.</summary>
+    public static void StopCoroutineEx(string methodName) =>
+        Routine.StopWhere(started => started.GetType().Name.StartsWith($"<{methodName}>", StringComparison.Ordinal));
 }

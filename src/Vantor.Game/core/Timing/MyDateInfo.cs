@@ -4,13 +4,13 @@ namespace MyTool;
 public sealed class MyDateInfo
 {
     private const string LAST_TIME_KEY = "LAST_TIME";
-    private const float CheckTime = 60;
+    private const float checkTime = 60;
     private const int DaysPerWeek = 7;
 
     private readonly MyDateType type;
     private readonly string saveKey;
+    private readonly IntervalTimer poll = new(checkTime);
     private long m_lastTime;
-    private float curTime;
 
     public MyDateInfo(MyDateType type)
     {
@@ -33,6 +33,9 @@ public sealed class MyDateInfo
         }
     }
 
+    /// <summary>When the period was last reset, in UTC.</summary>
+    public DateTime lastDataTime => TimeMgr.TimeSpanToDateTime(LastTime);
+
     /// <summary>The Monday that starts the week of <paramref name="date"/>.</summary>
     public static DateTime GetWeekData(DateTime date) =>
         date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DaysPerWeek) % DaysPerWeek));
@@ -42,7 +45,7 @@ public sealed class MyDateInfo
     /// <summary>Seconds until the next reset; 0 or less when it is due.</summary>
     public double GetNextSeconds()
     {
-        var lastDay = TimeMgr.TimeSpanToDateTime(LastTime).Date;
+        var lastDay = lastDataTime.Date;
         var periodStart = type == MyDateType.Weekly ? GetWeekData(lastDay) : lastDay;
         return GetRefreshSeconds() - (Clock.UtcNow - periodStart).TotalSeconds;
     }
@@ -58,10 +61,8 @@ public sealed class MyDateInfo
 
     public void OnUpdate()
     {
-        curTime += Clock.DeltaTime;
-        if (curTime >= CheckTime)
+        if (poll.Tick())
         {
-            curTime = 0;
             CheckInterval();
         }
     }

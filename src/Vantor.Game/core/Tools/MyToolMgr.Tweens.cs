@@ -4,12 +4,12 @@ namespace Vantor;
 public static partial class MyToolMgr
 {
     public static Tween DoNumber(
-        double start, double end, float duration, Action<double> action, Ease easeType = default, bool ignoreTimeScale = false) =>
-        Tween.Value(start, end, duration, action).WithEase(easeType).Unscaled(ignoreTimeScale);
+        double start, double end, float duration, Action<double>? action, Ease easeType = default, bool ignoreTimeScale = false) =>
+        Tween.Value(start, end, duration, action ?? (_ => { })).WithEase(easeType).Unscaled(ignoreTimeScale);
 
     public static Tween DoNumber(
-        int start, int end, float duration, Action<int> action, Ease easeType = default, bool ignoreTimeScale = false) =>
-        Tween.Value(start, end, duration, action).WithEase(easeType).Unscaled(ignoreTimeScale);
+        int start, int end, float duration, Action<int>? action, Ease easeType = default, bool ignoreTimeScale = false) =>
+        Tween.Value(start, end, duration, action ?? (_ => { })).WithEase(easeType).Unscaled(ignoreTimeScale);
 
     /// <summary>Grows an object out of nothing, or shrinks it away and hides it.</summary>
     public static Tween ShowScale(Node node, bool show, float scale, float time)

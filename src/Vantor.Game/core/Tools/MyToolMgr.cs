@@ -11,12 +11,11 @@ public static partial class MyToolMgr
 
     /// <summary>The pieces of a list cell that <see cref="TryParseValue"/> accepts, in order.</summary>
     public static List<T> GetList<T>(string str, params char[] separator)
-        where T : struct
     {
         List<T> values = [];
         foreach (var piece in str.Split(separator))
         {
-            if (TryParseValue(piece, out T value))
+            if (TryParseValue<T>(piece, out var value))
             {
                 values.Add(value);
             }
@@ -26,8 +25,7 @@ public static partial class MyToolMgr
     }
 
     /// <summary>Reads a number from digits and a point alone, or an enumeration value from anything else.</summary>
-    public static bool TryParseValue<T>(string str, out T value)
-        where T : struct
+    public static bool TryParseValue<T>(string str, [MaybeNullWhen(false)] out T value)
     {
         var isPlainNumber = !str.AsSpan().ContainsAnyExcept("0123456789.");
         object? parsed = null;
@@ -35,7 +33,7 @@ public static partial class MyToolMgr
         {
             Enum.TryParse(typeof(T), str, out parsed);
         }
-        else if (!typeof(T).IsEnum && isPlainNumber && str.Length > 0)
+        else if (!typeof(T).IsEnum && isPlainNumber && (str.Length > 0 || typeof(T) == typeof(string)))
         {
             parsed = ConvertNumber(str, typeof(T));
         }

@@ -98,9 +98,17 @@ public sealed class ToolMgr : Singleton<ToolMgr>
             .Select(turn => center + new Vector2(turn.Sin, turn.Cos) * r),
     ];
 
-    public string ColorToHex(Color color) => $"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
+    /// <summary>Where the camera's ray through a screen point first meets a layer's collider, if within the distance.</summary>
+    public Vector3? RayToPoint(Vector2 pos, float distance, string layerName, Camera camera)
+    {
+        var origin = camera.ScreenToWorld(pos.WithZ(0));
+        var direction = Vector3.Normalize(camera.ScreenToWorld(pos.WithZ(1)) - origin);
+        return Collider.Cast(origin, origin + direction * distance, layerName);
+    }
 
-    /// <summary>Reads "#" and 3, 4, 6 or 8 hexadecimal digits. Anything else is logged and gives white.</summary>
+    public string ColorToHex(Color color) => color.ToHex()[1..];
+
+    /// <summary>Reads "#" and 3, 4, 6 or 8 hexadecimal digits, or a name. Anything else is logged and gives white.</summary>
     public Color HexToColor(string hex)
     {
         if (Color.TryParse(hex, out var color))
@@ -142,5 +150,5 @@ public sealed class ToolMgr : Singleton<ToolMgr>
         Log.Info("Show Rate");
     }
 
-    private static int ToByte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
+    public void DelayCallBack(Action? callBack, float delayTime) => MyToolMgr.DelayCallBack(callBack, delayTime);
 }

@@ -28,8 +28,8 @@ public static partial class Util
     public static T AddMissingComponent<T>(Node node)
         where T : Component, new() => node.GetOrAdd<T>();
 
-    public static T AddMissingComponent<T>(Component component)
-        where T : Component, new() => component.Node.GetOrAdd<T>();
+    public static T? AddMissingComponent<T>(Component? component)
+        where T : Component, new() => component?.Node.GetOrAdd<T>();
 
     /// <summary>
     /// Runs a handler on each click, then vibrates and plays the sound unless its name is empty. A button keeps the handler

@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Makes the label of its object count from the number it shows to a new one.</summary>
 public sealed class AnimText : Component
 {
-    private const int SkipNumLimit = 3;
+    private const int skipNumLimit = 3;
 
     private string headStr = "";
     private float animTime = 0.5f;
@@ -20,7 +20,7 @@ public sealed class AnimText : Component
     /// <summary>A small step, and the first number after being shown, appear at once.</summary>
     public void SetTarget(int target)
     {
-        var jump = skipAnim || Math.Abs((long)curValue - target) <= SkipNumLimit;
+        var jump = skipAnim || Math.Abs((long)curValue - target) <= skipNumLimit;
         skipAnim = false;
         lastValue = curValue;
         targetValue = target;

@@ -20,7 +20,7 @@ public sealed class BtnAnimProxy : Component
 
     protected override void OnDisabled() => Node.Get<Button>()?.Clicked.Remove(BtnAnim);
 
-    private void BtnAnim()
+    public void BtnAnim()
     {
         tweener?.Kill();
         Target.LocalScale = defaultScale;

@@ -7,15 +7,15 @@ namespace MyTool;
 public sealed partial class HyperlinkText : Label, IPointerHandler
 {
     private const uint LinkRgb = 0x57F2F6;
-    private const float UnderlineHeight = 2;
+    private const float UnderlineHeight = 4;
+    private const float UnderlineOverhang = 1;
 
     /// <summary>How far up its line the underline lies, as a share of the line's height.</summary>
-    private const float UnderlineRise = 0.08f;
+    private const float UnderlineRise = 0.04f;
 
     private static readonly Color innerTextColor = Color.Rgb(LinkRgb);
 
     private readonly List<HyperlinkInfo> m_HrefInfos = [];
-    private readonly List<Rect> boxes = [];
     private string m_OutputText = "";
 
     /// <summary>Raised with the name of the tapped link.</summary>
@@ -30,6 +30,9 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
             base.Text = value;
         }
     }
+
+    /// <summary>The text with its links' mark-up.</summary>
+    public string GetHyperlinkInfo => Text;
 
     protected override string DisplayedText => m_OutputText;
 
@@ -54,10 +57,22 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         base.Draw(painter);
         foreach (var link in m_HrefInfos)
         {
-            foreach (var box in BoxesOf(link))
+            DrawUnderLine(painter, link);
+        }
+    }
+
+    /// <summary>A piece under each glyph, so the blanks between words stay open.</summary>
+    private void DrawUnderLine(Painter painter, HyperlinkInfo link)
+    {
+        var glyphs = Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
+        {
+            if (link.Holds(glyphs[i]))
             {
-                var underline = box with { Y = box.Y + box.Height * UnderlineRise, Height = UnderlineHeight };
-                painter.Fill(underline, innerTextColor.WithAlpha(Color.A));
+                var box = glyphs[i].Rect;
+                var start = new Vector2(box.X - UnderlineOverhang, box.Y + box.Height * UnderlineRise);
+                var size = new Vector2(box.Width + 2 * UnderlineOverhang, UnderlineHeight);
+                painter.Fill(new Rect(start, size), innerTextColor.WithAlpha(Color.A));
             }
         }
     }
@@ -78,10 +93,10 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         return output.Append(text.AsSpan(position)).ToString();
     }
 
-    /// <summary>One rectangle for each line that the link is on. The list is reused by the next call.</summary>
+    /// <summary>One rectangle for each line that the link is on.</summary>
     private List<Rect> BoxesOf(HyperlinkInfo link)
     {
-        boxes.Clear();
+        List<Rect> boxes = [];
         var glyphs = Glyphs;
         var line = -1;
         for (var i = 0; i < glyphs.Count; i++)

@@ -3,10 +3,11 @@ namespace MyTool;
 /// <summary>A button that repeats its click while it is held, slowly at first and then every frame.</summary>
 public sealed class LongPressButton : Button
 {
-    private const float RepeatAfter = 0.5f;
-    private const float SlowInterval = 0.1f;
-    private const float QuickAfter = 2;
-    private const float QuickInterval = 0.01f;
+    // In seconds: the hold before the first repeat and before the quick ones, each with the interval that follows it.
+    private const float mCheckTime = 0.5f;
+    private const float mClickTime = 0.1f;
+    private const float checkQuickTime = 2;
+    private const float quickTime = 0.01f;
 
     private bool mIsDown;
     private float heldTime;
@@ -70,13 +71,13 @@ public sealed class LongPressButton : Button
     private void Repeat()
     {
         heldTime += Clock.DeltaTime;
-        if (!Interactable || heldTime <= RepeatAfter)
+        if (!Interactable || heldTime <= mCheckTime)
         {
             return;
         }
 
         mCurTime += Clock.DeltaTime;
-        if (mCurTime >= (heldTime > QuickAfter ? QuickInterval : SlowInterval))
+        if (mCurTime >= (heldTime > checkQuickTime ? quickTime : mClickTime))
         {
             mCurTime = 0;
             actionTimes++;

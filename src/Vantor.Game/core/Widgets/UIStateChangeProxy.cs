@@ -6,46 +6,60 @@ public sealed class UIStateChangeProxy : Component
     public static readonly Color InactiveColor = Color.Rgb(0x7D7D7D);
     public static readonly Color InactiveEffectColor = Color.Rgb(0x525252);
 
+    public UIChangeComponentType uiType;
     public UIChangeType changeType;
     public List<UIStateInfo> baseColor = [];
+    public bool useShadow;
     public List<UIStateInfo> shadowColor = [];
+    public bool useOutline;
     public List<UIStateInfo> outlineColor = [];
 
-    private UIChangeState? curState;
+    private UIChangeState? curStateID;
+
+    public static bool ContainsState(List<UIStateInfo> list, UIChangeState state) => LookOf(list, state) is not null;
 
     public void SetColor(UIChangeState state)
     {
-        if (state == curState)
+        if (state == curStateID)
         {
             return;
         }
 
-        curState = state;
-        if (changeType == UIChangeType.Sprite)
+        curStateID = state;
+        if (LookOf(baseColor, state) is { } look)
         {
-            SetSprite(LookOf(baseColor, state)?.sprite);
-            return;
+            Apply(look);
         }
 
-        var graphic = Node.Get<Graphic>();
-        graphic?.Color = LookOf(baseColor, state)?.color ?? graphic.Color;
-        if (graphic is Label label)
+        if (changeType == UIChangeType.Color && Node.Get<Label>() is { } label)
         {
-            label.ShadowColor = LookOf(shadowColor, state)?.color ?? label.ShadowColor;
-            label.OutlineColor = LookOf(outlineColor, state)?.color ?? label.OutlineColor;
+            label.ShadowColor = (useShadow ? LookOf(shadowColor, state)?.color : null) ?? label.ShadowColor;
+            label.OutlineColor = (useOutline ? LookOf(outlineColor, state)?.color : null) ?? label.OutlineColor;
         }
     }
 
     /// <summary>Gives each state that has no look yet the present colours for active, and grey for inactive.</summary>
     public void InitColor()
     {
-        AddMissing(baseColor, Node.Get<Graphic>()?.Color ?? Color.White, InactiveColor);
-        if (Node.Get<Label>() is { } label)
+        var label = Node.Get<Label>();
+        uiType = label is null ? UIChangeComponentType.Image : UIChangeComponentType.Text;
+        AddMissing(baseColor, label?.Color ?? GetColor<Image>(), InactiveColor);
+        if (useShadow)
         {
-            AddMissing(shadowColor, label.ShadowColor, InactiveEffectColor);
-            AddMissing(outlineColor, label.OutlineColor, InactiveEffectColor);
+            AddMissing(shadowColor, label?.ShadowColor ?? Color.White, InactiveEffectColor);
+        }
+
+        if (useOutline)
+        {
+            AddMissing(outlineColor, label?.OutlineColor ?? Color.White, InactiveEffectColor);
         }
     }
+
+    public Color GetColor<T>()
+        where T : Graphic => Node.Get<T>()?.Color ?? Color.White;
+
+    public void SetColor<T>(Color color)
+        where T : Graphic => Node.Get<T>()?.Color = color;
 
     public void SetSprite(Sprite? sprite)
     {
@@ -55,11 +69,38 @@ public sealed class UIStateChangeProxy : Component
         }
     }
 
-    private static UIStateInfo? LookOf(List<UIStateInfo> looks, UIChangeState state) => looks.Find(look => look.state == state);
+    private static UIStateInfo? LookOf(List<UIStateInfo> looks, UIChangeState state)
+    {
+        foreach (var look in looks)
+        {
+            if (look.state == state)
+            {
+                return look;
+            }
+        }
+
+        return null;
+    }
 
     private static void AddMissing(List<UIStateInfo> looks, Color active, Color inactive)
     {
         UIStateInfo[] defaults = [new(UIChangeState.Active, active), new(UIChangeState.InActive, inactive)];
-        looks.AddRange([.. defaults.Where(look => LookOf(looks, look.state) is null)]);
+        looks.AddRange([.. defaults.Where(look => !ContainsState(looks, look.state))]);
+    }
+
+    private void Apply(UIStateInfo look)
+    {
+        if (uiType == UIChangeComponentType.Text)
+        {
+            SetColor<Label>(look.color);
+        }
+        else if (changeType == UIChangeType.Color)
+        {
+            SetColor<Image>(look.color);
+        }
+        else
+        {
+            SetSprite(look.sprite);
+        }
     }
 }

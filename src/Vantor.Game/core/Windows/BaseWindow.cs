@@ -27,26 +27,38 @@ public abstract class BaseWindow : Component
         mask?.SetData(Node);
     }
 
-    internal void DoOpen()
+    /// <summary>The steps of an opening. Call <see cref="WindowMgr.OpenWindow"/>, which also keeps the list and groups.</summary>
+    public void DoOpen()
     {
+        if (hasOpen)
+        {
+            return;
+        }
+
         hasOpen = true;
         ResetWindow();
         OnPreOpen();
         InitMsg();
         Node.Active = true;
-        PlayAnim(windowInfo.openAnimType, opening: true, OnOpen);
+        PlayOpenAnim();
         AddMask();
     }
 
-    internal void DoClose()
+    /// <summary>The steps of a closing, with its animation or at once.</summary>
+    public void DoClose(bool needPlay)
     {
+        if (!hasOpen)
+        {
+            return;
+        }
+
         hasOpen = false;
 
         // Its cells keep their listeners, and a second quick tap must not act again while the window fades.
         canvasGroup.CatchesPointer = false;
         ClearMsg();
         OnPreClose();
-        PlayAnim(windowInfo.closeAnimType, opening: false, OnClose);
+        PlayCloseAnim(needPlay ? windowInfo.closeAnimType : OpenAnimType.None);
     }
 
     protected sealed override void OnCreated()
@@ -109,6 +121,10 @@ public abstract class BaseWindow : Component
         canvasGroup.Alpha = 1;
         canvasGroup.CatchesPointer = true;
     }
+
+    private void PlayOpenAnim() => PlayAnim(windowInfo.openAnimType, opening: true, OnOpen);
+
+    private void PlayCloseAnim(OpenAnimType type) => PlayAnim(type, opening: false, OnClose);
 
     private void PlayAnim(OpenAnimType type, bool opening, Action onEnd)
     {

@@ -14,13 +14,17 @@ public sealed partial class UIRootTwoD : SingletonMonoBehavior<UIRootTwoD>
 
     public Camera UICamera { get; private set; } = null!;
 
-    public Node GetLayer(WindowType type) => type switch
+    public Node? GetLayer(WindowType type) => type switch
     {
+        WindowType.Normal => normalCanvas,
         WindowType.Modal => modalCanvas,
         WindowType.Tips => tipCanvas,
         WindowType.System => systemCanvas,
-        _ => normalCanvas,
+        _ => null,
     };
+
+    /// <summary>Puts a window on the canvas of its layer, keeping its local pose.</summary>
+    public void SortWindow(Node window, WindowType winType) => GetLayer(winType)?.AddChild(window);
 
     protected override void OnCreated()
     {

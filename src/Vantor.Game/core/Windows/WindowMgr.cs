@@ -42,7 +42,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         if (Require(winName) is { hasOpen: true } window)
         {
             opened.Remove(winName);
-            window.DoClose();
+            window.DoClose(needPlay: true);
         }
     }
 
@@ -89,6 +89,14 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         return view;
     }
 
+    /// <summary>Forgets every window and mask, without closing or destroying any.</summary>
+    public void Clear()
+    {
+        allList.Clear();
+        opened.Clear();
+        maskItemViewList.Clear();
+    }
+
     private static BaseWindow? InstantiateWin(string winName)
     {
         if (LocalAssetMgr.Instance.Load_UI(winName) is not { } template)
@@ -99,18 +107,20 @@ public sealed class WindowMgr : Singleton<WindowMgr>
 
         var node = template.Build();
         node.Name = "Win_" + winName;
-
-        // Entering the scene is what makes the window bind its controls, so it is hidden only afterwards.
-        UIRootTwoD.Instance.GetLayer(node.GetOrAdd<WindowInfo>().windowType).AddChild(node);
-        node.Active = false;
-        var window = node.Get<BaseWindow>();
-        if (window is null)
+        if (node.Get<BaseWindow>() is not { } window)
         {
             Log.Error("预制上没有挂对应的脚本:" + winName);
+            return null;
         }
 
+        // Entering the scene is what makes the window bind its controls, so it is hidden only afterwards.
+        WinSetParent(window);
+        node.Active = false;
         return window;
     }
+
+    private static void WinSetParent(BaseWindow window) =>
+        UIRootTwoD.Instance.SortWindow(window.Node, window.windowInfo.windowType);
 
     private BaseWindow? Require(string winName)
     {

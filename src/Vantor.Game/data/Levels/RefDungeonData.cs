@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>The enemy strength and rewards of one difficulty in each of the four dungeons.</summary>
 public sealed class RefDungeonData : RefRecord<int, RefDungeonData>
 {
-    private static PairIndex<FightType, int, DungeonData> ByMode => PerGame<PairIndex<FightType, int, DungeonData>>.Value;
+    private static PairIndex<FightType, int, DungeonData> dataDic => PerGame<PairIndex<FightType, int, DungeonData>>.Value;
 
     public int Index { get; private set; }
     public double BossATKPower { get; private set; }
@@ -19,7 +19,7 @@ public sealed class RefDungeonData : RefRecord<int, RefDungeonData>
     public string TrialReward { get; private set; } = "";
 
     /// <summary>A dungeon's values by difficulty.</summary>
-    public static IReadOnlyDictionary<int, DungeonData> GetDataDic(FightType type) => ByMode[type];
+    public static IReadOnlyDictionary<int, DungeonData> GetDataDic(FightType type) => dataDic[type];
 
     protected override void ReadColumns()
     {
@@ -35,42 +35,26 @@ public sealed class RefDungeonData : RefRecord<int, RefDungeonData>
         TrialATKPower = GetDouble(nameof(TrialATKPower));
         TrialHPPower = GetDouble(nameof(TrialHPPower));
         TrialReward = GetString(nameof(TrialReward));
-        AddMode(FightType.BossRush, BossATKPower, BossHPPower, []);
-        AddMode(FightType.GoldRush, GoldATKPower, GoldHPPower, SumAmounts(GoldReward));
-        AddMode(FightType.RuinsAdventure, RuinsATKPower, RuinsHPPower, SumAmounts(RuinsReward));
-        AddMode(FightType.TreasureTrial, TrialATKPower, TrialHPPower, CountBoxes(TrialReward));
+        AddMode(FightType.BossRush, BossATKPower, BossHPPower, "");
+        AddMode(FightType.GoldRush, GoldATKPower, GoldHPPower, GoldReward);
+        AddMode(FightType.RuinsAdventure, RuinsATKPower, RuinsHPPower, RuinsReward);
+        AddMode(FightType.TreasureTrial, TrialATKPower, TrialHPPower, TrialReward);
     }
 
-    private static Dictionary<int, double> SumAmounts(string cell)
+    /// <summary>Sums a reward cell by id. The trial names a box once for each that it pays; the others give amounts.</summary>
+    private static Dictionary<int, double> GetRewardDic(FightType mode, string cell)
     {
-        var amounts = new Dictionary<int, double>();
-        foreach (var (id, amount) in TableCell.Amounts(cell))
-        {
-            amounts[id] = amounts.GetValueOrDefault(id) + amount;
-        }
-
-        return amounts;
+        var rewards = mode == FightType.TreasureTrial
+            ? cell.Split(',').Where(piece => TableCell.TryInt(piece, out _)).Select(box => (Id: TableCell.Int(box), Amount: 1d))
+            : TableCell.Amounts(cell);
+        return rewards.AggregateBy(reward => reward.Id, 0d, (sum, reward) => sum + reward.Amount).ToDictionary();
     }
 
-    private static Dictionary<int, double> CountBoxes(string cell)
-    {
-        var counts = new Dictionary<int, double>();
-        foreach (var piece in cell.Split(','))
-        {
-            if (TableCell.TryInt(piece, out var box))
-            {
-                counts[box] = counts.GetValueOrDefault(box) + 1;
-            }
-        }
-
-        return counts;
-    }
-
-    private void AddMode(FightType mode, double attack, double hp, Dictionary<int, double> rewards)
+    private void AddMode(FightType mode, double attack, double hp, string rewards)
     {
         if (attack > 0)
         {
-            ByMode.Add(mode, Index, new DungeonData(attack, hp, rewards));
+            dataDic.Add(mode, Index, new DungeonData(attack, hp, GetRewardDic(mode, rewards)));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>One stage of a fight mode. The stages that share a mode, difficulty and both level numbers form a level.</summary>
 public sealed class RefFightLevel : RefRecord<int, RefFightLevel>
 {
-    private const int MaxUnits = 3;
+    private const int maxUnits = 3;
     private const int BossStage = 5;
 
     public static IReadOnlyDictionary<FightType, FightLevelTypeGroup> groupDic => PerGame<Indexes>.Value.Modes;
@@ -48,7 +48,7 @@ public sealed class RefFightLevel : RefRecord<int, RefFightLevel>
             ?.GetStageList(stage.HighLevel, stage.LowLevel);
 
     /// <summary>The ids of the stages in which an enemy appears.</summary>
-    public static IReadOnlyList<int> GetUnitLevelList(int unitID) => PerGame<Indexes>.Value.LevelsByUnit[unitID];
+    public static IReadOnlyList<int> GetUnitLevelList(int unitID) => PerGame<Indexes>.Value.UnitLevelDic[unitID];
 
     public RefFightLevelTitle? GetRefTitle() => RefFightLevelTitle.GetRef(Type, Difficulty);
 
@@ -70,7 +70,7 @@ public sealed class RefFightLevel : RefRecord<int, RefFightLevel>
         LastTime = GetInt(nameof(LastTime));
         BaseEnemyCount = GetInt(nameof(BaseEnemyCount));
         UnitIDs = GetString(nameof(UnitIDs));
-        UnitIDsList = [.. MyToolMgr.GetList<int>(UnitIDs, ';').Take(MaxUnits)];
+        UnitIDsList = [.. MyToolMgr.GetList<int>(UnitIDs, ';').Take(maxUnits)];
         AddToIndexes();
     }
 
@@ -85,13 +85,13 @@ public sealed class RefFightLevel : RefRecord<int, RefFightLevel>
         mode.AddLevel(this);
         foreach (var unit in UnitIDsList.Distinct())
         {
-            indexes.LevelsByUnit.Add(unit, Index);
+            indexes.UnitLevelDic.Add(unit, Index);
         }
     }
 
     private sealed class Indexes
     {
         public Dictionary<FightType, FightLevelTypeGroup> Modes { get; } = [];
-        public ListIndex<int, int> LevelsByUnit { get; } = new();
+        public ListIndex<int, int> UnitLevelDic { get; } = new();
     }
 }

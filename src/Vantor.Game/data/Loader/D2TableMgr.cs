@@ -12,16 +12,22 @@ public static class D2TableMgr
     /// <summary>The name of a record class's file: "fightlevel" for <see cref="RefFightLevel"/>.</summary>
     public static string TableName(Type record) => record.Name["Ref".Length..].ToLowerInvariant();
 
-    public static List<TableRow> LoadTableByText(string tableName, string tableText)
+    /// <summary>Parses a table's file; a missing one has no rows.</summary>
+    public static List<TableRow> LoadTable(string tableName, string? tableText) =>
+        tableText is null ? [] : LoadTableByText(tableName, tableText);
+
+    /// <summary>Parses a text whose header and first row are on the given lines. Empty lines are not counted.</summary>
+    public static List<TableRow> LoadTableByText(
+        string tableName, string tableText, int fieldLine = FieldLine, int contentLine = ContentLine)
     {
         var lines = tableText.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var rows = new List<TableRow>(lines.Length);
         var firstCells = new HashSet<string>(lines.Length);
-        var header = lines.Length >= FieldLine && !string.IsNullOrWhiteSpace(lines[FieldLine - 1])
-            ? lines[FieldLine - 1].Split('\t', StringSplitOptions.TrimEntries)
+        var header = lines.Length >= fieldLine && !string.IsNullOrWhiteSpace(lines[fieldLine - 1])
+            ? lines[fieldLine - 1].Split('\t', StringSplitOptions.TrimEntries)
             : [];
         var columns = PositionsOf(header);
-        for (var number = ContentLine; number <= lines.Length; number++)
+        for (var number = contentLine; number <= lines.Length; number++)
         {
             if (string.IsNullOrWhiteSpace(lines[number - 1]))
             {
@@ -30,7 +36,7 @@ public static class D2TableMgr
 
             if (header.Length == 0)
             {
-                Log.Error($"ParseTable fieldCnt null(fieldLine: {FieldLine}), name: {tableName}");
+                Log.Error($"ParseTable fieldCnt null(fieldLine: {fieldLine}), name: {tableName}");
                 break;
             }
 
@@ -64,12 +70,9 @@ public static class D2TableMgr
         {
             try
             {
-                var record = new TRecord();
-                var key = ReadKey<TKey>(rows[i][record.GetFirstKeyName()]);
-                record.LoadByLine(rows[i], ContentLine + i);
-                table[key] = record;
+                LoadGenericLineBySelf(table, rows[i], ContentLine + i);
             }
-            catch (Exception failure) when (failure is FormatException or ArgumentException)
+            catch (Exception failure)
             {
                 Log.Error(failure.ToString());
                 Log.Error($"{name}表第{ContentLine + i}行解析错误 字段填写错误或是枚举不存在或是存在空行");
@@ -77,6 +80,16 @@ public static class D2TableMgr
         }
 
         Log.Info($"LoadTable:<{name}> end !!! cnt:{table.Count}");
+    }
+
+    private static void LoadGenericLineBySelf<TKey, TRecord>(Dictionary<TKey, TRecord> table, TableRow row, int line)
+        where TKey : notnull
+        where TRecord : RefBase, new()
+    {
+        var record = new TRecord();
+        var key = ReadKey<TKey>(row[record.GetFirstKeyName()]);
+        record.LoadByLine(row, line);
+        table[key] = record;
     }
 
     private static Dictionary<string, int> PositionsOf(string[] header)

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Loads every table once at start-up, before any manager reads one.</summary>
-public sealed class RefDataMgr : Singleton<RefDataMgr>
+public sealed class RefDataMgr : BaseRefDataMgr<RefDataMgr>
 {
     private const string LEVEL_KEY = "Level";
     private const string PLAYER_KEY = "Player";
@@ -10,9 +10,6 @@ public sealed class RefDataMgr : Singleton<RefDataMgr>
     private const string MINE_KEY = "Mine";
     private const string EVENTS_KEY = "Events";
     private const string GIRL_KEY = "DragonGirl";
-
-    // Most tables take far less than a frame, so a frame for each would only keep the player waiting.
-    private const int TablesPerFrame = 4;
 
     /// <summary>The tables that the loading screen itself needs.</summary>
     public static IReadOnlyList<TableSource> BasicTables { get; } =
@@ -88,8 +85,7 @@ public sealed class RefDataMgr : Singleton<RefDataMgr>
     {
         foreach (var table in BasicTables)
         {
-            Log.Info($"LoadTable:<{table.Name}> start ...");
-            table.Load();
+            LoadGeneric(table);
         }
     }
 
@@ -98,12 +94,8 @@ public sealed class RefDataMgr : Singleton<RefDataMgr>
         Log.Info("RefDataMgr Init Start!!!");
         for (var loaded = 1; loaded <= Tables.Count; loaded++)
         {
-            Tables[loaded - 1].Load();
+            yield return Wait.For(Co_LoadGeneric(Tables[loaded - 1]));
             Send.SendMsg(SendType.LoadingProgress, (float)loaded / Tables.Count);
-            if (loaded % TablesPerFrame == 0)
-            {
-                yield return Wait.Frame;
-            }
         }
 
         Log.Info("RefDataMgr Init End!!!");

@@ -24,5 +24,5 @@ public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<
         return text;
     }
 
-    public void Load() => Fill(D2TableMgr.LoadTableByText(Name, ReadText()));
+    public void Load() => LocalAssetMgr.Instance.Load_RefData(Path, text => Fill(D2TableMgr.LoadTable(Name, text)));
 }

@@ -3,7 +3,8 @@ namespace Vantor;
 /// <summary>One row of a mine pattern, left to right.</summary>
 public sealed class RefMineMoldDetail : RefRecord<int, RefMineMoldDetail>
 {
-    private static PairIndex<int, int, RefMineMoldDetail> ByMold => PerGame<PairIndex<int, int, RefMineMoldDetail>>.Value;
+    private static PairIndex<int, int, RefMineMoldDetail> moldDepthItemsDic =>
+        PerGame<PairIndex<int, int, RefMineMoldDetail>>.Value;
 
     public int Index { get; private set; }
     public int MoldID { get; private set; }
@@ -11,7 +12,7 @@ public sealed class RefMineMoldDetail : RefRecord<int, RefMineMoldDetail>
     public IReadOnlyList<int> MoldItemList { get; private set; } = [];
 
     /// <summary>A pattern's rows, numbered from 0 at the top.</summary>
-    public static IReadOnlyDictionary<int, RefMineMoldDetail> GetMoldDepthItems(int moldID) => ByMold[moldID];
+    public static IReadOnlyDictionary<int, RefMineMoldDetail> GetMoldDepthItems(int moldID) => moldDepthItemsDic[moldID];
 
     protected override void ReadColumns()
     {
@@ -19,6 +20,6 @@ public sealed class RefMineMoldDetail : RefRecord<int, RefMineMoldDetail>
         MoldID = GetInt(nameof(MoldID));
         MoldItems = GetString(nameof(MoldItems));
         MoldItemList = MyToolMgr.GetList<int>(MoldItems, ';');
-        ByMold.Add(MoldID, ByMold[MoldID].Count, this);
+        moldDepthItemsDic.Add(MoldID, moldDepthItemsDic[MoldID].Count, this);
     }
 }

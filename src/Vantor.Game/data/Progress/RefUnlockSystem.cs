@@ -19,6 +19,10 @@ public sealed class RefUnlockSystem : RefRecord<int, RefUnlockSystem>
     public string SystemStr { get; private set; } = "";
     public IReadOnlyDictionary<UnlockConditionType, int> ConditionDic { get; private set; } = null!;
 
+    /// <summary>A stat's name over a level.</summary>
+    public static string NameAndLevel(BasePlayerDataType stat, int level) =>
+        $"{RefLanguage.GetValue(stat.ToString())}\nLv{level}";
+
     /// <summary>The hint that a lock shows, which describes the first condition.</summary>
     public string GetDescStr()
     {
@@ -30,8 +34,8 @@ public sealed class RefUnlockSystem : RefRecord<int, RefUnlockSystem>
         var (type, threshold) = ConditionDic.First();
         return type switch
         {
-            UnlockConditionType.AttackSpeedProp => StatLevelHint(BasePlayerDataType.ASPD, threshold),
-            UnlockConditionType.DoubleShotsProp => StatLevelHint(BasePlayerDataType.DoubleShot, threshold),
+            UnlockConditionType.AttackSpeedProp => NameAndLevel(BasePlayerDataType.ASPD, threshold),
+            UnlockConditionType.DoubleShotsProp => NameAndLevel(BasePlayerDataType.DoubleShot, threshold),
             UnlockConditionType.MainTaskId when RefTask.GetRef(threshold) is { } task =>
                 RefLanguage.GetValueParam("Complete {0} to unlock", task.GetTitleStr()),
             UnlockConditionType.MainFieldState when RefFightLevel.GetRef(threshold) is { } stage =>
@@ -51,20 +55,7 @@ public sealed class RefUnlockSystem : RefRecord<int, RefUnlockSystem>
         UnlockCondOperator = GetString(nameof(UnlockCondOperator));
         Type = GetInt(nameof(Type));
         SystemStr = GetString("System");
-        ConditionDic = ParseConditions(UnlockCondition);
-    }
-
-    private static string StatLevelHint(BasePlayerDataType stat, int level) =>
-        $"{RefLanguage.GetValue(stat.ToString())}\nLv{level}";
-
-    private static Dictionary<UnlockConditionType, int> ParseConditions(string cell)
-    {
-        var conditions = new Dictionary<UnlockConditionType, int>();
-        foreach (var (type, threshold) in TableCell.NamedCounts<UnlockConditionType>(cell, ';'))
-        {
-            conditions.TryAdd(type, threshold);
-        }
-
-        return conditions;
+        ConditionDic = TableCell.NamedCounts<UnlockConditionType>(UnlockCondition, ';')
+            .DistinctBy(condition => condition.Name).ToDictionary();
     }
 }

@@ -5,7 +5,9 @@ public class BoxMgr : Singleton<BoxMgr>
 {
     private readonly Dictionary<int, BoxInfo> boxDic = [];
 
-    public void Init()
+    public void Init() => InitDic();
+
+    public void InitDic()
     {
         foreach (var row in RefBox.cacheMap.Values)
         {

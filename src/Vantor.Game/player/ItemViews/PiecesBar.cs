@@ -18,6 +18,7 @@ public class PiecesBar(Node? bar)
     public void Show(BasePlayerItemInfo item, bool inEvents)
     {
         imgExpPercent?.FillAmount = item.IsMax ? 1 : inEvents ? 0 : item.GetPiecesPercent();
+        imgExpPercent?.Color = !inEvents && item.CanUpgrade() ? Palette.Green : Palette.Blue;
         txtExpPercent?.Text = item.IsMax ? "Max" : $"{(inEvents ? 0 : item.Pieces)}/{item.GetTargetPieces()}";
     }
 }

@@ -55,7 +55,8 @@ public class BasePlayerItemInfo(ItemType type, int index)
     /// <summary>Whether the player owns the item; at level 1 without a piece it is only a catalogue entry.</summary>
     public virtual bool IsUnlock => Lv > 1 || Pieces > 0;
 
-    private static ReadOnlySpan<int> TargetPiecesByLevel => [0, 2, 3, 4, 6, 7, 9, 11, 13];
+    /// <summary>The pieces that leaving each level costs, from level 0.</summary>
+    private static ReadOnlySpan<int> targetPiecesList => [0, 2, 3, 4, 6, 7, 9, 11, 13];
 
     public virtual void InitData(int defaultLv)
     {
@@ -67,7 +68,7 @@ public class BasePlayerItemInfo(ItemType type, int index)
     public virtual string GetSaveKey(string key) => $"{Index}_{key}";
 
     /// <summary>The pieces that the next level costs.</summary>
-    public virtual int GetTargetPieces() => Lv < TargetPiecesByLevel.Length ? TargetPiecesByLevel[Lv] : LateTargetPieces;
+    public virtual int GetTargetPieces() => Lv < targetPiecesList.Length ? targetPiecesList[Lv] : LateTargetPieces;
 
     public virtual void AddPieces(int value, bool sendMsg)
     {

@@ -33,6 +33,6 @@ public partial class NotEnoughWindow
         Group("Root", StripWidth, StripHeight,
             Panel("bg", Surfaces.Card, StripWidth, StripHeight,
                 Icon("", icon, 84).Pin(Anchor.Left, Space.L),
-                Caption("txt", key, TypeSize.Button, 320, 92).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, 124)),
+                Caption("txt", key, TypeSize.Button, 300, 92).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, 124)),
             button.Pin(Anchor.Right, Space.L)));
 }

@@ -76,6 +76,8 @@ public partial class NotEnoughWindow : BaseWindowWrapper<NotEnoughWindow>
         : card.Name.Contains("ShopDWPacakge") ? new ShopDWPackageView(card)
         : null;
 
+    private static void SuccessAD(RefItem item, RefItemNotEnoughTip tip) => ItemMgr.Instance.GetReward(item.Index, tip.ADReward);
+
     private static Wait Grow(Node node) => Wait.For(node.TweenScale(Vector3.One, BeatSeconds));
 
     private bool IsOffered(ItemTipView way) =>
@@ -118,8 +120,8 @@ public partial class NotEnoughWindow : BaseWindowWrapper<NotEnoughWindow>
     private void OnADClick()
     {
         // The window may be opened for another item before the advertisement ends.
-        var (itemIndex, amount) = (refItem.Index, refTip.ADReward);
-        QZSDKMgr.Instance.ShowRewardAD(refTip.VTRADRewardType, () => ItemMgr.Instance.GetReward(itemIndex, amount));
+        var (item, tip) = (refItem, refTip);
+        QZSDKMgr.Instance.ShowRewardAD(tip.VTRADRewardType, () => SuccessAD(item, tip));
         CloseWindow();
     }
 

@@ -2,15 +2,15 @@ namespace Vantor;
 
 /// <summary>The coins on offer after an absence.</summary>
 /// <param name="Seconds">The counted absence.</param>
-/// <param name="IdleIncome">The coins that a minute away earns.</param>
+/// <param name="idleIncome">The coins that a minute away earns.</param>
 /// <param name="CoinGain">The player's factor on all coin income.</param>
-public readonly record struct OfflineOffer(long Seconds, double IdleIncome, float CoinGain)
+public readonly record struct OfflineOffer(long Seconds, double idleIncome, float CoinGain)
 {
     public long Minutes => Seconds / 60;
 
-    public double Reward => Math.Round(IdleIncome * Minutes * CoinGain, MidpointRounding.ToEven);
+    public double rewardValue => Math.Round(idleIncome * Minutes * CoinGain, MidpointRounding.ToEven);
 
-    public double BonusReward => Math.Round(IdleIncome * (OfflineMgr.bonusTime / 60), MidpointRounding.ToEven) * CoinGain;
+    public double rewardBonusValue => Math.Round(idleIncome * (OfflineMgr.bonusTime / 60), MidpointRounding.ToEven) * CoinGain;
 
     public static OfflineOffer For(PlayerInfo player, double stageIncome, long seconds) => new(
         seconds,

@@ -16,7 +16,7 @@ public partial class OfflinePanel
         Text("time", TypeSize.Button, Space.DialogContent, 40).Ink(),
         Column("DetailRoot", Space.S,
             Fact("revenueBG", "Income", Text("num", TypeSize.Body, 250, 40).Ink().Aligned(Anchor.Right)),
-            Coins()),
+            Coins("Earned")),
         .. Items(withItems),
         Group("btnBottom", Space.DialogContent, ButtonHeight,
             ADButton("Bonus", ButtonWidth).Pin(Anchor.Left),
@@ -31,7 +31,7 @@ public partial class OfflinePanel
     [
         Icon("", "gift", 190),
         Caption("", "Watch an ad for 6 more hours of rewards", TypeSize.Heading, Space.DialogContent, 122).Ink(),
-        Column("DetailRoot", Space.S, Coins()),
+        Column("DetailRoot", Space.S, Coins("Bonus")),
         .. Items(withItems),
         ADButton("Claim", 340),
         CloseButton(),
@@ -42,10 +42,10 @@ public partial class OfflinePanel
         value.Pin(Anchor.Right, Space.L))
         .Sized(Space.DialogContent, 58);
 
-    private static Node Coins()
+    private static Node Coins(string key)
     {
         var amount = Text("num", TypeSize.Heading, 200, 44).Ink(Palette.OrangeInk).Aligned(Anchor.Right);
-        var fact = Fact("rewardBG", "Earned", amount.With(Art("coin", null, 44).Pin(Anchor.Right, -50)));
+        var fact = Fact("rewardBG", key, amount.With(Art("coin", null, 44).Pin(Anchor.Right, -50)));
         amount.Pin(Anchor.Right, Space.M + 50);
         return fact;
     }

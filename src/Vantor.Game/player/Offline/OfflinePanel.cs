@@ -3,8 +3,9 @@ namespace Vantor;
 /// <summary>Offers the coins of an absence and the advertisement bonus, in the main game and in the events mode.</summary>
 public partial class OfflinePanel : Component
 {
-    private const float RefreshSeconds = 1;
+    private const float refreshTime = 1;
 
+    private readonly IntervalTimer countdown = new(refreshTime);
     private Label txtTime = null!;
     private Label txtReward = null!;
     private Label txtIncome = null!;
@@ -24,8 +25,6 @@ public partial class OfflinePanel : Component
     private OfflineData clock = null!;
     private OfflineOffer offer;
     private bool isEvents;
-    private float curTime;
-
     /// <summary>The seconds of absence that the present offer pays for.</summary>
     public long offlineTime => offer.Seconds;
 
@@ -49,14 +48,9 @@ public partial class OfflinePanel : Component
         btnCloseBonus = Util.GetChildControl<Button>(bonusTr, "menuBG/close");
     }
 
-    /// <summary>Works out the offer, which ends the absence whether or not the player then claims it.</summary>
     public void OnPreOpen()
     {
-        isEvents = PlayerInPlay.IsEvents;
-        clock = isEvents ? EventsMgr.Instance.offlineData : OfflineMgr.Instance.offlineData!;
-        var income = isEvents ? EventsFightMgr.Instance.GetCurLevelIdleIncome() : FightMgr.Instance.GetCurLevelIdleIncome();
-        offer = OfflineOffer.For(PlayerInPlay.Record, income, clock.CountOfflineTime());
-        clock.ResetOfflineTime();
+        countdown.Restart();
         bonusTr.Active = false;
         Refresh();
         RefreshBonusCD();
@@ -83,32 +77,32 @@ public partial class OfflinePanel : Component
 
     protected override void OnFrame()
     {
-        if (getAction is null || !bonusCDTr.Active)
-        {
-            return;
-        }
-
-        curTime += Clock.DeltaTime;
-        if (curTime >= RefreshSeconds)
+        if (getAction is not null && bonusCDTr.Active && countdown.Tick())
         {
             RefreshBonusCD();
         }
     }
 
+    /// <summary>Works out and shows the offer, which ends the absence whether or not the player then claims it.</summary>
     private void Refresh()
     {
+        isEvents = PlayerInPlay.IsEvents;
+        clock = isEvents ? EventsMgr.Instance.offlineData : OfflineMgr.Instance.offlineData!;
+        var income = isEvents ? EventsFightMgr.Instance.GetCurLevelIdleIncome() : FightMgr.Instance.GetCurLevelIdleIncome();
+        offer = OfflineOffer.For(PlayerInPlay.Record, income, clock.CountOfflineTime());
+        clock.ResetOfflineTime();
+
         var coin = RefItem.GetRef(ItemType.Currency, (int)(isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin));
         ItemMgr.SetIcon(imgRewardIcon, coin);
         ItemMgr.SetIcon(imgBonusRewardIcon, coin);
         Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offer.Minutes}</color>");
-        Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(offer.IdleIncome));
-        txtReward.Text = AcNumMgr.ACNum(offer.Reward);
-        txtBonusReward.Text = AcNumMgr.ACNum(offer.BonusReward);
+        Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(offer.idleIncome));
+        txtReward.Text = AcNumMgr.ACNum(offer.rewardValue);
+        txtBonusReward.Text = AcNumMgr.ACNum(offer.rewardBonusValue);
     }
 
     private void RefreshBonusCD()
     {
-        curTime = 0;
         var bonusCD = clock.CountOfflineBonusCD();
         btnBonus.Node.Active = bonusCD <= 0;
         bonusCDTr.Active = bonusCD > 0;
@@ -128,7 +122,7 @@ public partial class OfflinePanel : Component
 
     private void OnGetClick()
     {
-        getAction?.Invoke(offer.Reward, false);
+        getAction?.Invoke(offer.rewardValue, false);
         if (isEvents)
         {
             WindowMgr.Instance.CloseWindow<EventsOfflineWindow>();
@@ -143,13 +137,16 @@ public partial class OfflinePanel : Component
     private void OnGetBonusClick()
     {
         // The window may be closed while the advertisement runs; what was promised is paid all the same.
-        var (grant, amount) = (getAction, offer.BonusReward);
-        QZSDKMgr.Instance.ShowRewardAD(isEvents ? VTRADRewardType.EventsOfflineBonus : VTRADRewardType.OfflineBonus, () =>
-        {
-            grant?.Invoke(amount, true);
-            bonusTr.Active = false;
-            clock.SetOfflineBonusCD();
-            RefreshBonusCD();
-        });
+        var (grant, amount) = (getAction, offer.rewardBonusValue);
+        var kind = isEvents ? VTRADRewardType.EventsOfflineBonus : VTRADRewardType.OfflineBonus;
+        QZSDKMgr.Instance.ShowRewardAD(kind, () => SuccessAD(grant, amount));
+    }
+
+    private void SuccessAD(Action<double, bool>? grant, double amount)
+    {
+        grant?.Invoke(amount, true);
+        bonusTr.Active = false;
+        clock.SetOfflineBonusCD();
+        RefreshBonusCD();
     }
 }

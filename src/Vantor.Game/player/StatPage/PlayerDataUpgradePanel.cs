@@ -35,7 +35,6 @@ public partial class PlayerDataUpgradePanel
     private readonly Image imgQuickUpgradeIcon;
     private readonly Label txtQuickUpgrade;
 
-    private BasePlayerDataType targetData = BasePlayerDataType.ATK;
     private PlayerData? quickUpgradeData;
 
     public PlayerDataUpgradePanel(Node itemGO)
@@ -54,10 +53,13 @@ public partial class PlayerDataUpgradePanel
         quickUpgrade = new BaseMovePanel(Util.GetChildControl<Node>(itemGO, "quickUpgradeRoot"), QuickSlide);
         quickUpgrade.Show(false, false);
         var quickButton = Util.GetChildControl<Button>(itemGO, "quickUpgradeRoot/btn");
-        btnQuickUpgrade = PlayerDataUpgradeUIView.MakeBuyButton(quickButton, () => quickUpgradeData);
+        btnQuickUpgrade = PlayerDataUpgradeUIView.MakeBuyButton(quickButton, OnQuickUpgradeClick);
         imgQuickUpgradeIcon = Util.GetChildControl<Image>(itemGO, "quickUpgradeRoot/btn/icon");
         txtQuickUpgrade = Util.GetChildControl<Label>(itemGO, "quickUpgradeRoot/btn/info");
     }
+
+    /// <summary>The stat that the page scrolls to when it opens.</summary>
+    public BasePlayerDataType targetData { get; set; } = BasePlayerDataType.ATK;
 
     private static bool OffersQuickUpgrade =>
         PlayerInPlay.IsEvents || TutorialMgr.Instance.GetInfo(TutorialType.UpgradePlayerData) is { IsComplete: true };
@@ -118,10 +120,16 @@ public partial class PlayerDataUpgradePanel
         quickUpgradeData = offer;
         btnQuickUpgrade.Interactable = offer is not null;
         quickUpgrade.Show(offer is not null, changed);
+        RefreshQuickUpgrade(offer);
+    }
+
+    /// <summary>Without an offer the button keeps its last face while it slides away.</summary>
+    private void RefreshQuickUpgrade(PlayerData? offer)
+    {
         if (offer is not null)
         {
             Util.SetSprite(imgQuickUpgradeIcon, offer.GetIconStr(), PlayerDataUpgradeUIView.IconAtlas);
-            Util.SetNormalText(txtQuickUpgrade, PlayerDataUpgradeUIView.NameAndLevel(offer.type, offer.Lv));
+            Util.SetNormalText(txtQuickUpgrade, RefUnlockSystem.NameAndLevel(offer.type, offer.Lv));
         }
     }
 
@@ -183,6 +191,8 @@ public partial class PlayerDataUpgradePanel
     }
 
     private void RefreshFightPower() => txtFightPower.Text = AcNumMgr.ACNum(PlayerInPlay.FightPower);
+
+    private void OnQuickUpgradeClick() => PlayerDataUpgradeUIView.Buy(quickUpgradeData);
 
     private void OnOfferChange(object[] args) => CheckQucikUpgrade();
 

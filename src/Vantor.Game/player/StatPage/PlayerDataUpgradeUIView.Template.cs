@@ -4,28 +4,28 @@ namespace Vantor;
 
 public partial class PlayerDataUpgradeUIView
 {
-    public const float Width = 356;
+    public const float Width = 372;
 
     private const float Height = 100;
-    private const float TextLeft = 90;
-    private const float TextWidth = 146;
-    private const float PriceWidth = 108;
+    private const float TextLeft = 94;
+    private const float TextWidth = 142;
+    private const float PriceWidth = 124;
     private const float PriceHeight = 82;
 
     public static Node Template(string name) => Panel(name, Surfaces.Card, Width, Height,
         PriceSpot(Backdrop("btn_active", Surfaces.Button(ButtonKind.Buy))),
         PriceSpot(Backdrop("btn_inactive", Surfaces.Button(ButtonKind.Disabled))),
-        Art("icon", null, 58, Text("lv", TypeSize.Badge, 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 18, 10),
+        Art("icon", null, 58, Text("lv", TypeSize.Badge, 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 20, 10),
         Text("name", TypeSize.Small, TextWidth, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, 20),
         Text("num", TypeSize.Button, TextWidth, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, -18),
         PriceSpot(Group("BtnRoot",
-            Text("num", TypeSize.Body, PriceWidth - 12, 30, "0").At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
+            Text("num", TypeSize.Body, PriceWidth - 12, 30, "0").Greyable().At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
         PriceSpot(Backdrop("Max", Surfaces.Bar, Text("", TypeSize.Button, PriceWidth - 12, 36, "Max").Tinted(Palette.Gold)))
             .Hidden(),
         Backdrop("lock", Surfaces.Rounded,
-            Icon("", "lock", 44).Pin(Anchor.Left, 26, 8),
+            Icon("", "lock", 44).Pin(Anchor.Left, 27, 8),
             PriceSpot(Backdrop("", Surfaces.Bar)),
-            Text("demand", TypeSize.Small, PriceWidth - 12, 60).Set<Label>(label => label.Wrap = false).Pin(Anchor.Right, 15))
+            Text("demand", TypeSize.Small, PriceWidth - 6, 60).Set<Label>(label => label.Wrap = false).Pin(Anchor.Right, 12))
             .Tinted(Palette.Frame.WithAlpha(0.4f)).Hidden())
         .Clickable();
 

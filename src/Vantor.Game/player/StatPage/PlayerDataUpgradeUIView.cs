@@ -24,6 +24,7 @@ public partial class PlayerDataUpgradeUIView
     private readonly Label txtNum;
     private readonly Label txtLock;
     private readonly Label txtCost;
+    private readonly StateLook priceLook;
 
     public PlayerDataUpgradeUIView(Node itemGO)
     {
@@ -39,23 +40,20 @@ public partial class PlayerDataUpgradeUIView
         txtNum = Util.GetChildControl<Label>(itemGO, "num");
         txtLock = Util.GetChildControl<Label>(itemGO, "lock/demand");
         txtCost = Util.GetChildControl<Label>(itemGO, "BtnRoot/num");
-        btnUpgrade = MakeBuyButton(itemGO.Get<Button>()!, () => data);
+        btnUpgrade = MakeBuyButton(itemGO.Get<Button>()!, OnUpgradeClick);
+        priceLook = new StateLook(itemGO);
     }
 
     public PlayerData? data { get; private set; }
 
-    /// <summary>Makes a button buy levels of a stat while it is held, and check the fight power once when it is let go.</summary>
-    public static LongPressButton MakeBuyButton(Button button, Func<PlayerData?> stat)
+    /// <summary>Makes a button repeat its purchase while it is held, and check the fight power once when it is let go.</summary>
+    public static LongPressButton MakeBuyButton(Button button, Action buy)
     {
         var held = MyToolMgr.ChangeLongPressBtn(button);
-        held.Clicked.Add(() => Buy(stat()));
-        held.stopPress += () => Send.SendMsg(SendType.CheckFightPower);
+        held.Clicked.Add(buy);
+        held.stopPress += OnUpgradeStopPress;
         return held;
     }
-
-    /// <summary>A stat's name over a level.</summary>
-    public static string NameAndLevel(BasePlayerDataType stat, int level) =>
-        $"{RefLanguage.GetValue(stat.ToString())}\nLv{level}";
 
     public void SetData(PlayerData stat)
     {
@@ -82,7 +80,7 @@ public partial class PlayerDataUpgradeUIView
         lockTr.Active = locked;
         if (locked)
         {
-            Util.SetNormalText(txtLock, NameAndLevel(data.GetConditionType(out var needLv), needLv));
+            Util.SetNormalText(txtLock, RefUnlockSystem.NameAndLevel(data.GetConditionType(out var needLv), needLv));
         }
 
         var cost = data.GetCost();
@@ -91,9 +89,11 @@ public partial class PlayerDataUpgradeUIView
         txtCost.Node.Active = onSale;
         maxTr.Active = !onSale;
         btnUpgrade.Interactable = onSale;
+        priceLook.Set(affordable);
     }
 
-    private static void Buy(PlayerData? stat)
+    /// <summary>Buys a stat's next level if that is possible, with the sound of either outcome.</summary>
+    public static void Buy(PlayerData? stat)
     {
         if (stat is not { CanBuy: true })
         {
@@ -106,6 +106,8 @@ public partial class PlayerDataUpgradeUIView
         stat.Upgrade(false);
     }
 
+    private static void OnUpgradeStopPress() => Send.SendMsg(SendType.CheckFightPower);
+
     private static string ValueText(BasePlayerDataType stat)
     {
         var value = StatRules.Buffed(PlayerInPlay.Record, stat);
@@ -117,4 +119,6 @@ public partial class PlayerDataUpgradeUIView
             _ => $"{value:0.0%}",
         };
     }
+
+    private void OnUpgradeClick() => Buy(data);
 }

@@ -34,7 +34,7 @@ public partial class DailyTaskUIView
         txtNotAD = Util.GetChildControl<Node>(itemGO, "btn_ad/name");
         imgAD = Util.GetChildControl<Node>(itemGO, "btn_ad/icon");
         imgReceived = Util.GetChildControl<Node>(itemGO, "received");
-        btnClaim.Clicked.Add(() => Claim(info));
+        btnClaim.Clicked.Add(OnClaimClick);
         Util.AddClickListener(btnAD.Clicked, OnADClick);
     }
 
@@ -68,18 +68,31 @@ public partial class DailyTaskUIView
         look.Set(complete);
     }
 
-    private void OnADClick()
+    private void OnClaimClick() => Claim(isAD: false);
+
+    private void OnADClick() => Claim(isAD: true);
+
+    private void Claim(bool isAD)
     {
-        // The list may hand this row to another task before the advertisement ends.
-        if (info is { State: TaskState.Complete } task)
+        if (info is not { State: TaskState.Complete } task)
         {
-            BattleMgr.OpenConfirmADWindow(VTRADRewardType.DailyBonusTask, watched => Claim(watched ? task : null));
+            return;
+        }
+
+        if (isAD)
+        {
+            BattleMgr.OpenConfirmADWindow(VTRADRewardType.DailyBonusTask, confirm => ConfirmCallback(task, confirm));
+        }
+        else
+        {
+            ConfirmCallback(task, confirm: true);
         }
     }
 
-    private void Claim(DailyTaskInfo? task)
+    // While an advertisement runs the list may hand this row to another task, and a new day may restart the task.
+    private void ConfirmCallback(DailyTaskInfo task, bool confirm)
     {
-        if (task is not { State: TaskState.Complete, refTask: { } row })
+        if (!confirm || task is not { State: TaskState.Complete, refTask: { } row })
         {
             return;
         }

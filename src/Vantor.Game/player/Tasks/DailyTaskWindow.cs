@@ -6,16 +6,15 @@ namespace Vantor;
 public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
 {
     private const float HideMargin = 50;
-    private const float RefreshSeconds = 1;
+    private const float refreshTime = 1;
 
     private readonly Dictionary<Node, DailyTaskUIView> viewDic = [];
 
+    private readonly IntervalTimer countdown = new(refreshTime);
     private Button btnClose = null!;
     private Label txtResetTime = null!;
     private BaseLoopListPanel loopListPanel = null!;
     private List<DailyTaskInfo> infoList = [];
-    private float curTime;
-
     protected override void InitCtrl()
     {
         btnClose = Util.GetChildControl<Button>(Node, "Root/close");
@@ -36,7 +35,7 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
 
     protected override void InitMsg()
     {
-        loopListPanel.InitMsg(FillRow);
+        loopListPanel.InitMsg(ScrollRectDrag);
         Util.AddClickListener(btnClose.Clicked, CloseWindow);
         Send.RegisterMsg(SendType.TaskValueChange, Refresh);
         Send.RegisterMsg(SendType.TaskStateChange, Refresh);
@@ -52,8 +51,7 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
 
     protected override void OnFrame()
     {
-        curTime += Clock.DeltaTime;
-        if (curTime >= RefreshSeconds)
+        if (countdown.Tick())
         {
             RefreshTime();
         }
@@ -75,21 +73,12 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
         _ => 1,
     };
 
-    private void RefreshTime()
-    {
-        curTime = 0;
+    private void RefreshTime() =>
         Util.SetNormalText(txtResetTime, MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
-    }
 
     private void Refresh(object[] args) => loopListPanel.Refresh();
 
-    private void FillRow(Node row, int position)
-    {
-        if (!viewDic.TryGetValue(row, out var view))
-        {
-            viewDic[row] = view = new DailyTaskUIView(row);
-        }
+    private DailyTaskUIView GetView(Node row) => viewDic.GetValueOrDefault(row) ?? (viewDic[row] = new DailyTaskUIView(row));
 
-        view.SetData(infoList[position]);
-    }
+    private void ScrollRectDrag(Node row, int position) => GetView(row).SetData(infoList[position]);
 }

@@ -1,9 +1,15 @@
 namespace Vantor;
 
 /// <summary>The main quest chain, whose progress also unlocks features.</summary>
-public class MainTaskGroup() : TaskChainGroup(TaskType.Main, "MainTaskID")
+public sealed class MainTaskGroup : TaskChainGroup
 {
+    private const string MAIN_TASK_ID = "MainTaskID";
     private const string LegacyIDKey = "1_CurTaskID";
+
+    public MainTaskGroup()
+        : base(TaskType.Main, MAIN_TASK_ID) => infoList.Add(curTask = new MainTaskInfo(this));
+
+    public override MainTaskInfo curTask { get; }
 
     public int MainTaskID => CurrentID;
 
@@ -17,6 +23,4 @@ public class MainTaskGroup() : TaskChainGroup(TaskType.Main, "MainTaskID")
 
         base.Init();
     }
-
-    public override void OnReceived() => Send.SendMsg(SendType.CheckUnlockSystem, UnlockConditionType.MainTaskId);
 }

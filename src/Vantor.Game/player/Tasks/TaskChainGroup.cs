@@ -1,21 +1,11 @@
 namespace Vantor;
 
 /// <summary>Tasks that are done one after another in table order, with one current at a time.</summary>
-public abstract class TaskChainGroup : TaskGroup
+public abstract class TaskChainGroup(TaskType type, string currentIDKey) : TaskGroup(type)
 {
-    public readonly TaskChainInfo curTask;
+    private int currentID = LocalSave.GetInt(currentIDKey, 0);
 
-    private readonly string currentIDKey;
-    private int currentID;
-
-    protected TaskChainGroup(TaskType type, string currentIDKey)
-        : base(type)
-    {
-        this.currentIDKey = currentIDKey;
-        currentID = LocalSave.GetInt(currentIDKey, 0);
-        curTask = new TaskChainInfo(this);
-        infoList.Add(curTask);
-    }
+    public abstract TaskChainInfo curTask { get; }
 
     /// <summary>The index of the current row.</summary>
     public int CurrentID
@@ -48,11 +38,6 @@ public abstract class TaskChainGroup : TaskGroup
 
     /// <summary>Starts the chain again from its first row.</summary>
     public void Reset() => Begin(0);
-
-    /// <summary>Runs after the chain has paid a task and moved on.</summary>
-    public virtual void OnReceived()
-    {
-    }
 
     private void Begin(int position)
     {

@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The current task of a chain. Claiming it makes the next row current.</summary>
-public class TaskChainInfo(TaskChainGroup chain) : TaskInfo(chain, 1)
+public abstract class TaskChainInfo(TaskChainGroup chain) : TaskInfo(chain, 1)
 {
     public override void Receive(bool sendMsg)
     {
@@ -16,7 +16,5 @@ public class TaskChainInfo(TaskChainGroup chain) : TaskInfo(chain, 1)
         {
             Send.SendMsg(SendType.TaskStateChange);
         }
-
-        chain.OnReceived();
     }
 }

@@ -1,14 +1,20 @@
+using System.Collections.Immutable;
+
 namespace Vantor;
 
 /// <summary>Keeps the task groups and turns the progress that features report into task progress.</summary>
 public class TaskMgr : Singleton<TaskMgr>
 {
+    /// <summary>The targets whose progress is remembered for tasks that are not current yet.</summary>
+    public static readonly ImmutableArray<TaskTarget> GlobalTargetList =
+    [
+        TaskTarget.Role_Lv, TaskTarget.PlayerData, TaskTarget.Chapter, TaskTarget.BossRush, TaskTarget.GoldRush,
+        TaskTarget.RuinsAdventure, TaskTarget.Research, TaskTarget.EventsPlayerData, TaskTarget.EventsChapter,
+    ];
+
     private readonly Dictionary<TaskType, TaskGroup> groupDic = [];
 
-    /// <summary>Whether progress towards the target is remembered for tasks that are not current yet.</summary>
-    public static bool IsGlobalTask(TaskTarget target) => target
-        is TaskTarget.Role_Lv or TaskTarget.PlayerData or TaskTarget.Chapter or TaskTarget.BossRush or TaskTarget.GoldRush
-        or TaskTarget.RuinsAdventure or TaskTarget.Research or TaskTarget.EventsPlayerData or TaskTarget.EventsChapter;
+    public static bool IsGlobalTask(TaskTarget target) => GlobalTargetList.Contains(target);
 
     public static string GetGlobalTargetKey(TaskTarget target, int param) => $"Task_{target}_{param}";
 
@@ -17,11 +23,18 @@ public class TaskMgr : Singleton<TaskMgr>
     public void Init()
     {
         InitDic();
+        InitMsg();
+    }
+
+    public void Clear() => ClearMsg();
+
+    public void InitMsg()
+    {
         Send.RegisterMsg(SendType.AddTaskValue, AddTaskValue);
         Send.RegisterMsg(SendType.NewDate, NewDate);
     }
 
-    public void Clear()
+    public void ClearMsg()
     {
         Send.UnregisterMsg(SendType.AddTaskValue, AddTaskValue);
         Send.UnregisterMsg(SendType.NewDate, NewDate);

@@ -16,10 +16,12 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
     private static readonly VTRADRewardType[] rewardList = [VTRADRewardType.FlyCoin];
 
     private readonly FeatureGate gate = new(UnlockSystemType.FlyingBox);
-    private readonly FlyRewardInfo skillCD = new(VTRADRewardType.FlySkillCD, minutes: 10, effect: 0.4f);
+    private FlyRewardInfo? skillCD;
     private float curTime;
 
     public FlyRewardState state { get; private set; }
+
+    public void Init() => skillCD = new(VTRADRewardType.FlySkillCD, minutes: 10, effect: 0.4f);
 
     public FlyRewardInfo? GetInfo(VTRADRewardType type) => type == VTRADRewardType.FlySkillCD ? skillCD : null;
 
@@ -37,7 +39,7 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
             RunOfferTimer();
         }
 
-        skillCD.OnUpdate();
+        skillCD?.OnUpdate();
     }
 
     /// <summary>Offers one of the kinds in the rotation, but never a buff that is already running.</summary>
@@ -65,7 +67,7 @@ public sealed class FlyRewardMgr : Singleton<FlyRewardMgr>
                 CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, value);
                 break;
             case VTRADRewardType.FlySkillCD:
-                skillCD.Use();
+                skillCD?.Use();
                 break;
         }
     }
