@@ -4,11 +4,13 @@ namespace Vantor;
 public static partial class MyToolMgr
 {
     public static Tween DoNumber(
-        double start, double end, float duration, Action<double>? action, Ease easeType = default, bool ignoreTimeScale = false) =>
+        double start, double end, float duration, Action<double>? action, Ease easeType = default,
+        bool ignoreTimeScale = false) =>
         Tween.Value(start, end, duration, action ?? (_ => { })).WithEase(easeType).Unscaled(ignoreTimeScale);
 
     public static Tween DoNumber(
-        int start, int end, float duration, Action<int>? action, Ease easeType = default, bool ignoreTimeScale = false) =>
+        int start, int end, float duration, Action<int>? action, Ease easeType = default,
+        bool ignoreTimeScale = false) =>
         Tween.Value(start, end, duration, action ?? (_ => { })).WithEase(easeType).Unscaled(ignoreTimeScale);
 
     /// <summary>Grows an object out of nothing, or shrinks it away and hides it.</summary>
