@@ -30,7 +30,7 @@ public static class ItemCell
             Layer("EquipFade", EquippedMark()).Hidden(),
             LockCover("lock").Hidden(),
             Text("lv", TypeSize.Small, size - Space.L, 26).Aligned(Anchor.Left).Pin(Anchor.Top, 0, Space.S),
-            PiecesBar.Template(size, 28, Icon("up", "arrow_up", 32).Tinted(Palette.Green).Pin(Anchor.Left, -Space.XS).Hidden())
+            PiecesBar.Template(size, 28, Icon("up", "arrow_up", 32).Tinted(Palette.Gold).Pin(Anchor.Left, -Space.XS).Hidden())
                 .Pin(Anchor.Bottom, 0, -BarRoom),
             SelectionRing("selected"),
             RedDot(),

@@ -18,16 +18,19 @@ public partial class PlayerDataUpgradeUIView
         Art("icon", null, 58, Text("lv", TypeSize.Badge, 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 20, 10),
         Text("name", TypeSize.Small, TextWidth, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, 20),
         Text("num", TypeSize.Button, TextWidth, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, -18),
-        PriceSpot(Group("BtnRoot",
-            Text("num", TypeSize.Body, PriceWidth - 12, 30, "0").Greyable().At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
+        PriceSpot(Group("BtnRoot", Price().At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
         PriceSpot(Backdrop("Max", Surfaces.Bar, Text("", TypeSize.Button, PriceWidth - 12, 36, "Max").Tinted(Palette.Gold)))
             .Hidden(),
         Backdrop("lock", Surfaces.Rounded,
             Icon("", "lock", 44).Pin(Anchor.Left, 27, 8),
             PriceSpot(Backdrop("", Surfaces.Bar)),
-            Text("demand", TypeSize.Small, PriceWidth - 6, 60).Set<Label>(label => label.Wrap = false).Pin(Anchor.Right, 12))
+            Text("demand", TypeSize.Small, PriceWidth - 10, 60).Set<Label>(label => label.Wrap = false).Pin(Anchor.Right, 14))
             .Tinted(Palette.Frame.WithAlpha(0.4f)).Hidden())
         .Clickable();
+
+    // A price is read most while it is out of reach, so it keeps its dark outline when it greys.
+    private static Node Price() => Text("num", TypeSize.Body, PriceWidth - 12, 30, "0")
+        .Greyable().Set<UIStateChangeProxy>(look => look.useOutline = false);
 
     private static Node PriceSpot(Node node) => node.Sized(PriceWidth, PriceHeight).Pin(Anchor.Right, 9);
 }

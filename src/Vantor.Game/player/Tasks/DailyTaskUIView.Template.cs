@@ -16,7 +16,7 @@ public partial class DailyTaskUIView
             Art("icon", null, 62).At(0, 6),
             Text("txt", TypeSize.Small, 80, 26).Pin(Anchor.Bottom, 0, Space.XS))
             .Sized(92, 92).Pin(Anchor.Left, 14),
-        Text("title", TypeSize.Body, TextWidth, 58).Ink(Palette.GreenInk).Greyable(Palette.Ink)
+        Text("title", TypeSize.Small, TextWidth, 58).Ink(Palette.GreenInk).Greyable(Palette.Ink)
             .Aligned(Anchor.Left).Pin(Anchor.TopLeft, TextLeft, 12)
             .With(RedDot("point_1").Pin(Anchor.TopLeft, -30, -6)),
         Group("percentRoot",
