@@ -17,6 +17,8 @@ public sealed class Monkey
         TimeSpan.FromSeconds(5), TimeSpan.FromMinutes(15), TimeSpan.FromHours(2), TimeSpan.FromDays(1), TimeSpan.FromDays(9),
     ];
 
+    private static readonly float[] FrameTimes = [1 / 60f, 1 / 60f, 1 / 24f, 1 / 10f];
+
     private readonly TestGame game;
     private readonly Random random;
     private readonly Tally tally;
@@ -39,6 +41,7 @@ public sealed class Monkey
             ("restarts", Restart),
             ("outages", () => outage = Outages.Draw(random)),
             ("pauses", PauseByKey),
+            ("frame_rates", () => game.FrameTime = FrameTimes[random.Next(FrameTimes.Length)]),
             ("breaks", () => game.Run(random.Next(40))),
         ];
     }
@@ -61,6 +64,7 @@ public sealed class Monkey
                 if (tap % TapsBetweenCheckUps == 0)
                 {
                     watchdog.CheckUp();
+                    FinishMainTask();
                 }
             }
         }
@@ -104,12 +108,27 @@ public sealed class Monkey
         game.Run(random.NextSingle() * (OneIn(3) ? 0.05f : OneIn(8) ? 1.5f : 0.4f));
     }
 
+    /// <summary>Luck in place of a plan: the task is done and its banner beckons, so features open and their guides run.</summary>
+    private void FinishMainTask()
+    {
+        if (TaskMgr.Instance.GetGroup(TaskType.Main) is TaskChainGroup { curTask: { State: TaskState.Doing } task })
+        {
+            task.TaskComplete();
+        }
+
+        timesTapped.Remove(BattleWindow.Instance.taskPanel.btn.Node.Path);
+    }
+
     private void OnStepped()
     {
         // Every frame, so that an outage outlasts a restart and meets the services as they start.
         outage?.Invoke(LocalProviders.Current);
         tally.Seconds += game.FrameTime;
         tally.Windows.UnionWith(WindowMgr.Instance.openList);
+        if (TutorialMgr.Instance.RunningStep is { } step)
+        {
+            tally.Guides.Add(step.type);
+        }
     }
 
     private Vector2 AimAtControl(string gesture)
@@ -146,6 +165,13 @@ public sealed class Monkey
 
     private void Restart()
     {
+        watchdog.CheckUp();
+        if (watchdog.SuspectsTrap)
+        {
+            return;
+        }
+
+        Gesture();
         if (OneIn(2))
         {
             game.Kill(Absence());

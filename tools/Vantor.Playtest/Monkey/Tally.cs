@@ -7,6 +7,7 @@ public sealed class Tally
     public double Seconds { get; set; }
     public SortedDictionary<string, int> Mishaps { get; } = [];
     public HashSet<string> Windows { get; } = [];
+    public HashSet<TutorialType> Guides { get; } = [];
     public HashSet<string> Controls { get; } = [];
 
     public void Print()
@@ -19,6 +20,7 @@ public sealed class Tally
         }
 
         Report.Figure("controls_tapped", Controls.Count);
+        Report.Figure("guides_met", Guides.Count);
         Report.Figure("windows_visited", Windows.Count);
         var missed = typeof(BaseWindow).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract)

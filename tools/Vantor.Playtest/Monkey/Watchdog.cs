@@ -6,8 +6,10 @@ public sealed class Watchdog(TestGame game)
     /// <summary>Longer than any fade, reveal or defeat.</summary>
     private const float SecondsToRecover = 20;
 
-    /// <summary>A window that random taps cannot close in so many check-ups has no way out.</summary>
+    /// <summary>A window or a guide that random taps cannot leave in so many check-ups has no way out.</summary>
     private const int CheckUpsToEscape = 100;
+
+    private const int CheckUpsToSuspect = 4;
 
     /// <summary>While one of these is open, the fight rightly waits for the player.</summary>
     private static readonly string[] Questions =
@@ -17,7 +19,12 @@ public sealed class Watchdog(TestGame game)
     ];
 
     private readonly DrawList picture = new();
-    private Dictionary<string, int> checkUpsOpen = [];
+    private Dictionary<string, int> checkUpsSpent = [];
+
+    /// <summary>Whether the player has been in one place for a while. A restart now might hide that it is a trap.</summary>
+    public bool SuspectsTrap => checkUpsSpent.Values.Any(count => count >= CheckUpsToSuspect);
+
+    private static bool IsGuiding => TutorialMgr.Instance.IsGuiding || EventsTutorialMgr.Instance.IsGuiding;
 
     private static IReadOnlyList<string> Open => WindowMgr.Instance.openList;
 
@@ -48,17 +55,20 @@ public sealed class Watchdog(TestGame game)
         game.Runtime.Draw(picture);
         if (picture.Quads.Exists(quad => !float.IsFinite((quad.A.Position + quad.C.Position).Length())))
         {
-            throw new PlaytestException($"Something is drawn at no finite place. Open: {string.Join(", ", Open)}.");
+            throw Failure("Something is drawn at no finite place");
         }
 
         if (!game.TryRunUntil(() => Symptom() is null, SecondsToRecover))
         {
-            throw new PlaytestException(
-                $"The game is stuck: {Symptom()}. State: {GameStateMgr.Instance.curState}. Open: {string.Join(", ", Open)}.");
+            throw Failure($"The game is stuck: {Symptom()}");
         }
 
         CheckWayOut();
     }
+
+    private static PlaytestException Failure(string finding) => new(
+        $"{finding}. State: {GameStateMgr.Instance.curState}. Step: {TutorialMgr.Instance.RunningStep?.type}. "
+        + $"Open: {string.Join(", ", Open)}.");
 
     private static void CheckAmount(object name, double amount)
     {
@@ -70,7 +80,7 @@ public sealed class Watchdog(TestGame game)
 
     private static string? Symptom()
     {
-        var awaitsAnswer = Open.Intersect(Questions).Any();
+        var awaitsAnswer = Open.Intersect(Questions).Any() || (IsGuiding && Open.Any(IsModal));
         if (!awaitsAnswer && SpeedUpCtrl.speedMul == 0)
         {
             return "it is paused";
@@ -90,6 +100,8 @@ public sealed class Watchdog(TestGame game)
         return Open.Contains(nameof(DialogWindow)) || Controls.Shown().Any(Controls.IsInReach) ? null : "nothing can be tapped";
     }
 
+    private static bool IsModal(string window) => WindowTable.Create(window)!.windowType == WindowType.Modal;
+
     private static string[] WindowsOfState() => GameStateMgr.Instance.curState switch
     {
         GameState.Events => [nameof(EventsBattleWindow), nameof(EventsBottomWindow)],
@@ -101,11 +113,11 @@ public sealed class Watchdog(TestGame game)
 
     private void CheckWayOut()
     {
-        checkUpsOpen = Open.Where(name => WindowTable.Create(name)!.group is not (WindowGroup.Screen or WindowGroup.Bar))
-            .ToDictionary(name => name, name => checkUpsOpen.GetValueOrDefault(name) + 1);
-        if (checkUpsOpen.FirstOrDefault(window => window.Value > CheckUpsToEscape).Key is { } trap)
+        var places = Open.Except([nameof(BattleWindow), nameof(BottomWindow)]).Concat(IsGuiding ? ["the guide"] : []);
+        checkUpsSpent = places.ToDictionary(place => place, place => checkUpsSpent.GetValueOrDefault(place) + 1);
+        if (checkUpsSpent.FirstOrDefault(place => place.Value > CheckUpsToEscape).Key is { } trap)
         {
-            throw new PlaytestException($"There is no way out of {trap}. Open: {string.Join(", ", Open)}.");
+            throw Failure($"There is no way out of {trap}");
         }
     }
 }
