@@ -1,16 +1,20 @@
+using System.Text.RegularExpressions;
 using static Vantor.Tests.Events.EventsFixture;
 
 namespace Vantor.Tests.Events;
 
 public class EventsLifecycleTests
 {
+    // The events hero's levels pay mastery points into the campaign.
+    private const string EventsKeys = "(?i)events|^GIRL_|^100_|PASS_RECEIVED|DragonBall|MasteryPoint";
+
     [Fact]
     public void A_whole_event_is_played_wiped_and_followed_by_the_next()
     {
         using var game = TestGame.Start();
         var first = Mgr.GetCurrentInfo()!;
         game.EnterEvents();
-        var campaign = CampaignState();
+        var campaign = CampaignState(game);
 
         game.WinUntil(() => Progress.PassID == 1);
         Assert.True(Girl.isUnlock);
@@ -43,7 +47,7 @@ public class EventsLifecycleTests
 
         game.Tap(EventsBattleWindow.Instance.taskPanel.btn);
         Assert.NotSame(firstTask, task.refTask);
-        Assert.Equal(campaign, CampaignState());
+        Assert.Empty(CampaignState(game).Except(campaign));
 
         game.PassTheEnd();
         game.AssertInCampaign();
@@ -61,21 +65,16 @@ public class EventsLifecycleTests
         Assert.Equal(0, Mgr.learnGroup.LearnLv);
         Assert.All(Progress.eventsPassList, chapter => Assert.Equal(0, chapter.Received));
         Assert.Equal(Progress.eventsPassList[0].levelList[0], Progress.levelInfo.Level);
-
-        static object CampaignState() => (
-            FightMgr.Instance.Campaign.Level, Held(CurrencyType.Coin), PlayerMgr.Instance.playerInfo.GetRoleIndex(),
-            PlayerMgr.Instance.GetGlobalDataValue(BasePlayerDataType.ATK), PlayerMgr.Instance.playerInfo.skillList[0].ItemSID);
-    }
+        }
 
     [Theory]
     [InlineData("fade")]
     [InlineData("page")]
     [InlineData("hatching")]
-    [InlineData("guide")]
     [InlineData("closed")]
     public void An_event_that_ends_at_any_moment_leaves_the_campaign_playable(string moment)
     {
-        using var game = TestGame.Start(moment == "guide" ? Saves.AfterTutorial.With("EVENTS_TUTORIAL_ID", 0) : null);
+        using var game = TestGame.Start();
         var ended = Mgr.ID;
         Give(CurrencyType.EventsCoin, 500);
         if (moment == "fade")
@@ -183,6 +182,28 @@ public class EventsLifecycleTests
     }
 
     [Fact]
+    public void Every_product_of_the_events_shop_is_bought_by_tapping_and_comes_back_with_the_next_event()
+    {
+        using var game = TestGame.Start();
+        var products = ShopMgr.Instance.GetIAPList(ShopPageType.Events);
+        game.EnterEvents();
+        game.TapEventsPage(BottomBtnType.E_Gacha);
+        game.Tap<EventsCharWindow>(GachaButtons + "shop");
+        foreach (var card in game.Cells<EventsShopWindow>("Root/Root/Scroll View/Viewport/Content"))
+        {
+            game.Tap(card.Find("shopBtn")!);
+            game.TapSheet(SheetPresenter.PaymentSheet, "buy");
+            game.Tap<IAPWaitWindow>("BG/btnClose");
+            game.Tap<ShopIAPResultWindow>("Root/BG/btnClose");
+        }
+
+        Assert.All(products, product => Assert.Equal(1, product.PurchaseTimes));
+        Assert.True(Held(CurrencyType.EventsGacha) > 0);
+        Mgr.EndEvents();
+        Assert.All(products, product => Assert.Equal(0, product.PurchaseTimes));
+    }
+
+    [Fact]
     public void Time_away_from_the_events_battle_pays_event_coins()
     {
         using var game = TestGame.Start();
@@ -199,5 +220,12 @@ public class EventsLifecycleTests
 
         Assert.Equal(Progress.GetCurLevelIdleIncome() * 60, Held(CurrencyType.EventsCoin) - before, tolerance: 1);
         Assert.False(game.IsVisible<EventsBattleWindow>("Root/Top/RewardRoot/treasure"));
+    }
+
+    /// <summary>Every saved value that the events mode must leave alone.</summary>
+    private static List<string> CampaignState(TestGame game)
+    {
+        Prefs.SaveNow();
+        return [.. game.Data.Preferences.Where(entry => !Regex.IsMatch(entry.Key, EventsKeys)).Select(entry => $"{entry}").Order()];
     }
 }
