@@ -58,6 +58,10 @@ public static partial class Kit
                 .With(Icon("lock", "lock", 34).Pin(Anchor.TopLeft, -12, -20)).Hidden(),
             RedDot());
 
+    /// <summary>A tab without a face of its own, so that the sign of the chosen one can slide behind it.</summary>
+    public static Node SignTab(string name, string key, float width) =>
+        TabButton(name, key, width).Tinted(Color.White.WithAlpha(0));
+
     /// <summary>A label that code fills with a text that has links. Links are pale, so put it on a dark surface.</summary>
     public static Node LinkText(string name, float size, float width, float height) =>
         Group(name, width, height).With(new HyperlinkText { FontSize = size });

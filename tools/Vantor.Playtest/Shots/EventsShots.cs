@@ -40,6 +40,13 @@ internal static class EventsShots
         Page(game, BottomBtnType.E_BattlePass);
     }
 
+    [Shot("EventsPassWindow_Premium")]
+    private static void PremiumPass(TestGame game)
+    {
+        EventsMgr.Instance.PassIAP = true;
+        Pass(game);
+    }
+
     [Shot(nameof(EventsCharWindow))]
     private static void Hero(TestGame game)
     {
@@ -49,6 +56,13 @@ internal static class EventsShots
 
     [Shot("EventsCharWindow_Learn")]
     private static void Learn(TestGame game) => Page(game, BottomBtnType.E_Learn);
+
+    [Shot("EventsCharWindow_LearnDear", From = nameof(Saves.AfterTutorial))]
+    private static void NoPoints(TestGame game)
+    {
+        game.EnterEvents();
+        game.TapEventsPage(BottomBtnType.E_Learn);
+    }
 
     [Shot("EventsCharWindow_Items")]
     private static void Items(TestGame game)
@@ -63,6 +77,21 @@ internal static class EventsShots
         EventsMgr.Instance.gachaGroup.Gacha();
         EventsMgr.Instance.gachaGroup.gachaInfos[^1].Receive();
         Page(game, BottomBtnType.E_Gacha);
+    }
+
+    [Shot("EventsCharWindow_GachaEmpty")]
+    private static void EmptyBoard(TestGame game)
+    {
+        EventsMgr.Instance.gachaGroup.GachaAll();
+        Page(game, BottomBtnType.E_Gacha);
+    }
+
+    [Shot("ShopIAPResultWindow_Board")]
+    private static void WholeBoard(TestGame game)
+    {
+        Page(game, BottomBtnType.E_Gacha);
+        ShopIAPResultWindow.Instance.OpenWindow(
+            RefEventsGacha.cacheMap.Values.Select(prize => KeyValuePair.Create(prize.Reward, (double)prize.Value)));
     }
 
     [Shot(nameof(EventsShopWindow))]

@@ -25,10 +25,9 @@ public sealed partial class CharWindow
                 Tab("SelectBtn (3)", "Mastery"),
                 Tab("SelectBtn (4)", "Trait"))).Pin(Anchor.Bottom, 0, ContentBottom - Space.XS)));
 
-    /// <summary>A tab has no face of its own, so that the sign can slide behind it.</summary>
     private static Node Tab(string name, string key)
     {
-        var tab = TabButton(name, key, TabWidth).Tinted(Color.White.WithAlpha(0));
+        var tab = SignTab(name, key, TabWidth);
         tab.Find("inActive/lock")!.Pin(Anchor.Top, 0, -Space.L);
         return tab;
     }

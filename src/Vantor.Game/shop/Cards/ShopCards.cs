@@ -72,7 +72,7 @@ public static class ShopCards
         Layer("title",
             Text("txt", TypeSize.Small, 170, 54).Pin(Anchor.Top, 0, Space.S),
             Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Badge, 90, 26))
-                .Sized(104, 34).Tinted(Palette.Red).Turned(10).At(-54, 100)),
+                .Sized(104, 34).Tinted(Palette.Red).Turned(10).At(-52, 92)),
         Text("diaNum", TypeSize.Heading, 192, 40).At(0, -52),
         Row("numRoot", Space.S,
             FittedText("normal", TypeSize.Small, 80).With(Solid("", Palette.Alert).Fill(-2, 12, -2, 12)),

@@ -70,10 +70,10 @@ public sealed partial class ShopWindow
         Icon("", "gift", 80).Pin(Anchor.Right, 20)).Pin(Anchor.Top, 0, PaperMargins.Top + Space.M);
 
     private static Node Tabs() => Panel("selectBtn", Surfaces.Bar, Screen.ReferenceWidth - PaperMargins.Total.X, TabsHeight,
-        Backdrop("SelectSign", Surfaces.Rounded).Sized(TabWidth + 10, 82).Tinted(Palette.Gold),
+        Backdrop("SelectSign", Surfaces.Button(ButtonKind.Other)).Sized(TabWidth, 76),
         Row("BtnRoot", Space.S,
-            TabButton("SelectBtn", "Summon", TabWidth),
-            TabButton("SelectBtn (1)", "Packages", TabWidth),
-            TabButton("SelectBtn (2)", "Daily", TabWidth),
-            TabButton("SelectBtn (3)", "Special", TabWidth))).Pin(Anchor.Bottom, 0, PaperMargins.Bottom);
+            SignTab("SelectBtn", "Summon", TabWidth),
+            SignTab("SelectBtn (1)", "Packages", TabWidth),
+            SignTab("SelectBtn (2)", "Daily", TabWidth),
+            SignTab("SelectBtn (3)", "Special", TabWidth))).Pin(Anchor.Bottom, 0, PaperMargins.Bottom);
 }

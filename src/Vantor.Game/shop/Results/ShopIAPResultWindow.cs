@@ -9,6 +9,10 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
 {
     private const float SingleCell = 150;
     private const float SharedCell = 100;
+    private const float RowGap = 52;
+    private const float LowestFrame = 620;
+    private const int CellsPerRow = 4;
+    private const int RowsInLowestFrame = 2;
 
     private List<(RefItem Item, double Amount)> rewards = [];
     private RewardCells cells = null!;
@@ -29,13 +33,13 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
 
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
-        DialogFrame("BG", 620,
+        DialogFrame("BG", LowestFrame,
             Title("", "Rewards"),
             Backdrop("", Surfaces.Bar, ShopKit.Rays(520, Palette.FrameLight), ShopKit.Glints("", 560, 300))
-                .Sized(Space.DialogContent, 350).Masked(Space.M).At(0, 30),
+                .Fill(Space.XL, 105, Space.XL, 165).Masked(Space.M),
             Grid("group", 0, new Vector2(SharedCell), 0, ShopCards.ResultCells())
-                .Set<GridLayout>(layout => layout.Spacing = new Vector2(Space.XL, 52))
-                .Sized(560, 330).Aligned(Anchor.Center).At(0, 36),
+                .Set<GridLayout>(layout => layout.Spacing = new Vector2(Space.XL, RowGap))
+                .Fill(60, 109, 60, 181).Aligned(Anchor.Center),
             TextButton("btnClose", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46))));
 
     protected override void InitCtrl()
@@ -52,6 +56,8 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
     {
         var size = rewards.Count <= 1 ? SingleCell : SharedCell;
         grid.CellSize = new Vector2(size);
+        var extraRows = Math.Max(0, ((rewards.Count + CellsPerRow - 1) / CellsPerRow) - RowsInLowestFrame);
+        Child<Node>("Root/BG").Size = new Vector2(Space.DialogWidth, LowestFrame + (extraRows * (SharedCell + RowGap)));
         cells.Show(rewards);
         foreach (var cell in cells.ListCells.Cast<ShopIAPResultItemUIView>())
         {

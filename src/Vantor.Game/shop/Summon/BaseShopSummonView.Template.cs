@@ -29,9 +29,9 @@ public sealed partial class BaseShopSummonView
             SummonBtnView.Template(ShopSummonCostType.Normal),
             SummonBtnView.Template(ShopSummonCostType.Plus).At(ButtonStep, 0)).Pin(Anchor.Bottom, 0, 12),
         Backdrop("Lock", Surfaces.Rounded,
-            Icon("", "lock", 84).At(0, 70),
-            Backdrop("", Surfaces.Bar).Sized(Width - Space.XL, 130).At(0, -72),
-            Text("demand", TypeSize.Button, 600, 110).At(0, -72)).Tinted(Palette.Dim.WithAlpha(0.7f)).Blocking());
+            Icon("", "lock", 84).At(0, 60),
+            Backdrop("", Surfaces.Bar).Sized(Width, Height - SceneHeight).Pin(Anchor.Bottom),
+            Text("demand", TypeSize.Button, 600, 96).Pin(Anchor.Bottom, 0, 12)).Tinted(Palette.Dim.WithAlpha(0.7f)).Blocking());
 
     private static Node Heading(ShopSummonType type) => type switch
     {

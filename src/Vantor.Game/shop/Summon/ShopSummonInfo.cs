@@ -79,6 +79,8 @@ public sealed class ShopSummonInfo
     /// <summary>The experience needed to leave a level; 0 at the top.</summary>
     public int GetTargetExp(int level) => level >= maxLv ? 0 : RefShopSummon.GetRef(type, level)?.TargetExp ?? 0;
 
+    public float GetExpPercent() => IsMax ? 1 : (float)Exp / GetTargetExp(Lv);
+
     /// <summary>The chance of each pool at a level, lowest rank first.</summary>
     public List<(ItemRank Rank, double Chance)> GetOdds(int level)
     {
