@@ -222,10 +222,33 @@ public class EventsLifecycleTests
         Assert.False(game.IsVisible<EventsBattleWindow>("Root/Top/RewardRoot/treasure"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offline_bonus_is_paid_only_while_its_event_runs(bool endsDuringAdvertisement)
+    {
+        using var game = TestGame.Start();
+        game.Restart(after: TimeSpan.FromHours(1));
+        game.EnterEvents();
+        BattleMgr.Instance.StopTime(true);
+        game.AwaitAd();
+        game.Tap<EventsBattleWindow>("Root/Top/RewardRoot/treasure");
+        game.Tap<EventsOfflineWindow>("Root/Normal/menuBG/btnBottom/extraBtn");
+        game.Tap<EventsOfflineWindow>("Root/Extra/menuBG/extraBtn");
+        if (endsDuringAdvertisement)
+        {
+            Mgr.EndEvents();
+        }
+
+        var before = Held(CurrencyType.EventsCoin);
+        game.WatchAd();
+        Assert.Equal(!endsDuringAdvertisement, Held(CurrencyType.EventsCoin) > before);
+    }
+
     /// <summary>Every saved value that the events mode must leave alone.</summary>
     private static List<string> CampaignState(TestGame game)
     {
         Prefs.SaveNow();
-        return [.. game.Data.Preferences.Where(entry => !Regex.IsMatch(entry.Key, EventsKeys)).Select(entry => $"{entry}").Order()];
+        return [.. from entry in game.Data.Preferences where !Regex.IsMatch(entry.Key, EventsKeys) select $"{entry}"];
     }
 }

@@ -124,6 +124,19 @@ public class BundleTests
         Assert.False(game.IsOpen<RateWindow>());
     }
 
+    [Fact]
+    public void The_manifest_keeps_the_first_pack_and_extension_of_a_path()
+    {
+        var group = new QZPADAssetTypeGroup();
+        group.AddAssetsPath(AssetBundleType.uipackage, new Dictionary<string, string> { ["icon"] = ".svg" });
+        group.AddAssetsPath(AssetBundleType.uipackage, new Dictionary<string, string> { ["icon"] = ".png" });
+        group.AddAssetsPath(AssetBundleType.ondemand, new Dictionary<string, string> { ["icon"] = ".jpg" });
+
+        Assert.True(group.CheckHasAsset("icon", out var pack, out var extension));
+        Assert.Equal((AssetBundleType.uipackage, ".svg"), (pack, extension));
+        Assert.False(group.CheckHasAsset("other", out _, out _));
+    }
+
     [Theory]
     [InlineData("1.2", "1.2.0", VersionComparisonResult.Equal)]
     [InlineData("1.3-beta2", "1.3", VersionComparisonResult.Lesser)]

@@ -86,14 +86,6 @@ internal static class EventsShots
         Page(game, BottomBtnType.E_Gacha);
     }
 
-    [Shot("ShopIAPResultWindow_Board")]
-    private static void WholeBoard(TestGame game)
-    {
-        Page(game, BottomBtnType.E_Gacha);
-        ShopIAPResultWindow.Instance.OpenWindow(
-            RefEventsGacha.cacheMap.Values.Select(prize => KeyValuePair.Create(prize.Reward, (double)prize.Value)));
-    }
-
     [Shot(nameof(EventsShopWindow))]
     private static void Shop(TestGame game)
     {

@@ -59,6 +59,10 @@ internal static class ShopShots
         game.Tap<IAPWaitWindow>("BG/btnClose");
     }
 
+    [Shot("ShopIAPResultWindow_Many")]
+    private static void ManyRewards(TestGame game) =>
+        ShopIAPResultWindow.Instance.OpenWindow(RefItem.cacheMap.Keys.Take(11).Select(item => KeyValuePair.Create(item, 25.0)));
+
     [Shot(nameof(SummonConfirmWindow))]
     private static void AdPull(TestGame game) => game.Tap(game.OpenBanner(ShopSummonType.Skill).btnSummonAD.btn);
 

@@ -12,7 +12,8 @@ public sealed class ShopDailyWeeklyPageView : BaseShopPageView
     public ShopDailyWeeklyPageView(Node itemGO, Button pageButton)
         : base(ShopPageType.DailyWeekly, itemGO, pageButton)
     {
-        freeView = new ShopPeriodicFreeView(Util.GetChildControl<Node>(Content, "dailyRewardRoot/free"), ShopMgr.Instance.DailyFree);
+        freeView = new ShopPeriodicFreeView(
+            Util.GetChildControl<Node>(Content, "dailyRewardRoot/free"), ShopMgr.Instance.DailyFree);
         txtDaily = Util.GetChildControl<Label>(Content, "Dailytitle_daily/Dailytitle_1/time");
         txtWeekly = Util.GetChildControl<Label>(Content, "Dailytitle_weekly/Dailytitle_1/time");
         cardGroups = new()
