@@ -65,7 +65,7 @@ public class EventsLifecycleTests
         Assert.Equal(0, Mgr.learnGroup.LearnLv);
         Assert.All(Progress.eventsPassList, chapter => Assert.Equal(0, chapter.Received));
         Assert.Equal(Progress.eventsPassList[0].levelList[0], Progress.levelInfo.Level);
-        }
+    }
 
     [Theory]
     [InlineData("fade")]

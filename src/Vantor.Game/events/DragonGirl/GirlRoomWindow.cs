@@ -44,7 +44,7 @@ public sealed partial class GirlRoomWindow : WiredWindow<GirlRoomWindow>
         Wiring.Click(btnClose, OnCloseClick);
         Wiring.Click(btnTouch, Room.ClickHit);
         Wiring.Click(btnFeed, OnFeedClick);
-        Wiring.Hear(RefreshItems,  SendType.DragonBallChange, SendType.GirlUpgrade);
+        Wiring.Hear(RefreshItems, SendType.DragonBallChange, SendType.GirlUpgrade);
     }
 
     protected override void OnPreOpen()
