@@ -26,6 +26,8 @@ public sealed class Watchdog(TestGame game)
 
     private static bool IsGuiding => TutorialMgr.Instance.IsGuiding || EventsTutorialMgr.Instance.IsGuiding;
 
+    private static GameState State => GameStateMgr.Instance.curState;
+
     private static IReadOnlyList<string> Open => WindowMgr.Instance.openList;
 
     public static void CheckPurse()
@@ -52,12 +54,7 @@ public sealed class Watchdog(TestGame game)
     public void CheckUp()
     {
         CheckPurse();
-        game.Runtime.Draw(picture);
-        if (picture.Quads.Exists(quad => !float.IsFinite((quad.A.Position + quad.C.Position).Length())))
-        {
-            throw Failure("Something is drawn at no finite place");
-        }
-
+        CheckPicture();
         if (!game.TryRunUntil(() => Symptom() is null, SecondsToRecover))
         {
             throw Failure($"The game is stuck: {Symptom()}");
@@ -66,9 +63,8 @@ public sealed class Watchdog(TestGame game)
         CheckWayOut();
     }
 
-    private static PlaytestException Failure(string finding) => new(
-        $"{finding}. State: {GameStateMgr.Instance.curState}. Step: {TutorialMgr.Instance.RunningStep?.type}. "
-        + $"Open: {string.Join(", ", Open)}.");
+    private static PlaytestException Failure(string finding) =>
+        new($"{finding}. State: {State}. Step: {TutorialMgr.Instance.RunningStep?.type}. Open: {string.Join(", ", Open)}.");
 
     private static void CheckAmount(object name, double amount)
     {
@@ -81,28 +77,27 @@ public sealed class Watchdog(TestGame game)
     private static string? Symptom()
     {
         var awaitsAnswer = Open.Intersect(Questions).Any() || (IsGuiding && Open.Any(IsModal));
-        if (!awaitsAnswer && SpeedUpCtrl.speedMul == 0)
-        {
-            return "it is paused";
-        }
-
-        if (!awaitsAnswer && FightCtrl.Instance.state != FightState.Fight)
-        {
-            return $"the fight stays in {FightCtrl.Instance.state}";
-        }
-
-        if (WindowsOfState().Except(Open).FirstOrDefault() is { } missing && !awaitsAnswer)
-        {
-            return $"{missing} is missing";
-        }
-
-        // A guide's dialog takes a tap anywhere.
-        return Open.Contains(nameof(DialogWindow)) || Controls.Shown().Any(Controls.IsInReach) ? null : "nothing can be tapped";
+        return (awaitsAnswer ? null : Standstill()) ?? Mismatch() ?? (CanTapAnything() ? null : "nothing can be tapped");
     }
+
+    private static string? Standstill() =>
+        SpeedUpCtrl.speedMul == 0 ? "it is paused"
+        : FightCtrl.Instance.state != FightState.Fight ? $"the fight stays in {FightCtrl.Instance.state}"
+        : WindowsOfState().Except(Open).FirstOrDefault() is { } missing ? $"{missing} is missing"
+        : null;
+
+    private static string? Mismatch() =>
+        State == (FightMgr.InEvents() ? GameState.Battle : GameState.Events) ? "the screen is that of the other mode"
+        : FightMgr.InEvents() && EventsMgr.Instance.ID == 0 ? "the events battle has no event"
+        : CameraViewMgr.mainCamera.Enabled != BattleMgr.IsFieldVisible ? "the wrong scene is shown"
+        : null;
+
+    // A guide's dialog takes a tap anywhere.
+    private static bool CanTapAnything() => Open.Contains(nameof(DialogWindow)) || Controls.Shown().Any(Controls.IsInReach);
 
     private static bool IsModal(string window) => WindowTable.Create(window)!.windowType == WindowType.Modal;
 
-    private static string[] WindowsOfState() => GameStateMgr.Instance.curState switch
+    private static string[] WindowsOfState() => State switch
     {
         GameState.Events => [nameof(EventsBattleWindow), nameof(EventsBottomWindow)],
         GameState.Mine => [nameof(MineWindow)],
@@ -110,6 +105,20 @@ public sealed class Watchdog(TestGame game)
         GameState.EventsRoom => [nameof(GirlRoomWindow)],
         _ => [nameof(BattleWindow), nameof(BottomWindow)],
     };
+
+    private void CheckPicture()
+    {
+        game.Runtime.Draw(picture);
+        if (picture.Quads.Exists(quad => !float.IsFinite((quad.A.Position + quad.C.Position).Length())))
+        {
+            throw Failure("Something is drawn at no finite place");
+        }
+
+        if (Scene.Root.FindAllInChildren<Label>().Find(label => label.Text.Contains("NaN") || label.Text.Contains("{0}")) is { } bad)
+        {
+            throw Failure($"{bad.Node} reads \"{bad.Text}\"");
+        }
+    }
 
     private void CheckWayOut()
     {
