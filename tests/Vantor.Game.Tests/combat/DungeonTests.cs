@@ -107,6 +107,23 @@ public sealed class DungeonTests
     }
 
     [Fact]
+    public void The_timed_hits_of_a_boss_share_one_attack_between_them()
+    {
+        using var game = TestGame.Start();
+        game.EnterDungeon(FightType.GoldRush);
+        var boss = Enemies.curSelectEnemy!;
+        List<double> health = [Hero.curHP];
+        Send.RegisterMsg(SendType.PlayerHPChange, _ => health.Add(Hero.curHP));
+
+        game.RunUntil(() => boss.state == FighterState.Atk);
+        game.RunUntil(() => health.Count > 1);
+
+        var hits = boss.Node.FindInChildren<ParticleSystemProgressProxy>(true)!.actionList.Count;
+        Assert.True(hits > 1);
+        Assert.Equal(boss.attack / hits, health[0] - health[1], 0.001);
+    }
+
+    [Fact]
     public void One_blow_carries_the_trial_up_several_difficulties()
     {
         using var game = TestGame.Start();

@@ -22,6 +22,81 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void The_next_attack_is_charged_only_after_the_lunge()
+    {
+        using var game = Sparring.Start();
+        Hero.StartFight();
+        game.RunUntil(() => Hero.state == FighterState.Atk);
+
+        Assert.Equal(0.2f, game.Time(() => Hero.state == FighterState.WaitAtk), Frames);
+        Assert.Equal(1 / Hero.atkSpeed, game.Time(() => Hero.state == FighterState.Atk), Frames);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_felled_hero_flinches_lies_and_fades_before_the_fight_is_lost(int speed)
+    {
+        using var game = Sparring.Start();
+        SpeedUpCtrl.Instance.SetSpeed(speed);
+        FightCtrl.Instance.playerCtrlView.KillSelf();
+
+        Assert.Equal(0.5f / speed, game.Time(() => FightCtrl.Instance.state == FightState.WaitEnd), Frames);
+        Assert.Equal(1f / speed, game.Time(() => Hero.state == FighterState.Dead), Frames);
+        Assert.Equal(1f / speed, game.Time(() => FightCtrl.Instance.state == FightState.Idle), Frames);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_reset_at_any_point_of_a_death_leaves_nothing_of_it_behind(float secondsAfterTheBlow)
+    {
+        using var game = Sparring.Start();
+        FightCtrl.Instance.playerCtrlView.KillSelf();
+        game.Run(secondsAfterTheBlow);
+
+        Hero.ResetFight();
+        game.Run(4);
+
+        Assert.Equal((FighterState.Idle, Hero.maxHP, 0), (Hero.state, Hero.curHP, FightMgr.Instance.FailTimes));
+        Assert.All(Hero.Node.FindAllInChildren<SpriteRenderer>(false), picture => Assert.Equal(0, picture.Dissolve));
+    }
+
+    [Fact]
+    public void A_hail_of_hits_shows_its_latest_numbers_apart_from_each_other()
+    {
+        using var game = Sparring.Start();
+        for (var damage = 1; damage <= 30; damage++)
+        {
+            Enemies.enemyViews[damage % 3].TryHurt(damage, false);
+            game.Step();
+        }
+
+        game.Run(0.2f);
+
+        var shown = Scene.Root.FindAllInChildren<NumberFlight>(false).Select(number => number.Node)
+            .Where(number => number.Get<FadeGroup>()!.Alpha > 0).ToList();
+        var places = shown.ConvertAll(number => Field.Flatten(number.Position));
+        Assert.Contains(shown, number => number.FindInChildren<Label>(false)!.Text == "30");
+        Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 0.4f));
+    }
+
+    [Fact]
+    public void A_late_battle_at_double_speed_allocates_under_a_kilobyte_a_frame()
+    {
+        const int FramesMeasured = 1800;
+        using var game = TestGame.Start(Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1));
+        SpeedUpCtrl.Instance.SpeedUp();
+        game.Run(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(FramesMeasured);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / FramesMeasured, 0, 1024);
+    }
+
+    [Fact]
     public void A_stage_ends_after_the_last_flinch_the_fade_and_the_exit()
     {
         using var game = Sparring.Start();

@@ -44,6 +44,21 @@ public sealed class PassiveSkillTests
     }
 
     [Fact]
+    public void A_reused_tree_runs_its_new_relic_and_nothing_of_the_old_one()
+    {
+        using var game = Start();
+        game.EquipRelic(5011);
+        game.EquipRelic(5013);
+        game.EquipRelic(5021);
+        Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.FightStart);
+        game.Run(1);
+
+        Assert.Equal(2, SkillBehaviorCtrl.Instance.Node.FindAllInChildren<Engine.BehaviorTrees.BehaviorTree>(true).Count());
+        Assert.True(DamageDealt > 0);
+        Assert.False(HasBuff(5011));
+    }
+
+    [Fact]
     public void A_relic_for_low_health_holds_until_a_hit_finds_the_hero_recovered()
     {
         using var game = Start();

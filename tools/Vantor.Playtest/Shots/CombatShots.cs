@@ -16,7 +16,12 @@ internal static class CombatShots
     }
 
     [Shot("BattleWindow_Endless", Settle = 2.6f)]
-    private static void Endless(TestGame game) => FightMgr.Instance.SetEndlessMode(true);
+    private static void Endless(TestGame game)
+    {
+        // Past the first loss, which has a guide of its own.
+        FightMgr.Instance.FailTimes = 2;
+        FightMgr.Instance.SetEndlessMode(true);
+    }
 
     [Shot("BattleWindow_BossRush")]
     private static void BossRush(TestGame game) => game.EnterDungeon(FightType.BossRush);

@@ -9,14 +9,13 @@ public sealed class SpeedUpCtrl : SingletonMonoBehavior<SpeedUpCtrl>
     public const string SPEEDUP_TIME_KEY = "SpeedUpTime";
     public const int durationMinute = 20;
     public const float speedUp = 2;
-    private const float checkTime = 1;
 
     private readonly List<Tween> tweenerList = [];
     private readonly Dictionary<Node, SpeedUpPsView> psDic = [];
     private readonly Stack<SpeedUpPsView> psViewPool = [];
+    private readonly IntervalTimer checkTime = new(1);
     private float factor = 1;
     private int m_speedUpTime;
-    private float curTime;
 
     public static float speedMul => Instance.factor;
 
@@ -124,7 +123,7 @@ public sealed class SpeedUpCtrl : SingletonMonoBehavior<SpeedUpCtrl>
 
     protected override void OnFrame()
     {
-        if (SpeedUpTime > 0 && factor > 0)
+        if (SpeedUpTime > 0 && factor > 0 && checkTime.Tick())
         {
             CountDown();
         }
@@ -137,13 +136,6 @@ public sealed class SpeedUpCtrl : SingletonMonoBehavior<SpeedUpCtrl>
 
     private void CountDown()
     {
-        curTime += Clock.DeltaTime;
-        if (curTime < checkTime)
-        {
-            return;
-        }
-
-        curTime = 0;
         SpeedUpTime--;
         if (SpeedUpTime == 0)
         {

@@ -69,7 +69,7 @@ public abstract class BaseDungeonInfo : BaseFightTypeInfo
         set
         {
             m_hRecord = Math.Round(value);
-            LocalSave.SetString(GetSaveKey(H_RECORD_KEY), m_hRecord.ToString());
+            LocalSave.SetDouble(GetSaveKey(H_RECORD_KEY), m_hRecord);
         }
     }
 

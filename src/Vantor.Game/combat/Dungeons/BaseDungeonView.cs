@@ -13,9 +13,9 @@ public sealed class BaseDungeonView
     private readonly Label txtLock;
     private readonly DungeonEntryView entry;
 
-    public BaseDungeonView(Node itemGO, BaseDungeonInfo dungeon)
+    public BaseDungeonView(Node itemGO)
     {
-        (ItemGO, info) = (itemGO, dungeon);
+        ItemGO = itemGO;
         txtTitle = Util.GetChildControl<Label>(itemGO, "title");
         lockTr = Util.GetChildControl<Node>(itemGO, "lock");
         txtLock = Util.GetChildControl<Label>(itemGO, "lock/title");
@@ -28,11 +28,12 @@ public sealed class BaseDungeonView
 
     public Node ItemGO { get; }
 
-    public BaseDungeonInfo info { get; }
+    public BaseDungeonInfo? info { get; private set; }
 
     public Button btn { get; }
 
-    public static Node Template(DungeonLook look) => look.Picture(look.Type.ToString(), Width, Height, bossX: 20).With(
+    public static Node Template(DungeonLook look) => look.Scenery(look.Type.ToString(), Width, Height).With(
+        look.Figure(Height, 30),
         Text("title", TypeSize.Heading + 2, 250, 90).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 24, 18),
         Backdrop("", Surfaces.Pill, Art("", $"Items/Currency/{look.Prize}", 60)).Sized(80, 80).Pin(Anchor.BottomLeft, 22, 20),
         DungeonEntryView.Template().Pin(Anchor.TopRight, 34, 44),
@@ -42,12 +43,21 @@ public sealed class BaseDungeonView
         Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 68).At(0, 26), Text("title", TypeSize.Button, 420, 70).At(0, -48))
             .Tinted(Palette.Dim.WithAlpha(0.84f)).Blocking());
 
-    public void Refresh()
+    public void SetData(BaseDungeonInfo dungeon)
     {
-        Util.SetNormalText(txtTitle, info.Title);
-        entry.Refresh(info);
-        lockTr.Active = !info.IsUnlock();
-        Util.SetNormalText(txtLock, info.unlockInfo?.refUnlockSystem.GetDescStr() ?? "");
+        info = dungeon;
+        Refresh(dungeon);
+        Util.SetNormalText(txtLock, dungeon.unlockInfo?.refUnlockSystem.GetDescStr() ?? "");
+        ItemGO.Active = true;
+    }
+
+    public void ClearData() => ItemGO.Active = false;
+
+    private void Refresh(BaseDungeonInfo dungeon)
+    {
+        Util.SetNormalText(txtTitle, dungeon.Title);
+        entry.Refresh(dungeon);
+        lockTr.Active = !dungeon.IsUnlock();
     }
 
     private void OnClick() => DungeonInfoWindow.Instance.OpenWindow(info);

@@ -4,15 +4,18 @@ namespace Vantor;
 
 public sealed partial class DungeonInfoWindow
 {
-    /// <summary>The parts that take a dungeon's four pennant colours, in their order.</summary>
-    private static readonly string[] PennantParts =
-        ["pennant/base", "pennant/base/outline", "pennant/bg/color", "pennant/bg/color/color_1"];
+    private const float SceneHeight = 290;
+    private const float SceneY = 160;
 
     [WindowTemplate]
-    private static Node Template() => Window(Layer("Root", DialogFrame("menuBG", 820,
+    private static Node Template() => Window(Layer("Root",
+        Menu(),
+        Group("Root", DungeonLook.All.Select(look => look.Figure(SceneHeight, 0))).At(0, SceneY)));
+
+    private static Node Menu() => DialogFrame("menuBG", 820,
         Layer("title", Title("name", null)),
-        Group("pictures", DungeonLook.All.Select(look => look.Picture("char", Space.DialogContent, 290, bossX: 0))).At(0, 160),
-        Pennant().At(-226, 236),
+        DungeonLook.All[0].Scenery("scene", Space.DialogContent, SceneHeight).At(0, SceneY),
+        DungeonPennant.Template().At(-226, 236),
         DungeonEntryView.Template().At(210, 266),
         Difficulty().At(0, -66),
         Score().At(0, -66),
@@ -23,15 +26,9 @@ public sealed partial class DungeonInfoWindow
         Group("btnRoot",
             DungeonEntryView.KeyButton("Enter", 320, 96, Art("key", null, 60).At(-104, ButtonLift), EnterCaption()),
             Btn("Enter_AD", ButtonKind.Other, 320, 96, Icon("", "ad", 56).At(-104, ButtonLift), EnterCaption())).At(0, -312),
-        CloseButton())));
+        CloseButton());
 
     private static Node EnterCaption() => Caption("txt", "Enter", TypeSize.Heading, 200, 56).At(32, ButtonLift);
-
-    private static Node Pennant() => Group("pennant",
-        Art("base", "Fx/pennant", 100, 140, Art("outline", "Fx/pennant_trim", 100, 140)),
-        Group("bg",
-            Backdrop("color", Surfaces.Disc, Backdrop("color_1", Surfaces.Disc).Fill(5)).Sized(68, 68),
-            Art("icon", null, 50)).At(0, 12));
 
     private static Node Difficulty() => Backdrop("difficulty", Surfaces.Well,
         Caption("", "Difficulty", TypeSize.Body, 300, 34).Ink(Palette.SoftInk).At(0, 38),

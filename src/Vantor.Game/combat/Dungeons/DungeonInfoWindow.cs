@@ -3,38 +3,71 @@ namespace Vantor;
 /// <summary>One dungeon's details: its entries, the choice of difficulty or the trial's record, and the way in.</summary>
 public sealed partial class DungeonInfoWindow : WiredWindow<DungeonInfoWindow>
 {
-    private Node menu = null!;
+    private List<Image> bossIconList = [];
+    private Image imgScene = null!;
+    private Label txtTitle = null!;
     private DungeonEntryView entry = null!;
+    private Label txtReward = null!;
+    private Image imgReward = null!;
+    private Node difficultTr = null!;
+    private Node hasDifficultPass = null!;
+    private Label txtDifficult = null!;
     private Button btnPre = null!;
     private Button btnNext = null!;
+    private Node scoreTr = null!;
+    private Label txtRecord = null!;
+    private Label txtBox = null!;
+    private DungeonPennant pennant = null!;
+    private Image imgEnterKey = null!;
     private BaseDungeonInfo info = null!;
 
     public Button btnEnter { get; private set; } = null!;
 
+    private int curDifficultLv => info.CurSelectLv;
+
+    /// <summary>Without a dungeon it opens on the one that it showed last.</summary>
     public void OpenWindow(BaseDungeonInfo? dungeon)
     {
         info = dungeon ?? info;
-        ShowLook();
-        Refresh();
         Open();
+        Refresh();
     }
 
     protected override void InitCtrl()
     {
         info = FightMgr.Instance.Dungeons.First();
-        menu = Child<Node>("Root/menuBG");
+        bossIconList =
+            [.. Child<Node>("Root/Root").FindAllInChildren<Image>(true).Where(icon => icon.Node.Name.Contains("char"))];
+        imgScene = Part<Image>("scene/view/map");
+        txtTitle = Part<Label>("title/name");
+        txtReward = Part<Label>("Reward/num");
+        imgReward = Part<Image>("Reward/num/icon");
+        difficultTr = Part<Node>("difficulty");
+        hasDifficultPass = Part<Node>("difficulty/hasPass");
+        txtDifficult = Part<Label>("difficulty/num");
         btnPre = Part<Button>("difficulty/btnL");
         btnNext = Part<Button>("difficulty/btnR");
+        scoreTr = Part<Node>("score");
+        txtRecord = Part<Label>("score/record");
+        txtBox = Part<Label>("score/treasure/lvBg/bg/lvNum");
+        pennant = new DungeonPennant(Part<Node>("pennant"));
         btnEnter = Part<Button>("btnRoot/Enter");
+        imgEnterKey = Part<Image>("btnRoot/Enter/key");
         var btnADEnter = Part<Button>("btnRoot/Enter_AD");
         entry = new DungeonEntryView(Part<Node>("admission"), btnEnter, btnADEnter);
+
         Wiring.Click(Part<Button>("close"), Close);
-        Wiring.Click(btnPre, () => StepDifficulty(-1));
-        Wiring.Click(btnNext, () => StepDifficulty(1));
+        Wiring.Click(btnPre, OnPreClick);
+        Wiring.Click(btnNext, OnNextClick);
         Wiring.Click(btnEnter, OnEnterClick);
         Wiring.Click(btnADEnter, OnADEnterClick);
         Wiring.Hear(Refresh, SendType.DungeonKeyChange, SendType.FightTypeChange);
+
+        T Part<T>(string path)
+            where T : class => Child<T>("Root/menuBG/" + path);
     }
+
+    protected override void OnPreOpen() => Refresh();
 
     private static void EnterDungeon()
     {
@@ -48,54 +81,49 @@ public sealed partial class DungeonInfoWindow : WiredWindow<DungeonInfoWindow>
         arrow.Node.Get<Image>()!.Sprite = Surfaces.Button(enabled ? ButtonKind.Other : ButtonKind.Disabled);
     }
 
-    private T Part<T>(string path)
-        where T : class => Util.GetChildControl<T>(menu, path);
-
-    private void ShowLook()
-    {
-        foreach (var (picture, look) in Part<Node>("pictures").Children.Zip(DungeonLook.All))
-        {
-            picture.Active = look.Type == info.type;
-        }
-
-        var colors = DungeonLook.All.First(look => look.Type == info.type).Pennant;
-        foreach (var (path, color) in PennantParts.Zip(colors))
-        {
-            Part<Image>(path).Color = Color.Rgb(color);
-        }
-
-        var prize = ItemMgr.GetItemIconStr(ItemType.Currency, (int)info.RewardCurrency);
-        Util.SetSprite(Part<Image>("pennant/bg/icon"), prize, "Items");
-        Util.SetSprite(Part<Image>("Reward/num/icon"), prize, "Items");
-        Util.SetSprite(Part<Image>("btnRoot/Enter/key"), info.GetKeyIconStr(), "Items");
-        Util.SetNormalText(Part<Label>("title/name"), info.Title);
-    }
-
     private void Refresh()
     {
+        RefreshLook();
         entry.Refresh(info);
-        var isTrial = info.type == FightType.TreasureTrial;
-        Part<Node>("score").Active = isTrial;
-        Part<Node>("difficulty").Active = !isTrial;
-        var txtReward = Part<Label>("Reward/num");
-        if (isTrial)
+        scoreTr.Active = info.type == FightType.TreasureTrial;
+        difficultTr.Active = !scoreTr.Active;
+        if (scoreTr.Active)
         {
-            Util.SetText(Part<Label>("score/record"), "Highest record:{0}", AcNumMgr.ACNum(info.HRecord));
-            Util.SetNormalText(Part<Label>("score/treasure/lvBg/bg/lvNum"), info.Level.ToString());
+            Util.SetText(txtRecord, "Highest record:{0}", AcNumMgr.ACNum(info.HRecord));
+            Util.SetNormalText(txtBox, info.Level.ToString());
             Util.SetText(txtReward, "Proportional to the score");
             return;
         }
 
-        Part<Node>("difficulty/hasPass").Active = info.CurSelectLv != info.Level;
-        Util.SetNormalText(Part<Label>("difficulty/num"), info.CurSelectLv.ToString());
-        Enable(btnPre, info.CurSelectLv > 1);
-        Enable(btnNext, info.CurSelectLv < info.Level);
-        Util.SetNormalText(txtReward, AcNumMgr.ACNum(info.GetReward(info.CurSelectLv)));
+        hasDifficultPass.Active = curDifficultLv != info.Level;
+        Util.SetNormalText(txtDifficult, curDifficultLv.ToString());
+        Enable(btnPre, curDifficultLv > 1);
+        Enable(btnNext, curDifficultLv < info.Level);
+        Util.SetNormalText(txtReward, AcNumMgr.ACNum(info.GetReward(curDifficultLv)));
     }
 
-    private void StepDifficulty(int step)
+    private void RefreshLook()
     {
-        info.SetSelectLv(Math.Clamp(info.CurSelectLv + step, 1, info.Level));
+        foreach (var (i, icon) in bossIconList.Index())
+        {
+            icon.Node.Active = (int)info.type == i + 1;
+        }
+
+        var prize = ItemMgr.GetItemIconStr(ItemType.Currency, (int)info.RewardCurrency);
+        pennant.SetData(info.type, prize);
+        Util.SetSprite(imgReward, prize, "Items");
+        Util.SetSprite(imgScene, DungeonLook.All.First(look => look.Type == info.type).Map, "Map");
+        Util.SetSprite(imgEnterKey, info.GetKeyIconStr(), "Items");
+        Util.SetNormalText(txtTitle, info.Title);
+    }
+
+    private void OnPreClick() => Select(curDifficultLv - 1);
+
+    private void OnNextClick() => Select(curDifficultLv + 1);
+
+    private void Select(int lv)
+    {
+        info.SetSelectLv(Math.Clamp(lv, 1, info.Level));
         Refresh();
     }
 
@@ -113,16 +141,19 @@ public sealed partial class DungeonInfoWindow : WiredWindow<DungeonInfoWindow>
 
     private void OnADEnterClick()
     {
+        // The end of another run may turn this window to its dungeon while the advertisement plays.
         var dungeon = info;
         if (dungeon.ADChance > 0)
         {
-            BattleMgr.OpenConfirmADWindow(VTRADRewardType.Dungeon, watched =>
+            BattleMgr.OpenConfirmADWindow(VTRADRewardType.Dungeon, ConfirmCallback);
+        }
+
+        void ConfirmCallback(bool confirm)
+        {
+            if (confirm && dungeon.ADEnter())
             {
-                if (watched && dungeon.ADEnter())
-                {
-                    EnterDungeon();
-                }
-            });
+                EnterDungeon();
+            }
         }
     }
 }

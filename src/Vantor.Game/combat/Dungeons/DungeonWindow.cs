@@ -5,14 +5,13 @@ namespace Vantor;
 /// <summary>The dungeon page: one card for each dungeon, and the time until their keys come back.</summary>
 public sealed class DungeonWindow : WiredWindow<DungeonWindow>
 {
-    private const float refreshTime = 1;
-
+    private readonly IntervalTimer refreshTime = new(1);
     private Label txtResetTime = null!;
     private ScrollView scrollRect = null!;
     private List<BaseDungeonView> viewList = [];
-    private float curTime;
+    private List<BaseDungeonInfo> infoList = [];
 
-    public BaseDungeonView? GetView(FightType type) => viewList.Find(view => view.info.type == type);
+    public BaseDungeonView? GetView(FightType type) => viewList.Find(view => view.info?.type == type);
 
     public void ScrollToView(FightType type)
     {
@@ -26,20 +25,21 @@ public sealed class DungeonWindow : WiredWindow<DungeonWindow>
     {
         txtResetTime = Child<Label>("Root/TitleBG/time");
         scrollRect = Child<ScrollView>("Root/Scroll View");
-        viewList =
-            [.. scrollRect.Content.Children.Zip(FightMgr.Instance.Dungeons, (card, info) => new BaseDungeonView(card, info))];
+        viewList = [.. scrollRect.Content.Children.Select(card => new BaseDungeonView(card))];
+        infoList = [.. FightMgr.Instance.Dungeons];
         Wiring.Hear(RefreshList, SendType.DungeonKeyChange, SendType.SystemUnlock, SendType.FightTypeChange);
     }
 
     protected override void OnPreOpen()
     {
+        refreshTime.Restart();
         RefreshList();
         RefreshTime();
     }
 
     protected override void OnFrame()
     {
-        if ((curTime += Clock.DeltaTime) >= refreshTime)
+        if (refreshTime.Tick())
         {
             RefreshTime();
         }
@@ -53,11 +53,21 @@ public sealed class DungeonWindow : WiredWindow<DungeonWindow>
         ScrollList("Scroll View", 690, 916, new ColumnLayout { Spacing = 12, Alignment = Anchor.Top },
             DungeonLook.All.Select(BaseDungeonView.Template)).Pin(Anchor.Top, 0, Space.TitleBar + 14)));
 
-    private void RefreshList() => viewList.ForEach(view => view.Refresh());
-
-    private void RefreshTime()
+    private void RefreshList()
     {
-        curTime = 0;
-        Util.SetText(txtResetTime, "Time Remaining {0}", "\n" + MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
+        foreach (var (i, view) in viewList.Index())
+        {
+            if (i < infoList.Count)
+            {
+                view.SetData(infoList[i]);
+            }
+            else
+            {
+                view.ClearData();
+            }
+        }
     }
+
+    private void RefreshTime() =>
+        Util.SetText(txtResetTime, "Time Remaining {0}", "\n" + MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
 }

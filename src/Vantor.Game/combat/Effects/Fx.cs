@@ -15,6 +15,9 @@ public static class Fx
     public static readonly Color Venom = Color.Rgb(0xB07BE8);
     public static readonly Color Dust = Color.Rgb(0xD8BC94);
 
+    /// <summary>A ring any wider spreads behind the enemies.</summary>
+    private const float WidestInFront = 2;
+
     private static readonly Keyframe[] Opaque = [(0, 0), (0.08f, 1)];
     private static readonly Keyframe[] InAndOut = [(0, 0), (0.15f, 1), (0.7f, 1), (1, 0)];
     private static readonly Keyframe[] Wane = [(0.2f, 1), (1, 0, Ease.Linear)];
@@ -71,6 +74,9 @@ public static class Fx
     /// <summary>Keeps a missile the right way up, whichever way it flies.</summary>
     public static Node Upright(this Node missile) => missile.Set<ParticleSystem>(system => system.PointsAlongFlight = false);
 
+    /// <summary>Puts a large piece behind the enemies, which it would otherwise hide.</summary>
+    public static Node Behind(this Node piece) => piece.Set<Visual>(visual => visual.SortingOrder = Field.BackdropOrder);
+
     /// <summary>A picture that pops up, stays a moment and fades.</summary>
     public static Node Show(string art, Vector2 at, float time, float size, float life, float turn = 0, float spin = 0) =>
         Emit(art, at, time,
@@ -80,9 +86,12 @@ public static class Fx
     public static Node Flash(string art, Vector2 at, float time, float size, float life) =>
         Emit(art, at, time, new() { Burst = 1, Lifetime = life, Size = size, AlphaOverLife = Wane });
 
-    public static Node Ring(Vector2 at, float time, float size, Color color) =>
-        Emit("ring", at, time, new() { Burst = 1, Lifetime = 0.45f, Size = size, SizeOverLife = Swell, AlphaOverLife = Wane })
-            .Tinted(color);
+    public static Node Ring(Vector2 at, float time, float size, Color color)
+    {
+        var ring = Emit("ring", at, time,
+            new() { Burst = 1, Lifetime = 0.4f, Size = size, Color = color, SizeOverLife = Swell, AlphaOverLife = Wane });
+        return size > WidestInFront ? ring.Behind() : ring;
+    }
 
     /// <summary>Small pictures thrown out in every direction, about so far.</summary>
     public static Node Scatter(string art, Vector2 at, float time, int count, float size, float reach) =>
@@ -102,8 +111,8 @@ public static class Fx
 
     /// <summary>A glow, a shock ring and sparks.</summary>
     public static Node Blast(Vector2 at, float time, float size, Color color) => All(
-        Flash("glow", at, time, size, 0.3f).Tinted(color),
-        Ring(at, time, size, color),
+        Flash("glow", at, time, Math.Min(size, WidestInFront), 0.25f).Tinted(color),
+        Ring(at, time, size * 1.15f, color),
         Scatter("sparkle", at, time, 7, 0.25f + (size * 0.08f), size * 0.55f).Tinted(Color.Lerp(color, Color.White, 0.6f)));
 
     /// <summary>Small pictures that keep appearing in an area and drift one way.</summary>
@@ -141,12 +150,11 @@ public static class Fx
     /// <summary>A blessing on the hero: its emblem over the hero's head, and light that rises from the ground.</summary>
     public static Node Blessing(string emblem, Color color, params IEnumerable<Node> more) => Timeline([0.2f],
     [
-        Show("rays", Field.Hero, 0, 4.2f, 1.1f, spin: 90).Tinted(color)
-            .Set<Visual>(rays => rays.SortingOrder = Field.HeroOrder - 1),
-        Ring(Field.Hero, 0.1f, 4, color),
-        Stream("sparkle", Field.HeroFeet, new(2.2f, 0.8f), 0, 0.9f, new(0, 3), 0.45f, 18).Tinted(color),
+        Show("rays", Field.Hero, 0, 3.4f, 1, spin: 90).Tinted(color).Behind(),
+        Ring(Field.Hero, 0.1f, 3.4f, color),
+        Stream("sparkle", Field.HeroFeet, new(2.2f, 0.8f), 0, 0.9f, new(0, 3), 0.45f, 12).Tinted(color),
         .. more,
-        Show(emblem, Field.Hero + new Vector2(0, 1.6f), 0.1f, 1.3f, 1.1f),
+        Show(emblem, Field.Hero + new Vector2(0, 1.2f), 0.1f, 1.1f, 0.9f),
     ]);
 
     public static Sprite? Picture(string art) => SpriteAt(art.Contains('/') ? art : $"Fx/{art}");

@@ -140,7 +140,8 @@ public sealed class EnemyCtrlView : Component
 
     public bool InRotSelect() => rotSelect.inRot || rotSelect.state == RotSelectState.Drag;
 
-    public bool IsSelect(Node item) => rotSelect.curSelectID < rotSelect.list.Count && rotSelect.list[rotSelect.curSelectID] == item;
+    public bool IsSelect(Node item) =>
+        rotSelect.curSelectID < rotSelect.list.Count && rotSelect.list[rotSelect.curSelectID] == item;
 
     /// <summary>A normal hit lands on the selected enemy, whichever one it was aimed at.</summary>
     public void TryHurtByAtk(BaseFighterView aimedAt, double damage, bool isCrit)

@@ -1,11 +1,12 @@
 namespace Vantor_Fight;
 
 /// <summary>The three red flashes that announce a boss.</summary>
-public sealed class BossWarning(SpriteRenderer srWarningMask)
+public sealed class BossWarning(Node mask)
 {
     private const int maxWarningCount = 3;
     private const float FadeSeconds = 0.3f;
 
+    private readonly FadeGroup srWarningMask = mask.GetOrAdd<FadeGroup>();
     private Routine? coWarning;
     private Tween? tweenerWarning;
 
@@ -19,7 +20,7 @@ public sealed class BossWarning(SpriteRenderer srWarningMask)
     {
         tweenerWarning?.Kill();
         CoDelegator.StopCoroutineEx(coWarning);
-        SetAlpha(0);
+        srWarningMask.Alpha = 0;
         srWarningMask.Node.Active = false;
     }
 
@@ -30,12 +31,10 @@ public sealed class BossWarning(SpriteRenderer srWarningMask)
         for (var warningCount = 0; warningCount < maxWarningCount; warningCount++)
         {
             SoundMgr.Instance.PlaySound("warning");
-            yield return Wait.For(tweenerWarning = Tween.Value(0f, 1f, seconds, SetAlpha));
-            yield return Wait.For(tweenerWarning = Tween.Value(1f, 0f, seconds, SetAlpha));
+            yield return Wait.For(tweenerWarning = srWarningMask.TweenFade(1, seconds));
+            yield return Wait.For(tweenerWarning = srWarningMask.TweenFade(0, seconds));
         }
 
         srWarningMask.Node.Active = false;
     }
-
-    private void SetAlpha(float alpha) => srWarningMask.Color = srWarningMask.Color.WithAlpha(alpha);
 }

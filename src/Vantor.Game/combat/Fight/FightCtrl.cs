@@ -38,7 +38,7 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
     public void Init()
     {
         srBG = Util.GetChildControl<SpriteRenderer>(Node, "BG/bg_2");
-        bossWarning = new BossWarning(Util.GetChildControl<SpriteRenderer>(Node, "BG/mask"));
+        bossWarning = new BossWarning(Util.GetChildControl<Node>(Node, "BG/mask"));
         Catch = new BossCatch(Util.GetChildControl<Node>(Node, "CatchPoint"));
         playerCtrlView = Util.GetChildControl<Node>(Node, "PlayerCtrl").GetOrAdd<PlayerCtrlView>();
         enemyCtrlView = Util.GetChildControl<Node>(Node, "EnemyCtrl").GetOrAdd<EnemyCtrlView>();

@@ -3,14 +3,18 @@ namespace Vantor_Fight;
 /// <summary>The pooled picture of a hero or an enemy, with its shadow, its hurt overlays and its stun mark.</summary>
 public sealed class FighterSprite : Component
 {
-    private const float FlashSeconds = 0.12f;
-    private const float BrightestFlash = 0.55f;
+    private const float FlashSeconds = 0.1f;
+    private const float BrightestFlash = 0.5f;
+
+    /// <summary>Game seconds between two flashes. A hail of hits would otherwise make the fighter strobe.</summary>
+    private const float FlashGap = 0.45f;
 
     private readonly List<SpriteRenderer> hitSrList = [];
     private SpriteRenderer? shownHit;
     private Node? stun;
     private Node? dust;
     private Vector3 defaultShadowScale;
+    private float sinceFlash = FlashGap;
 
     public SpriteRenderer srIcon { get; private set; } = null!;
 
@@ -24,7 +28,7 @@ public sealed class FighterSprite : Component
         Node.LocalPosition = Vector3.Zero;
         Node.LocalScale = Vector3.One;
         shadowTr?.LocalScale = defaultShadowScale;
-        (srIcon.Dissolve, srIcon.Flash) = (0, 0);
+        (srIcon.Dissolve, srIcon.Flash, sinceFlash) = (0, 0, FlashGap);
         ShowHitSprite(false);
         ShowStun(false);
         ShowDust(false);
@@ -44,7 +48,7 @@ public sealed class FighterSprite : Component
         shownHit?.Node.Active = false;
         shownHit = show && hitSrList.Count > 0 ? hitSrList[Rng.Range(0, hitSrList.Count)] : null;
         shownHit?.Node.Active = true;
-        srIcon.Flash = show ? BrightestFlash : 0;
+        sinceFlash = show && sinceFlash >= FlashGap ? 0 : sinceFlash;
     }
 
     public void ShowStun(bool show) => stun?.Active = show;
@@ -60,8 +64,11 @@ public sealed class FighterSprite : Component
         }
     }
 
-    protected override void OnFrame() =>
-        srIcon.Flash = Math.Max(0, srIcon.Flash - (BrightestFlash * SpeedUpCtrl.deltaTime / FlashSeconds));
+    protected override void OnAnimate()
+    {
+        srIcon.Flash = BrightestFlash * Math.Max(0, 1 - (sinceFlash / FlashSeconds));
+        sinceFlash += SpeedUpCtrl.deltaTime;
+    }
 
     protected override void OnCreated()
     {

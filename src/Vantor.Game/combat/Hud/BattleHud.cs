@@ -26,7 +26,7 @@ public sealed partial class BattleHud
         wiring.Add(battleSkillPanel.InitMsg, battleSkillPanel.ClearMsg);
         wiring.Add(battlePartnerPanel.InitMsg, battlePartnerPanel.ClearMsg);
         wiring.Add(speedUpPanel.InitMsg, speedUpPanel.ClearMsg);
-        wiring.Click(Util.GetChildControl<Button>(window, "Root/Top/BtnSetting"), WindowMgr.Instance.OpenWindow<SettingWindow>);
+        wiring.Click(Util.GetChildControl<Button>(window, "Root/Top/BtnSetting"), OnSettingClick);
         wiring.Hear(BindStage, SendType.ReadyFight);
         wiring.Hear(() => ShowFight(true, anim: true), SendType.FightStart);
         wiring.Hear(FightFinish, SendType.FightFinish);
@@ -79,6 +79,8 @@ public sealed partial class BattleHud
         battlePartnerPanel.OnUpdate();
         speedUpPanel.OnUpdate();
     }
+
+    private static void OnSettingClick() => WindowMgr.Instance.OpenWindow<SettingWindow>();
 
     private void BindHero() => playerHP.SetData(FightCtrl.Instance.playerCtrlView.playerView);
 

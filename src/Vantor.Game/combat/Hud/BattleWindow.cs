@@ -5,14 +5,13 @@ namespace Vantor;
 /// </summary>
 public sealed partial class BattleWindow : WiredWindow<BattleWindow>
 {
-    private const float checkTime = 1;
     private const float DungeonRise = 150;
 
+    private readonly IntervalTimer checkTime = new(1);
     private Node rectBottom = null!;
     private Node infoRoot = null!;
     private Button btnEvents = null!;
     private Label txtEventsTime = null!;
-    private float curTime;
 
     public BattleHud Hud { get; private set; } = null!;
 
@@ -49,7 +48,7 @@ public sealed partial class BattleWindow : WiredWindow<BattleWindow>
         Wiring.Add(menuRewardPanel.InitMsg, menuRewardPanel.ClearMsg);
         Wiring.Add(taskPanel.InitMsg, taskPanel.ClearMsg);
         Wiring.Add(flyRewardPanel.InitMsg, flyRewardPanel.ClearMsg);
-        Wiring.Click(btnEvents, () => VantorLaunch.Instance.StartEvents(true));
+        Wiring.Click(btnEvents, OnEventsClick);
         Wiring.Hear(() => ApplyMode(anim: true), SendType.FightTypeChange);
         Wiring.Hear(SystemUnlock, SendType.SystemUnlock);
         Wiring.Hear(RefreshEventBtn, SendType.EventsChange);
@@ -70,11 +69,13 @@ public sealed partial class BattleWindow : WiredWindow<BattleWindow>
     protected override void OnFrame()
     {
         Hud.OnUpdate();
-        if (btnEvents.Node.Active && (curTime += Clock.DeltaTime) >= checkTime)
+        if (btnEvents.Node.Active && checkTime.Tick())
         {
             RefreshEventsTime();
         }
     }
+
+    private static void OnEventsClick() => VantorLaunch.Instance.StartEvents(true);
 
     /// <summary>A dungeon clears the screen of everything but the fight, and makes room for its strip.</summary>
     private void ApplyMode(bool anim)
@@ -120,7 +121,6 @@ public sealed partial class BattleWindow : WiredWindow<BattleWindow>
 
     private void RefreshEventsTime()
     {
-        curTime = 0;
         if (EventsMgr.Instance.GetCurrentInfo() is { } running)
         {
             Util.SetNormalText(txtEventsTime, running.GetLimitTime());

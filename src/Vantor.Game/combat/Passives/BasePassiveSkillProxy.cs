@@ -34,7 +34,7 @@ public abstract class BasePassiveSkillProxy
         (m_bt, refSkillEffect, buffList) = (null, null, []);
     }
 
-    /// <summary>Starts the named tree, or without a name the folder's plain one, and hooks its first cast and clear tasks.</summary>
+    /// <summary>Starts the named tree, or else the folder's plain one, and hooks its first cast and clear tasks.</summary>
     protected BehaviorTree SetData(string folder, string treeName, string nodeName)
     {
         m_bt = SkillBehaviorCtrl.Instance.AddBT(folder, treeName.Length > 0 ? treeName : "Base");

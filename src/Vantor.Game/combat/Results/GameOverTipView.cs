@@ -56,8 +56,9 @@ public sealed class GameOverTipView
         slide = rootTr.TweenAnchoredMove(Vector2.Zero, SlideSeconds);
         if (Bless is { curRefBless: { } row } bless)
         {
-            var length = RefLanguage.GetValueParam("{0} minutes", bless.durationMinute);
-            Util.SetNormalText(txtDesc, $"{RefLanguage.GetValue(row.Desc)} {length}");
+            // The length stands out as a label of its own, which a line's end does not split.
+            var length = RefLanguage.GetValueParam("{0} minutes", bless.durationMinute).Replace(' ', '\u00A0');
+            Util.SetNormalText(txtDesc, $"{RefLanguage.GetValue(row.Desc)} {EffectText.Tint(length, Palette.OrangeInk.ToHex())}");
             txtBtn.Active = bless.CanFree || NotAdsMgr.Instance.CanSkipAD();
             imgBtn.Active = !txtBtn.Active;
         }

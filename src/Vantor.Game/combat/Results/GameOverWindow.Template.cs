@@ -42,7 +42,7 @@ public sealed partial class GameOverWindow
             GameOverTipView.Template(GameOverTipType.Summon, "UI/Icon/chest", "Summon better gear, skills and partners"),
             GameOverTipView.Template(GameOverTipType.BlessAtk, "UI/Window/bg_sword", null),
             GameOverTipView.Template(GameOverTipType.BlessSkillCD, "UI/Icon/blessing", null),
-            GameOverTipView.Template(GameOverTipType.Upgrade, "UI/upgradeOption/ATK", "Spend coins on your stats"),
+            GameOverTipView.Template(GameOverTipType.Upgrade, "Items/Currency/Coin", "Spend coins on your stats"),
             GameOverTipView.Template(GameOverTipType.Relic, "Items/Relic/5071", "Equip and enhance relics"),
             GameOverTipView.Template(GameOverTipType.Dungeon, "UI/Icon/castle", "Win riches in the dungeons")).At(0, -56),
         TextButton("close", "Close", ButtonKind.Other).At(0, -420)).Blocking();

@@ -26,7 +26,8 @@ public sealed class FightAtkFxView
         (recycleAction, arrive, pointAhead) = (recycle, () => Land(hitPsName, 1), PointAhead);
 
     /// <summary>Without an effect the hit is instant; without a hit effect nothing is seen where it lands.</summary>
-    public void SetData(string effect, string hitEffect, Vector3 start) => (psName, hitPsName, startPos) = (effect, hitEffect, start);
+    public void SetData(string effect, string hitEffect, Vector3 start) =>
+        (psName, hitPsName, startPos) = (effect, hitEffect, start);
 
     public void SetTarget(BaseFighterView target, Action<BaseFighterView> hit, float delay)
     {

@@ -125,7 +125,8 @@ public sealed partial class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
     private void UseSkill(object[] args)
     {
         var effect = (RefSkillEffect)args[0];
-        SpawnSkillView(effect, 0, () => Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.UseSkill, effect.SkillGroupID));
+        SpawnSkillView(effect, 0,
+            () => Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.UseSkill, effect.SkillGroupID));
     }
 
     private FightSkillView GetSkillView()

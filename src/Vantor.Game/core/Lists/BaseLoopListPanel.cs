@@ -8,7 +8,6 @@ public class BaseLoopListPanel
     private bool isMeasured;
     private Action? openAction;
     private Action<Node, int>? updateAction;
-    private Routine? coDelayOpen;
     private Tween? scrollTween;
 
     /// <param name="itemGO">A scroll view whose "Viewport/Content" has a layout and holds the template.</param>
@@ -31,6 +30,9 @@ public class BaseLoopListPanel
     public Node viewTemplate { get; }
 
     public QZUILoopList QZUILoopList { get; }
+
+    /// <summary>The latest opening, which takes a few frames.</summary>
+    public Routine? coDelayOpen { get; private set; }
 
     /// <summary>Opens with the entries it has, and runs <paramref name="action"/> once they are shown.</summary>
     public virtual void OnPreOpen(Action? action, int index = -1, bool isVertical = true)
