@@ -86,14 +86,15 @@ public sealed class FieldTests
     public void A_late_battle_at_double_speed_allocates_under_a_kilobyte_a_frame()
     {
         const int FramesMeasured = 1800;
-        using var game = TestGame.Start(Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1));
+        using var game = TestGame.Start(Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1).With(FightMgr.FAIL_TIMES_KEY, 2));
         SpeedUpCtrl.Instance.SpeedUp();
         game.Run(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (coins, before) = (CurrencyMgr.Instance.GetValue(CurrencyType.Coin), GC.GetAllocatedBytesForCurrentThread());
         game.Step(FramesMeasured);
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / FramesMeasured, 0, 1024);
+        Assert.True(CurrencyMgr.Instance.GetValue(CurrencyType.Coin) > coins, "The battle stood still.");
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed partial class DungeonInfoWindow : WiredWindow<DungeonInfoWindow>
         info = FightMgr.Instance.Dungeons.First();
         bossIconList =
             [.. Child<Node>("Root/Root").FindAllInChildren<Image>(true).Where(icon => icon.Node.Name.Contains("char"))];
-        imgScene = Part<Image>("scene/view/map");
+        imgScene = Part<Image>("scene/view/banner");
         txtTitle = Part<Label>("title/name");
         txtReward = Part<Label>("Reward/num");
         imgReward = Part<Image>("Reward/num/icon");
@@ -112,7 +112,7 @@ public sealed partial class DungeonInfoWindow : WiredWindow<DungeonInfoWindow>
         var prize = ItemMgr.GetItemIconStr(ItemType.Currency, (int)info.RewardCurrency);
         pennant.SetData(info.type, prize);
         Util.SetSprite(imgReward, prize, "Items");
-        Util.SetSprite(imgScene, DungeonLook.All.First(look => look.Type == info.type).Map, "Map");
+        Util.SetSprite(imgScene, info.type.ToString(), DungeonLook.Atlas);
         Util.SetSprite(imgEnterKey, info.GetKeyIconStr(), "Items");
         Util.SetNormalText(txtTitle, info.Title);
     }

@@ -48,7 +48,7 @@ public static class Fx
     /// <summary>The same piece on every enemy, or on the first few.</summary>
     public static Node OnFoes(Func<Vector2, Node> piece, int most = 3) =>
         All(Enumerable.Range(0, most).Reverse()
-            .Select(place => All(piece(Field.Foes[place])).With(new FoeAnchor { Place = place })));
+            .Select(place => InDepth(All(piece(Field.Foes[place])), place).With(new FoeAnchor { Place = place })));
 
     /// <summary>A piece on one enemy. Counting up goes round those that there are.</summary>
     public static Node OnFoe(int number, Func<Vector2, Node> piece)
@@ -158,6 +158,18 @@ public static class Fx
     ]);
 
     public static Sprite? Picture(string art) => SpriteAt(art.Contains('/') ? art : $"Fx/{art}");
+
+    /// <summary>What befalls an enemy at the back is drawn beneath the front one.</summary>
+    private static Node InDepth(Node piece, int place)
+    {
+        var frontmost = place == 0 ? Field.EffectOrder : Field.RearEffectOrder;
+        foreach (var visual in piece.FindAllInChildren<Visual>(true))
+        {
+            visual.SortingOrder = Math.Min(visual.SortingOrder, frontmost);
+        }
+
+        return piece;
+    }
 
     private static Node Emit(string art, Vector2 at, float time, ParticleSystem system)
     {

@@ -31,7 +31,7 @@ public static class PassiveSkillEffects
             Show("glow", Foe, 0, 4.5f, 1.1f).Tinted(Palette.Dim).Behind()),
         "WintersBreath" => Timeline([0.55f],
             Stream("snowflake", Hero, new(2.5f, 0.5f), 0, 0.4f, new(0, 8), 0.6f, 26), Ring(Crowd, 0.55f, 6, Frost),
-            OnFoes(at => Show("ice", at - Vector2.UnitY, 0.5f, 1.5f, 0.9f))),
+            OnFoes(at => Show("ice", at - Vector2.UnitY, 0.5f, 1.2f, 0.9f))),
         "Daybreak" => Timeline([0.4f],
             Show("rays", new(0, 5.4f), 0, 5, 1.2f, spin: 40).Tinted(Sun).Behind(),
             OnFoes(at => All(Flash("beam", at - Vector2.UnitY, 0.3f, 1.2f, 0.8f).Tinted(Sun).Behind(),

@@ -27,11 +27,11 @@ public static class SlotSkillEffects
         "Tailwind" => Blessing("UI/Icon/speed", Palette.Green,
             Stream("gust", Hero - new Vector2(1.5f, 0), new(2, 2.4f), 0, 0.9f, new(5, 0), 1.4f, 10)),
         "IceSpikes" => Barrage(3, 0.2f, 0.22f, (i, time) => All(
-            OnFoes(at => Show("ice", at + Feet + new Vector2((i - 1) * 0.65f, -0.15f), time - 0.12f, 1.35f, 0.55f)),
+            OnFoes(at => Show("ice", at + Feet + new Vector2((i - 1) * 0.65f, -0.15f), time - 0.12f, 1.1f, 0.55f)),
             OnFoes(at => Scatter("icicle", at, time, 3, 0.5f, 1.2f)))),
         "ToxicSpores" => Barrage(4, 0.4f, 0.3f,
             (_, time) => OnFoes(at => Scatter("puff", at, time, 3, 1.3f, 0.8f).Tinted(Venom.WithAlpha(0.6f))),
-            Missile("spore", Hero, Crowd, 0.4f, 0.4f, 1, spin: 200),
+            Missile("spore", Hero, Crowd, 0.4f, 0.4f, 0.8f, spin: 200),
             Stream("spore", Crowd, new(4.5f, 2.4f), 0.4f, 1, new(0, 0.8f), 0.5f, 14)),
         "StoneSkin" => Blessing("UI/Icon/shield", Dust, Whirl("rock", Hero, 0, 1.1f, 6, 0.6f, 1.9f, pull: 0.9f)),
         "TidalWave" => Barrage(2, 0.45f, 0.45f, (i, time) => All(

@@ -11,6 +11,7 @@ public static class Field
     // Enemies take the orders from 5 to 17, by their place on the ring.
     public const int GroundOrder = 2;
     public const int BackdropOrder = 4;
+    public const int RearEffectOrder = 12;
     public const int HeroOrder = 20;
     public const int EffectOrder = 30;
     public const int NumberOrder = 50;
