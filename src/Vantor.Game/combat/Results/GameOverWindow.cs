@@ -27,7 +27,7 @@ public sealed partial class GameOverWindow : WiredWindow<GameOverWindow>
         isSuccess = success;
 
         // A victory comes with the fade to the next field and is over in two seconds, so it is shown in front of the fade.
-        Node.SetParent(UIRootTwoD.Instance.GetLayer(success ? WindowType.System : windowInfo.windowType), keepWorldPose: false);
+        Node.SetParent(success ? UIRootTwoD.Instance.systemCanvas : UIRootTwoD.Instance.modalCanvas);
         Open();
     }
 
