@@ -15,7 +15,7 @@ internal static class BenchCommand
     private const int FramesOfAnOpening = 20;
 
     /// <summary>Farming never stops for a boss or a catch, and with a blunted attack the field is seldom empty.</summary>
-    private static Save Farming => field ??= Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1)
+    private static Save Farming => field ??= Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1).With(FightMgr.FAIL_TIMES_KEY, 2)
         .After(_ => PlayerMgr.Instance.playerInfo.dataDic[BasePlayerDataType.ATK].Lv /= 8);
 
     public static Command Create()
