@@ -19,10 +19,10 @@ public static partial class Kit
 
     /// <summary>A fixed label, shown in the player's language. Code must not write to it.</summary>
     public static Node Caption(string name, string key, float size, float width, float height) =>
-        Text(name, size, width, height, key).With(new LangProxy());
+        Text(name, size, width, height, key).With(new LangProxy { key = key });
 
     public static Node FittedCaption(string name, string key, float size, float maxWidth) =>
-        FittedText(name, size, maxWidth, key).With(new LangProxy());
+        FittedText(name, size, maxWidth, key).With(new LangProxy { key = key });
 
     /// <summary>Sets a label without an outline, for paper: in ink, or in one of the palette's other inks.</summary>
     public static Node Ink(this Node node, Color? color = null) =>

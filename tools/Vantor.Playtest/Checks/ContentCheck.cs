@@ -18,6 +18,7 @@ public static class ContentCheck
         MineRules.Check,
         EventRules.Check,
         AssetRules.Check,
+        LanguageRules.Check,
     ];
 
     /// <summary>Loads the tables into a game of their own, which never starts, and applies every rule.</summary>

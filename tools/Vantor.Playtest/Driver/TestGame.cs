@@ -153,6 +153,7 @@ public sealed class TestGame : HeadlessHost
 
     private void Boot(bool untilBattle)
     {
+        RefLanguage.KeyMissed = key => Log.Error($"The language table has no row \"{key}\".");
         GameScene.Build();
         if (untilBattle)
         {

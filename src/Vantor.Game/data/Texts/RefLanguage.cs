@@ -26,12 +26,27 @@ public sealed class RefLanguage : RefRecord<string, RefLanguage>
 
     public string Key { get; private set; } = "";
 
+    /// <summary>Told of each key that is looked up and not covered. A player just sees English; the playtests fail.</summary>
+    public static Action<string>? KeyMissed
+    {
+        get => PerGame<Listener>.Value.KeyMissed;
+        set => PerGame<Listener>.Value.KeyMissed = value;
+    }
+
+    /// <summary>Whether the key has a row, or needs none because it has no letters.</summary>
+    public static bool Covers(string key) => cacheMap.ContainsKey(key) || !key.Any(char.IsLetter);
+
     /// <summary>The text in the current language, with each backslash-n as a line break.</summary>
     public static string GetValue(string? key)
     {
         if (string.IsNullOrEmpty(key))
         {
             return "";
+        }
+
+        if (KeyMissed is { } missed && !Covers(key))
+        {
+            missed(key);
         }
 
         var text = cacheMap.GetValueOrDefault(key)?.In(LanguageMgr.Instance.CurLang);
@@ -45,15 +60,8 @@ public sealed class RefLanguage : RefRecord<string, RefLanguage>
         return args is null or [] ? text : TableCell.TryFormat(text, args) ?? text;
     }
 
-    public override string GetFirstKeyName() => nameof(Key);
-
-    protected override void ReadColumns()
-    {
-        Key = GetString(nameof(Key));
-        translations = [.. Columns.Select(column => GetString(column.Name))];
-    }
-
-    private string? In(SystemLanguage language)
+    /// <summary>The cell of a language, or null for one that has no column.</summary>
+    public string? In(SystemLanguage language)
     {
         for (var i = 0; i < translations.Length; i++)
         {
@@ -64,5 +72,18 @@ public sealed class RefLanguage : RefRecord<string, RefLanguage>
         }
 
         return null;
+    }
+
+    public override string GetFirstKeyName() => nameof(Key);
+
+    protected override void ReadColumns()
+    {
+        Key = GetString(nameof(Key));
+        translations = [.. Columns.Select(column => GetString(column.Name))];
+    }
+
+    private sealed class Listener
+    {
+        public Action<string>? KeyMissed { get; set; }
     }
 }
