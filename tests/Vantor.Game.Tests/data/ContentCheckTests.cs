@@ -29,11 +29,30 @@ public sealed class ContentCheckTests
     [InlineData("unlocksystem", "3", "UnlockCondition", "MainTaskID:6")]
     [InlineData("mineorerand", "2", "Deep", "60:200")]
     [InlineData("eventspasslevel", "3", "LevelID", "220101032")]
+    [InlineData("language", "Day {0}", "TH", "")]
+    [InlineData("language", "Day {0}", "DE", "Tag {1}")]
+    [InlineData("language", "Day {0}", "FR", "<b>Jour {0}")]
     public void A_mistake_is_named_by_table_row_and_column(string table, string row, string column, string cell)
     {
         var findings = ContentCheck.Run((name, text) => name == table ? WithCell(text, row, column, cell) : text);
 
         Assert.Contains((table, row, column), findings.Select(finding => (finding.Table, finding.Row, finding.Column)));
+    }
+
+    [Fact]
+    public void A_key_without_a_row_is_found_wherever_it_comes_from()
+    {
+        // A toast, a caption, a switch arm, an array, an enumeration, a spaced one, a column, one behind an override, a list cell.
+        string[] keys =
+        [
+            "AD not ready", "Settings", "Watch an ad and get bless", "What are you expecting?", "Vibrate", "Ooze Horde",
+            "Lantern Trail", "Keen Eye", "Spirit",
+        ];
+
+        var findings = ContentCheck.Run((name, text) =>
+            name == "language" ? string.Join('\n', text.Split('\n').Where(line => !keys.Contains(line.Split('\t')[0]))) : text);
+
+        Assert.Equal(keys.Order(), findings.Select(finding => finding.Row).Order());
     }
 
     private static string WithCell(string text, string row, string column, string cell)

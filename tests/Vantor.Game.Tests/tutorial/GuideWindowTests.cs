@@ -59,15 +59,15 @@ public sealed class GuideWindowTests
     public void Lines_are_shown_in_turn_and_a_press_during_the_pop_is_ignored()
     {
         using var game = TestGame.Start();
-        BattleMgr.OpenDialog("One", (int)GuideFace.Glad, showBG: true, 1);
-        BattleMgr.OpenMinerDialog("Two", (int)MinerFace.Plain, showBG: true, 1);
+        BattleMgr.OpenDialog("Fire", (int)GuideFace.Glad, showBG: true, 1);
+        BattleMgr.OpenMinerDialog("Water", (int)MinerFace.Plain, showBG: true, 1);
 
         game.TapAt(Screen.Size / 2);
         game.Run(1);
-        Assert.Equal("One: charGuide glad", Shown());
+        Assert.Equal("Fire: charGuide glad", Shown());
         game.TapAt(Screen.Size / 2);
         game.Run(1);
-        Assert.Equal("Two: minerGuide", Shown());
+        Assert.Equal("Water: minerGuide", Shown());
         game.TapAt(Screen.Size / 2);
         Assert.False(game.IsOpen<DialogWindow>());
 

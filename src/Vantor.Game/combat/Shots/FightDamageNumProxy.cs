@@ -15,7 +15,7 @@ public sealed class FightDamageNumProxy : Component
 
     public void Damage(double damage) => txt.Text = AcNumMgr.ACNum(damage);
 
-    public void Miss() => txt.Text = "Miss";
+    public void Miss() => txt.Text = RefLanguage.GetValue("Miss");
 
     public void PlayAnim(Vector3 position, Vector3 scale, bool isCrit)
     {

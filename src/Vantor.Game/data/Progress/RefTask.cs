@@ -32,7 +32,7 @@ public sealed class RefTask : RefRecord<int, RefTask>
         TaskTarget.BossRush => DescWith(ModeName(FightType.BossRush) + Param),
         TaskTarget.GoldRush => DescWith(ModeName(FightType.GoldRush) + Param),
         TaskTarget.RuinsAdventure => DescWith(ModeName(FightType.RuinsAdventure) + Param),
-        TaskTarget.Summon when Param > 0 => $"{Text(Desc)} {Text(((ShopSummonType)Param).ToString())}",
+        TaskTarget.Summon when Param > 0 => $"{Text(Desc)} {BannerName((ShopSummonType)Param)}",
         TaskTarget.UseItem when RefItem.GetRef(Param) is { } item => $"{Text(Desc)} {Text(item.Name)}{TargetCount}",
         TaskTarget.Fly_Box or TaskTarget.Invite => Text(Desc) + TargetCount,
         TaskTarget.EventsChapter when RefEventsPassLevel.GetRef(Param) is { } level =>
@@ -58,6 +58,9 @@ public sealed class RefTask : RefRecord<int, RefTask>
     private static string Text(string key) => RefLanguage.GetValue(key);
 
     private static string ModeName(FightType mode) => Text(MyToolMgr.SpacingStr(mode.ToString(), " "));
+
+    // The key "Equip" is the buttons' verb, which few languages can use as a noun.
+    private static string BannerName(ShopSummonType banner) => Text(banner == ShopSummonType.Equip ? "Equipment" : banner.ToString());
 
     // Cells are trimmed, so a text that wants a blank before the stat has to place it with {0}.
     private string DescWithStat(string stat) => Desc.Contains("{0}") ? DescWith(stat) : Text(Desc) + stat;

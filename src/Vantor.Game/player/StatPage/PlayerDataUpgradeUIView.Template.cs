@@ -19,7 +19,7 @@ public partial class PlayerDataUpgradeUIView
         Text("name", TypeSize.Small, TextWidth, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, 20),
         Text("num", TypeSize.Button, TextWidth, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, -18),
         PriceSpot(Group("BtnRoot", Price().At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
-        PriceSpot(Backdrop("Max", Surfaces.Bar, Text("", TypeSize.Button, PriceWidth - 12, 36, "Max").Tinted(Palette.Gold)))
+        PriceSpot(Backdrop("Max", Surfaces.Bar, Caption("", "Max", TypeSize.Button, PriceWidth - 12, 36).Tinted(Palette.Gold)))
             .Hidden(),
         Backdrop("lock", Surfaces.Rounded,
             Icon("", "lock", 44).Pin(Anchor.Left, 27, 8),

@@ -14,7 +14,10 @@ internal static class LanguageKeys
     private static readonly Lazy<(ValueFlow Flow, object Key)> Code = new(ReadCode);
 
     /// <summary>The keys, including those in the tables that are loaded now.</summary>
-    public static IEnumerable<string> All() => TextsReaching(Code.Value.Key).Where(key => key.Length > 0).Distinct();
+    public static IEnumerable<string> All() => TextsReaching(Code.Value.Key).Concat(Untraced()).Distinct();
+
+    /// <summary>The keys that travel through a delegate, where the flow loses them.</summary>
+    private static IEnumerable<string> Untraced() => RefPartner.cacheMap.Values.SelectMany(partner => partner.LabelList);
 
     private static (ValueFlow, object) ReadCode()
     {
