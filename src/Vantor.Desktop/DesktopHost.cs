@@ -22,6 +22,7 @@ internal sealed class DesktopHost(DiskDataFolder data)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate);
         using var window = new GameWindow();
         using var speakers = Speakers.Open();
         using var runtime = new Runtime(new RuntimeOptions
@@ -42,14 +43,19 @@ internal sealed class DesktopHost(DiskDataFolder data)
             Start();
             Play(runtime, window, speakers);
             runtime.Quit();
-            return 0;
+            return runtime.IsSaved ? 0 : Fail("Vantor could not save the last of your play");
         }
         catch (Exception exception)
         {
             runtime.ReportCrash(exception);
-            Console.Error.WriteLine($"Vantor stopped on an error. The game is saved, and the details are in {logFile}.");
-            return 1;
+            return Fail($"Vantor stopped on an error and {(runtime.IsSaved ? "saved" : "could not save")} the game");
         }
+    }
+
+    private int Fail(string what)
+    {
+        Console.Error.WriteLine($"{what}. The details are in {logFile}.");
+        return 1;
     }
 
     private void Start()

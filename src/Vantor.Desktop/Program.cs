@@ -5,15 +5,16 @@ namespace Vantor.Desktop;
 /// <summary>The command line of the game.</summary>
 internal static class Program
 {
+    private static string UserDataFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
     private static int Main(string[] args)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {
             Description = "The folder that holds the save.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Vantor"),
+            DefaultValueFactory = _ => Path.Combine(UserDataFolder, "Vantor"),
         };
         var command = new RootCommand("Vantor, an idle role-playing game.") { dataDirectory };
         command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDirectory)));
@@ -24,23 +25,27 @@ internal static class Program
 
     private static int Play(string directory)
     {
-        DiskDataFolder data;
         try
         {
-            data = DiskDataFolder.Open(directory);
+            if (!Fonts.AreInstalled)
+            {
+                return Fail("Vantor finds no font on this system. Install Noto Sans.");
+            }
+
+            using var data = DiskDataFolder.Open(directory);
+            return new DesktopHost(data).Run();
         }
         catch (IOException exception)
         {
-            return Fail(exception.Message, exitCode: 1);
+            return Fail(exception.Message);
         }
-
-        using (data)
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException missing)
         {
-            return new DesktopHost(data).Run();
+            return Fail($"Vantor lacks a system library: {missing.Message.ReplaceLineEndings(" ")}");
         }
     }
 
-    private static int Fail(string message, int exitCode)
+    private static int Fail(string message, int exitCode = 1)
     {
         Console.Error.WriteLine(message);
         return exitCode;

@@ -58,7 +58,8 @@ public sealed class Animator : Component
         Pose();
         foreach (var (at, name) in clip.Events)
         {
-            if (at >= from && at < to)
+            // A loop may also have passed the event since it began again.
+            if ((at >= from && at < to) || (clip.Loops && at < to - clip.Length))
             {
                 EventFired?.Invoke(name);
             }

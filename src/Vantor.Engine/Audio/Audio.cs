@@ -30,8 +30,6 @@ public static class Audio
         Speakers?.PlayMusic(music);
     }
 
-    public static void StopMusic() => PlayMusic(null);
-
     public static void PlaySound(Sound sound, float volume = 1)
     {
         if (SoundVolume > 0)

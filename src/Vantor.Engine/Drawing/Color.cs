@@ -30,16 +30,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
-    public static Color Clear => new(0, 0, 0, 0);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Color Rgb(uint rgb) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f);
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
-
-    public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
     /// <summary>Reads "#" with 3, 4, 6 or 8 hexadecimal digits, or a common colour's English name.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
@@ -72,10 +70,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Vector4 ToVector() => new(R, G, B, A);
-
     /// <summary>The colour as "#RRGGBB", for rich text.</summary>
     public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
-    internal static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
+    private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
 }

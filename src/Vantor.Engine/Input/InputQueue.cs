@@ -13,7 +13,14 @@ public sealed class InputQueue
     /// <summary>Moves the pointer to a point of the game's screen.</summary>
     public void MovePointer(Vector2 to) => position = to;
 
-    public void Press() => edges.Enqueue((true, position));
+    /// <summary>Presses, unless the pointer is beside the screen, as it is on the bars of a wide window.</summary>
+    public void Press()
+    {
+        if (new Rect(Vector2.Zero, Screen.Size).Contains(position))
+        {
+            edges.Enqueue((true, position));
+        }
+    }
 
     public void Release() => edges.Enqueue((false, position));
 

@@ -10,9 +10,6 @@ public static class Pointer
     public static bool IsHeld => Router.IsHeld;
     public static bool WentUp => Router.WentUp;
 
-    /// <summary>Whether something of the UI lies under the pointer and would take a press.</summary>
-    public static bool IsOverUi => HitTest(Position) != null;
-
     /// <summary>The UI node that the present or the last press landed on, as things were before it was handled.</summary>
     public static Node? PressedNode => Router.PressedNode;
 

@@ -32,7 +32,7 @@ internal sealed class PointerRouter
         }
         else if (WentUp)
         {
-            Release(pointer);
+            Release(pointer, clicked: IsOverReceiver());
         }
         else if (IsHeld)
         {
@@ -43,6 +43,13 @@ internal sealed class PointerRouter
         {
             TurnWheel(wheel);
         }
+    }
+
+    /// <summary>Ends the press, if there is one, without a click.</summary>
+    public void Cancel()
+    {
+        IsHeld = false;
+        Release(new PointerEvent(Position), clicked: false);
     }
 
     private void Press(PointerEvent pointer)
@@ -62,7 +69,11 @@ internal sealed class PointerRouter
             receiver = null;
         }
 
-        dragged?.OnDrag(pointer);
+        if (dragged is Component { IsLive: true })
+        {
+            dragged.OnDrag(pointer);
+        }
+
         if (receiver != null && !hasLeft && !IsOverReceiver())
         {
             hasLeft = true;
@@ -70,10 +81,9 @@ internal sealed class PointerRouter
         }
     }
 
-    private void Release(PointerEvent pointer)
+    private void Release(PointerEvent pointer, bool clicked)
     {
         dragged?.OnDragEnd();
-        var clicked = IsOverReceiver();
         Tell(static (handler, p) => handler.OnPointerUp(p), pointer);
         if (clicked)
         {
@@ -86,11 +96,14 @@ internal sealed class PointerRouter
     private void TurnWheel(float notches)
     {
         var node = Pointer.HitTest(Position);
-        while (node != null && node.Get<IDragHandler>()?.OnWheel(notches) != true)
+        while (node != null && DragHandlerOf(node)?.OnWheel(notches) != true)
         {
             node = node.Parent;
         }
     }
+
+    private static IDragHandler? DragHandlerOf(Node node) =>
+        node.Get<IDragHandler>() is Component { IsLive: true } and IDragHandler handler ? handler : null;
 
     private bool IsOverReceiver() => Pointer.ReceiverOf(Pointer.HitTest(Position)) == receiver;
 
@@ -98,7 +111,7 @@ internal sealed class PointerRouter
     {
         for (var node = PressedNode; node != null; node = node.Parent)
         {
-            if (node.Get<IDragHandler>() is Component { IsLive: true } and IDragHandler handler && handler.Accepts(direction))
+            if (DragHandlerOf(node) is { } handler && handler.Accepts(direction))
             {
                 return handler;
             }

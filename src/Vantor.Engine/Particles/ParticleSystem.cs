@@ -12,7 +12,7 @@ public sealed class ParticleSystem : Visual
     private Vector3[] birthplaces = [];
     private int placed;
     private double clock;
-    private double stoppedAt = double.NegativeInfinity;
+    private bool isStarted;
     private uint seed;
 
     public ParticleSystem() => Billboard = true;
@@ -75,27 +75,18 @@ public sealed class ParticleSystem : Visual
     /// <summary>Each particle takes a colour between <see cref="Visual.Color"/> and this.</summary>
     public Color? SecondColor { get; set; }
 
-    /// <summary>The colour that particles turn to over their life.</summary>
-    public Color? EndColor { get; set; }
-
     /// <summary>A factor on the size, over a life that runs from 0 to 1.</summary>
     public Keyframe[] SizeOverLife { get; set; } = Constant;
 
     public Keyframe[] AlphaOverLife { get; set; } = FadeAway;
 
     /// <summary>Whether it has yet to emit, emits, or still has particles.</summary>
-    public bool IsPlaying => clock < EmissionEnd + Lifetime.Max;
+    public bool IsPlaying => isStarted && clock < EmissionEnd + Lifetime.Max;
 
-    private double EmissionEnd => Math.Min(stoppedAt, Loops ? double.PositiveInfinity : Duration);
+    private double EmissionEnd => Loops ? double.PositiveInfinity : Duration;
 
     /// <summary>Plays from the start, together with the systems below it.</summary>
-    public void Play() => ForAll(Node, static system => system.Rewind());
-
-    /// <summary>Stops emitting here and below; living particles finish.</summary>
-    public void Stop() => ForAll(Node, static system => system.stoppedAt = Math.Min(system.stoppedAt, system.clock));
-
-    /// <summary>Stops and removes every particle here and below.</summary>
-    public void Clear() => ForAll(Node, static system => system.stoppedAt = double.NegativeInfinity);
+    public void Play() => RewindAll(Node);
 
     protected override void OnEnabled()
     {
@@ -105,7 +96,7 @@ public sealed class ParticleSystem : Visual
         }
     }
 
-    protected override void OnDisabled() => stoppedAt = double.NegativeInfinity;
+    protected override void OnDisabled() => isStarted = false;
 
     protected override void OnAnimate() => clock += Clock.DeltaTime * SimulationSpeed;
 
@@ -133,22 +124,18 @@ public sealed class ParticleSystem : Visual
         }
     }
 
-    private static void ForAll(Node node, Action<ParticleSystem> action)
+    private static void RewindAll(Node node)
     {
-        if (node.Get<ParticleSystem>() is { } system)
-        {
-            action(system);
-        }
-
+        node.Get<ParticleSystem>()?.Rewind();
         for (var i = 0; i < node.ChildCount; i++)
         {
-            ForAll(node.Children[i], action);
+            RewindAll(node.Children[i]);
         }
     }
 
     private void Rewind()
     {
-        (clock, stoppedAt, placed) = (-StartDelay, double.PositiveInfinity, 0);
+        (clock, isStarted, placed) = (-StartDelay, true, 0);
 
         // Looks must not draw on the game's random source, or watching would change the outcome.
         seed = ++PerGame<Seeds>.Value.Last;
@@ -189,7 +176,8 @@ public sealed class ParticleSystem : Visual
         var start = Math.Max(placed, first);
         for (placed = start; placed <= last; placed++)
         {
-            birthplaces[placed % birthplaces.Length] = Vector3.Lerp(from, Node.Position, (placed - start + 1f) / (last - start + 1));
+            var share = (placed - start + 1f) / (last - start + 1);
+            birthplaces[placed % birthplaces.Length] = Vector3.Lerp(from, Node.Position, share);
         }
     }
 
@@ -216,7 +204,6 @@ public sealed class ParticleSystem : Visual
         }
 
         var color = Color.Lerp(Color, SecondColor ?? Color, dice.Roll());
-        color = Color.Lerp(color, EndColor ?? color, life);
         var brush = new Brush(Sprite!, color.WithAlpha(color.A * Keyframe.Sample(AlphaOverLife, life))) { Additive = Additive };
         var right = Angles.Direction(angle) * Size.At(dice.Roll()) * Keyframe.Sample(SizeOverLife, life);
         var up = new Vector2(-right.Y, right.X) * Sprite!.Size.Y / Sprite.Size.X;

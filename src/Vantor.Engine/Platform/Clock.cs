@@ -14,7 +14,6 @@ public static class Clock
     /// <summary>Scaled seconds since the game started.</summary>
     public static float Time => (float)Now.Time;
 
-    public static float UnscaledTime => (float)Now.UnscaledTime;
     public static long FrameCount => Now.FrameCount;
 
     public static float TimeScale
@@ -32,7 +31,6 @@ public static class Clock
         var now = Now;
         now.FrameCount++;
         now.UnscaledDeltaTime = seconds;
-        now.UnscaledTime += seconds;
         now.DeltaTime = seconds * now.TimeScale;
         now.Time += now.DeltaTime;
     }
@@ -43,7 +41,6 @@ public static class Clock
         public float UnscaledDeltaTime;
         public float TimeScale = 1;
         public double Time;
-        public double UnscaledTime;
         public long FrameCount;
     }
 }

@@ -30,6 +30,9 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
     public InputQueue Input { get; } = new();
 
+    /// <summary>Whether every preference has reached the data folder.</summary>
+    public bool IsSaved => Store.IsSaved;
+
     internal bool IsLogging { get; set; } = true;
 
     internal static Runtime? CurrentOrNull => current;
@@ -59,6 +62,12 @@ public sealed class Runtime : IDisposable
     /// <summary>Tells the game that it went to the background or came back.</summary>
     public void SetFocus(bool focused)
     {
+        if (!focused)
+        {
+            // The release of a press that is held now will not be seen.
+            PerGame<PointerRouter>.Value.Cancel();
+        }
+
         Broadcast(component => component.NotifyFocus(focused));
         Store.Commit();
     }

@@ -97,7 +97,6 @@ public sealed class Routine
     {
         WaitKind.Frame => true,
         WaitKind.Seconds => (remaining -= Clock.DeltaTime) <= 0,
-        WaitKind.UnscaledSeconds => (remaining -= Clock.UnscaledDeltaTime) <= 0,
         WaitKind.Condition => wait.ConditionHolds(),
         _ => false,
     };

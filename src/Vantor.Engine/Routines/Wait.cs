@@ -18,8 +18,6 @@ public readonly struct Wait
     /// <summary>For that much engine time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, seconds);
-
     /// <summary>Until the tween completes or is killed.</summary>
     public static Wait For(Tween? tween) => new(WaitKind.Condition, target: tween);
 

@@ -5,7 +5,6 @@ internal enum WaitKind
     Frame,
     EndOfFrame,
     Seconds,
-    UnscaledSeconds,
     Condition,
     Nested,
 }

@@ -139,7 +139,14 @@ public sealed partial class Node(string name)
             components[^1].Destroy();
         }
 
-        children.ForEach(child => child.MarkDestroyed());
+        // A copy, as a component that is destroyed may destroy or move nodes of the subtree.
+        foreach (var child in children.ToArray())
+        {
+            if (child.Parent == this)
+            {
+                child.MarkDestroyed();
+            }
+        }
     }
 
     private void RefreshActivity()

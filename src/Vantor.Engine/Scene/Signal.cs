@@ -5,13 +5,9 @@ public sealed class Signal
 {
     private Action? handlers;
 
-    public bool HasHandlers => handlers != null;
-
     public void Add(Action handler) => handlers += handler;
 
     public void Remove(Action handler) => handlers -= handler;
-
-    public void Clear() => handlers = null;
 
     public void Raise() => handlers?.Invoke();
 }

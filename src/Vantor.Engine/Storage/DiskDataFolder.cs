@@ -43,12 +43,8 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         return text;
     }
 
-    public void WriteText(string fileName, string text) => Guarded(() =>
-    {
-        var draft = PathOf(fileName) + ".new";
-        File.WriteAllText(draft, text);
-        File.Move(draft, PathOf(fileName), overwrite: true);
-    });
+    public void WriteText(string fileName, string text) =>
+        Guarded(() => AtomicFile.Replace(PathOf(fileName), draft => File.WriteAllText(draft, text)));
 
     public void CreateFolder(string name) => Guarded(() => System.IO.Directory.CreateDirectory(PathOf(name)));
 

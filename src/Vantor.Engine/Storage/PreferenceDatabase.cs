@@ -16,27 +16,24 @@ internal sealed class PreferenceDatabase : IDisposable
     public PreferenceDatabase(string file)
     {
         var backup = file + ".bak";
-        if (File.Exists(file) && !IsSound(file))
+        if ((File.Exists(file) || File.Exists(backup)) && !IsSound(file))
         {
-            var wreck = SetAside(file);
-            var hasBackup = File.Exists(backup) && IsSound(backup);
-            if (hasBackup)
-            {
-                File.Copy(backup, file);
-            }
-            else if (File.Exists(backup))
-            {
-                SetAside(backup);
-            }
-
-            Repair = $"The save was damaged and is kept as {wreck}; {(hasBackup ? "its copy is used" : "a new one begins")}.";
+            Repair = Restore(file, backup);
         }
 
-        connection = Connect(file);
-
-        // The write-ahead log survives a killed process without making every commit wait for the disk.
-        Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
-        CopyTo(backup);
+        connection = Connect(file, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            // The write-ahead log survives a killed process without making every commit wait for the disk.
+            Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+            Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+            AtomicFile.Replace(backup, draft => Execute("VACUUM INTO $file", new SqliteParameter("$file", draft)));
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     public string? Repair { get; }
@@ -74,20 +71,26 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static SqliteConnection Connect(string file)
+    private static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
         connection.Open();
         return connection;
     }
 
     private static bool IsSound(string file)
     {
+        // SQLite would take a file cut to nothing for a new database, and delete the log beside it.
+        if (new FileInfo(file) is not { Exists: true, Length: > 0 })
+        {
+            return false;
+        }
+
         try
         {
-            using var trial = Connect(file);
-
-            // A file cut to nothing is a valid, empty database, so the table is asked for as well.
+            // Only read, or closing would write the log that a killed game left into the damaged file.
+            using var trial = Connect(file, SqliteOpenMode.ReadOnly);
             using var check = new SqliteCommand("SELECT (SELECT count(*) FROM prefs), * FROM pragma_integrity_check", trial);
             using var result = check.ExecuteReader();
             return result.Read() && result.GetString(1) == "ok";
@@ -96,6 +99,25 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             return false;
         }
+    }
+
+    // The file is missing when an earlier repair was cut off. A new one in its place would then overwrite the copy.
+    private static string Restore(string file, string backup)
+    {
+        var wasThere = File.Exists(file);
+        var wreck = SetAside(file);
+        var hasBackup = IsSound(backup);
+        if (hasBackup)
+        {
+            AtomicFile.Replace(file, draft => File.Copy(backup, draft));
+        }
+        else
+        {
+            SetAside(backup);
+        }
+
+        return $"The save was {(wasThere ? $"damaged and is kept as {wreck}" : "missing")}; "
+            + (hasBackup ? "its copy is used." : "a new one begins.");
     }
 
     private static string SetAside(string file)
@@ -107,14 +129,6 @@ internal sealed class PreferenceDatabase : IDisposable
         }
 
         return Path.GetFileName(wreck);
-    }
-
-    private void CopyTo(string backup)
-    {
-        var draft = backup + ".new";
-        File.Delete(draft);
-        Execute("VACUUM INTO $file", new SqliteParameter("$file", draft));
-        File.Move(draft, backup, overwrite: true);
     }
 
     private void Execute(string sql, params SqliteParameter[] parameters)

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>Keeps the preferences in memory and commits what changed between frames, so one frame's writes stay together.</summary>
+/// <summary>Keeps the preferences in memory and commits changes between frames, so a frame's writes stay together.</summary>
 internal sealed class PreferenceStore(IDataFolder folder)
 {
     private const float SecondsBetweenCommits = 0.5f;
@@ -33,6 +33,7 @@ internal sealed class PreferenceStore(IDataFolder folder)
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
+    public bool IsSaved => changes.Count == 0;
 
     public void CommitAtEndOfFrame() => sinceCommit = SecondsBetweenCommits;
 
@@ -48,7 +49,7 @@ internal sealed class PreferenceStore(IDataFolder folder)
     public void Commit()
     {
         sinceCommit = 0;
-        if (changes.Count == 0)
+        if (IsSaved)
         {
             return;
         }

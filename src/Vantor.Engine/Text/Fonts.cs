@@ -15,6 +15,9 @@ public static class Fonts
     private static readonly Dictionary<(Family Ideographs, int Character), Face> Choices = [];
     private static readonly Dictionary<string, Face> Faces = [];
 
+    /// <summary>Whether the system has any font at all; without one no text can be shown.</summary>
+    public static bool AreInstalled => SKFontManager.Default.FontFamilyCount > 0;
+
     /// <summary>The language of labels that name none: "ja", "ko", "zh-Hant" and so on. It decides how ideographs look.</summary>
     public static string Language
     {

@@ -44,12 +44,6 @@ public class Label : Graphic
 
     public Color ShadowColor { get; set; } = Color.Black;
 
-    /// <summary>The size of the text at its full font size without wrapping.</summary>
-    public Vector2 PreferredSize => Measure(float.MaxValue);
-
-    /// <summary>The height of the text at its full font size, wrapped to the rectangle's width.</summary>
-    public float PreferredHeight => Measure(Node.Size.X).Y;
-
     public IReadOnlyList<GlyphBox> Glyphs => Placed().boxes;
 
     /// <summary>The font size after shrinking.</summary>
@@ -144,7 +138,7 @@ public class Label : Graphic
     private void Fit(Vector2 room)
     {
         var smallest = Math.Max((int)(FontSize * SmallestScale), 1);
-        for (var size = Math.Max((int)FontSize, 1); size >= smallest; size -= 1 + (size / 24))
+        for (var size = Math.Max((int)FontSize, 1); size >= smallest; size = NextSmaller(size))
         {
             lines.Break(FontSize, size, Wrap ? room.X + 0.5f : float.MaxValue, splitWords: false);
 
@@ -157,6 +151,9 @@ public class Label : Graphic
         }
 
         lines.Break(FontSize, smallest, Wrap ? room.X : float.MaxValue, splitWords: true);
+
+        // Large text shrinks in larger steps, none of which jumps over the smallest size.
+        int NextSmaller(int size) => Math.Min(size - 1, Math.Max(size - 1 - (size / 24), smallest));
     }
 
     private void Place(Rect area)

@@ -12,13 +12,10 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
-        Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
-        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
-        Ease.InOutCubic => InOut(Ease.InCubic, t),
         _ => Out(Ease.InQuad, t),
     };
 

@@ -1,12 +1,12 @@
 namespace Vantor.Engine;
 
-/// <summary>Rattles one vector of a node about its starting value, and leaves it there.</summary>
-internal sealed class ShakeTween(
-    Node node, Vector3 rest, Vector3 strength, float seconds, int vibrato, bool fadeOut, Action<Node, Vector3> set)
-    : Tween(seconds)
+/// <summary>Rattles a node about its starting position, and leaves it there.</summary>
+internal sealed class ShakeTween(Node node, Vector3 strength, float seconds, int vibrato, bool fadeOut) : Tween(seconds)
 {
     /// <summary>Nearly a half turn, so that each swing goes back across the rest point on a slightly new line.</summary>
     private const float DegreesPerSwing = 163;
+
+    private readonly Vector3 rest = node.LocalPosition;
 
     // The frame number gives variety without drawing on the game's random source.
     private readonly float firstAngle = Clock.FrameCount * 47 % 360;
@@ -15,7 +15,7 @@ internal sealed class ShakeTween(
     private protected override void Apply(float progress)
     {
         var swing = (int)(progress * swings);
-        set(node, rest + Vector3.Lerp(Extreme(swing), Extreme(swing + 1), (progress * swings) - swing));
+        node.LocalPosition = rest + Vector3.Lerp(Extreme(swing), Extreme(swing + 1), (progress * swings) - swing);
     }
 
     private Vector3 Extreme(int swing)

@@ -15,9 +15,6 @@ public static class TweenExtensions
     public static Tween TweenLocalMoveY(this Node node, float to, float seconds) =>
         Number(node, node.LocalPosition.Y, to, seconds, static (n, v) => n.LocalPosition = n.LocalPosition with { Y = v.X });
 
-    public static Tween TweenLocalMoveZ(this Node node, float to, float seconds) =>
-        Number(node, node.LocalPosition.Z, to, seconds, static (n, v) => n.LocalPosition = n.LocalPosition with { Z = v.X });
-
     public static Tween TweenAnchoredMove(this Node node, Vector2 to, float seconds) =>
         Vector(node, node.AnchoredPosition.WithZ(0), to.WithZ(0), seconds, static (n, v) => n.AnchoredPosition = v.AsVector2());
 
@@ -40,13 +37,7 @@ public static class TweenExtensions
 
     /// <summary>Shakes the local position, with <paramref name="vibrato"/> swings a second.</summary>
     public static Tween TweenShake(this Node node, float seconds, Vector3 strength, int vibrato = 10, bool fadeOut = true) =>
-        Shake(node, node.LocalPosition, strength, seconds, vibrato, fadeOut, static (n, v) => n.LocalPosition = v);
-
-    public static Tween TweenShakeRotation(this Node node, float seconds, Vector3 strength, int vibrato = 10, bool fadeOut = true) =>
-        Shake(node, node.LocalEuler, strength, seconds, vibrato, fadeOut, static (n, v) => n.LocalEuler = v);
-
-    public static Tween TweenShakeScale(this Node node, float seconds, Vector3 strength, int vibrato = 10, bool fadeOut = true) =>
-        Shake(node, node.LocalScale, strength, seconds, vibrato, fadeOut, static (n, v) => n.LocalScale = v);
+        new ShakeTween(node, strength, seconds, vibrato, fadeOut).WithEase(Ease.Linear);
 
     /// <summary>Moves from where the node is along a smooth curve through world points.</summary>
     public static Tween TweenPath(this Node node, ReadOnlySpan<Vector3> points, float seconds) =>
@@ -61,28 +52,15 @@ public static class TweenExtensions
     public static Tween TweenFade(this FadeGroup group, float to, float seconds) =>
         Number(group, group.Alpha, to, seconds, static (it, v) => it.Alpha = v.X);
 
-    public static Tween TweenColor(this Visual visual, Color to, float seconds) => new PropertyTween<Visual>(
-        visual, visual.Color.ToVector(), to.ToVector(), seconds, static (it, v) => it.Color = Color.FromVector(v));
-
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Number(image, image.FillAmount, to, seconds, static (it, v) => it.FillAmount = v.X);
 
-    public static Tween TweenValue(this Slider slider, float to, float seconds) =>
-        Number(slider, slider.Value, to, seconds, static (it, v) => it.Value = v.X);
-
     public static Tween TweenDissolve(this SpriteRenderer renderer, float to, float seconds) =>
         Number(renderer, renderer.Dissolve, to, seconds, static (it, v) => it.Dissolve = v.X);
-
-    public static Tween TweenFlash(this SpriteRenderer renderer, float to, float seconds) =>
-        Number(renderer, renderer.Flash, to, seconds, static (it, v) => it.Flash = v.X);
 
     private static Tween Number<T>(T target, float from, float to, float seconds, Action<T, Vector4> set) =>
         new PropertyTween<T>(target, new Vector4(from), new Vector4(to), seconds, set);
 
     private static Tween Vector(Node node, Vector3 from, Vector3 to, float seconds, Action<Node, Vector4> set) =>
         new PropertyTween<Node>(node, from.AsVector4(), to.AsVector4(), seconds, set);
-
-    private static Tween Shake(
-        Node node, Vector3 rest, Vector3 strength, float seconds, int vibrato, bool fadeOut, Action<Node, Vector3> set) =>
-        new ShakeTween(node, rest, strength, seconds, vibrato, fadeOut, set).WithEase(Ease.Linear);
 }

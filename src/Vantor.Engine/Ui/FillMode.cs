@@ -4,8 +4,6 @@ namespace Vantor.Engine;
 public enum FillMode
 {
     LeftToRight,
-    RightToLeft,
-    BottomToTop,
     TopToBottom,
 
     /// <summary>A sweep from twelve o'clock.</summary>

@@ -57,13 +57,9 @@ public class Image : Graphic
         }
     }
 
-    private Rect FilledPart(Rect area) => FillMode switch
-    {
-        FillMode.LeftToRight => area with { Width = area.Width * FillAmount },
-        FillMode.RightToLeft => area with { X = area.XMax - (area.Width * FillAmount), Width = area.Width * FillAmount },
-        FillMode.BottomToTop => area with { Height = area.Height * FillAmount },
-        _ => area with { Y = area.YMax - (area.Height * FillAmount), Height = area.Height * FillAmount },
-    };
+    private Rect FilledPart(Rect area) => FillMode == FillMode.LeftToRight
+        ? area with { Width = area.Width * FillAmount }
+        : area with { Y = area.YMax - (area.Height * FillAmount), Height = area.Height * FillAmount };
 
     private void DrawSweep(Painter painter, Sprite sprite, Rect area)
     {

@@ -42,14 +42,6 @@ public static partial class Kit
     public static Node PopsIn(this Node node, string path, float delay = 0, float seconds = EntranceTime) =>
         node.WithEntrance(path, new WinAnimData { type = WinAnimType.Scale, startTime = delay, playTime = seconds });
 
-    /// <summary>Each time this node is shown, its descendant at <paramref name="path"/> slides in from an offset.</summary>
-    public static Node SlidesIn(this Node node, string path, Vector2 from, float delay = 0, float seconds = EntranceTime)
-    {
-        var place = Util.GetChildControl<Node>(node, path).AnchoredPosition;
-        return node.WithEntrance(
-            path, new WinAnimData { startPos = place + from, endPos = place, startTime = delay, playTime = seconds });
-    }
-
     /// <summary>The tab of a <see cref="BasePageView"/>, with "Active", "inActive", "inActive/lock" and "hint".</summary>
     public static Node TabButton(string name, string key, float width, float height = 72) =>
         Btn(name, ButtonKind.Menu, width, height,

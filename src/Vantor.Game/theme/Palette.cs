@@ -30,7 +30,6 @@ public static class Palette
 
     public static readonly Color GreenInk = Color.Rgb(0x2A8A3A);
     public static readonly Color OrangeInk = Color.Rgb(0xC96A0E);
-    public static readonly Color RedInk = Color.Rgb(0xC8323E);
 
     /// <summary>A remark on a dark surface.</summary>
     public static readonly Color Lilac = Color.Rgb(0xCBBDF0);

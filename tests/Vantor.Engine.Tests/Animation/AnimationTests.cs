@@ -11,7 +11,11 @@ public sealed class AnimationTests : EngineTest
             Clips =
             [
                 new("rest", 1) { Loops = true },
-                new("open", 0.5f, new Track("", Channel.Y, (0, 0), (0.5f, 3))) { Cue = "Open", Events = [(0.2f, "creak"), (0.5f, "bang")] },
+                new("open", 0.5f, new Track("", Channel.Y, (0, 0), (0.5f, 3)))
+                {
+                    Cue = "Open",
+                    Events = [(0.2f, "creak"), (0.5f, "bang")],
+                },
             ],
         });
         animator.EventFired += Trace.Add;
@@ -29,6 +33,15 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal(0, node.LocalPosition.Y);
     }
 
+    [Fact]
+    public void An_event_at_the_start_of_a_loop_fires_in_every_round()
+    {
+        var walk = new AnimationClip("walk", 0.21f) { Loops = true, Events = [(0, "step")] };
+        Scene.Create("walker").Add(new Animator { Clips = [walk] }).EventFired += Trace.Add;
+        Host.Run(1);
+        Assert.Equal(5, Trace.Count);
+    }
+
     [Theory]
     [InlineData(1, 0.4f, 0)]
     [InlineData(1, 0.6f, 8)]
@@ -37,7 +50,8 @@ public sealed class AnimationTests : EngineTest
     [InlineData(1, 1.6f, 0)]
     public void Particles_appear_after_their_delay_at_their_simulation_speed(float speed, float seconds, int shown)
     {
-        Box(Ui, 0, 0).Add(new ParticleSystem { Sprite = Sprite.White, Size = 10, Burst = 8, StartDelay = 0.5f, SimulationSpeed = speed });
+        var spray = new ParticleSystem { Sprite = Sprite.White, Size = 10, Burst = 8, StartDelay = 0.5f };
+        Box(Ui, 0, 0).Add(spray).SimulationSpeed = speed;
         Host.Run(seconds);
         Assert.Equal(shown, Draw().Quads.Count);
     }

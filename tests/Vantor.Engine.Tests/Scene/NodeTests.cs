@@ -129,6 +129,23 @@ public sealed class NodeTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_component_may_destroy_a_sibling_while_their_parent_is_destroyed()
+    {
+        var parent = Scene.Create("parent");
+        var (first, second, third) = (Box(parent, 0, 0), Box(parent, 0, 0), Box(parent, 0, 0));
+        first.Add(new Owner(second));
+
+        parent.Destroy();
+
+        Assert.True(second.IsDestroyed && third.IsDestroyed);
+    }
+
+    private sealed class Owner(Node owned) : Component
+    {
+        protected override void OnDestroyed() => owned.Destroy();
+    }
+
     private sealed class Holder : Component
     {
         public List<Entry> Entries { get; } = [];

@@ -2,6 +2,9 @@ namespace Vantor.Engine.Tests;
 
 public sealed class DiskDataFolderTests : IDisposable
 {
+    private static readonly Dictionary<string, object?> Values =
+        Enumerable.Range(0, 2000).ToDictionary(i => $"key {i}", i => (object?)(long)i);
+
     private readonly string directory = Directory.CreateTempSubdirectory().FullName;
 
     public void Dispose() => Directory.Delete(directory, recursive: true);
@@ -27,14 +30,7 @@ public sealed class DiskDataFolderTests : IDisposable
     [InlineData(0.3, 0.7)]
     public void A_damaged_database_is_set_aside_and_its_copy_is_used(double shareKept, double shareOfNoise)
     {
-        var values = Enumerable.Range(0, 2000).ToDictionary(i => $"key {i}", i => (object?)(long)i);
-        using (var folder = DiskDataFolder.Open(directory))
-        {
-            folder.CommitPreferences(values);
-        }
-
-        DiskDataFolder.Open(directory).Dispose();
-        var file = Path.Combine(directory, "prefs.db");
+        var file = SaveWithCopy();
         var sound = File.ReadAllBytes(file);
         var noise = new byte[(int)(sound.Length * shareOfNoise)];
         new Random(1).NextBytes(noise);
@@ -43,8 +39,45 @@ public sealed class DiskDataFolderTests : IDisposable
 
         using var repaired = DiskDataFolder.Open(directory);
 
-        Assert.Equal(values.Count, repaired.LoadPreferences().Count);
+        Assert.Equal(Values.Count, repaired.LoadPreferences().Count);
         Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void A_damaged_database_is_kept_as_it_was_with_the_log_of_a_killed_game(int bytesKept)
+    {
+        var file = SaveWithCopy();
+        byte[] log;
+        using (var killed = DiskDataFolder.Open(directory))
+        {
+            killed.CommitPreferences(new() { ["key 0"] = "later" });
+            using var stream = new FileStream(file + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            stream.ReadExactly(log = new byte[stream.Length]);
+        }
+
+        var damaged = File.ReadAllBytes(file)[..bytesKept];
+        File.WriteAllBytes(file, damaged);
+        File.WriteAllBytes(file + "-wal", log);
+
+        using var repaired = DiskDataFolder.Open(directory);
+
+        Assert.Equal(Values!, repaired.LoadPreferences());
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
+        Assert.Equal(log, File.ReadAllBytes(file + ".damaged-1-wal"));
+    }
+
+    [Fact]
+    public void A_repair_that_was_cut_off_is_finished_at_the_next_start()
+    {
+        var file = SaveWithCopy();
+        File.Move(file, file + ".damaged-1");
+        File.WriteAllText(file + ".new", "half a copy");
+
+        using var repaired = DiskDataFolder.Open(directory);
+
+        Assert.Equal(Values!, repaired.LoadPreferences());
     }
 
     [Fact]
@@ -57,5 +90,16 @@ public sealed class DiskDataFolderTests : IDisposable
         }
 
         Assert.InRange(Directory.GetFiles(directory).Sum(file => new FileInfo(file).Length), 1000, 2200);
+    }
+
+    private string SaveWithCopy()
+    {
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            folder.CommitPreferences(Values);
+        }
+
+        DiskDataFolder.Open(directory).Dispose();
+        return Path.Combine(directory, "prefs.db");
     }
 }

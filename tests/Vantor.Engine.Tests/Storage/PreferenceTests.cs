@@ -23,6 +23,7 @@ public sealed class PreferenceTests : EngineTest
         Prefs.SetInt("a", 1);
         Host.Run(5);
         Assert.Single(LogLines);
+        Assert.False(Host.Runtime.IsSaved);
 
         Data.IsFull = false;
         Host.Run(1);

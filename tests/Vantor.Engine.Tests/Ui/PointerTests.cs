@@ -31,6 +31,45 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_press_ends_without_a_click_when_the_game_is_minimised()
+    {
+        var button = Button(Ui, "held");
+        Host.PressAt(PointOf(button));
+        Host.Runtime.SetFocus(false);
+        Host.Runtime.SetFocus(true);
+        Assert.False(Pointer.IsHeld);
+
+        Host.TapAt(PointOf(button));
+        Assert.Equal(["held"], Trace);
+    }
+
+    [Fact]
+    public void A_press_beside_the_screen_reaches_nothing()
+    {
+        var button = Button(Ui, "slid out");
+        button.AnchoredPosition = new Vector2(Screen.Width, 0);
+        Host.TapAt(PointOf(button));
+        Assert.Empty(Trace);
+    }
+
+    [Fact]
+    public void A_list_that_is_switched_off_follows_neither_the_drag_it_had_nor_the_wheel()
+    {
+        var list = List(Ui, vertical: true);
+        var entry = Button(list.Content, "entry");
+        Box(list.Content, 300, 900);
+        Host.Step();
+        var start = PointOf(entry);
+        Host.PressAt(start);
+        Host.TurnWheel(start + new Vector2(0, 20), 0);
+
+        list.Enabled = false;
+        Host.TurnWheel(start + new Vector2(0, 40), -1);
+
+        Assert.Equal(20, list.Content.AnchoredPosition.Y, 0.1f);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_it_springs_back_to_its_end()
     {
         var list = List(Ui, vertical: true);

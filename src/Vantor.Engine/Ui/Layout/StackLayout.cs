@@ -10,9 +10,6 @@ public abstract class StackLayout : LayoutGroup
 
     public float Spacing { get; set => Change(ref field, value); }
 
-    /// <summary>Stretches every child across the stack.</summary>
-    public bool Stretch { get; set => Change(ref field, value); }
-
     private protected override Vector2 Measure(List<Node> children)
     {
         var (total, largest) = (new Vector2(Spacing * Math.Max(children.Count - 1, 0)), Vector2.Zero);
@@ -30,7 +27,7 @@ public abstract class StackLayout : LayoutGroup
         var cursor = (InnerSize - Measure(children)) * Slack * along;
         foreach (var child in children)
         {
-            var size = Stretch ? (child.Size * along) + (InnerSize * across) : child.Size;
+            var size = child.Size;
             Place(child, cursor + ((InnerSize - size) * Slack * across), size);
             cursor += (size + new Vector2(Spacing)) * along;
         }
