@@ -46,6 +46,13 @@ internal static class BenchCommand
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
+    /// <summary>A fight that is paused or covered would give figures that mean nothing.</summary>
+    private static void RequireOpenFight(TestGame game)
+    {
+        var coins = CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
+        game.RunUntil(() => CurrencyMgr.Instance.GetValue(CurrencyType.Coin) > coins && !game.IsOpen<GameOverWindow>(), seconds: 120);
+    }
+
     private static void MeasureOpenings(GameWindow window)
     {
         Dictionary<string, double> worst = [];
@@ -94,6 +101,7 @@ internal static class BenchCommand
 
         using var game = TestGame.Start(Farming);
         game.Run(WarmUpSeconds);
+        RequireOpenFight(game);
         var drawCalls = 0;
         game.Stepped += () =>
         {
@@ -107,6 +115,7 @@ internal static class BenchCommand
         Report.Figure("frame_ms", 1000 * battle / FramesDrawn);
         Report.Figure("frame_ratio", battle / bare);
         Report.Figure("draw_calls", drawCalls);
+        RequireOpenFight(game);
     }
 
     private static void MeasureExecutable()
@@ -124,6 +133,7 @@ internal static class BenchCommand
     {
         using var game = TestGame.Start(Farming);
         game.Run(WarmUpSeconds);
+        RequireOpenFight(game);
         Report.Figure("sim_speed", Hour / SecondsOf(() => game.Run(Hour)));
         if (!quick)
         {
@@ -131,5 +141,7 @@ internal static class BenchCommand
             game.Run(7 * Hour);
             Report.Figure("heap_growth", (double)GC.GetTotalMemory(forceFullCollection: true) / afterOneHour);
         }
+
+        RequireOpenFight(game);
     }
 }
