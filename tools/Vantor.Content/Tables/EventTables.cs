@@ -3,7 +3,7 @@ namespace Vantor.Content.Tables;
 /// <summary>The levels of the events' passes and the learning track that all events share.</summary>
 public static class EventTables
 {
-    /// <summary>An event replays the campaign's first levels, since its hero starts afresh and has no gear.</summary>
+    /// <summary>An event replays early levels of the campaign, since its hero starts afresh and has no gear.</summary>
     public const int Levels = 20;
 
     private const int LevelsPerChapter = 2;
@@ -24,7 +24,8 @@ public static class EventTables
         {
             for (var level = 1; level <= Levels; level++)
             {
-                table.Add(position * 100 + level, id * 100 + (level - 1) / LevelsPerChapter + 1, Ids.Stage(level, 1));
+                var pass = id * 100 + (level - 1) / LevelsPerChapter + 1;
+                table.Add(position * 100 + level, pass, Ids.Stage(Curves.EventLevel.Whole(level), 1));
             }
         }
 

@@ -21,7 +21,7 @@ public static class StageTables
 
     private static readonly int[][] RacesByChapter = [[1], [2], [3], [4], [5], [6], [7], [3, 7], [5, 6], [2, 4, 1]];
     private static readonly int[] EnemiesByStage = [2, 2, 3, 3];
-    private static readonly int[] LevelsOfBetterOfflineGear = [20, 60, 130, 220];
+    private static readonly int[] LevelsOfBetterOfflineGear = [15, 50, 130, 220];
     private static readonly int[] GoldBosses = [20001, 20002];
     private static readonly int[] RuinsBosses = [20003, 20004, 20006];
     private static readonly int[] TrialBosses = [20005];

@@ -5,7 +5,8 @@ namespace Vantor.Content.Tables;
 /// <summary>The main task chain, the daily tasks and the events chain.</summary>
 public static class TaskTable
 {
-    private const int MainTasks = 300;
+    private const int MainTasks = 426;
+    private const int SmallSummonPrice = 500;
     private const int BigSummonPrice = 1500;
     private const int TasksPerRound = 6;
 
@@ -24,31 +25,63 @@ public static class TaskTable
         (7, Summon(10, banner: 1)),
         (8, Stat("Recovery", 5)),
         (9, Clear(4)),
-        (10, Stat("ASPD", 4).Pays(Ids.Diamond, BigSummonPrice)),
-        (11, Summon(10, banner: 2)),
-        (12, Defeat(12)),
-        (13, Clear(6)),
-        (14, Stat("ATK", 22).Pays(Ids.Diamond, BigSummonPrice)),
-        (15, Summon(10, banner: 3)),
-        (16, Stat("HP", 22)),
-        (17, Bless(1)),
-        (18, Clear(8)),
-        (19, Dungeon("BossRush", 1)),
-        (20, Stat("Crit", 10).Pays(Ids.ExpCrystal, 10)),
-        (21, HeroLevels(5)),
-        (22, Clear(10)),
-        (23, Dungeon("GoldRush", 1)),
-        (24, Stat("ATK", 50)),
-        (25, Clear(12)),
-        (26, Defeat(30)),
-        (27, Dig(10)),
-        (28, Research(1)),
-        (29, Clear(15)),
-        (30, Dungeon("RuinsAdventure", 1).Pays(Ids.Diamond, 500)),
-        (31, Summon(10)),
-        (32, Clear(18)),
-        (33, Stat("HP", 90)),
-        (34, Clear(20).Pays(Ids.Diamond, 500)),
+        (10, Stat("ASPD", 4)),
+        (11, Clear(7).Pays(Ids.Diamond, BigSummonPrice)),
+        (12, Summon(10, banner: 2)),
+        (13, Defeat(12)),
+        (14, Stat("ATK", 30)),
+        (15, Clear(10)),
+        (16, Stat("HP", 40)),
+        (17, Clear(12)),
+        (18, Defeat(40).Pays(Ids.Diamond, BigSummonPrice)),
+        (19, Summon(10, banner: 3)),
+        (20, Stat("Crit", 10)),
+        (21, Clear(17).Pays(Ids.Diamond, SmallSummonPrice)),
+        (22, Clear(19)),
+        (23, Bless(1)),
+        (24, Stat("ATK", 110)),
+        (25, Clear(22).Pays(Ids.Diamond, SmallSummonPrice)),
+        (26, Stat("Recovery", 75)),
+        (27, Defeat(60)),
+        (28, Clear(25)),
+        (29, Dungeon("BossRush", 1)),
+        (30, Stat("HP", 160)),
+        (31, Defeat(80)),
+        (32, Clear(30).Pays(Ids.ExpCrystal, 10)),
+        (33, HeroLevels(5)),
+        (34, Stat("ASPD", 55)),
+        (35, Defeat(80)),
+        (36, Clear(35).Pays(Ids.Diamond, SmallSummonPrice)),
+        (37, Dungeon("GoldRush", 1)),
+        (38, Defeat(60)),
+        (39, Clear(37).Pays(Ids.Diamond, SmallSummonPrice)),
+        (40, Summon(10)),
+        (41, Stat("ATK", 280)),
+        (42, Clear(40).Pays(Ids.Diamond, SmallSummonPrice)),
+        (43, Defeat(30)),
+        (44, Dig(10)),
+        (45, Research(1)),
+        (46, Clear(45).Pays(Ids.Diamond, SmallSummonPrice)),
+        (47, Stat("CritDmg", 75)),
+        (48, Defeat(100)),
+        (49, Clear(50).Pays(Ids.Diamond, SmallSummonPrice)),
+        (50, Dungeon("RuinsAdventure", 1).Pays(Ids.Diamond, SmallSummonPrice)),
+        (51, Summon(10)),
+        (52, Clear(53).Pays(Ids.Diamond, SmallSummonPrice)),
+        (53, Stat("ATK", 420)),
+        (54, Defeat(100)),
+        (55, Clear(56).Pays(Ids.Diamond, SmallSummonPrice)),
+        (56, HeroLevels(50)),
+        (57, Clear(59).Pays(Ids.Diamond, SmallSummonPrice)),
+        (58, Stat("HP", 440)),
+        (59, Defeat(100)),
+        (60, Clear(62).Pays(Ids.Diamond, SmallSummonPrice)),
+        (61, Stat("Recovery", 390)),
+        (62, Clear(65).Pays(Ids.Diamond, SmallSummonPrice)),
+        (63, Dig(20).Pays(Ids.Pickaxe, 20)),
+        (64, Clear(67).Pays(Ids.Diamond, SmallSummonPrice)),
+        (65, Stat("Crit", 230)),
+        (66, Clear(69).Pays(Ids.Diamond, SmallSummonPrice)),
     ];
 
     private static readonly Quest[] Daily =
@@ -96,19 +129,20 @@ public static class TaskTable
         var (round, turn) = Math.DivRem(number - Opening.Length - 1, TasksPerRound);
         return turn switch
         {
-            0 => Stat("ATK", statLevel),
-            1 => Defeat(30 + level / 20 * 10).Pays(Ids.ExpCrystal, 10),
-            2 => Dungeon(DungeonModes[round % DungeonModes.Length], Curves.QuestDungeon.Whole(level)),
-            3 => Stat(round % 2 == 0 ? "HP" : "Recovery", statLevel),
-            4 => SideQuest(round, level),
-            _ => Clear(level).Pays(Ids.Diamond, 500),
+            0 => SideQuest(round, level),
+            1 => Stat("ATK", statLevel),
+            2 => Defeat(30 + level / 20 * 10).Pays(Ids.ExpCrystal, 10),
+            3 => Dungeon(DungeonModes[round % DungeonModes.Length], Curves.QuestDungeon.Whole(level)),
+            4 => Stat(round % 2 == 0 ? "HP" : "Recovery", statLevel),
+            _ => Clear(level).Pays(Ids.Diamond, SmallSummonPrice),
         };
     }
 
+    /// <summary>It follows a cleared level, whose diamonds pay for the summon.</summary>
     private static Quest SideQuest(int round, int level) => (round % 4) switch
     {
         0 => HeroLevels(Curves.QuestHeroLevels.Whole(level)).Pays(Ids.PromotionCrystal, 2),
-        1 => Summon(30).Pays(Ids.Diamond, 300),
+        1 => Summon(10).Pays(Ids.Diamond, 300),
         2 => Dig(20).Pays(Ids.Pickaxe, 20),
         _ => Research(Curves.QuestResearch.Whole(level)).Pays(Ids.RelicCoin, 200),
     };
@@ -121,9 +155,12 @@ public static class TaskTable
         {
             1 => (Stat("ATK", statLevel) with { Target = "EventsPlayerData" }).Pays(Ids.EventTicket, 1),
             2 => (Stat("HP", statLevel) with { Target = "EventsPlayerData" }).Pays(Ids.EventCrystal, 10),
-            3 => (Defeat(5 * level) with { Target = "EventsKillEnemy" }).Pays(Ids.EventTicket, 2),
+            3 => (Defeat(5 * level) with { Target = "EventsKillEnemy" }).Pays(Ids.LearningPoint, 100),
             _ => new Quest("Draw prizes", "EventsGacha", 0, 1).Pays(Ids.EmberOrb, 1),
         };
-        return [warmUp, new Quest("Clear {0}", "EventsChapter", level, 1).Pays(Ids.LearningPoint, 100)];
+        var clear = new Quest("Clear {0}", "EventsChapter", level, 1);
+
+        // The task before a draw pays for it.
+        return [warmUp, level % 4 == 3 ? clear.Pays(Ids.EventTicket, 2) : clear.Pays(Ids.LearningPoint, 100)];
     }
 }

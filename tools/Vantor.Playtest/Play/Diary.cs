@@ -1,93 +1,94 @@
 namespace Vantor.Playtest.Play;
 
 /// <summary>Prints each milestone, in minutes of play, as it is reached, and the player's standing after each day.</summary>
-internal sealed class Diary(bool everyLevel)
+internal sealed class Diary
 {
-    private readonly List<(string Name, Func<bool> IsReached)> awaited = [.. Milestones()];
-    private double seconds;
-    private int nextLook;
-    private int bestLevel = Level;
-    private int levelAtDawn = Level;
-    private double lastGainAt;
-    private double longestWall;
-    private int daysWithoutGain;
+    private readonly List<Milestone> awaited = [.. Milestone.All().Where(milestone => !milestone.IsReached())];
+    private readonly bool everyLevel;
+    private readonly Climb levels;
+    private readonly Climb tasks;
+    private TimeSpan played;
+    private TimeSpan nextLook;
 
-    private static int Level => RefFightLevel.GetRef(FightMgr.Instance.Campaign.Level) is { } stage
-        ? ((stage.Difficulty - 1) * 100) + ((stage.HighLevel - 1) * 10) + stage.LowLevel
-        : 0;
-
-    private double Minutes => seconds / 60;
-
-    /// <summary>Starts the record of a game that may have been played before; what it had reached by then is left out.</summary>
-    public void Follow(TestGame game, TimeSpan playedBefore)
+    /// <summary>Follows a game that may have been played before; the milestones that it has passed are left out.</summary>
+    public Diary(TestGame game, TimeSpan playedBefore, bool everyLevel)
     {
-        seconds = lastGainAt = playedBefore.TotalSeconds;
-        awaited.RemoveAll(milestone => milestone.IsReached());
-        game.Stepped += () =>
-        {
-            seconds += game.FrameTime;
-            if (seconds >= nextLook && Launch.Instance.IsReady)
-            {
-                nextLook = (int)seconds + 1;
-                Look();
-            }
-        };
+        (played, this.everyLevel) = (playedBefore, everyLevel);
+        levels = new Climb("level", Milestone.Level, played);
+        tasks = new Climb("task", MainTask, played);
+        game.Stepped += () => Pass(TimeSpan.FromSeconds(game.FrameTime));
     }
+
+    private static int MainTask => TaskMgr.Instance.GetGroup<MainTaskGroup>(TaskType.Main)!.MainTaskID;
 
     public void CloseDay(int day)
     {
-        daysWithoutGain += bestLevel > levelAtDawn ? 0 : 1;
-        levelAtDawn = bestLevel;
-        Report.Figure($"day_{day}_level", bestLevel);
-        Report.Figure($"day_{day}_task", TaskMgr.Instance.GetGroup<MainTaskGroup>(TaskType.Main)!.MainTaskID);
+        levels.CloseDay(day);
+        tasks.CloseDay(day);
     }
 
     public void Close()
     {
-        Report.Figure("days_without_gain", daysWithoutGain);
-        Report.Figure("longest_wall_min", Math.Max(longestWall, seconds - lastGainAt) / 60);
+        levels.Close();
+        tasks.Close();
         Report.Figure("milestones_not_reached", awaited.Count);
     }
 
-    private static IEnumerable<(string, Func<bool>)> Milestones() =>
-    [
-        ("first_boss", () => Level > 1),
-        ("first_summon", () => ShopMgr.Instance.Banners.Any(banner => banner.Exp > 0 || banner.Lv > 1)),
-        ("first_loss", () => FightMgr.Instance.FailTimes > 0),
-        .. RefUnlockSystem.cacheMap.Values.Select(Opening),
-        ("all_features_open", () => RefUnlockSystem.cacheMap.Values.All(row => IsStat(row) || IsOpen(row))),
-        ("guides_done", () => Enum.GetValues<TutorialType>().All(step => TutorialMgr.Instance.GetInfo(step)?.IsComplete != false)),
-        .. Enumerable.Range(1, RoleInfo.maxStarLv).Select(Promotion),
-        ("event_finished", () => EventErrands.IsTrackFinished),
-        ("dragon_grown", () => DragonGirlMgr.Instance.TerritoryGirl.IsMax),
-    ];
-
-    private static bool IsStat(RefUnlockSystem row) =>
-        row.TargetType is UnlockSystemType.DoubleShotsProp or UnlockSystemType.TripleShotsProp;
-
-    private static bool IsOpen(RefUnlockSystem row) => UnlockSystemMgr.Instance.IsUnlock(row.TargetType, row.Parameter);
-
-    private static (string, Func<bool>) Opening(RefUnlockSystem row) =>
-        ($"open_{row.TargetType}{(row.Parameter > 0 ? row.Parameter : "")}", () => IsOpen(row));
-
-    private static (string, Func<bool>) Promotion(int stars) =>
-        ($"hero_star_{stars}", () => RoleMgr.Instance.infoList.Exists(hero => hero.StarLv >= stars));
-
-    private void Look()
+    private void Pass(TimeSpan frame)
     {
+        played += frame;
+        if (played < nextLook || !Launch.Instance.IsReady)
+        {
+            return;
+        }
+
+        nextLook = played + TimeSpan.FromSeconds(1);
         foreach (var milestone in awaited.FindAll(milestone => milestone.IsReached()))
         {
             awaited.Remove(milestone);
-            Report.Figure($"{milestone.Name}_min", Minutes);
+            Report.Figure($"{milestone.Name}_min", played.TotalMinutes);
         }
 
-        if (Level > bestLevel)
+        tasks.Reach(MainTask, played);
+        if (levels.Reach(Milestone.Level, played) && everyLevel)
         {
-            (bestLevel, longestWall, lastGainAt) = (Level, Math.Max(longestWall, seconds - lastGainAt), seconds);
-            if (everyLevel)
+            Report.Figure($"level_{Milestone.Level}_min", played.TotalMinutes);
+        }
+    }
+
+    /// <summary>The best of a number that should keep rising, and how long it has stood still.</summary>
+    private sealed class Climb(string name, int start, TimeSpan startedAt)
+    {
+        private int best = start;
+        private int bestAtDawn = start;
+        private int daysWithoutGain;
+        private TimeSpan lastGain = startedAt;
+        private TimeSpan longestWait;
+
+        /// <summary>Answers whether the value is a new best.</summary>
+        public bool Reach(int value, TimeSpan now)
+        {
+            longestWait = now - lastGain > longestWait ? now - lastGain : longestWait;
+            if (value <= best)
             {
-                Report.Figure($"level_{bestLevel}_min", Minutes);
+                return false;
             }
+
+            (best, lastGain) = (value, now);
+            return true;
+        }
+
+        public void CloseDay(int day)
+        {
+            daysWithoutGain += best > bestAtDawn ? 0 : 1;
+            bestAtDawn = best;
+            Report.Figure($"day_{day}_{name}", best);
+        }
+
+        public void Close()
+        {
+            Report.Figure($"days_without_new_{name}", daysWithoutGain);
+            Report.Figure($"longest_{name}_min", longestWait.TotalMinutes);
         }
     }
 }

@@ -27,7 +27,8 @@ internal abstract class Errands(Hands hands)
         return page;
     }
 
-    protected void TapSideMenu(MenuRewardBtnType button) => Hands.Tap(BattleWindow.Instance.menuRewardPanel.GetBtnView(button)!.btn);
+    protected void TapSideMenu(MenuRewardBtnType button) =>
+        Hands.Tap(BattleWindow.Instance.menuRewardPanel.GetBtnView(button)!.btn);
 
     /// <summary>Opens the offline chest of the campaign or an event, and takes its bonus if that is on offer.</summary>
     protected void OpenChest<TWindow>(Node chest) where TWindow : BaseWindow

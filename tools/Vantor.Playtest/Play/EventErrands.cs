@@ -7,26 +7,27 @@ internal sealed class EventErrands(Hands hands) : Errands(hands)
 
     private DateTime? leaveAt;
 
-    public static bool IsTrackFinished =>
-        EventsMgr.Instance.ID != 0 && EventsFightMgr.Instance.PassID >= EventsFightMgr.Instance.eventsPassList.Count;
+    public static bool IsTrackFinished => Event.ID != 0 && Track.PassID >= Track.eventsPassList.Count;
 
     public Errand Enter => new("enter the event", () => Event.ID != 0 && leaveAt is null, EnterEvent);
 
     public Errand Leave => new(
         "leave the event",
-        () => IsTrackFinished || !(Clock.UtcNow < leaveAt),
+        () => IsTrackFinished || leaveAt is null || Clock.UtcNow >= leaveAt,
         () => Hands.Tap<EventsBottomWindow>("Root/bottom/btnRoot/btn_back"));
 
     public Errand[] Inside =>
     [
         new("open the event's chest", () => Chest.Active, () => OpenChest<EventsOfflineWindow>(Chest)),
-        For("claim a pass reward", () => EventsFightMgr.Instance.eventsPassList.FirstOrDefault(pass => pass.CanClaim(false)), Claim),
+        For("claim a pass reward", () => Track.eventsPassList.FirstOrDefault(chapter => chapter.CanClaim(isIAP: false)), Claim),
         new("draw prizes", () => IsOpen(BottomBtnType.E_Gacha) && (Board.CanGacha() || Board.IsEmpty || Board.ADGacha > 0), Draw),
         new("learn", () => IsOpen(BottomBtnType.E_Learn) && CanLearn, Learn),
         new("level the event's hero", () => IsOpen(BottomBtnType.E_Char) && CanLevel, Level),
     ];
 
     private static EventsMgr Event => EventsMgr.Instance;
+
+    private static EventsFightMgr Track => EventsFightMgr.Instance;
 
     private static EventsGachaGroup Board => Event.gachaGroup;
 

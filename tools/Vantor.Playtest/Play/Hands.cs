@@ -66,7 +66,8 @@ internal sealed class Hands(TestGame game)
         game.RunUntil(() => !IsAdShown);
     }
 
-    public void Await(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Await(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!WaitFor(condition, seconds))
         {

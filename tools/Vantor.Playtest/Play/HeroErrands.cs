@@ -10,6 +10,7 @@ internal sealed class HeroErrands(Hands hands) : Errands(hands)
     private const int FirstGoal = 20;
 
     private const int TraitsToKeep = 4;
+    private const float TraitFlip = 0.6f;
     private const string Actions = "Root/bottom/layout/";
 
     public Errand[] All =>
@@ -38,7 +39,8 @@ internal sealed class HeroErrands(Hands hands) : Errands(hands)
 
     private static RoleInfo? Pupil => Heroes.Where(hero => !hero.IsMax).MinBy(hero => (hero.Lv >= FirstGoal, hero.Index));
 
-    private static RoleInfo? Champion => Heroes.Where(hero => hero.IsUniqueSkillUnlock()).MaxBy(hero => (hero.refRole.RoleRank, hero.Index));
+    private static RoleInfo? Champion =>
+        Heroes.Where(hero => hero.IsUniqueSkillUnlock()).MaxBy(hero => (hero.refRole.RoleRank, hero.Index));
 
     private static IEnumerable<RelicInfo> Relics =>
         RelicMgr.Instance.groupDic.Values.SelectMany(group => group.Relics).Where(relic => relic.IsUnlock);
@@ -47,9 +49,10 @@ internal sealed class HeroErrands(Hands hands) : Errands(hands)
         ? MasteryMgr.Instance.groupDic.Values.SelectMany(tree => tree.Nodes).FirstOrDefault(node => node.CanUpgrade())
         : null;
 
-    private static RelicInfo? RelicToEnhance() =>
-        Relics.Where(relic => relic.CanUpgrade() && relic.GetCost() * 2 <= (RelicMgr.Instance.refRelicSummon?.Cost ?? double.MaxValue))
-            .MinBy(relic => relic.GetCost());
+    /// <summary>A level is bought only at under half the price of a new relic.</summary>
+    private static RelicInfo? RelicToEnhance() => Relics
+        .Where(relic => relic.CanUpgrade() && relic.GetCost() * 2 <= (RelicMgr.Instance.refRelicSummon?.Cost ?? double.MaxValue))
+        .MinBy(relic => relic.GetCost());
 
     private static bool IsKeeper(TraitInfo slot) => slot.refTrait is { TraitRank: TraitRank.S or TraitRank.SS };
 
@@ -76,13 +79,13 @@ internal sealed class HeroErrands(Hands hands) : Errands(hands)
 
     private void Learn(MasteryInfo node)
     {
-        var page = OpenTab<MasteryPageView>(CharPageType.Mastery).ItemGO;
-        Hands.Tap(page.Find(node.group.masteryType == MasteryType.Epic ? "Root/page_2" : "Root/page_1")!);
-        Hands.Tap(CharWindow.Instance.GetPage<MasteryPageView>(CharPageType.Mastery)!.upgradeTree.stepPanel, node.refMastery.Step, node.Index);
+        var page = OpenTab<MasteryPageView>(CharPageType.Mastery);
+        Hands.Tap(page.ItemGO.Find(node.group.masteryType == MasteryType.Epic ? "Root/page_2" : "Root/page_1")!);
+        Hands.Tap(page.upgradeTree.stepPanel, node.refMastery.Step, node.Index);
         while (node.CanUpgrade())
         {
             var level = node.Lv;
-            Hands.Tap(page.Find("BtnRoot/Enhance")!);
+            Hands.Tap(page.upgradeTree.btnUpgrade);
             Hands.Await(() => node.Lv > level);
         }
     }
@@ -93,7 +96,8 @@ internal sealed class HeroErrands(Hands hands) : Errands(hands)
     private Node OpenRelic(RelicInfo relic)
     {
         Hands.Tap(OpenTab<RelicPageView>(CharPageType.Relic).ItemGO.Find($"Relic_Menu/RelicBG/bg/{relic.group.relicType}")!);
-        Hands.Tap(Hands.Game.Find<RelicWindow>("Root/RelicRoot/Detail_Relic/group").Children[relic.group.infoList.IndexOf(relic)]);
+        var choices = Hands.Game.Find<RelicWindow>("Root/RelicRoot/Detail_Relic/group").Children;
+        Hands.Tap(choices[relic.group.infoList.IndexOf(relic)]);
         return Hands.Game.Find<RelicWindow>("Root/menuBG/Btns");
     }
 
@@ -107,7 +111,7 @@ internal sealed class HeroErrands(Hands hands) : Errands(hands)
         {
             var unlocked = cards.FirstOrDefault(card => IsKeeper(card.Second) && !card.Second.TraitLock).First;
             Hands.Tap(unlocked?.Find("Root/Button") ?? page.btnChange.Node);
-            Hands.Game.Run(0.6f);
+            Hands.Game.Run(TraitFlip);
         }
     }
 }

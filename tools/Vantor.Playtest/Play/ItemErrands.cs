@@ -9,7 +9,7 @@ internal sealed class ItemErrands(Hands hands) : Errands(hands)
     [
         For("summon for an advertisement", () => Banners().FirstOrDefault(OffersAd), SummonForAd),
         For("summon", BannerToPay, Summon),
-        .. Kinds.Select(kind => new Errand($"enhance: {kind}", () => IsUsable(kind) && Group(kind).CheckCanUpgrade(), () => Enhance(kind))),
+        .. Kinds.Select(kind => new Errand($"enhance: {kind}", () => CanEnhance(kind), () => Enhance(kind))),
         .. Kinds.Select(kind => For($"equip: {kind}", () => Improvement(kind), Equip)),
         For("complete a collection", CompletedCollection, UpgradeCollection),
     ];
@@ -46,7 +46,7 @@ internal sealed class ItemErrands(Hands hands) : Errands(hands)
         _ => [Record.equipDic[kind]],
     };
 
-    private static bool IsUsable(ItemType kind) => Slots(kind).First().IsUnlock();
+    private static bool CanEnhance(ItemType kind) => Slots(kind).First().IsUnlock() && Group(kind).CheckCanUpgrade();
 
     private static double Worth(BasePlayerItemInfo item) => item switch
     {

@@ -29,8 +29,7 @@ internal static class PlayCommand
         var played = (int)(data.Preferences.GetValueOrDefault(DaysPlayedKey) as long? ?? 0);
         using var game = TestGame.Start(new Save(data, Saves.FirstDay.AddDays(played)), seed);
         game.FrameTime = FrameTime;
-        var diary = new Diary(everyLevel);
-        diary.Follow(game, played * HoursOfVisits.Length * VisitLength);
+        var diary = new Diary(game, played * HoursOfVisits.Length * VisitLength, everyLevel);
         for (var day = played; day < played + days; day++)
         {
             foreach (var hour in HoursOfVisits)

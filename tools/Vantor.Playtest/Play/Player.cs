@@ -53,7 +53,7 @@ public sealed class Player
         Popups.ClearScreen(game);
         if (Clock.UtcNow - lastFightEnded > LongestLull)
         {
-            throw new PlaytestException($"Stuck: no fight has ended for {LongestLull}; the fight is {FightCtrl.Instance.state}.");
+            throw Popups.Stuck($"no fight has ended for {LongestLull}, and the state is {FightCtrl.Instance.state}");
         }
 
         var errands = PlayerInPlay.IsEvents ? eventErrands : campaignErrands;
@@ -75,7 +75,7 @@ public sealed class Player
         streak = streak.Errand == errand ? streak with { Runs = streak.Runs + 1 } : (errand, 1, 0);
         if (streak.Runs > MostRepeats)
         {
-            throw new PlaytestException($"Stuck: \"{errand.Name}\" changes nothing.");
+            throw Popups.Stuck($"\"{errand.Name}\" changes nothing");
         }
 
         try
@@ -88,8 +88,7 @@ public sealed class Player
         {
             if (!Popups.Interrupt(game) && ++streak.Setbacks > MostSetbacks)
             {
-                throw new PlaytestException(
-                    $"Stuck in \"{errand.Name}\": {setback.Message}. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
+                throw Popups.Stuck($"in \"{errand.Name}\", {setback.Message}");
             }
         }
     }

@@ -60,7 +60,8 @@ internal static class Popups
 
     /// <summary>Whether a guide or a window is up that the game brings by itself, in the middle of anything.</summary>
     public static bool Interrupt(TestGame game) =>
-        game.IsGuided || IsDefeatShown || IsOpen<FavorabilityCatchWindow>() || IsOpen<RateWindow>() || IsOpen<RoleUpgradeWindow>();
+        game.IsGuided || IsDefeatShown
+        || IsOpen<FavorabilityCatchWindow>() || IsOpen<RateWindow>() || IsOpen<RoleUpgradeWindow>();
 
     public static void ClearScreen(TestGame game)
     {
@@ -69,7 +70,7 @@ internal static class Popups
             game.Run(Hands.ReactionTime);
             if (Clock.UtcNow > deadline)
             {
-                throw new PlaytestException($"Stuck with nothing to tap. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
+                throw Stuck("there is nothing to tap");
             }
 
             if (Scene.Find(SheetPresenter.ConsentSheet) is not null)
@@ -87,10 +88,15 @@ internal static class Popups
         }
     }
 
+    public static PlaytestException Stuck(string why) =>
+        new($"Stuck: {why}. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
+
     private static bool IsOpen<TWindow>() where TWindow : BaseWindow => WindowMgr.Instance.IsWindowOpen<TWindow>();
 
     private static IEnumerable<Node> Exits() => WindowMgr.Instance.openList.Reverse()
-        .SelectMany(name => WaysOut.GetValueOrDefault(name, []).Select(path => WindowMgr.Instance.GetWindow(name)!.Node.Find(path)))
+        .SelectMany(
+            name => WaysOut.GetValueOrDefault(name, []),
+            (name, path) => WindowMgr.Instance.GetWindow(name)!.Node.Find(path))
         .Append(StatPanel.upgradePgae.nextActive ? StatPanel.btnOpen.Node : null)
         .OfType<Node>();
 }

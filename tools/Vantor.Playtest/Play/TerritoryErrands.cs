@@ -10,7 +10,7 @@ internal sealed class TerritoryErrands(Hands hands) : Errands(hands)
     [
         new("collect the research", () => Research.researchingInfo is { IsComplete: true }, CollectResearch),
         For("start a research", NextResearch, StartResearch),
-        new("hurry the research", () => Research.researchingInfo is not null && ResearchMgr.Instance.ADSkip > 0, Hurry) { Rest = 300 },
+        new("hurry the research", CanHurry, Hurry) { Rest = 300 },
         new("dig", IsMineWorthATrip, Dig) { Rest = 30 },
         new("feed the dragon", () => Dragon is { isUnlock: true, CanGrow: true }, FeedDragon),
     ];
@@ -21,9 +21,12 @@ internal sealed class TerritoryErrands(Hands hands) : Errands(hands)
 
     private static DragonGirlInfo Dragon => DragonGirlMgr.Instance.TerritoryGirl;
 
-    private static ResearchInfo? NextResearch() => IsOpen(UnlockSystemType.TerritoryMineScience) && Research.researchingInfo is null
-        ? Research.Nodes.Where(node => node.HasNextLevel && node.CanResearch()).MinBy(node => node.GetCost())
-        : null;
+    private static ResearchInfo? NextResearch() =>
+        IsOpen(UnlockSystemType.TerritoryMineScience) && Research.researchingInfo is null
+            ? Research.Nodes.Where(node => node.HasNextLevel && node.CanResearch()).MinBy(node => node.GetCost())
+            : null;
+
+    private static bool CanHurry() => Research.researchingInfo is not null && ResearchMgr.Instance.ADSkip > 0;
 
     private static bool IsMineWorthATrip() => IsOpen(UnlockSystemType.TerritoryMine)
         && Mine.GetValue(MineItemType.Pickaxe) >= (Asked(TaskTarget.MiningCount) is null ? PickaxesWorthATrip : 1);
@@ -32,10 +35,10 @@ internal sealed class TerritoryErrands(Hands hands) : Errands(hands)
     private static MineMoldInfo NextCell() => Mine.Cells
         .Where(cell => cell.depth <= Mine.BottomDepth && cell.state == MineMoldState.CanTouch)
         .MaxBy(cell => (cell.refOre is not null, LeadsToOre(cell), cell.depth, -cell.refSlot?.SlotHP))
-        ?? throw new PlaytestException($"Stuck: nothing can be dug at depth {Mine.Depth}.");
+        ?? throw Popups.Stuck($"nothing can be dug at depth {Mine.Depth}");
 
-    private static bool LeadsToOre(MineMoldInfo cell) =>
-        Mine.Around(cell).Exists(next => next.depth <= Mine.BottomDepth && next is { refOre: not null, state: MineMoldState.Lock });
+    private static bool LeadsToOre(MineMoldInfo cell) => Mine.Around(cell)
+        .Exists(next => next.depth <= Mine.BottomDepth && next is { refOre: not null, state: MineMoldState.Lock });
 
     private void Visit(TerritoryType place)
     {
