@@ -26,6 +26,9 @@ public static class Angles
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>The angle of a direction, counter-clockwise from the x axis.</summary>
+    public static float Of(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+
     /// <summary>The unit vector at an angle, counter-clockwise from the x axis.</summary>
     public static Vector2 Direction(float degrees)
     {

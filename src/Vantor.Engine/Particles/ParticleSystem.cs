@@ -200,7 +200,7 @@ public sealed class ParticleSystem : Visual
         if (PointsAlongFlight)
         {
             var velocity = (heading * (speed == 0 ? 1e-3f : speed) * MathF.Exp(-Drag * age)) + (Gravity * age);
-            angle += float.RadiansToDegrees(MathF.Atan2(velocity.Y, velocity.X));
+            angle += Angles.Of(velocity);
         }
 
         var color = Color.Lerp(Color, SecondColor ?? Color, dice.Roll());

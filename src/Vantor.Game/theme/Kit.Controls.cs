@@ -41,6 +41,10 @@ public static partial class Kit
         return label == null ? bar : bar.With(Text(label, size, width - Space.M, MathF.Max(height, size)));
     }
 
+    /// <summary>The "mask/percent" that fills a trough.</summary>
+    public static Node PercentFill(Color color) =>
+        Layer("mask", Backdrop("percent", Surfaces.BarFill).Tinted(color)).Fill(Space.XS);
+
     /// <summary>The mark on a control's top right corner that something waits there. It starts hidden.</summary>
     public static Node RedDot(string name = "hint") =>
         Backdrop(name, Surfaces.RedDot).Sized(26, 26).Pin(Anchor.TopRight, -5, -5).Floating().Hidden();

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-// The game's own widgets: greyed-out looks, entrances, tabs, links, step lists and the bottom bar's parts.
+// The game's own widgets: greyed-out looks, entrances, rays, tabs, links, step lists and the bottom bar's parts.
 public static partial class Kit
 {
     private const float EntranceTime = 0.22f;
@@ -41,6 +41,9 @@ public static partial class Kit
     /// <summary>Each time this node is shown, its descendant at <paramref name="path"/> grows out of nothing.</summary>
     public static Node PopsIn(this Node node, string path, float delay = 0, float seconds = EntranceTime) =>
         node.WithEntrance(path, new WinAnimData { type = WinAnimType.Scale, startTime = delay, playTime = seconds });
+
+    /// <summary>Slowly turning rays to put behind a prize.</summary>
+    public static Node Rays(float size, Color color) => Art("", "Shop/rays", size).Tinted(color.WithAlpha(0.75f)).Spinning(24);
 
     /// <summary>The tab of a <see cref="BasePageView"/>, with "Active", "inActive", "inActive/lock" and "hint".</summary>
     public static Node TabButton(string name, string key, float width, float height = 72) =>

@@ -25,7 +25,7 @@ public static class Palette
     public static readonly Color Grey = Color.Rgb(0xA9A5B8);
     public static readonly Color Alert = Color.Rgb(0xFF3B4E);
 
-    /// <summary>Text on paper: a remark, a gain, a highlight and a warning.</summary>
+    /// <summary>Text on paper: a remark, a gain and a highlight.</summary>
     public static readonly Color SoftInk = Color.Rgb(0x6B5640);
 
     public static readonly Color GreenInk = Color.Rgb(0x2A8A3A);

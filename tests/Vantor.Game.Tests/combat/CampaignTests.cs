@@ -19,7 +19,7 @@ public sealed class CampaignTests
 
         game.RunUntil(() => Campaign.Level == Stages[1].Index, 60);
 
-        Assert.Equal(pay, CurrencyMgr.Instance.GetValue(CurrencyType.Coin));
+        Assert.Equal(pay, Held(CurrencyType.Coin));
         Assert.True(game.SoundsPlayed.IsSupersetOf(["hit", "getcoin"]));
     }
 

@@ -17,14 +17,14 @@ public sealed class DungeonTests
         using var game = TestGame.Start();
         var dungeon = Dungeon(type);
         game.EnterDungeon(type);
-        var held = Held(dungeon);
+        var held = Held(dungeon.RewardCurrency);
 
         game.WinRun();
         game.Run(1.5f);
         game.Tap<DungeonRewardWindow>("Root/Currency/menuBG/getBtn");
         game.Run(1);
 
-        Assert.Equal(held + dungeon.GetReward(1), Held(dungeon));
+        Assert.Equal(held + dungeon.GetReward(1), Held(dungeon.RewardCurrency));
         Assert.Equal((1, 2, 2), (dungeon.Chance, dungeon.Level, dungeon.CurSelectLv));
         Assert.True(TestGame.CanTap(DungeonInfoWindow.Instance.btnEnter.Node));
     }
@@ -61,7 +61,7 @@ public sealed class DungeonTests
         var dungeon = Dungeon(FightType.RuinsAdventure);
         game.EnterDungeon(dungeon.type);
         game.Run(1);
-        var held = Held(dungeon);
+        var held = Held(dungeon.RewardCurrency);
         GameStateMgr.Instance.SwitchState(GameState.Mine, true);
 
         game.WinRun();
@@ -69,7 +69,7 @@ public sealed class DungeonTests
         GameStateMgr.Instance.SwitchState(GameState.Battle, true);
         game.Run(1);
 
-        Assert.Equal((held + dungeon.GetReward(1), 1), (Held(dungeon), dungeon.Chance));
+        Assert.Equal((held + dungeon.GetReward(1), 1), (Held(dungeon.RewardCurrency), dungeon.Chance));
         Assert.True(game.IsVisible<BattleWindow>("Root/UpgradeRoot"));
         Assert.True(game.IsVisible<BattleWindow>("Root/Top/Stage/stagePercent"));
     }
@@ -81,13 +81,13 @@ public sealed class DungeonTests
             TestGame.Start(Saves.AfterTutorial.With("RuinsAdventure_LEVEL", 2).With("RuinsAdventure_CurSelectLv", 1));
         var dungeon = Dungeon(FightType.RuinsAdventure);
         game.EnterDungeon(dungeon.type);
-        var held = Held(dungeon);
+        var held = Held(dungeon.RewardCurrency);
         game.OpenDungeon(dungeon.type);
         game.Tap<DungeonInfoWindow>("Root/menuBG/difficulty/btnR");
 
         game.WinRun();
 
-        Assert.Equal((held + dungeon.GetReward(1), 2), (Held(dungeon), dungeon.Level));
+        Assert.Equal((held + dungeon.GetReward(1), 2), (Held(dungeon.RewardCurrency), dungeon.Level));
     }
 
     [Fact]
@@ -167,7 +167,7 @@ public sealed class DungeonTests
         BottomWindow.Instance.SelectPage(BottomBtnType.Dungeon);
         game.Tap<DungeonWindow>("Root/Scroll View/Viewport/Content/GoldRush/btn_ad");
         game.Tap<DungeonInfoWindow>("Root/menuBG/btnRoot/Enter_AD");
-        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getBtn");
+        game.Confirm();
         game.RunUntil(FightMgr.InDungeon);
         Assert.Equal((1, 1), (Dungeon(FightType.GoldRush).Chance, Dungeon(FightType.GoldRush).ADChance));
 
@@ -187,6 +187,4 @@ public sealed class DungeonTests
         Assert.Equal(Dungeon(FightType.GoldRush).maxLevel, Dungeon(FightType.GoldRush).Level);
         Assert.Equal(0, Trial.HRecord);
     }
-
-    private static double Held(BaseDungeonInfo dungeon) => CurrencyMgr.Instance.GetValue(dungeon.RewardCurrency);
 }

@@ -90,11 +90,11 @@ public sealed class FieldTests
         SpeedUpCtrl.Instance.SpeedUp();
         game.Run(30);
 
-        var (coins, before) = (CurrencyMgr.Instance.GetValue(CurrencyType.Coin), GC.GetAllocatedBytesForCurrentThread());
+        var (coins, before) = (Held(CurrencyType.Coin), GC.GetAllocatedBytesForCurrentThread());
         game.Step(FramesMeasured);
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / FramesMeasured, 0, 1024);
-        Assert.True(CurrencyMgr.Instance.GetValue(CurrencyType.Coin) > coins, "The battle stood still.");
+        Assert.True(Held(CurrencyType.Coin) > coins, "The battle stood still.");
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public sealed class FieldTests
     {
         using var game = TestGame.Start();
         game.Tap<BattleWindow>("Root/Top/SpeedUp/btn");
-        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getBtn");
+        game.Confirm();
         game.RunUntil(() => SpeedUpCtrl.speedMul > 1);
         Assert.Equal("20:00", game.TextOf<BattleWindow>("Root/Top/SpeedUp/countdown/num"));
 

@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 
-namespace Vantor.Game.Tests;
+namespace Vantor.Tests.Core;
 
 /// <summary>
 /// A manager that the launchers forget fails in silence, and one that starts too early reads another's empty state, so

@@ -1,4 +1,4 @@
-namespace Vantor.Game.Tests;
+namespace Vantor.Tests.Core;
 
 public sealed class SettingsTests
 {

@@ -1,6 +1,6 @@
 using static Vantor.Kit;
 
-namespace Vantor.Game.Tests;
+namespace Vantor.Tests.Core;
 
 /// <summary>The engine with an empty user interface and no game, for trying one widget or helper at a time.</summary>
 internal sealed class Stage : HeadlessHost

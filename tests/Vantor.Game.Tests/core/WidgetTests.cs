@@ -1,6 +1,6 @@
 using static Vantor.Kit;
 
-namespace Vantor.Game.Tests;
+namespace Vantor.Tests.Core;
 
 public sealed class WidgetTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Vantor.Game.Tests;
+namespace Vantor.Tests.Core;
 
 public sealed class WindowTests
 {
@@ -124,9 +124,7 @@ public sealed class WindowTests
     [Fact]
     public void Every_window_has_a_row_of_settings()
     {
-        var windows = typeof(BaseWindow).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract);
-        Assert.All(windows, window => Assert.NotNull(WindowTable.Create(window.Name)));
+        Assert.All(WindowMoves.AllWindows, window => Assert.NotNull(WindowTable.Create(window)));
     }
 
     private sealed class ProbeWindow : BaseWindowWrapper<ProbeWindow>

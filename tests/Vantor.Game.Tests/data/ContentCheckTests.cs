@@ -1,6 +1,6 @@
 using Vantor.Playtest.Checks;
 
-namespace Vantor.Game.Tests.Data;
+namespace Vantor.Tests.Data;
 
 public sealed class ContentCheckTests
 {

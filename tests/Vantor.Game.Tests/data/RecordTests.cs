@@ -1,4 +1,4 @@
-namespace Vantor.Game.Tests.Data;
+namespace Vantor.Tests.Data;
 
 public sealed class RecordTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Vantor.Game.Tests.Data;
+namespace Vantor.Tests.Data;
 
 /// <summary>A game that never starts and holds only the tables that a test writes, with "|" for a tab.</summary>
 internal sealed class TableBench : IDisposable

@@ -13,10 +13,6 @@ internal static class EventsFixture
 
     public static GameState State => GameStateMgr.Instance.curState;
 
-    public static double Held(CurrencyType currency) => CurrencyMgr.Instance.GetValue(currency);
-
-    public static void Give(CurrencyType currency, double amount) => CurrencyMgr.Instance.AddCurrency(currency, amount);
-
     /// <summary>Moves the clock past the last day of the running event.</summary>
     public static void PassTheEnd(this TestGame game) => game.MoveClock(TimeSpan.FromDays(Mgr.GetCurrentInfo()!.refEvents.Days));
 
@@ -35,7 +31,7 @@ internal static class EventsFixture
     public static void WatchAd(this TestGame game, Node button)
     {
         game.Tap(button);
-        game.Run(4);
+        game.WatchAd();
     }
 
     public static void AssertInCampaign(this TestGame game)
@@ -47,6 +43,6 @@ internal static class EventsFixture
             [nameof(BattleWindow), nameof(BottomWindow)], WindowMgr.Instance.openList.Except([nameof(FightPowerTipWindow)]));
         Assert.True(CameraViewMgr.mainCamera.Enabled);
         Assert.False(DragonGirlRoomCtrl.Instance.roomView?.Node.Active ?? false);
-        game.RunUntil(() => FightCtrl.Instance.state == FightState.Fight);
+        game.UntilFight();
     }
 }

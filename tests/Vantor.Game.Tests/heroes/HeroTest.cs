@@ -22,11 +22,6 @@ public abstract class HeroTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static double Held(CurrencyType currency) => CurrencyMgr.Instance.GetValue(currency);
-
-    protected static void Hold(CurrencyType currency, double amount) =>
-        CurrencyMgr.Instance.AddCurrency(currency, amount - Held(currency));
-
     /// <summary>Collects the messages of these types from now on, in the order they are sent.</summary>
     protected static List<SendType> Record(params SendType[] types)
     {
@@ -43,7 +38,7 @@ public abstract class HeroTest : IDisposable
 
     protected static bool HasRedDot(Node control) => control.Find("hint")!.Active;
 
-    protected void Confirm() => Game.TapAndSettle(Game.Find<ConfirmWindow>("Root/menuBG/btnBottom/getBtn"));
+    protected void Confirm() => Game.TapAndSettle(Game.Find<ConfirmWindow>(WindowMoves.Agree));
 
     /// <summary>Quits, changes the save by hand, and starts again.</summary>
     protected void RestartWith(params (string Key, int Value)[] changes)

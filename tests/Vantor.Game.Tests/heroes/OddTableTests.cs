@@ -1,4 +1,4 @@
-using Vantor.Game.Tests.Data;
+using Vantor.Tests.Data;
 
 namespace Vantor.Tests.Heroes;
 
@@ -32,7 +32,7 @@ public sealed class OddTableTests
         AddRows<RefTraitRank>("91|B|7777|0|0|0", "92|D|7777|0|0|0");
         traits.ChangeTraitCount = 7776;
         traits.infoList[1..].ForEach(traits.LockTrait);
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.TraitCoin, traits.GetChangeTraitCost());
+        Give(CurrencyType.TraitCoin, traits.GetChangeTraitCost());
 
         traits.ChangeTrait();
 

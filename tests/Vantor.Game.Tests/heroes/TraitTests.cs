@@ -135,7 +135,7 @@ public sealed class TraitTests : HeroTest
     {
         Open(coins);
         Game.Tap(page.ItemGO.Find("BtnRoot/Auto")!);
-        Game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getBtn");
+        Game.Confirm();
     }
 
     private Node Slot(int number) => page.ItemGO.Find($"Root/detailBG/Content/Slot{number}/Root")!;

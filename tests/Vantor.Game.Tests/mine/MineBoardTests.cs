@@ -1,4 +1,4 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Mine;
 
 public class MineBoardTests
 {

@@ -1,7 +1,7 @@
 using static Vantor.MineItemType;
 using static Vantor.Playtest.MineMoves;
 
-namespace Vantor.Tests;
+namespace Vantor.Tests.Mine;
 
 public class MinePlayTests
 {

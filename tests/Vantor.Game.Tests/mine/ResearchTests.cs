@@ -1,6 +1,6 @@
 using static Vantor.Playtest.MineMoves;
 
-namespace Vantor.Tests;
+namespace Vantor.Tests.Mine;
 
 public class ResearchTests
 {
@@ -59,8 +59,8 @@ public class ResearchTests
     public void A_finished_research_takes_no_diamonds_while_its_window_is_still_opening()
     {
         using var game = TestGame.Start(Rich);
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, ResearchMgr.MinSkipDiamondCost);
-        var diamonds = CurrencyMgr.Instance.GetValue(CurrencyType.Diamond);
+        Give(CurrencyType.Diamond, ResearchMgr.MinSkipDiamondCost);
+        var diamonds = Held(CurrencyType.Diamond);
         Root.StartResearch();
         Root.SkipTime(Root.GetTimeCost());
         WindowMgr.Instance.OpenWindow<MineResearchWindow>();
@@ -68,7 +68,7 @@ public class ResearchTests
         game.Find<MineResearchWindow>(SkipResearch).Get<Button>()!.Click();
         game.RunUntil(() => Root.Lv == 1, seconds: 1);
 
-        Assert.Equal(diamonds, CurrencyMgr.Instance.GetValue(CurrencyType.Diamond));
+        Assert.Equal(diamonds, Held(CurrencyType.Diamond));
     }
 
     [Fact]
@@ -88,15 +88,15 @@ public class ResearchTests
     public void Diamonds_finish_a_research_for_ten_a_minute_and_at_least_two_hundred(int secondsLeft, int price)
     {
         using var game = StartLast(out var node);
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, price - 1 - CurrencyMgr.Instance.GetValue(CurrencyType.Diamond));
+        Give(CurrencyType.Diamond, price - 1 - Held(CurrencyType.Diamond));
         node.SkipTime(node.GetRemainTime() - secondsLeft - 2);
         game.Tap<MineResearchWindow>(SkipResearch);
         Assert.Equal(0, node.Lv);
 
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, 1);
+        Give(CurrencyType.Diamond, 1);
         game.Tap<MineResearchWindow>(SkipResearch);
 
-        Assert.Equal((1, false, 0d), (node.Lv, node.InResearching, CurrencyMgr.Instance.GetValue(CurrencyType.Diamond)));
+        Assert.Equal((1, false, 0d), (node.Lv, node.InResearching, Held(CurrencyType.Diamond)));
     }
 
     [Fact]

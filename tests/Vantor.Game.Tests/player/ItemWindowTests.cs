@@ -1,4 +1,4 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Players;
 
 public class ItemWindowTests
 {
@@ -67,7 +67,7 @@ public class ItemWindowTests
             game.Tap<NotEnoughWindow>(Ways + "AD/Root/Btn");
             Lack(game, CurrencyType.RelicCoin);
             game.Run(3);
-            Assert.Equal(view * tip.ADReward, CurrencyMgr.Instance.GetValue(CurrencyType.TraitCoin));
+            Assert.Equal(view * tip.ADReward, Held(CurrencyType.TraitCoin));
         }
 
         Lack(game, CurrencyType.TraitCoin);

@@ -1,4 +1,4 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Players;
 
 public class NumberTests
 {
@@ -25,7 +25,7 @@ public class NumberTests
         double Add(double amount)
         {
             CurrencyMgr.Instance.AddCurrency(CurrencyType.TraitCoin, amount);
-            return CurrencyMgr.Instance.GetValue(CurrencyType.TraitCoin);
+            return Held(CurrencyType.TraitCoin);
         }
 
         Assert.Equal([10, 20, 22, -78], [Add(10.5), Add(10.5), Add(1.5), Add(-100)]);
@@ -43,6 +43,6 @@ public class NumberTests
     public void A_saved_amount_that_is_not_finite_reads_as_nothing(string saved, double amount)
     {
         using var game = TestGame.Start(Saves.Unguided.With("Diamond", saved));
-        Assert.Equal(amount, CurrencyMgr.Instance.GetValue(CurrencyType.Diamond));
+        Assert.Equal(amount, Held(CurrencyType.Diamond));
     }
 }

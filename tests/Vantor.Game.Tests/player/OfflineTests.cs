@@ -1,10 +1,10 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Players;
 
 public class OfflineTests
 {
     private const string Buttons = "Root/Normal/menuBG/btnBottom/";
 
-    private static double Coins => CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
+    private static double Coins => Held(CurrencyType.Coin);
 
     private static OfflineData MainClock => OfflineMgr.Instance.offlineData!;
 
@@ -38,13 +38,13 @@ public class OfflineTests
         using var game = TestGame.Start();
         game.Restart(after: TimeSpan.FromHours(2));
         BattleMgr.Instance.StopTime(true);
-        var (coins, crystals) = (Coins, CurrencyMgr.Instance.GetValue(CurrencyType.EXPCrystal));
+        var (coins, crystals) = (Coins, Held(CurrencyType.EXPCrystal));
 
         game.Tap<BattleWindow>("Root/Top/RewardRoot/treasure");
         game.Tap<OfflineWindow>(Buttons + "getBtn");
 
         Assert.Equal(coins + Math.Round(120 * FightMgr.Instance.GetCurLevelIdleIncome()), Coins);
-        Assert.True(CurrencyMgr.Instance.GetValue(CurrencyType.EXPCrystal) > crystals);
+        Assert.True(Held(CurrencyType.EXPCrystal) > crystals);
         Assert.False(OfflineMgr.Instance.CanShowOffline() || game.IsOpen<OfflineWindow>());
         Assert.Contains(
             TaskMgr.Instance.GetGroup(TaskType.Daily)!.infoList,

@@ -1,4 +1,4 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Players;
 
 public class RewardTests
 {
@@ -9,7 +9,7 @@ public class RewardTests
     public void Each_kind_of_reward_arrives_where_it_is_kept()
     {
         using var game = TestGame.Start();
-        double Coins() => CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
+        double Coins() => Held(CurrencyType.Coin);
         var pouchPay = Math.Round(2 * RefBox.GetRef(CoinPouch)!.HookValue * FightMgr.Instance.GetCurLevelIdleIncome());
         (ItemType Type, int Sid, Func<double> Held, double Gain)[] cases =
         [

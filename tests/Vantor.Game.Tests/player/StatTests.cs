@@ -1,6 +1,6 @@
 using static Vantor.BasePlayerDataType;
 
-namespace Vantor.Tests;
+namespace Vantor.Tests.Players;
 
 public class StatTests
 {
@@ -37,7 +37,7 @@ public class StatTests
             ("coin blessing", BlessMgr.Instance.GetInfo(BlessType.CoinAddition).Use),
             ("VIP", () => BlessMgr.Instance.AddVIPExp(BlessMgr.Instance.GetVIPTargetExp())),
         ];
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.TraitCoin, 1000);
+        Give(CurrencyType.TraitCoin, 1000);
 
         Assert.All(cases, it =>
         {
@@ -96,7 +96,7 @@ public class StatTests
         Assert.Equal(2, attack.Lv);
         game.Tap(Panel.GetView(ATK)!.btnUpgrade, holdSeconds: 3);
         Assert.Equal(6, attack.Lv);
-        Assert.InRange(CurrencyMgr.Instance.GetValue(CurrencyType.Coin), 0, 5);
+        Assert.InRange(Held(CurrencyType.Coin), 0, 5);
         Assert.True(PlayerMgr.Instance.curFightPower > power);
 
         game.Restart();

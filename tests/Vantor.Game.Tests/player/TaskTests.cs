@@ -1,4 +1,4 @@
-namespace Vantor.Tests;
+namespace Vantor.Tests.Players;
 
 public class TaskTests
 {
@@ -22,7 +22,7 @@ public class TaskTests
 
         game.Tap(window.taskPanel.btn);
 
-        Assert.Equal(first.RewardCount, Held(first));
+        Assert.Equal(first.RewardCount, RewardHeld(first));
         game.Restart();
         Assert.Equal(Chain.refTaskList[1].Index, LocalSave.GetInt("MainTaskID"));
     }
@@ -83,14 +83,14 @@ public class TaskTests
     {
         using var game = TestGame.Start();
         var row = Dailies[4].refTask!;
-        var before = Held(row);
+        var before = RewardHeld(row);
         Report(row.TaskTarget, row.Param, row.TargetCount);
 
         var claim = OpenFirstRow(game).Find("btn")!;
         game.Tap(claim);
         game.TapAt(TestGame.PointOf(claim));
 
-        Assert.Equal((before + row.RewardCount, 1), (Held(row), ClaimCounter.CurValue));
+        Assert.Equal((before + row.RewardCount, 1), (RewardHeld(row), ClaimCounter.CurValue));
         game.Restart();
         Assert.Equal(TaskState.Received, Dailies[4].State);
         game.Restart(after: TimeSpan.FromDays(1));
@@ -104,10 +104,10 @@ public class TaskTests
     {
         using var game = TestGame.Start();
         var task = Dailies.Single(task => task.refTask!.ADReceive > 0);
-        var before = Held(task.refTask!);
+        var before = RewardHeld(task.refTask!);
         task.TaskComplete();
         game.Tap(OpenFirstRow(game).Find("btn_ad")!);
-        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getBtn");
+        game.Confirm();
         game.SoundsPlayed.Clear();
 
         if (dayEnds)
@@ -116,7 +116,7 @@ public class TaskTests
         }
 
         game.Run(5);
-        Assert.Equal(dayEnds ? before : before + task.refTask!.RewardCount, Held(task.refTask!));
+        Assert.Equal(dayEnds ? before : before + task.refTask!.RewardCount, RewardHeld(task.refTask!));
         Assert.Equal(!dayEnds, game.SoundsPlayed.Contains("reward"));
     }
 
@@ -167,8 +167,8 @@ public class TaskTests
     private static void Report(TaskTarget target, int param, int value) =>
         Send.SendMsg(SendType.AddTaskValue, target, param, value);
 
-    private static double Held(RefTask row) =>
-        CurrencyMgr.Instance.GetValue((CurrencyType)RefItem.GetRef(row.TaskReward)!.ItemSID);
+    private static double RewardHeld(RefTask row) =>
+        Held((CurrencyType)RefItem.GetRef(row.TaskReward)!.ItemSID);
 
     private static Node OpenFirstRow(TestGame game)
     {

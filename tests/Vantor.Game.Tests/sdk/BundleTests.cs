@@ -99,14 +99,14 @@ public class BundleTests
     public void A_crash_saves_what_was_just_earned_and_is_logged(bool outsideFrame, string notice)
     {
         using var game = TestGame.Start(toleratesErrors: true);
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.TraitCoin, 77);
+        Give(CurrencyType.TraitCoin, 77);
 
         game.Runtime.ReportCrash(new InvalidOperationException("boom"), outsideFrame);
 
         Assert.Contains($"【CrashCallBack :{notice}", game.LogLines);
         Assert.Contains(game.Errors, error => error.Contains("boom"));
         game.Kill();
-        Assert.Equal(77, CurrencyMgr.Instance.GetValue(CurrencyType.TraitCoin));
+        Assert.Equal(77, Held(CurrencyType.TraitCoin));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class BlessTests
         Assert.False(Attack.InUse);
 
         game.Tap<BlessWindow>(Might + "Btn");
-        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getBtn");
+        game.Confirm();
         game.WatchAd();
         Assert.True(Attack.InUse);
     }

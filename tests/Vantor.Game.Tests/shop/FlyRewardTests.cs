@@ -12,7 +12,7 @@ public sealed class FlyRewardTests : IDisposable
         BattleMgr.Instance.StopTime(true);
     }
 
-    private static double Coins => CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
+    private static double Coins => Held(CurrencyType.Coin);
 
     private bool IsFlying => game.IsVisible<BattleWindow>(Box);
 

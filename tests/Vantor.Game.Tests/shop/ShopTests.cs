@@ -6,7 +6,7 @@ public sealed class ShopTests : IDisposable
 
     private static ShopMgr Shop => ShopMgr.Instance;
 
-    private static double Diamonds => CurrencyMgr.Instance.GetValue(CurrencyType.Diamond);
+    private static double Diamonds => Held(CurrencyType.Diamond);
 
     public void Dispose() => game.Dispose();
 
@@ -170,13 +170,13 @@ public sealed class ShopTests : IDisposable
         var flights = new List<object>();
         Send.RegisterMsg(SendType.FlyItem, args => flights.Add(args[2]));
         BattleMgr.Instance.StopTime(true);
-        var before = CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
+        var before = Held(CurrencyType.Coin);
 
         ShopIAPResultWindow.Instance.OpenWindow([new((int)CurrencyType.Coin, 500), new(pouch, 1)]);
         game.Tap<ShopIAPResultWindow>("Root/BG/btnClose");
 
         Assert.Equal([coins], flights);
-        Assert.Equal(before, CurrencyMgr.Instance.GetValue(CurrencyType.Coin));
+        Assert.Equal(before, Held(CurrencyType.Coin));
     }
 
     private void Buy(BaseShopIAPInfo product)

@@ -53,6 +53,6 @@ public class SpinTests
         static double Holdings() =>
             SpinMgr.Instance.infoList.Select(info => info.refItem!).Distinct().Sum(item => item.ItemType == ItemType.Key
             ? ((BaseDungeonInfo)FightMgr.Instance.GetTypeInfo((FightType)item.ItemSID)!).Chance
-            : CurrencyMgr.Instance.GetValue((CurrencyType)item.ItemSID));
+            : Held((CurrencyType)item.ItemSID));
     }
 }

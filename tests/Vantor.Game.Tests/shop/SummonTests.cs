@@ -12,8 +12,8 @@ public class SummonTests
 
     private static double Diamonds
     {
-        get => CurrencyMgr.Instance.GetValue(CurrencyType.Diamond);
-        set => CurrencyMgr.Instance.AddCurrency(CurrencyType.Diamond, value - Diamonds);
+        get => Held(CurrencyType.Diamond);
+        set => Give(CurrencyType.Diamond, value - Diamonds);
     }
 
     [Fact]

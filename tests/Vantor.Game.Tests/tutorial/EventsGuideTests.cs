@@ -67,10 +67,10 @@ public sealed class EventsGuideTests
     private static TestGame InTheMiddleOf(EventsTutorialType step)
     {
         var game = TestGame.Start(At(step));
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.EventsGacha, 1);
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.EventsLearnPoint, 100);
+        Give(CurrencyType.EventsGacha, 1);
+        Give(CurrencyType.EventsLearnPoint, 100);
         EventsMgr.Instance.CurrentGirl!.Unlock();
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.DragonBall, 1);
+        Give(CurrencyType.DragonBall, 1);
         game.EnterEvents();
         game.FollowGuideUntil(() => game.IsOpen<DialogWindow>() || game.IsOpen<EventsCharWindow>());
         return game;

@@ -77,7 +77,7 @@ public sealed class FirstHoursTests
         TutorialType.FindRelic => RelicMgr.Instance.SummonCount,
         TutorialType.DungeonTreasureTrial => Entered(FightType.TreasureTrial),
         TutorialType.ChangeTrait => TraitMgr.Instance.ChangeTraitCount,
-        EventsTutorialType.Gacha => CurrencyMgr.Instance.GetValue(CurrencyType.EventsLearnPoint),
+        EventsTutorialType.Gacha => Held(CurrencyType.EventsLearnPoint),
         EventsTutorialType.Learn => EventsMgr.Instance.learnGroup.LearnLv,
         _ => EventsMgr.Instance.CurrentGirl!.Step,
     };

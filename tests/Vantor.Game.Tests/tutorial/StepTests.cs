@@ -50,7 +50,7 @@ public sealed class StepTests
         using var game = TestGame.Start(Undone(TutorialType.UpgradePlayerData, TutorialType.SummonEquip));
         game.AssertLeftAlone();
 
-        CurrencyMgr.Instance.AddCurrency(CurrencyType.Coin, 1000);
+        Give(CurrencyType.Coin, 1000);
         game.WinUntil(() => game.IsGuided);
 
         Assert.Equal(TutorialType.UpgradePlayerData, Mgr.RunningStep?.type);
@@ -133,7 +133,7 @@ public sealed class StepTests
 
         game.Tap<SignWindow>("close");
 
-        game.AssertShinesOn(BottomWindow.Instance.GetBottomView(BottomBtnType.Dungeon)!.btnPage);
+        game.AssertShinesOn(WindowMoves.PageButton(BottomBtnType.Dungeon));
         Assert.True(IsPaused);
     }
 

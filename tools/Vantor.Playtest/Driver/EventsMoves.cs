@@ -13,16 +13,12 @@ public static class EventsMoves
         game.WaitForScreen<EventsBattleWindow>();
     }
 
-    /// <summary>Plays until a window is open and no fade covers it.</summary>
-    public static void WaitForScreen<TWindow>(this TestGame game) where TWindow : BaseWindow =>
-        game.RunUntil(() => game.IsOpen<TWindow>() && !game.IsOpen<MaskWindow>());
-
     public static void TapEventsPage(this TestGame game, BottomBtnType page) =>
         game.Tap(EventsBottomWindow.Instance.GetBottomView(page)!.btnPage);
 
     public static void VisitTerritory(this TestGame game, TerritoryType? place = null)
     {
-        game.Tap(BottomWindow.Instance.GetBottomView(BottomBtnType.Territory)!.btnPage);
+        game.Tap(WindowMoves.PageButton(BottomBtnType.Territory));
         if (place is { } type)
         {
             game.Tap(TerritoryWindow.Instance.GetView(type).btn);
@@ -65,8 +61,4 @@ public static class EventsMoves
             girl.Feed();
         }
     }
-
-    /// <summary>The cells that a list shows, given the path of their parent.</summary>
-    public static List<Node> Cells<TWindow>(this TestGame game, string path) where TWindow : BaseWindow =>
-        [.. game.Find<TWindow>(path).Children.Where(cell => cell.Active)];
 }

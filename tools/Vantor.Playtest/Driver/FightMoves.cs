@@ -57,7 +57,7 @@ public static class FightMoves
     {
         if (!game.IsOpen<DungeonWindow>())
         {
-            game.Tap(BottomWindow.Instance.GetBottomView(BottomBtnType.Dungeon)!.rectTr);
+            game.Tap(WindowMoves.PageButton(BottomBtnType.Dungeon));
         }
 
         game.Tap(DungeonWindow.Instance.GetView(type)!.btn);

@@ -22,10 +22,7 @@ public sealed class Tally
         Report.Figure("controls_tapped", Controls.Count);
         Report.Figure("guides_met", Guides.Count);
         Report.Figure("windows_visited", Windows.Count);
-        var missed = typeof(BaseWindow).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract)
-            .Select(type => type.Name)
-            .Except(Windows);
+        var missed = WindowMoves.AllWindows.Except(Windows);
         Console.WriteLine($"windows_missed {string.Join(',', missed.Order())}");
     }
 }

@@ -36,9 +36,7 @@ internal sealed class ShotsCommand(string folder, int? language)
 
         if (only.Length == 0)
         {
-            problems.AddRange(typeof(BaseWindow).Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(BaseWindow)) && !type.IsAbstract)
-                .Select(type => type.Name).Except(shots.Select(shot => shot.Name)).Select(name => $"{name}: no picture"));
+            problems.AddRange(WindowMoves.AllWindows.Except(shots.Select(shot => shot.Name)).Select(name => $"{name}: no picture"));
             foreach (var (atlas, sheet) in ContactSheets.Paint())
             {
                 Write(sheet, "Atlas_" + atlas.Replace('/', '_'));

@@ -64,7 +64,7 @@ public static class Fx
             Burst = 1,
             Lifetime = flight,
             Size = size,
-            Direction = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)),
+            Direction = Angles.Of(to - from),
             Speed = Vector2.Distance(from, to) / flight,
             PointsAlongFlight = spin == 0,
             Spin = spin,
@@ -125,7 +125,7 @@ public static class Fx
             Area = area,
             Lifetime = 0.7f,
             Size = (size * 0.6f, size),
-            Direction = float.RadiansToDegrees(MathF.Atan2(drift.Y, drift.X)),
+            Direction = Angles.Of(drift),
             Speed = (drift.Length() * 0.8f, drift.Length() * 1.2f),
             AlphaOverLife = InAndOut,
         });

@@ -83,7 +83,7 @@ public sealed class BattlePetUIView
         cdMask.Node.Active = imgChar.Node.Active = slot.HasEquip();
         if (slot.partnerInfo is { } partner)
         {
-            Util.SetSprite(imgChar, partner.GetIconStr(), partner.GetIconPath());
+            imgChar.ShowIcon(partner);
             cdMask.Color = Palette.Ranks[partner.GetRank() - 1];
         }
     }

@@ -90,8 +90,8 @@ public sealed class BattleSkillUIView
         imgIcon.Node.Active = imgFrame.Node.Active = slot.HasEquip();
         if (slot.skillInfo is { } skill)
         {
-            Util.SetSprite(imgIcon, skill.GetIconStr(), skill.GetIconPath());
-            imgFrame.Sprite = Surfaces.Rank(skill.GetRank());
+            imgIcon.ShowIcon(skill);
+            imgFrame.ShowFrame(skill);
         }
     }
 

@@ -85,7 +85,7 @@ public sealed class FightAtkFxView
     }
 
     private void Point(Vector3 heading) =>
-        psGO!.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
+        psGO!.LocalEuler = new Vector3(0, 0, Angles.Of(heading.XY));
 
     private void Land(string impact, float scale)
     {

@@ -7,8 +7,7 @@ namespace Vantor_Fight;
 public sealed partial class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
 {
     private readonly Wiring wiring = new();
-    private readonly List<FightSkillView> inUseSkillList = [];
-    private readonly Queue<FightSkillView> skillPool = [];
+    private readonly ViewPool<FightSkillView> skillPool = new(recycle => new FightSkillView(recycle));
 
     private static PlayerView Hero => FightCtrl.Instance.playerCtrlView.playerView;
 
@@ -43,7 +42,7 @@ public sealed partial class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
             return;
         }
 
-        var view = GetSkillView();
+        var view = skillPool.Take();
         view.SetData(effect);
         if (effect.Damage > 0)
         {
@@ -82,27 +81,14 @@ public sealed partial class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
     /// <summary>Drops every cast under way and starts the passive skills over, or builds them anew.</summary>
     public void Recycle(bool recyclePassive)
     {
-        foreach (var view in inUseSkillList)
-        {
-            view.Recycle(totalRecycle: true);
-            skillPool.Enqueue(view);
-        }
-
-        inUseSkillList.Clear();
+        skillPool.ReturnAll(static view => view.Recycle(totalRecycle: true));
         relicSkillDic.Reset(recyclePassive);
         RefreshRelicSkill();
         roleUniqueSkillDic.Reset(recyclePassive);
         RefreshRoleUniqueSkill();
     }
 
-    protected override void OnFrame()
-    {
-        // Backwards, since a cast that is over leaves the list.
-        for (var i = inUseSkillList.Count - 1; i >= 0; i--)
-        {
-            inUseSkillList[i].OnUpdate();
-        }
-    }
+    protected override void OnFrame() => skillPool.ForEach(static view => view.OnUpdate());
 
     private static List<RefBuff> GetSkillBuffs(RefSkillEffect effect, out bool hasPlayerBuff)
     {
@@ -127,18 +113,5 @@ public sealed partial class SkillCtrl : SingletonMonoBehavior<SkillCtrl>
         var effect = (RefSkillEffect)args[0];
         SpawnSkillView(effect, 0,
             () => Send.SendMsg(SendType.ConditionTriggerMsg, SkillConditionType.UseSkill, effect.SkillGroupID));
-    }
-
-    private FightSkillView GetSkillView()
-    {
-        var view = skillPool.TryDequeue(out var idle) ? idle : new FightSkillView(RecycleSkill);
-        inUseSkillList.Add(view);
-        return view;
-    }
-
-    private void RecycleSkill(FightSkillView view)
-    {
-        inUseSkillList.Remove(view);
-        skillPool.Enqueue(view);
     }
 }

@@ -94,7 +94,7 @@ public sealed class BaseBottomBtnView
     {
         if (unlockInfo is { IsUnlock: false } locked)
         {
-            QZMsgTipWindow.Instance.ShowTip(locked.refUnlockSystem.GetDescStr());
+            locked.ShowUnlockTip();
         }
     }
 

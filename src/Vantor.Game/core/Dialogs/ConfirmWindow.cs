@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Asks the player to confirm something, or offers a reward for watching an advertisement.</summary>
-public sealed partial class ConfirmWindow : BaseWindowWrapper<ConfirmWindow>
+public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
 {
     private const string WatchTitle = "Watch AD";
 
@@ -38,7 +38,7 @@ public sealed partial class ConfirmWindow : BaseWindowWrapper<ConfirmWindow>
 
     protected override void InitCtrl()
     {
-        var menu = Util.GetChildControl<Node>(Node, "Root/menuBG");
+        var menu = Child<Node>("Root/menuBG");
         txtTitle = Util.GetChildControl<Label>(menu, "title/name");
         txtDetail = Util.GetChildControl<Label>(menu, "detail");
         btnGet = Util.GetChildControl<Button>(menu, "btnBottom/getBtn");
@@ -52,6 +52,9 @@ public sealed partial class ConfirmWindow : BaseWindowWrapper<ConfirmWindow>
         imgRewardIcon = Util.GetChildControl<Image>(menu, "Reward/num/imgIcon");
         skillCDIcon = Util.GetChildControl<Node>(menu, "Reward/num/Buff_cd");
         txtRewardLittle = Util.GetChildControl<Label>(menu, "Reward/num_little");
+        Wiring.Click(btnGet, OnGetClick);
+        Wiring.Click(btnCancel, OnCancelClick);
+        Wiring.Click(btnGetLittle, OnCancelClick);
     }
 
     protected override void OnPreOpen()
@@ -65,20 +68,6 @@ public sealed partial class ConfirmWindow : BaseWindowWrapper<ConfirmWindow>
         {
             txtGet.Text += "\nx" + (int)(1 / FlyRewardMgr.littleMul);
         }
-    }
-
-    protected override void InitMsg()
-    {
-        Util.AddClickListener(btnGet.Clicked, OnGetClick);
-        Util.AddClickListener(btnCancel.Clicked, OnCancelClick);
-        Util.AddClickListener(btnGetLittle.Clicked, OnCancelClick);
-    }
-
-    protected override void ClearMsg()
-    {
-        Util.RemoveClickListener(btnGet.Clicked, OnGetClick);
-        Util.RemoveClickListener(btnCancel.Clicked, OnCancelClick);
-        Util.RemoveClickListener(btnGetLittle.Clicked, OnCancelClick);
     }
 
     private static string? OfferText(VTRADRewardType type) => type switch

@@ -1,11 +1,9 @@
 namespace Vantor;
 
 /// <summary>One page of a tabbed window, with its tab button.</summary>
-public class BasePageView(Node itemGO, Button btnPage)
+public class BasePageView(Node itemGO, Button btnPage) : PanelView(itemGO)
 {
     private bool curOpenFirstShow = true;
-
-    public Node ItemGO { get; } = itemGO;
 
     public Button btnPage { get; } = btnPage;
 

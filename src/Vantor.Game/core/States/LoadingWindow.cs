@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The start-up screen. Its bar is half asset pack and half tables, and a full bar starts the battle.</summary>
-public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
+public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
 {
     private const int BuildNumber = 8;
     private const float refPercentMul = 0.5f;
@@ -22,10 +22,11 @@ public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
 
     protected override void InitCtrl()
     {
-        imgFill = Util.GetChildControl<Image>(Node, "BG/Slider/fill");
-        txtPercent = Util.GetChildControl<Label>(Node, "BG/Slider/percent");
-        txtDesc = Util.GetChildControl<Label>(Node, "BG/txtDesc");
-        txtVersion = Util.GetChildControl<Label>(Node, "BG/txtVersion");
+        imgFill = Child<Image>("BG/Slider/fill");
+        txtPercent = Child<Label>("BG/Slider/percent");
+        txtDesc = Child<Label>("BG/txtDesc");
+        txtVersion = Child<Label>("BG/txtVersion");
+        Wiring.Hear(OnLoadingProgress, SendType.LoadingProgress);
     }
 
     protected override void OnPreOpen()
@@ -36,10 +37,6 @@ public sealed partial class LoadingWindow : BaseWindowWrapper<LoadingWindow>
         ShowPercent(0);
         ShowDesc();
     }
-
-    protected override void InitMsg() => Send.RegisterMsg(SendType.LoadingProgress, OnLoadingProgress);
-
-    protected override void ClearMsg() => Send.UnregisterMsg(SendType.LoadingProgress, OnLoadingProgress);
 
     protected override void OnFrame()
     {

@@ -34,17 +34,7 @@ public sealed class ToolMgr : Singleton<ToolMgr>
             return list[0];
         }
 
-        var roll = Rng.Range(0, weightList.Sum());
-        for (var i = 0; i < list.Count; i++)
-        {
-            roll -= weightList[i];
-            if (roll < 0)
-            {
-                return list[i];
-            }
-        }
-
-        return default;
+        return WeightedDraw.Pick([.. list.Zip(weightList)]);
     }
 
     public T? RandomAndRemove<T>(List<T> list)

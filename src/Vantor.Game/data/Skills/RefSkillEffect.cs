@@ -76,4 +76,7 @@ public sealed class RefSkillEffect : RefRecord<int, RefSkillEffect>
         "" when SkillType == SkillType.PlayerSkill => SkillGroupID.ToString(),
         var name => name,
     };
+
+    /// <summary>The rows of <see cref="buffList"/>.</summary>
+    public IEnumerable<RefBuff> Buffs() => buffList.Count == 0 ? [] : buffList.Select(RefBuff.GetRef).OfType<RefBuff>();
 }

@@ -31,7 +31,8 @@ public sealed class EventsLearnItemsView
         imgUnlock.Node.Active = itemInfo is not null;
         if (itemInfo is not null)
         {
-            EventsItemCells.ShowItem(imgUnlock, imgIcon, itemInfo);
+            imgUnlock.ShowFrame(itemInfo);
+            imgIcon.ShowIcon(itemInfo);
             Util.SetText(txtLv, "Lv{0}", level);
         }
     }

@@ -55,7 +55,8 @@ public sealed class EventsLearnView
         {
             imgPartner.Node.Active = node.ItemType == ItemType.Partner;
             imgIcon.Node.Active = !imgPartner.Node.Active;
-            EventsItemCells.ShowItem(imgFrame, imgIcon.Node.Active ? imgIcon : imgPartner, itemInfo);
+            imgFrame.ShowFrame(itemInfo);
+            (imgIcon.Node.Active ? imgIcon : imgPartner).ShowIcon(itemInfo);
             Util.SetText(txtName, itemInfo.GetName());
         }
 

@@ -14,7 +14,7 @@ public sealed partial class EventsHeroPage
                 .Pin(Anchor.Top, 0, Space.M)),
         Group("Upgrade", PageContent, 108,
             Group("exp", Backdrop("bg", Surfaces.Trough,
-                Layer("mask", Backdrop("percent", Surfaces.BarFill).Tinted(Palette.Blue)).Fill(4),
+                PercentFill(Palette.Blue),
                 Text("detail", TypeSize.Body, 260, 36).At(20, 0),
                 Backdrop("lvBG", Surfaces.Pill, Text("lv", TypeSize.Body, 88, 32)).Sized(108, 58).Pin(Anchor.Left, -70))
                 .Sized(340, 44)).Pin(Anchor.Left, 240),

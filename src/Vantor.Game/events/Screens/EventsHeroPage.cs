@@ -3,8 +3,6 @@ namespace Vantor;
 /// <summary>Shows the events hero with its skills and levels it with experience crystals.</summary>
 public sealed partial class EventsHeroPage : BaseEventsCharPage
 {
-    private const float VibrateCD = 0.05f;
-
     private readonly BaseRoleIconView roleIconView;
     private readonly Label txtName;
     private readonly Label txtLv;
@@ -34,8 +32,7 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
 
         Wiring.Click(btnUpgrade, OnUpgradeClick);
         Wiring.Hear(Refresh, SendType.RoleExpChange, SendType.ItemUpgrade, SendType.EventsItemsChange);
-        Wiring.Hear(OnPassiveSkillUnlock, SendType.RolePassiveSkillUnlock);
-        Wiring.Hear(OnUniqueSkillUnlock, SendType.RoleUniqueSkillUnlock);
+        roleSkillPanel.AnnounceNewSkills(Wiring);
     }
 
     private static RoleInfo roleInfo => EventsMgr.Instance.eventsRoleInfo;
@@ -57,23 +54,10 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
     {
         if (CanUpgrade)
         {
-            SettingsMgr.Instance.BtnVibrateWithCD(VibrateCD);
+            SettingsMgr.Instance.BtnVibrateWithCD(ScreenParts.RepeatFeedbackGap);
             CurrencyMgr.Instance.AddCurrency(CurrencyType.EventsEXPCrystal, -RoleMgr.costGem);
             roleInfo.AddPieces(RoleMgr.perCrystalExp, true);
         }
-    }
-
-    private void OnPassiveSkillUnlock(object[] args)
-    {
-        RoleUpgradeWindow.Instance.ShowPassiveSkill((BaseRoleSkillInfo)args[0]);
-        roleSkillPanel.RefreshList();
-        Send.SendMsg(SendType.CheckFightPower);
-    }
-
-    private void OnUniqueSkillUnlock(object[] args)
-    {
-        RoleUpgradeWindow.Instance.ShowUniqueSkill(roleInfo);
-        roleSkillPanel.RefreshUniqueSkill();
     }
 
     private void Refresh()
@@ -81,8 +65,8 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
         var hero = roleInfo;
         roleIconView.RefreshRole(hero.refRole);
         Util.SetText(txtName, hero.refRole.Name);
-        Util.SetNormalText(txtLv, $"Lv {hero.Lv}");
-        Util.SetNormalText(txtExpLv, $"Lv {hero.Lv}");
+        Util.SetNormalText(txtLv, EffectText.Level(hero.Lv));
+        Util.SetNormalText(txtExpLv, EffectText.Level(hero.Lv));
         imgExpPercent.FillAmount = hero.IsMax ? 0 : hero.GetPiecesPercent();
         Util.SetNormalText(
             txtExpPercent, hero.IsMax ? RefLanguage.GetValue("Max Level") : $"{hero.Pieces}/{hero.GetTargetPieces()}");

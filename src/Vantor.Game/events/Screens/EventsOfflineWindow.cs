@@ -1,15 +1,16 @@
 namespace Vantor;
 
 /// <summary>Pays the event coins earned while the player was away from the events battle.</summary>
-public sealed class EventsOfflineWindow : BaseWindowWrapper<EventsOfflineWindow>
+public sealed class EventsOfflineWindow : WiredWindow<EventsOfflineWindow>
 {
     private OfflinePanel offlinePanel = null!;
     private Func<bool> isSameEvent = null!;
 
     protected override void InitCtrl()
     {
-        offlinePanel = Util.GetChildControl<Node>(Node, "Root").GetOrAdd<OfflinePanel>();
+        offlinePanel = Child<Node>("Root").GetOrAdd<OfflinePanel>();
         offlinePanel.InitCtrl(null);
+        Wiring.Add(() => offlinePanel.InitMsg(GetItems), offlinePanel.ClearMsg);
     }
 
     protected override void OnPreOpen()
@@ -17,10 +18,6 @@ public sealed class EventsOfflineWindow : BaseWindowWrapper<EventsOfflineWindow>
         isSameEvent = EventsMgr.Instance.WatchCurrentEvent();
         offlinePanel.OnPreOpen();
     }
-
-    protected override void InitMsg() => offlinePanel.InitMsg(GetItems);
-
-    protected override void ClearMsg() => offlinePanel.ClearMsg();
 
     [WindowTemplate]
     private static Node Template() => Kit.Window(OfflinePanel.Template(withItems: false));

@@ -2,11 +2,9 @@ namespace Vantor;
 
 /// <summary>A page of the character window with its tab, which may be locked and may carry a red dot.</summary>
 public abstract class BaseCharPageView(CharPageType type, Node itemGO, Button btnPage, UnlockSystemType? feature = null)
-    : BasePageView(itemGO, btnPage)
+    : WiredPageView(itemGO, btnPage)
 {
     public CharPageType type { get; } = type;
-
-    protected Wiring Wiring { get; } = new();
 
     /// <summary>Whether something on the page can be improved.</summary>
     protected abstract bool HasTip { get; }
@@ -24,18 +22,6 @@ public abstract class BaseCharPageView(CharPageType type, Node itemGO, Button bt
         RefreshTip();
     }
 
-    public override void InitMsg()
-    {
-        base.InitMsg();
-        Wiring.Connect();
-    }
-
-    public override void ClearMsg()
-    {
-        base.ClearMsg();
-        Wiring.Disconnect();
-    }
-
     public override void OnPageClick()
     {
         if (!IsUnlock())
@@ -49,7 +35,4 @@ public abstract class BaseCharPageView(CharPageType type, Node itemGO, Button bt
     }
 
     public override void RefreshTip() => imgBtnTip.Node.Active = HasTip;
-
-    protected T Child<T>(string path)
-        where T : class => Util.GetChildControl<T>(ItemGO, path);
 }

@@ -38,7 +38,7 @@ public sealed class HeroEquipUIView : PanelView
         tipTr.Active = IsOpen && (group.CheckCanUpgrade() || group.HasStrongerThanWorn());
         if (worn is not null)
         {
-            activeTr.Get<Image>()?.Sprite = Surfaces.Rank(worn.GetRank());
+            activeTr.Get<Image>()?.ShowFrame(worn);
             imgIcon.ShowIcon(worn);
             txtLv.Text = EffectText.Level(worn.Lv);
         }

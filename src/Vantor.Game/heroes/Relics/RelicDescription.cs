@@ -53,7 +53,7 @@ public static class RelicDescription
         }
 
         int? castSkill = null;
-        foreach (var buff in effect.buffList.Select(id => RefBuff.GetRef(id)).OfType<RefBuff>())
+        foreach (var buff in effect.Buffs())
         {
             if (buff.BuffType is BuffType.UseSkill or BuffType.PartnerUseSkill)
             {

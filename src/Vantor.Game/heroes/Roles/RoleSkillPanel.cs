@@ -36,6 +36,13 @@ public sealed partial class RoleSkillPanel : Component
         uniqueSkillLock = Util.GetChildControl<Node>(uniqueSkillCard, "lock");
     }
 
+    /// <summary>For a screen on which the hero gains levels: presents each skill that is unlocked while it is open.</summary>
+    public void AnnounceNewSkills(Wiring wiring)
+    {
+        wiring.Hear(OnPassiveSkillUnlock, SendType.RolePassiveSkillUnlock);
+        wiring.Hear(OnUniqueSkillUnlock, SendType.RoleUniqueSkillUnlock);
+    }
+
     public void OnPreOpen() => HideInfoTip();
 
     /// <summary>To be called every frame by the host: any press puts the tip away.</summary>
@@ -106,5 +113,18 @@ public sealed partial class RoleSkillPanel : Component
                 yield return (promotion, true);
             }
         }
+    }
+
+    private void OnPassiveSkillUnlock(object[] args)
+    {
+        RoleUpgradeWindow.Instance.ShowPassiveSkill((BaseRoleSkillInfo)args[0]);
+        RefreshList();
+        Send.SendMsg(SendType.CheckFightPower);
+    }
+
+    private void OnUniqueSkillUnlock()
+    {
+        RoleUpgradeWindow.Instance.ShowUniqueSkill(roleInfo!);
+        RefreshUniqueSkill();
     }
 }

@@ -59,8 +59,7 @@ public sealed partial class RoleWindow : WiredWindow<RoleWindow>
         Wiring.Hear(RefresCurrency, SendType.EXPCrystalChange, SendType.PromotionCrystalChange);
         Wiring.Hear(RefreshCurSelect, SendType.RoleExpChange, SendType.RolePromotion);
         Wiring.Hear(RefreshAll, SendType.ItemUpgrade, SendType.RoleUnlock);
-        Wiring.Hear(OnPassiveSkillUnlock, SendType.RolePassiveSkillUnlock);
-        Wiring.Hear(OnUniqueSkillUnlock, SendType.RoleUniqueSkillUnlock);
+        roleSkillPanel.AnnounceNewSkills(Wiring);
     }
 
     protected override void OnPreOpen()
@@ -105,18 +104,5 @@ public sealed partial class RoleWindow : WiredWindow<RoleWindow>
         txtEXPCrystal.ShowHeld(CurrencyType.EXPCrystal);
         txtPromotionCrystal.ShowHeld(CurrencyType.PromotionCrystal);
         actionBar.Show(curSelectInfo);
-    }
-
-    private void OnPassiveSkillUnlock(object[] args)
-    {
-        RoleUpgradeWindow.Instance.ShowPassiveSkill((BaseRoleSkillInfo)args[0]);
-        roleSkillPanel.RefreshList();
-        Send.SendMsg(SendType.CheckFightPower);
-    }
-
-    private void OnUniqueSkillUnlock()
-    {
-        RoleUpgradeWindow.Instance.ShowUniqueSkill(curSelectInfo);
-        roleSkillPanel.RefreshUniqueSkill();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class SkillDetailPanel(Node itemGO) : BaseItemDetailPanel(
     /// <summary>A description names the skill's buffs, or its damage when it has none.</summary>
     private static IEnumerable<float> DescribedValues(RefSkillEffect effect) => effect.buffList.Count == 0
         ? [effect.Damage]
-        : effect.buffList.Select(id => RefBuff.GetRef(id)).OfType<RefBuff>().Select(buff => buff.EffectValue);
+        : effect.Buffs().Select(buff => buff.EffectValue);
 
     private static string Highlight(float fraction) => EffectText.Tint($"{(int)(fraction * 100)}%", ValueColour);
 }

@@ -8,13 +8,11 @@ public class BoxInfo
     public readonly RefBox refBox;
 
     private readonly List<RefBoxPool> poolList;
-    private readonly int totalProb;
 
     public BoxInfo(RefBox refBox)
     {
         this.refBox = refBox;
         poolList = [.. refBox.poolIDList.Select(RefBoxPool.GetRef).OfType<RefBoxPool>()];
-        totalProb = poolList.Sum(pool => pool.Weight);
     }
 
     public int BoxCount
@@ -81,17 +79,7 @@ public class BoxInfo
             return GetAllBoxRewardList();
         }
 
-        var roll = totalProb > 0 ? ToolMgr.Instance.RangeWithMax(1, totalProb) : 1;
-        foreach (var pool in poolList)
-        {
-            roll -= pool.Weight;
-            if (roll <= 0)
-            {
-                return Rewards([pool.Reward]);
-            }
-        }
-
-        return [];
+        return WeightedDraw.Pick([.. poolList.Select(pool => (pool, pool.Weight))]) is { } drawn ? Rewards([drawn.Reward]) : [];
     }
 
     public List<RefBoxReward> GetAllBoxRewardList() => Rewards(poolList.Select(pool => pool.Reward).Concat(refBox.RewardIDList));

@@ -70,7 +70,7 @@ public partial class BaseItemInfoPanel(Node itemGO)
         }
         else
         {
-            Util.SetSprite(imgRelicIcon, info.GetIconStr(), info.GetIconPath());
+            imgRelicIcon?.ShowIcon(info);
             txtRelicLv?.Text = levelText;
         }
 

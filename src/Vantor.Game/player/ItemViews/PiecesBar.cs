@@ -10,7 +10,7 @@ public class PiecesBar(Node? bar)
 
     public static Node Template(float width, float height, params IEnumerable<Node> extras) =>
         Backdrop("expRoot", Surfaces.Trough,
-            Layer("mask", Backdrop("percent", Surfaces.BarFill).Tinted(Palette.Blue)).Fill(4),
+            PercentFill(Palette.Blue),
             Text("num", Math.Max(TypeSize.Badge, height * 0.62f), width - Space.XL, height))
         .Sized(width, height).With(extras);
 

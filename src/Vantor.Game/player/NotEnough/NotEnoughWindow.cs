@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>Tells the player what is lacking, and offers up to two ways to get it and one product from the shop.</summary>
-public partial class NotEnoughWindow : BaseWindowWrapper<NotEnoughWindow>
+public partial class NotEnoughWindow : WiredWindow<NotEnoughWindow>
 {
     private const int maxTip = 2;
     private const float BeatSeconds = 0.25f;
@@ -43,10 +43,10 @@ public partial class NotEnoughWindow : BaseWindowWrapper<NotEnoughWindow>
 
     protected override void InitCtrl()
     {
-        imgIcon = Util.GetChildControl<Image>(Node, "Root/imgIcon");
-        txtTitle = Util.GetChildControl<Label>(Node, "Root/title");
-        btnClose = Util.GetChildControl<Button>(Node, "Root/close");
-        var options = Util.GetChildControl<Node>(Node, "Root/OptionRoot");
+        imgIcon = Child<Image>("Root/imgIcon");
+        txtTitle = Child<Label>("Root/title");
+        btnClose = Child<Button>("Root/close");
+        var options = Child<Node>("Root/OptionRoot");
         imgADRewardIcon = Util.GetChildControl<Image>(options, "AD/Root/Btn/Info/Image");
         txtADReward = Util.GetChildControl<Label>(options, "AD/Root/Btn/Info/num");
         tipList.Add(new ItemTipView(ItemTipType.Dungeon, options, GoToDungeon));
@@ -55,6 +55,7 @@ public partial class NotEnoughWindow : BaseWindowWrapper<NotEnoughWindow>
         tipList.Add(new ItemTipView(ItemTipType.Wait, options, null));
         iapParentTr = Util.GetChildControl<Node>(options, "ShopPackage");
         iapViewList.AddRange(iapParentTr.Children.Select(CreateProductView).OfType<BaseShopIAPView>());
+        Wiring.Click(btnClose, CloseWindow);
     }
 
     protected override void OnPreOpen()
@@ -66,10 +67,6 @@ public partial class NotEnoughWindow : BaseWindowWrapper<NotEnoughWindow>
     }
 
     protected override void OnOpen() => coDelayRefresh = CoDelegator.Coroutine(Entrance());
-
-    protected override void InitMsg() => Util.AddClickListener(btnClose.Clicked, CloseWindow);
-
-    protected override void ClearMsg() => Util.RemoveClickListener(btnClose.Clicked);
 
     private static BaseShopIAPView? CreateProductView(Node card) =>
         card.Name.Contains("OptionType") ? ShopPackageSimpleFactory.CreateView(card)

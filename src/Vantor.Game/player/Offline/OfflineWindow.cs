@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>The main game's offline earnings: the coins, and the items from the current stage's idle boxes.</summary>
-public class OfflineWindow : BaseWindowWrapper<OfflineWindow>
+public class OfflineWindow : WiredWindow<OfflineWindow>
 {
     private OfflinePanel offlinePanel = null!;
     private RewardItemListPanel listPanel = null!;
@@ -13,10 +13,13 @@ public class OfflineWindow : BaseWindowWrapper<OfflineWindow>
 
     protected override void InitCtrl()
     {
-        listPanel = new RewardItemListPanel(Util.GetChildControl<Node>(Node, "Root/Normal/menuBG/preview/Scroll View"));
-        bonusPanel = new RewardItemListPanel(Util.GetChildControl<Node>(Node, "Root/Extra/menuBG/preview/Scroll View"));
-        offlinePanel = Util.GetChildControl<Node>(Node, "Root").GetOrAdd<OfflinePanel>();
+        listPanel = new RewardItemListPanel(Child<Node>("Root/Normal/menuBG/preview/Scroll View"));
+        bonusPanel = new RewardItemListPanel(Child<Node>("Root/Extra/menuBG/preview/Scroll View"));
+        offlinePanel = Child<Node>("Root").GetOrAdd<OfflinePanel>();
         offlinePanel.InitCtrl(OpenBonus);
+        Wiring.Add(() => offlinePanel.InitMsg(GetItems), offlinePanel.ClearMsg);
+        Wiring.Fill(listPanel, (cell, position) => listPanel.SetListData(cell, position, rewardDic));
+        Wiring.Fill(bonusPanel, (cell, position) => bonusPanel.SetListData(cell, position, bonusDic));
     }
 
     protected override void OnPreOpen()
@@ -26,20 +29,6 @@ public class OfflineWindow : BaseWindowWrapper<OfflineWindow>
         rewardDic = BoxMgr.Instance.GetIdleBoxItemDic(boxes, OfflineMgr.GetItemCount(offlinePanel.offlineTime));
         bonusDic = BoxMgr.Instance.GetIdleBoxItemDic(boxes, OfflineMgr.GetItemCount(OfflineMgr.bonusTime));
         listPanel.OnPreOpen(rewardDic.Count, -1, true);
-    }
-
-    protected override void InitMsg()
-    {
-        offlinePanel.InitMsg(GetItems);
-        listPanel.InitMsg((cell, position) => listPanel.SetListData(cell, position, rewardDic));
-        bonusPanel.InitMsg((cell, position) => bonusPanel.SetListData(cell, position, bonusDic));
-    }
-
-    protected override void ClearMsg()
-    {
-        offlinePanel.ClearMsg();
-        listPanel.ClearMsg();
-        bonusPanel.ClearMsg();
     }
 
     [WindowTemplate]

@@ -3,7 +3,7 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>The popup behind a link in a relic's text: the partners or the skill that the link names.</summary>
-public class HyperlinkItemsWindow : BaseWindowWrapper<HyperlinkItemsWindow>
+public class HyperlinkItemsWindow : WiredWindow<HyperlinkItemsWindow>
 {
     private Label txtTitle = null!;
     private Button btnClose = null!;
@@ -19,25 +19,15 @@ public class HyperlinkItemsWindow : BaseWindowWrapper<HyperlinkItemsWindow>
 
     protected override void InitCtrl()
     {
-        txtTitle = Util.GetChildControl<Label>(Node, "Root/menuBG/title/name");
-        btnClose = Util.GetChildControl<Button>(Node, "Root/menuBG/close");
-        var list = Util.GetChildControl<Node>(Node, "Root/menuBG/preview/Scroll View");
+        txtTitle = Child<Label>("Root/menuBG/title/name");
+        btnClose = Child<Button>("Root/menuBG/close");
+        var list = Child<Node>("Root/menuBG/preview/Scroll View");
         listPanel = new BaseCharItemListPanel(list, Util.GetChildControl<Node>(list, "Viewport/Content/ItemUIView"));
+        Wiring.Fill(listPanel, LoopListUpdate);
+        Wiring.Click(btnClose, CloseWindow);
     }
 
     protected override void OnPreOpen() => listPanel.OnPreOpen(infoList.Count, -1, true);
-
-    protected override void InitMsg()
-    {
-        listPanel.InitMsg(LoopListUpdate);
-        Util.AddClickListener(btnClose.Clicked, CloseWindow);
-    }
-
-    protected override void ClearMsg()
-    {
-        listPanel.ClearMsg();
-        Util.RemoveClickListener(btnClose.Clicked);
-    }
 
     [WindowTemplate]
     private static Node Template() => Window(Group("Root", FittedDialog("menuBG", null,
@@ -46,8 +36,7 @@ public class HyperlinkItemsWindow : BaseWindowWrapper<HyperlinkItemsWindow>
 
     private void LoopListUpdate(Node cell, int cellID)
     {
-        var view = listPanel.GetView(cell) ?? new HyperlinkItemsUIView(cell);
-        listPanel.AddView(view);
+        var view = listPanel.ViewOf(cell, static node => new HyperlinkItemsUIView(node));
         if (cellID < infoList.Count)
         {
             view.SetData(infoList[cellID]);

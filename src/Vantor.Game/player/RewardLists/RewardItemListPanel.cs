@@ -3,12 +3,11 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>A scrolling grid of rewards that can pop its cells in one after another.</summary>
-public class RewardItemListPanel(Node itemGO, Node viewTemplate) : BaseLoopListPanel(itemGO, viewTemplate, HideMargin)
+public class RewardItemListPanel(Node itemGO, Node viewTemplate)
+    : ItemViewListPanel<RewardItemUIView>(itemGO, viewTemplate, HideMargin)
 {
     private const float HideMargin = 50;
     private const float ScrollSeconds = 0.1f;
-
-    private readonly Dictionary<Node, RewardItemUIView> viewDic = [];
 
     private float curContentPosY;
     private Tween? tweenerContent;
@@ -33,18 +32,10 @@ public class RewardItemListPanel(Node itemGO, Node viewTemplate) : BaseLoopListP
             .Sized(width, height);
     }
 
-    public void AddView(RewardItemUIView view) => viewDic.TryAdd(view.ItemGO, view);
-
-    public RewardItemUIView? GetView(Node? cell) => cell is null ? null : viewDic.GetValueOrDefault(cell);
-
-    public T? GetView<T>(Node? cell)
-        where T : RewardItemUIView => MyToolMgr.ConvertTo<T>(GetView(cell));
-
     /// <summary>Fills a cell with one entry of a map from item index to amount.</summary>
     public void SetListData(Node cell, int cellID, IReadOnlyCollection<KeyValuePair<int, double>> rewards)
     {
-        var view = GetView(cell) ?? new RewardItemUIView(cell);
-        AddView(view);
+        var view = ViewOf(cell, static node => new RewardItemUIView(node));
         if (cellID < rewards.Count)
         {
             var (itemIndex, amount) = rewards.ElementAt(cellID);
@@ -54,20 +45,6 @@ public class RewardItemListPanel(Node itemGO, Node viewTemplate) : BaseLoopListP
         {
             view.ClearData();
         }
-    }
-
-    public void RefreshView()
-    {
-        foreach (var view in viewDic.Values)
-        {
-            view.Refresh();
-        }
-    }
-
-    public override void EndOpen()
-    {
-        base.EndOpen();
-        RefreshView();
     }
 
     public void HideCellList()

@@ -7,9 +7,6 @@ public partial class PlayerDataUpgradeUIView
 {
     public const string IconAtlas = "UI/upgradeOption";
 
-    /// <summary>Keeps a held button from flooding the speaker.</summary>
-    private const float FeedbackCooldown = 0.05f;
-
     public readonly Node ItemGO;
     public readonly LongPressButton btnUpgrade;
 
@@ -97,12 +94,12 @@ public partial class PlayerDataUpgradeUIView
     {
         if (stat is not { CanBuy: true })
         {
-            SoundMgr.Instance.PlaySoundWithCD("click", FeedbackCooldown);
+            SoundMgr.Instance.PlaySoundWithCD("click", ScreenParts.RepeatFeedbackGap);
             return;
         }
 
-        SettingsMgr.Instance.BtnVibrateWithCD(FeedbackCooldown);
-        SoundMgr.Instance.PlaySoundWithCD("get", FeedbackCooldown);
+        SettingsMgr.Instance.BtnVibrateWithCD(ScreenParts.RepeatFeedbackGap);
+        SoundMgr.Instance.PlaySoundWithCD("get", ScreenParts.RepeatFeedbackGap);
         stat.Upgrade(false);
     }
 

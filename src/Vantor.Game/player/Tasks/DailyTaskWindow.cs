@@ -3,12 +3,12 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>The day's tasks, with the time left until they start afresh.</summary>
-public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
+public class DailyTaskWindow : WiredWindow<DailyTaskWindow>
 {
     private const float HideMargin = 50;
     private const float refreshTime = 1;
 
-    private readonly Dictionary<Node, DailyTaskUIView> viewDic = [];
+    private readonly ViewCache<DailyTaskUIView> viewDic = new(row => new DailyTaskUIView(row));
 
     private readonly IntervalTimer countdown = new(refreshTime);
     private Button btnClose = null!;
@@ -17,11 +17,14 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
     private List<DailyTaskInfo> infoList = [];
     protected override void InitCtrl()
     {
-        btnClose = Util.GetChildControl<Button>(Node, "Root/close");
-        txtResetTime = Util.GetChildControl<Label>(Node, "Root/time");
-        var list = Util.GetChildControl<Node>(Node, "Root/Root/bg/Scroll View");
+        btnClose = Child<Button>("Root/close");
+        txtResetTime = Child<Label>("Root/time");
+        var list = Child<Node>("Root/Root/bg/Scroll View");
         var row = Util.GetChildControl<Node>(list, "Viewport/Content/Mission_daily");
         loopListPanel = new BaseLoopListPanel(list, row, HideMargin);
+        Wiring.Fill(loopListPanel, ScrollRectDrag);
+        Wiring.Click(btnClose, CloseWindow);
+        Wiring.Hear(loopListPanel.Refresh, SendType.TaskValueChange, SendType.TaskStateChange);
     }
 
     // Sorted only on opening, so that a row does not jump away from under the finger that claims it.
@@ -31,22 +34,6 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
         infoList = [.. tasks.OrderBy(Urgency).ThenBy(task => task.index)];
         loopListPanel.OnPreOpen(infoList.Count, -1, true);
         RefreshTime();
-    }
-
-    protected override void InitMsg()
-    {
-        loopListPanel.InitMsg(ScrollRectDrag);
-        Util.AddClickListener(btnClose.Clicked, CloseWindow);
-        Send.RegisterMsg(SendType.TaskValueChange, Refresh);
-        Send.RegisterMsg(SendType.TaskStateChange, Refresh);
-    }
-
-    protected override void ClearMsg()
-    {
-        loopListPanel.ClearMsg();
-        Util.RemoveClickListener(btnClose.Clicked);
-        Send.UnregisterMsg(SendType.TaskValueChange, Refresh);
-        Send.UnregisterMsg(SendType.TaskStateChange, Refresh);
     }
 
     protected override void OnFrame()
@@ -76,9 +63,5 @@ public class DailyTaskWindow : BaseWindowWrapper<DailyTaskWindow>
     private void RefreshTime() =>
         Util.SetNormalText(txtResetTime, MyDateMgr.Instance.GetRefreshTimeStr(MyDateType.Daily));
 
-    private void Refresh(object[] args) => loopListPanel.Refresh();
-
-    private DailyTaskUIView GetView(Node row) => viewDic.GetValueOrDefault(row) ?? (viewDic[row] = new DailyTaskUIView(row));
-
-    private void ScrollRectDrag(Node row, int position) => GetView(row).SetData(infoList[position]);
+    private void ScrollRectDrag(Node row, int position) => viewDic[row].SetData(infoList[position]);
 }

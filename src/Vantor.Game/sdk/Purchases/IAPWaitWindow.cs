@@ -27,7 +27,7 @@ public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
     private static Node Template() => Window(
         DialogFrame("BG", 520,
             Title("", "Purchase"),
-            ShopKit.Rays(200, Palette.Gold).At(0, 82),
+            Rays(200, Palette.Gold).At(0, 82),
             Icon("", "shop", 120).At(0, 82),
             Text("txtDesc", TypeSize.Button, 580, 124).Ink().At(0, -42),
             TextButton("btnClose", null, ButtonKind.Confirm, label: "Text").Pin(Anchor.Bottom, 0, 46)));

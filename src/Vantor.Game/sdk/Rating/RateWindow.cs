@@ -9,7 +9,7 @@ public sealed class RateWindow : WiredWindow<RateWindow>
     private static Node Template() => Window(Layer("Root",
         DialogFrame("BG", 680,
             Title("", "Enjoying the game?"),
-            ShopKit.Rays(270, Palette.Gold).At(0, 120),
+            Rays(270, Palette.Gold).At(0, 120),
             Art("", "Items/Role/10001", 220).At(0, 130).Breathing(),
             ShopKit.FiveStars().At(0, -28),
             Caption("", "Would you like to give Vantor a rating?", TypeSize.Button, 580, 84).Ink().At(0, -122),

@@ -20,7 +20,7 @@ public sealed class SheetPresenter : ISheetPresenter
         ConsentSheet,
         DialogFrame("BG", 680,
             Title("", "Your privacy"),
-            ShopKit.Rays(210, Palette.Blue).At(0, 154),
+            Rays(210, Palette.Blue).At(0, 154),
             Icon("", "shield", 140).At(0, 154),
             Paragraph("Vantor keeps your progress and play statistics on this computer. Nothing is sent anywhere.").At(0, 10),
             Paragraph("Advertisements and purchases are simulated. No money is ever charged.").At(0, -112),

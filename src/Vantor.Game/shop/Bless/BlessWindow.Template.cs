@@ -18,7 +18,7 @@ public sealed partial class BlessWindow
 
     private static Node Card(string name, BlessType type, Color color) => Panel(name, Surfaces.Tile, Space.DialogContent, 240,
         Backdrop("", Surfaces.Medal).Sized(136, 136).Tinted(Palette.Bar).At(-216, 36),
-        Group("Active", ShopKit.Rays(200, color), ShopKit.Glints("", 140, 140)).At(-216, 36),
+        Group("Active", Rays(200, color), ShopKit.Glints("", 140, 140)).At(-216, 36),
         Art("icon", IconOf(type), 100).At(-216, 36),
         Text("title", TypeSize.Button, 410, 40).Ink().Aligned(Anchor.Left).Pin(Anchor.TopLeft, 170, 14),
         Layer("TxtRoot",
@@ -38,7 +38,7 @@ public sealed partial class BlessWindow
     private static Node BonusText(string name) => Text(name, TypeSize.Button, 300, 40).Aligned(Anchor.Left);
 
     private static Node VipDialog() => Dialog("menuBG", "VIP", 620,
-        ShopKit.Rays(240, Palette.Gold).At(0, 140),
+        Rays(240, Palette.Gold).At(0, 140),
         Icon("", "crown", 130).At(0, 140),
         ShopKit.ExpBar(440, 44, Palette.Gold).With(Text("lv", TypeSize.Heading, 120, 44).Ink().Pin(Anchor.Left, -130)).At(62, 16),
         Caption("", "Every ad reward gives one VIP point.", TypeSize.Body, 580, 84).Ink(Palette.SoftInk).At(0, -76),

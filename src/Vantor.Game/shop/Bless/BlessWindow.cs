@@ -53,7 +53,7 @@ public sealed partial class BlessWindow : WiredWindow<BlessWindow>
     {
         ShowBonuses(vipStrip);
         ShowBonuses(Child<Node>("Root/TipBG/menuBG/Buff_bottom"));
-        Util.SetNormalText(Child<Label>("Root/TipBG/menuBG/exp/lv"), $"Lv {Mgr.VIPLv}");
+        Util.SetNormalText(Child<Label>("Root/TipBG/menuBG/exp/lv"), EffectText.Level(Mgr.VIPLv));
         Util.SetNormalText(Child<Label>("Root/TipBG/menuBG/exp/detail"), $"{Mgr.VIPExp}/{Mgr.GetVIPTargetExp()}");
         Child<Image>("Root/TipBG/menuBG/exp/mask/percent").FillAmount = (float)Mgr.VIPExp / Mgr.GetVIPTargetExp();
     }

@@ -67,7 +67,7 @@ public static class ShopCards
     /// <param name="position">The pack's place among the diamond packs, smallest first.</param>
     public static Node Diamonds(int position) => Panel("Diamond", Surfaces.Tile, DiamondCardSize.X, DiamondCardSize.Y,
     [
-        ShopKit.Rays(210, Color.White).At(0, 28),
+        Rays(210, Color.White).At(0, 28),
         Art("", $"Shop/diamonds_{Math.Min(position + 1, DiamondPictures)}", 136).At(0, 28),
         Layer("title",
             Text("txt", TypeSize.Small, 170, 54).Pin(Anchor.Top, 0, Space.S),
@@ -94,7 +94,7 @@ public static class ShopCards
     private static Node Large(string name, Color color, Node picture, bool showsNoAdsTime = false) =>
         Panel(name, Surfaces.Tile, Width, LargeHeight,
         [
-            Layer("", ShopKit.Rays(460, Color.White).At(-205, 0)).Fill(Space.XS).Masked(14),
+            Layer("", Rays(460, Color.White).At(-205, 0)).Fill(Space.XS).Masked(14),
             picture.Named("BG").Sized(PictureWidth, LargeHeight).Pin(Anchor.Left),
             ShopKit.Glints("Star", 200, 240).At(-205, 0),
             Group("title", Text("txt", TypeSize.Heading, DetailsWidth, 56)).At(DetailsX, 106),

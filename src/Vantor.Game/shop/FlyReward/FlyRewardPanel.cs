@@ -41,7 +41,7 @@ public sealed class FlyRewardPanel
     public static Node Template(string name = "FlyRewards") => Group(name, 380, 380,
         Group("Box",
             Group("Button", 140, 130,
-                ShopKit.Rays(210, Palette.Gold),
+                Rays(210, Palette.Gold),
                 Wing(1),
                 Wing(-1),
                 Art("", "Shop/fly_box", 92),

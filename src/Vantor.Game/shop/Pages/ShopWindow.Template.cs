@@ -60,7 +60,7 @@ public sealed partial class ShopWindow
 
     private static Node FirstPurchaseBanner() => Panel("FirstPurchase", Surfaces.Bar, ShopCards.Width, BannerHeight,
         Group("RoleView", 112, 112,
-            ShopKit.Rays(170, Palette.Gold),
+            Rays(170, Palette.Gold),
             Backdrop("Root", Surfaces.Medal, ShopKit.Portrait("char", 102, 51)).Tinted(Palette.Gold).Clickable())
                 .Pin(Anchor.Left, 20),
         Caption("", "Bonus hero", TypeSize.Heading, 400, 42).Tinted(Palette.Gold)

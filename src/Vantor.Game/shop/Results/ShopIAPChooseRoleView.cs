@@ -18,7 +18,7 @@ public sealed class ShopIAPChooseRoleView : PanelView
 
     public static Node Template() => Group("RoleView",
         Backdrop("Root", Surfaces.Tile,
-            ShopKit.Rays(270, Color.White).At(0, 30),
+            Rays(270, Color.White).At(0, 30),
             Group("charMask", Art("char", null, 230)).At(0, 48),
             Text("name", TypeSize.Button, 250, 44).Pin(Anchor.Bottom, 0, 50),
             Text("rank", TypeSize.Body, 250, 36).Tinted(Palette.Gold).Pin(Anchor.Bottom, 0, Space.M),

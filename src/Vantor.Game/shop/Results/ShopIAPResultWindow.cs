@@ -35,7 +35,7 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
     private static Node Template() => Window(Layer("Root",
         DialogFrame("BG", LowestFrame,
             Title("", "Rewards"),
-            Backdrop("", Surfaces.Bar, ShopKit.Rays(520, Palette.FrameLight), ShopKit.Glints("", 560, 300))
+            Backdrop("", Surfaces.Bar, Rays(520, Palette.FrameLight), ShopKit.Glints("", 560, 300))
                 .Fill(Space.XL, 105, Space.XL, 165).Masked(Space.M),
             Grid("group", 0, new Vector2(SharedCell), 0, ShopCards.ResultCells())
                 .Set<GridLayout>(layout => layout.Spacing = new Vector2(Space.XL, RowGap))

@@ -5,9 +5,6 @@ namespace Vantor;
 /// <summary>The ornaments and controls that the shop's and the reward windows' templates share.</summary>
 public static class ShopKit
 {
-    /// <summary>Slowly turning rays to put behind a prize.</summary>
-    public static Node Rays(float size, Color color) => Art("", "Shop/rays", size).Tinted(color.WithAlpha(0.75f)).Spinning(24);
-
     /// <summary>Little stars that come and go within an area.</summary>
     public static Node Glints(string name, float width, float height) => Group(name).With(new ParticleSystem
     {
@@ -38,7 +35,7 @@ public static class ShopKit
 
     /// <summary>The bar "exp" with "mask/percent" and "detail".</summary>
     public static Node ExpBar(float width, float height, Color color) => Backdrop("exp", Surfaces.Trough,
-        Layer("mask", Backdrop("percent", Surfaces.BarFill).Tinted(color)).Fill(Space.XS),
+        PercentFill(color),
         Text("detail", TypeSize.Small, width / 2, height)).Sized(width, height);
 
     /// <summary>The bar of a <see cref="LevelBar"/>, with the level on a plate over its left end.</summary>

@@ -52,7 +52,7 @@ public sealed class MenuRewardPanel
         MenuButton("Task", "scroll"),
         MenuButton("Achievement", "book"),
         Panel("treasure", Surfaces.Pill, ButtonSize, ButtonSize,
-            ShopKit.Rays(130, Palette.Gold),
+            Rays(130, Palette.Gold),
             Icon("", "chest", 58).Pulsing()).Clickable());
 
     public MenuRewardBtnView? GetBtnView(MenuRewardBtnType type) => buttons.Find(button => button.type == type);

@@ -56,12 +56,12 @@ public sealed class SignItemView(Node itemGO)
     };
 
     private static Node SmallCell() => Cell(CellWidth, Palette.Blue,
-        Group("iconBG", ShopKit.Rays(170, Color.White), Art("imgIcon", null, 86)).At(0, 2),
+        Group("iconBG", Rays(170, Color.White), Art("imgIcon", null, 86)).At(0, 2),
         Text("txtDay", TypeSize.Body + 2, CellWidth - Space.L, 36).Pin(Anchor.Top, 0, 10),
         Text("txtReward", TypeSize.Body, CellWidth - Space.M, 52).Pin(Anchor.Bottom, 0, 6));
 
     private static Node GrandCell() => Cell(Space.DialogContent, Palette.Gold,
-        Group("iconBG", ShopKit.Rays(300, Color.White), Art("imgIcon", null, 190)).At(-160, 0),
+        Group("iconBG", Rays(300, Color.White), Art("imgIcon", null, 190)).At(-160, 0),
         ShopKit.Glints("", 540, 170),
         Text("txtDay", TypeSize.Title, 320, 52).At(110, 54),
         Text("txtReward", TypeSize.Button, 320, 96).At(110, -30));

@@ -15,7 +15,7 @@ public sealed partial class BaseShopSummonView
     public static Node Template(ShopSummonType type) => Panel(NameOf(type), Surfaces.Bar, Width, Height,
         Group("", Width - Space.S, SceneHeight,
             Art("", $"Shop/banner_{(int)type}", Width, 230).Pin(Anchor.Bottom),
-            ShopKit.Rays(380, Color.White).At(196, 0),
+            Rays(380, Color.White).At(196, 0),
             Art("", $"Shop/{EmblemOf(type)}", 186).At(196, -4).Bobbing(6, 2.2f),
             ShopKit.Glints("", 220, 170).At(196, 0)).Masked(14).Pin(Anchor.Top, 0, Space.XS),
         Layer("infoTop",

@@ -25,7 +25,7 @@ public sealed class SummonConfirmWindow : WiredWindow<SummonConfirmWindow>
             Layer("title", Title("name", "Summon")),
             Caption("detail", "Watch an ad and summon for free", TypeSize.Button, 580, 76).Ink().At(0, 226),
             Panel("panel", Surfaces.Bar, Space.DialogContent, 270,
-                ShopKit.Rays(420, Palette.Purple).At(-80, 0),
+                Rays(420, Palette.Purple).At(-80, 0),
                 Art("magic", null, 220).At(-80, 0).Bobbing(6),
                 Text("txtNum", TypeSize.Banner, 200, 80).Tinted(Palette.Gold).At(140, 0)).Masked(Space.M).At(0, 46),
             Text("txtNext", TypeSize.Button, 580, 42).Ink(Palette.GreenInk).At(0, -126),

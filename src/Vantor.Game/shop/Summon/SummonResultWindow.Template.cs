@@ -24,7 +24,7 @@ public sealed partial class SummonResultWindow
     {
         var list = RewardItemListPanel.Template("preview", 612, 836, ItemCell.Plain(size: CellSize, extras: RareGlow()))
             .Set<Image>(well => well.Sprite = Surfaces.Bar).Masked(Space.M);
-        list.AddChild(ShopKit.Rays(1000, Palette.FrameLight)).MoveToFirst();
+        list.AddChild(Rays(1000, Palette.FrameLight)).MoveToFirst();
         Util.GetChildControl<Node>(list, "Scroll View/Viewport/Content")
             .Aligned(Anchor.Center).Set<SizeFitter>(fitter => fitter.MinSize = new Vector2(0, list.Size.Y - Space.XS));
         return list;

@@ -97,8 +97,7 @@ public sealed partial class SummonResultWindow : WiredWindow<SummonResultWindow>
 
     private void FillCell(Node cell, int position)
     {
-        var view = listPanel.GetView(cell) ?? new SummonResultView(cell);
-        listPanel.AddView(view);
+        var view = listPanel.ViewOf(cell, static node => new SummonResultView(node));
         if (position < rewardList.Count)
         {
             view.SetData(rewardList[position]);

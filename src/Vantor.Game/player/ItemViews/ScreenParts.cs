@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Small steps that many of the upgrade screens take.</summary>
+/// <summary>Small steps that many screens take to show an item, a price or a refusal.</summary>
 public static class ScreenParts
 {
     /// <summary>The shortest gap between two sounds or vibrations of a button that repeats while held.</summary>
@@ -8,6 +8,9 @@ public static class ScreenParts
 
     public static void ShowIcon(this Image image, BasePlayerItemInfo item) =>
         Util.SetSprite(image, item.GetIconStr(), item.GetIconPath());
+
+    /// <summary>Gives a frame the colours of an item's rank.</summary>
+    public static void ShowFrame(this Image frame, BasePlayerItemInfo item) => frame.Sprite = Surfaces.Rank(item.GetRank());
 
     public static void ShowRank(this Image image, Enum rank) => Util.SetSprite(image, $"rank_{rank}", "UI/Rank");
 

@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Whether a feature has been unlocked. One that the unlock table does not list is open from the start.</summary>
 public sealed class FeatureGate(UnlockSystemType feature)
 {
-    public UnlockSystemInfo? Info => field ??= UnlockSystemMgr.Instance.GetInfo(feature, 0);
+    public UnlockSystemInfo? Info => UnlockSystemMgr.Instance.GetInfo(feature);
 
-    public bool IsOpen => Info?.IsUnlock ?? true;
+    public bool IsOpen => UnlockSystemMgr.Instance.IsOpen(feature);
 }

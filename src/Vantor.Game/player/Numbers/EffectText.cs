@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The ways in which the upgrade screens print numbers and bonuses.</summary>
+/// <summary>The ways in which screens print numbers and bonuses.</summary>
 public static class EffectText
 {
     public const string Gain = "#13FF0E";

@@ -61,9 +61,6 @@ public static class UpgradeKit
             name, Surfaces.Pill, Text(label, height < 36 ? TypeSize.Badge : TypeSize.Body, width - Space.M, height - Space.XS))
             .Sized(width, height);
 
-    /// <summary>Slowly turning light behind something precious.</summary>
-    public static Node Rays(float size, Color colour) => Art("", "Shop/rays", size).Tinted(colour).Spinning();
-
     /// <summary>A dark window full of rays, in which a relic is presented.</summary>
     public static Node Showcase(string name, float height, params IEnumerable<Node> children) =>
         Band(name, Space.DialogContent, height, Layer("", Rays(height * 1.8f, Palette.Purple)).Fill(Space.XS).Masked(14))

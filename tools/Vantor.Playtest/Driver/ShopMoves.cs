@@ -3,7 +3,7 @@ using Qorzen;
 namespace Vantor.Playtest;
 
 /// <summary>What a player does in the shop, on the side menu and on the outside services' sheets.</summary>
-public static class Shopping
+public static class ShopMoves
 {
     extension(TestGame game)
     {
@@ -11,7 +11,7 @@ public static class Shopping
         {
             if (!game.IsOpen<ShopWindow>())
             {
-                game.Tap(BottomWindow.Instance.GetBottomView(BottomBtnType.Shop)!.btnPage);
+                game.Tap(WindowMoves.PageButton(BottomBtnType.Shop));
             }
 
             game.Tap(ShopWindow.Instance.GetPage(page)!.btnPage);
