@@ -27,13 +27,6 @@ internal static class EventsFixture
         game.Run(0.5f);
     }
 
-    /// <summary>Taps a button that shows an advertisement, and watches it to its end.</summary>
-    public static void WatchAd(this TestGame game, Node button)
-    {
-        game.Tap(button);
-        game.WatchAd();
-    }
-
     public static void AssertInCampaign(this TestGame game)
     {
         game.WaitForScreen<BattleWindow>();

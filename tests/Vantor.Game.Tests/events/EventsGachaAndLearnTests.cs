@@ -22,11 +22,15 @@ public class EventsGachaAndLearnTests
         Assert.Equal((prizes - 1, false), (Board.CanGachaList().Count, Board.FreeGacha));
 
         Give(CurrencyType.EventsGacha, -Held(CurrencyType.EventsGacha));
-        for (var i = 0; i <= EventsGachaGroup.MaxADGacha; i++)
+        for (var i = 0; i < EventsGachaGroup.MaxADGacha; i++)
         {
-            game.WatchAd(game.Find<EventsCharWindow>(GachaButtons + "ad"));
+            game.Tap<EventsCharWindow>(GachaButtons + "ad");
+            game.WatchAd();
         }
 
+        // One tap too many must pay nothing, however long the player waits.
+        game.Tap<EventsCharWindow>(GachaButtons + "ad");
+        game.Run(4);
         Assert.Equal(9, Held(CurrencyType.EventsGacha));
         Assert.False(game.IsVisible<EventsCharWindow>(GachaButtons + "layout/Gacha_all"));
 

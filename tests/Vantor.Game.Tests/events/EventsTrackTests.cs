@@ -17,7 +17,11 @@ public class EventsTrackTests
 
         AssertPays(chapter.refPass.RewardDic, () => game.Tap(game.PassCell(0, "freeReward")));
         Assert.Equal(0, Progress.GetCanReceivedPass());
-        AssertPays(chapter.refPass.ADRewardDic, () => game.WatchAd(game.PassCell(0, "freeReward")));
+        AssertPays(chapter.refPass.ADRewardDic, () =>
+        {
+            game.Tap(game.PassCell(0, "freeReward"));
+            game.WatchAd();
+        });
         Assert.True(game.PassCell(0, "freeReward/received").Active);
 
         LocalProviders.Current.Store.ScriptedChoice = PaymentChoice.Buy;
