@@ -49,7 +49,8 @@ internal sealed class Speakers : IAudioOutput, IDisposable
         if (!voices.TryGetValue(sound.FilePath, out var queue))
         {
             var source = Raylib.LoadSound(sound.FilePath);
-            voices[sound.FilePath] = queue = new([source, .. Enumerable.Repeat(source, Voices - 1).Select(Raylib.LoadSoundAlias)]);
+            var aliases = Enumerable.Repeat(source, Voices - 1).Select(Raylib.LoadSoundAlias);
+            voices[sound.FilePath] = queue = new([source, .. aliases]);
         }
 
         var voice = queue.Dequeue();

@@ -3,8 +3,8 @@ namespace Vantor.Engine.Tests;
 /// <summary>A test with an empty game running on the headless host.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest() =>
-        Host = new HeadlessHost(new RuntimeOptions { Data = Data, Log = (_, line) => LogLines.Add(line) }, DateTimeOffset.UnixEpoch);
+    protected EngineTest() => Host = new HeadlessHost(
+        new RuntimeOptions { Data = Data, Log = (_, line) => LogLines.Add(line) }, DateTimeOffset.UnixEpoch);
 
     protected HeadlessHost Host { get; }
     protected MemoryDataFolder Data { get; } = new();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantor.Engine;
 
-/// <summary>A rounded box inside a sprite: filled, or drawn as a line of width <paramref name="Stroke"/> within its edge.</summary>
+/// <summary>
+/// A rounded box inside a sprite: filled, or drawn as a line of width <paramref name="Stroke"/> within its edge.
+/// </summary>
 public readonly record struct BoxLayer(Color Color, float Radius, Edges Inset = default, float Stroke = 0)
 {
     internal void Paint(SKCanvas canvas, Vector2 size)

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>The convex regions that drawing is confined to, as half-planes of the screen. Cutting quads here keeps batches whole.</summary>
+/// <summary>
+/// The convex regions that drawing is confined to, as half-planes of the screen. Cutting quads here keeps batches whole.
+/// </summary>
 internal sealed class ClipStack
 {
     public const int MaxCorners = 96;

@@ -52,7 +52,8 @@ internal sealed class SceneDrawer
         var toScreen = painter.WorldTransform = camera.ScreenMatrix;
         items.Clear();
         Collect(camera.Subject ?? Scene.Root, camera, 1);
-        items.Sort(static (a, b) => (a.Visual.SortingOrder, b.Depth, a.Index).CompareTo((b.Visual.SortingOrder, a.Depth, b.Index)));
+        items.Sort(
+            static (a, b) => (a.Visual.SortingOrder, b.Depth, a.Index).CompareTo((b.Visual.SortingOrder, a.Depth, b.Index)));
         foreach (var (visual, opacity, _, _) in items)
         {
             var node = visual.Node;

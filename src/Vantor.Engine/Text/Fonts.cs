@@ -44,7 +44,8 @@ public static class Fonts
     }
 
     private static Face Choose(int character, Family ideographs) =>
-        new[] { Latin, Thai, ideographs, Korean }.Select(family => family.Face).FirstOrDefault(face => face?.Has(character) == true)
+        new[] { Latin, Thai, ideographs, Korean }.Select(family => family.Face)
+            .FirstOrDefault(face => face?.Has(character) == true)
         ?? FaceOf(SKFontManager.Default.MatchCharacter(character) ?? SKTypeface.Default);
 
     private static Face FaceOf(SKTypeface typeface) =>

@@ -87,7 +87,8 @@ public class Label : Graphic
     }
 
     private static void DrawGlyph(Painter painter, Glyph glyph, Vector2 origin, Color color) =>
-        painter.Draw(new Brush(glyph, color), glyph.Bounds with { X = origin.X + glyph.Bounds.X, Y = origin.Y - glyph.Bounds.YMax });
+        painter.Draw(
+            new Brush(glyph, color), glyph.Bounds with { X = origin.X + glyph.Bounds.X, Y = origin.Y - glyph.Bounds.YMax });
 
     private void DrawBacking(Painter painter, Color color, Vector2 offset)
     {

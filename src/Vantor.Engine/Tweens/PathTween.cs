@@ -51,6 +51,10 @@ internal sealed class PathTween : Tween
         return Spline(from, (to - before) / 2, to, (after - from) / 2, t);
     }
 
-    private static Vector3 Spline(Vector3 from, Vector3 leaving, Vector3 to, Vector3 arriving, float t) =>
-        from + (t * (leaving + (t * ((3 * (to - from)) - (2 * leaving) - arriving + (t * ((2 * (from - to)) + leaving + arriving))))));
+    private static Vector3 Spline(Vector3 from, Vector3 leaving, Vector3 to, Vector3 arriving, float t)
+    {
+        var square = (3 * (to - from)) - (2 * leaving) - arriving;
+        var cube = (2 * (from - to)) + leaving + arriving;
+        return from + (t * (leaving + (t * (square + (t * cube)))));
+    }
 }

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>A change over time, from the value at its creation. It starts by itself and runs on while its node is hidden.</summary>
+/// <summary>
+/// A change over time, from the value at its creation. It starts by itself and runs on while its node is hidden.
+/// </summary>
 public abstract class Tween
 {
     /// <summary>The loop count of a tween that never ends.</summary>

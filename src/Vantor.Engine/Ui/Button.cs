@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Makes its node's rectangle clickable. While pressed, the whole subtree is drawn a little smaller and darker.</summary>
+/// <summary>
+/// Makes its node's rectangle clickable. While pressed, the whole subtree is drawn a little smaller and darker.
+/// </summary>
 public class Button : Component, IPointerHandler
 {
     private bool isPressed;

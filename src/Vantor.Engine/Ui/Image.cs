@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Shows a sprite in a rectangle: stretched, fitted or nine-sliced, and whole or in part. Without one it is empty.</summary>
+/// <summary>
+/// Shows a sprite in a rectangle: stretched, fitted or nine-sliced, and whole or in part. Without one it is empty.
+/// </summary>
 public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Moves <see cref="Content"/> within its parent, the viewport, by drag and wheel, with inertia and spring-back.</summary>
+/// <summary>
+/// Moves <see cref="Content"/> within its parent, the viewport, by drag and wheel, with inertia and spring-back.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler
 {
     private const float UnitsPerNotch = 110;
@@ -95,12 +97,16 @@ public sealed class ScrollView : Component, IDragHandler
     {
         var correction = Correction();
         var isOutside = correction != Vector2.Zero;
-        velocity = velocity.Length() < RestSpeed ? Vector2.Zero : velocity * MathF.Exp(-seconds * (isOutside ? 2 * SpringRate : Friction));
+        velocity = velocity.Length() < RestSpeed
+            ? Vector2.Zero
+            : velocity * MathF.Exp(-seconds * (isOutside ? 2 * SpringRate : Friction));
         var pull = correction.Length() < 0.5f ? 1 : 1 - MathF.Exp(-seconds * SpringRate);
         Content.AnchoredPosition += (velocity * seconds) + (correction * pull);
     }
 
-    /// <summary>The move that brings the content back to where it covers the viewport; short content rests at its pivot.</summary>
+    /// <summary>
+    /// The move that brings the content back to where it covers the viewport; short content rests at its pivot.
+    /// </summary>
     private Vector2 Correction()
     {
         Layout.Flush();

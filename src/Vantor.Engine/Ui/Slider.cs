@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Stretches a fill rectangle over a share of its parent's width; the player can drag it when it is interactable.</summary>
+/// <summary>
+/// Stretches a fill rectangle over a share of its parent's width; the player can drag it when it is interactable.
+/// </summary>
 public sealed class Slider : Component, IDragHandler
 {
     public event Action<float>? Changed;

@@ -23,7 +23,8 @@ public static partial class Kit
     public static Node TextButton(
         string name, string? key, ButtonKind kind, float width = 270, float height = 92, string label = "name") =>
         Btn(name, kind, width, height,
-            CaptionOrText(label, key, MathF.Min(TypeSize.Button, height * 0.4f), width - Space.L, height - Space.L).At(0, ButtonLift));
+            CaptionOrText(label, key, MathF.Min(TypeSize.Button, height * 0.4f), width - Space.L, height - Space.L)
+                .At(0, ButtonLift));
 
     /// <summary>A square button with one of the general icons as its child "icon".</summary>
     public static Node IconButton(string name, string icon, ButtonKind kind = ButtonKind.Other, float size = 72) =>
@@ -34,7 +35,8 @@ public static partial class Kit
         IconButton(name, "close", ButtonKind.Close, 78).Pin(Anchor.TopRight, -4, -22).Floating();
 
     /// <summary>A trough with a filled image and, if it is named, a label over both.</summary>
-    public static Node ProgressBar(string name, float width, float height, Color color, string fill = "fill", string? label = null)
+    public static Node ProgressBar(
+        string name, float width, float height, Color color, string fill = "fill", string? label = null)
     {
         var bar = Backdrop(name, Surfaces.Trough, Backdrop(fill, Surfaces.BarFill).Fill(4).Tinted(color)).Sized(width, height);
         var size = Math.Clamp(height * 0.66f, TypeSize.Badge, TypeSize.Body);
@@ -72,7 +74,8 @@ public static partial class Kit
         Panel(name, Surfaces.Frame, Space.DialogWidth, height, [Backdrop("", Surfaces.Paper).Fill(PaperMargins), .. children]);
 
     /// <summary>The heading in a frame's title bar: a caption for a key, or a label for code to fill.</summary>
-    public static Node Title(string name, string? key) => CaptionOrText(name, key, TypeSize.Title, 500, 56).Pin(Anchor.Top, 0, 20);
+    public static Node Title(string name, string? key) =>
+        CaptionOrText(name, key, TypeSize.Title, 500, 56).Pin(Anchor.Top, 0, 20);
 
     /// <summary>A frame with paper that is as wide as the screen and stands on the bottom bar, which it leaves free.</summary>
     public static Node Page(string name, float height, params IEnumerable<Node> children) =>

@@ -45,5 +45,6 @@ public sealed class LayoutTests : EngineTest
         Box(parent, 0, 0).Add(layout).Node.Add(new SizeFitter { FitWidth = true, FitHeight = true }).Node;
 
     private float DrawnArea() =>
-        Draw().Quads.Sum(quad => MathF.Abs(Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position)) / 2);
+        Draw().Quads.Sum(
+            quad => MathF.Abs(Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position)) / 2);
 }

@@ -42,7 +42,8 @@ public sealed class ContentCheckTests
     [Fact]
     public void A_key_without_a_row_is_found_wherever_it_comes_from()
     {
-        // A toast, a caption, a switch arm, an array, an enumeration, a spaced one, a column, one behind an override, a list cell.
+        // A toast, a caption, a switch arm, an array, an enumeration, a spaced one, a column, one behind an
+        // override, a list cell.
         string[] keys =
         [
             "AD not ready", "Settings", "Watch an ad and get bless", "What are you expecting?", "Vibrate", "Ooze Horde",

@@ -52,6 +52,8 @@ internal static class ArtBaker
     {
         var numbers = svg.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
-        return numbers == null || numbers.Length == count ? numbers : throw new FormatException($"{attribute} needs {count} numbers.");
+        return numbers == null || numbers.Length == count
+            ? numbers
+            : throw new FormatException($"{attribute} needs {count} numbers.");
     }
 }

@@ -4,7 +4,9 @@ using Vantor.Desktop;
 
 namespace Vantor.Playtest;
 
-/// <summary>Times a late-game battle with six skills and five partners. The figures are for reading; none of them fails.</summary>
+/// <summary>
+/// Times a late-game battle with six skills and five partners. The figures are for reading; none of them fails.
+/// </summary>
 internal static class BenchCommand
 {
     private const int WarmUpSeconds = 120;
@@ -50,7 +52,8 @@ internal static class BenchCommand
     private static void RequireOpenFight(TestGame game)
     {
         var coins = CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
-        game.RunUntil(() => CurrencyMgr.Instance.GetValue(CurrencyType.Coin) > coins && !game.IsOpen<GameOverWindow>(), seconds: 120);
+        game.RunUntil(
+            () => CurrencyMgr.Instance.GetValue(CurrencyType.Coin) > coins && !game.IsOpen<GameOverWindow>(), seconds: 120);
     }
 
     private static void MeasureOpenings(GameWindow window)

@@ -154,7 +154,8 @@ public static class AssetRules
         var path = $"{folder}/{(name == "" ? "Base" : name)}";
         var text = Assets.LoadText(path);
         row.Require("BTName", text is not null, $"there is no tree {path}");
-        var casts = text is null || SkillBehaviorCtrl.Reader.Read(text).Root.Flatten().Any(task => task is SkillBTAction.UseSkill);
+        var casts = text is null
+            || SkillBehaviorCtrl.Reader.Read(text).Root.Flatten().Any(task => task is SkillBTAction.UseSkill);
         row.Require("BTName", casts, $"{path} never casts");
     }
 }

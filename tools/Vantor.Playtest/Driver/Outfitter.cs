@@ -50,7 +50,8 @@ internal static class Outfitter
             PartnerMgr.Instance.EquipPartner((PartnerInfo)partner, true);
         }
 
-        foreach (var relic in RelicMgr.Instance.groupDic.Values.SelectMany(group => group.infoList.Where(it => it.IsUnlock).Take(1)))
+        var kinds = RelicMgr.Instance.groupDic.Values;
+        foreach (var relic in kinds.SelectMany(kind => kind.infoList.Where(it => it.IsUnlock).Take(1)))
         {
             RelicMgr.Instance.EquipRelic((RelicInfo)relic, true);
         }

@@ -19,7 +19,9 @@ public static class Saves
         .Aggregate(Fresh, (save, step) => save.With($"Tutorial_{step}_IsComplete", 1))
         .With("EVENTS_TUTORIAL_ID", EventsGuideFinished);
 
-    /// <summary>Every feature is open, today is signed and an event runs, but the player is on stage one and owns next to nothing.</summary>
+    /// <summary>
+    /// Every feature is open, today is signed and an event runs, but the player is on stage one and owns next to nothing.
+    /// </summary>
     public static Save AfterTutorial => field ??= Unguided.After(game =>
     {
         SignMgr.Instance.TrySign(1);

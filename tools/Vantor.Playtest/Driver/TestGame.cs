@@ -33,7 +33,9 @@ public sealed class TestGame : HeadlessHost
     /// <summary>What has been committed so far.</summary>
     public MemoryDataFolder Data => (MemoryDataFolder)Runtime.Options.Data;
 
-    /// <summary>Starts from a save, by default <see cref="Saves.AfterTutorial"/>, and plays until the battle is on screen.</summary>
+    /// <summary>
+    /// Starts from a save, by default <see cref="Saves.AfterTutorial"/>, and plays until the battle is on screen.
+    /// </summary>
     public static TestGame Start(Save? save = null, int seed = 1, bool toleratesErrors = false)
     {
         save ??= Saves.AfterTutorial;
@@ -41,7 +43,8 @@ public sealed class TestGame : HeadlessHost
     }
 
     /// <summary>Starts with a screen, system language or data folder of one's own, and may stop before the first frame.</summary>
-    public static TestGame Start(RuntimeOptions options, DateTimeOffset now, bool toleratesErrors = false, bool untilBattle = true)
+    public static TestGame Start(
+        RuntimeOptions options, DateTimeOffset now, bool toleratesErrors = false, bool untilBattle = true)
     {
         var game = new TestGame(options, now, new Observer { ToleratesErrors = toleratesErrors });
         try
@@ -93,7 +96,8 @@ public sealed class TestGame : HeadlessHost
     {
         if (!TryRunUntil(condition, seconds))
         {
-            throw new PlaytestException($"Not within {seconds} s: {what}. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
+            throw new PlaytestException(
+                $"Not within {seconds} s: {what}. Open: {string.Join(", ", WindowMgr.Instance.openList)}.");
         }
     }
 
@@ -111,7 +115,8 @@ public sealed class TestGame : HeadlessHost
 
     /// <summary>Whether a press on the middle of the node would reach it now.</summary>
     public static bool CanTap(Node node) =>
-        Pointer.ReceiverOf(Pointer.HitTest(PointOf(node))) is { } receiver && (receiver.IsWithin(node) || receiver == Pointer.ReceiverOf(node));
+        Pointer.ReceiverOf(Pointer.HitTest(PointOf(node))) is { } receiver
+            && (receiver.IsWithin(node) || receiver == Pointer.ReceiverOf(node));
 
     public static string WhyUntappable(Node node) => $"{node} cannot be tapped: "
         + (node.ActiveInHierarchy ? $"the tap lands on {Pointer.HitTest(PointOf(node))?.Path ?? "nothing"}" : "it is hidden");
@@ -119,7 +124,8 @@ public sealed class TestGame : HeadlessHost
     /// <summary>The screen point of the middle of a UI node.</summary>
     public static Vector2 PointOf(Node node) => Screen.FromUi(node.Center);
 
-    public void Tap<TWindow>(string path, float holdSeconds = 0) where TWindow : BaseWindow => Tap(Find<TWindow>(path), holdSeconds);
+    public void Tap<TWindow>(string path, float holdSeconds = 0) where TWindow : BaseWindow =>
+        Tap(Find<TWindow>(path), holdSeconds);
 
     public void Tap(Component control, float holdSeconds = 0) => Tap(control.Node, holdSeconds);
 

@@ -11,13 +11,15 @@ internal static class VirtualScreen
     /// <summary>Runs the work here if there is a display, and otherwise repeats this command on a virtual one.</summary>
     public static int Run(Func<int> work, bool evenWithDisplay = false)
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(evenWithDisplay ? Marker : "DISPLAY")))
+        if (!OperatingSystem.IsLinux()
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(evenWithDisplay ? Marker : "DISPLAY")))
         {
             return work();
         }
 
         // The server picks a free display and prints its number.
-        using var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1000x1500x24 -nolisten tcp -noreset")
+        const string Settings = "-displayfd 1 -screen 0 1000x1500x24 -nolisten tcp -noreset";
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", Settings)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

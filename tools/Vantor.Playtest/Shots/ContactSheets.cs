@@ -12,7 +12,8 @@ internal static class ContactSheets
     public static List<(string Atlas, SKBitmap Sheet)> Paint()
     {
         using var runtime = new Runtime(new RuntimeOptions { Data = new MemoryDataFolder() });
-        return [.. Assets.SpritePaths.Order().GroupBy(path => path.Split('/')[1]).Select(atlas => (atlas.Key, Paint([.. atlas])))];
+        var atlases = Assets.SpritePaths.Order().GroupBy(path => path.Split('/')[1]);
+        return [.. atlases.Select(atlas => (atlas.Key, Paint([.. atlas])))];
     }
 
     private static SKBitmap Paint(string[] paths)

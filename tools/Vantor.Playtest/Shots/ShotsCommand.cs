@@ -36,7 +36,8 @@ internal sealed class ShotsCommand(string folder, int? language)
 
         if (only.Length == 0)
         {
-            problems.AddRange(WindowMoves.AllWindows.Except(shots.Select(shot => shot.Name)).Select(name => $"{name}: no picture"));
+            problems.AddRange(
+                WindowMoves.AllWindows.Except(shots.Select(shot => shot.Name)).Select(name => $"{name}: no picture"));
             foreach (var (atlas, sheet) in ContactSheets.Paint())
             {
                 Write(sheet, "Atlas_" + atlas.Replace('/', '_'));
@@ -60,7 +61,8 @@ internal sealed class ShotsCommand(string folder, int? language)
             finally
             {
                 Write(window.Photograph(game.Runtime), shot.Name);
-                problems.AddRange(game.Errors.Concat(LabelCheck.Problems()).Distinct().Select(problem => $"{shot.Name}: {problem}"));
+                problems.AddRange(
+                    game.Errors.Concat(LabelCheck.Problems()).Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }
         catch (Exception exception)

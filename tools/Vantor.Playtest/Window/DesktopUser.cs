@@ -13,7 +13,8 @@ internal sealed class DesktopUser(int processId)
     {
         get
         {
-            var geometry = Tool("xdotool", $"getwindowgeometry --shell {window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            var geometry = Tool("xdotool", $"getwindowgeometry --shell {window}")
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
             return new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
         }

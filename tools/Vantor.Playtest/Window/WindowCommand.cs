@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Vantor.Playtest;
 
-/// <summary>Checks the real executable with a real pointer: clicks, resizing, minimising, a kill and every way to close.</summary>
+/// <summary>
+/// Checks the real executable with a real pointer: clicks, resizing, minimising, a kill and every way to close.
+/// </summary>
 internal static class WindowCommand
 {
     private const int FewestColours = 1000;
@@ -19,7 +21,8 @@ internal static class WindowCommand
     private static void Run()
     {
         var (settings, sound, music) = FindControls();
-        using var manager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var manager =
+            Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
         using var game = new RealGame(Saves.Unguided);
 
         var user = Start(game);
@@ -32,7 +35,8 @@ internal static class WindowCommand
         user.Click(settings);
         user.Click(sound);
         game.Process.Kill();
-        Require(game.AwaitEnd(cleanly: false).GetValueOrDefault("Sound_SettingOpen") is 0L, "a click was not saved before a kill");
+        Require(
+            game.AwaitEnd(cleanly: false).GetValueOrDefault("Sound_SettingOpen") is 0L, "a click was not saved before a kill");
 
         user = Start(game);
         user.Resize(900, 700);
@@ -42,7 +46,8 @@ internal static class WindowCommand
         user.Click(settings);
         user.Click(music);
         user.Close();
-        Require(game.AwaitEnd(cleanly: true).GetValueOrDefault("Music_SettingOpen") is 0L, "a click missed in the resized window");
+        Require(
+            game.AwaitEnd(cleanly: true).GetValueOrDefault("Music_SettingOpen") is 0L, "a click missed in the resized window");
 
         Start(game);
         DesktopUser.Tool("bash", $"-c \"kill -TERM {game.Process.Id}\"");

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Lays out the nodes where something changed. It runs in every frame, and whenever code needs positions at once.</summary>
+/// <summary>
+/// Lays out the nodes where something changed. It runs in every frame, and whenever code needs positions at once.
+/// </summary>
 public static class Layout
 {
     /// <summary>Brings every size and position up to date, in hidden subtrees too.</summary>

@@ -60,7 +60,8 @@ public sealed class RefTask : RefRecord<int, RefTask>
     private static string ModeName(FightType mode) => Text(MyToolMgr.SpacingStr(mode.ToString(), " "));
 
     // The key "Equip" is the buttons' verb, which few languages can use as a noun.
-    private static string BannerName(ShopSummonType banner) => Text(banner == ShopSummonType.Equip ? "Equipment" : banner.ToString());
+    private static string BannerName(ShopSummonType banner) =>
+        Text(banner == ShopSummonType.Equip ? "Equipment" : banner.ToString());
 
     // Cells are trimmed, so a text that wants a blank before the stat has to place it with {0}.
     private string DescWithStat(string stat) => Desc.Contains("{0}") ? DescWith(stat) : Text(Desc) + stat;

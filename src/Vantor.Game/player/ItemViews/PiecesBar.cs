@@ -19,6 +19,8 @@ public class PiecesBar(Node? bar)
     {
         imgExpPercent?.FillAmount = item.IsMax ? 1 : inEvents ? 0 : item.GetPiecesPercent();
         imgExpPercent?.Color = !inEvents && item.CanUpgrade() ? Palette.Green : Palette.Blue;
-        txtExpPercent?.Text = item.IsMax ? RefLanguage.GetValue("Max") : $"{(inEvents ? 0 : item.Pieces)}/{item.GetTargetPieces()}";
+        txtExpPercent?.Text = item.IsMax
+            ? RefLanguage.GetValue("Max")
+            : $"{(inEvents ? 0 : item.Pieces)}/{item.GetTargetPieces()}";
     }
 }

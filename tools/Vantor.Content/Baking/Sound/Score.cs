@@ -35,10 +35,13 @@ internal sealed partial class Score
         }
 
         // In a loop, a voice that is a beat short would drift against the others unnoticed.
-        return score.Loops && score.parts.Values.DistinctBy(part => Math.Round(part.Beat, 3)).Count() > 1
-            ? throw new InvalidDataException(
-                $"{file}: the voices differ in length: {string.Join(", ", score.parts.Select(part => $"{part.Key} {part.Value.Beat}"))}")
-            : score;
+        if (score.Loops && score.parts.Values.DistinctBy(part => Math.Round(part.Beat, 3)).Count() > 1)
+        {
+            var lengths = score.parts.Select(part => $"{part.Key} {part.Value.Beat}");
+            throw new InvalidDataException($"{file}: the voices differ in length: {string.Join(", ", lengths)}");
+        }
+
+        return score;
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);

@@ -7,7 +7,8 @@ internal static class SoundBaker
 
     public static void Bake(string source, string output)
     {
-        var scores = Directory.GetFiles(source, "*.score").ToDictionary(file => Path.GetFileNameWithoutExtension(file), Score.Read);
+        var scores = Directory.GetFiles(source, "*.score")
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), Score.Read);
         Parallel.ForEach(scores, score => Write(Path.Combine(output, score.Key + ".wav"), Synthesiser.Render(score.Value)));
     }
 

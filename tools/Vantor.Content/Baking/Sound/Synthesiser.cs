@@ -1,6 +1,8 @@
 namespace Vantor.Content;
 
-/// <summary>Renders a score to samples. In a loop, what rings past the end is heard at the start, so the seam is silent.</summary>
+/// <summary>
+/// Renders a score to samples. In a loop, what rings past the end is heard at the start, so the seam is silent.
+/// </summary>
 internal static class Synthesiser
 {
     public const int SampleRate = 44100;

@@ -17,5 +17,6 @@ internal sealed record Voice
 
     /// <summary>The loudness at a time into a note that is held for <paramref name="held"/> seconds.</summary>
     public float Envelope(float time, float held) =>
-        MathF.Min(time / Attack, 1) * float.Lerp(Sustain, 1, MathF.Exp(-time / Decay)) * Math.Clamp(1 - ((time - held) / Release), 0, 1);
+        MathF.Min(time / Attack, 1) * float.Lerp(Sustain, 1, MathF.Exp(-time / Decay))
+            * Math.Clamp(1 - ((time - held) / Release), 0, 1);
 }
