@@ -106,7 +106,7 @@ public class MinePlayTests
     [Fact]
     public void The_fight_goes_on_behind_the_mine_and_its_coins_are_counted()
     {
-        using var game = Enter(Saves.MidGame.With(FightMgr.ENDLESS_MODE_KEY, 1).With(FightMgr.FAIL_TIMES_KEY, 2));
+        using var game = Enter(Saves.MidGame.With(nameof(CurrencyType.Coin), "0"));
         var coins = game.TextOf<MineWindow>("InComeRoot/MoneyBG/num");
 
         game.RunUntil(() => game.TextOf<MineWindow>("InComeRoot/MoneyBG/num") != coins, seconds: 120);
