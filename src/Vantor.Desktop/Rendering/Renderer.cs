@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -17,17 +16,17 @@ internal sealed class Renderer : IDisposable
     private static readonly float[] Zooms = [0.25f, 0.5f, 1, 1.4f, 2, 2.8f, 4, 8];
 
     /// <summary>When a window brings more new art than this allows, the rest follows in the next frames.</summary>
-    private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(20);
 
     private static readonly Raylib_cs.Color Bars = new(20, 12, 36);
 
     private readonly DissolveShader dissolve = new();
+    private readonly List<Rendition> newDrawings = [];
     private TextureAtlas? atlas;
     private float atlasScale;
     private Viewport viewport;
     private int steadyFrames;
     private uint texture;
-    private TimeSpan paintingTimeLeft;
 
     /// <summary>The batches that the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -35,13 +34,14 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws a frame; a <paramref name="complete"/> one takes as long as painting all of its pictures does.</summary>
     public void Draw(DrawList list, Vector2 windowPixels, bool complete)
     {
-        paintingTimeLeft = complete ? TimeSpan.MaxValue : PaintingTimePerFrame;
-        Prepare(Viewport.Fit(windowPixels));
+        var quads = CollectionsMarshal.AsSpan(list.Quads);
+        var startsAfresh = Prepare(Viewport.Fit(windowPixels));
+        PaintNewDrawings(quads, complete || startsAfresh ? TimeSpan.MaxValue : PaintingTimePerFrame);
         Clear(list.Background, windowPixels);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         (DrawCalls, texture) = (0, 0);
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.Quads))
+        foreach (ref readonly var quad in quads)
         {
             Draw(quad);
         }
@@ -56,19 +56,35 @@ internal sealed class Renderer : IDisposable
         dissolve.Dispose();
     }
 
-    private void Prepare(Viewport next)
+    /// <summary>Letters and panels: they are shown pixel for pixel, are quick to paint and would be missed at once.</summary>
+    private static bool IsExact(in Brush brush) => brush.Picture.SnapsToPixels || brush.Scale > 0;
+
+    private static float ZoomFor(in Quad quad)
+    {
+        var wanted = IsExact(quad.Brush) ? Array.IndexOf(Zooms, 1f) : 0;
+        while (wanted < Zooms.Length - 1 && Zooms[wanted] * Stretch < quad.Zoom)
+        {
+            wanted++;
+        }
+
+        return Zooms[wanted];
+    }
+
+    /// <summary>Begins a frame, and answers whether that took a new atlas.</summary>
+    private bool Prepare(Viewport next)
     {
         steadyFrames = next.Scale == viewport.Scale ? steadyFrames + 1 : 0;
         viewport = next;
-        if (atlas == null || (atlasScale != viewport.Scale && steadyFrames >= FramesToSettle))
+        var isOutdated = atlas == null || (atlasScale != viewport.Scale && steadyFrames >= FramesToSettle);
+        if (isOutdated)
         {
             atlas?.Dispose();
             atlasScale = viewport.Scale;
             atlas = new TextureAtlas(atlasScale <= 1.1f ? 2048 : 4096);
-            paintingTimeLeft = TimeSpan.MaxValue;
         }
 
-        atlas.BeginFrame();
+        atlas!.BeginFrame();
+        return isOutdated;
     }
 
     private void Clear(Engine.Color background, Vector2 window)
@@ -86,7 +102,7 @@ internal sealed class Renderer : IDisposable
 
     private void Draw(in Quad quad)
     {
-        if (Locate(quad.Brush, quad.Zoom) is not { } placement)
+        if (Locate(quad) is not { } placement)
         {
             return;
         }
@@ -122,28 +138,43 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Finds the picture at the resolution that suits its zoom, or up to twice that, or else paints it.</summary>
-    private Placement? Locate(in Brush brush, float zoom)
+    /// <summary>Paints the drawings that the frame is the first to show, so that a window comes with its art.</summary>
+    private void PaintNewDrawings(ReadOnlySpan<Quad> quads, TimeSpan time)
     {
-        var isExact = brush.Picture.SnapsToPixels || brush.Scale > 0;
-        var wanted = isExact ? Array.IndexOf(Zooms, 1f) : 0;
-        while (wanted < Zooms.Length - 1 && Zooms[wanted] * Stretch < zoom)
+        newDrawings.Clear();
+        foreach (ref readonly var quad in quads)
         {
-            wanted++;
+            if (!IsExact(quad.Brush) && FindSharp(quad) == null
+                && RenditionOf(quad.Brush, ZoomFor(quad)) is var rendition && !newDrawings.Contains(rendition))
+            {
+                newDrawings.Add(rendition);
+            }
         }
 
-        // Letters and panels are quick to paint and would be missed at once.
-        var mayPaint = isExact || paintingTimeLeft > TimeSpan.Zero || atlas!.WasEmptied;
-        return Find(brush, Zooms[wanted], Zooms[wanted] * (isExact ? 1 : 2))
-            ?? (mayPaint ? Paint(brush, Zooms[wanted]) : Find(brush, Zooms[0], Zooms[^1]));
+        if (newDrawings.Count > 0)
+        {
+            atlas!.AddMany(newDrawings, time);
+        }
+    }
+
+    /// <summary>Finds the picture, or paints it. A drawing that must wait for its turn makes do with any resolution.</summary>
+    private Placement? Locate(in Quad quad) =>
+        FindSharp(quad) ?? (IsExact(quad.Brush) || atlas!.WasEmptied
+            ? atlas!.Add(RenditionOf(quad.Brush, ZoomFor(quad)))
+            : Find(quad.Brush, Zooms[0], Zooms[^1]));
+
+    /// <summary>The picture at the resolution that suits its zoom, or a drawing at up to twice that.</summary>
+    private Placement? FindSharp(in Quad quad)
+    {
+        var zoom = ZoomFor(quad);
+        return Find(quad.Brush, zoom, IsExact(quad.Brush) ? zoom : 2 * zoom);
     }
 
     private Placement? Find(in Brush brush, float leastZoom, float greatestZoom)
     {
         foreach (var zoom in Zooms)
         {
-            if (zoom >= leastZoom && zoom <= greatestZoom
-                && atlas!.TryFind(brush.Picture, brush.Look, atlasScale * zoom, out var placement))
+            if (zoom >= leastZoom && zoom <= greatestZoom && atlas!.TryFind(RenditionOf(brush, zoom), out var placement))
             {
                 return placement;
             }
@@ -152,13 +183,7 @@ internal sealed class Renderer : IDisposable
         return null;
     }
 
-    private Placement Paint(in Brush brush, float zoom)
-    {
-        var start = Stopwatch.GetTimestamp();
-        var placement = atlas!.Add(brush.Picture, brush.Look, atlasScale * zoom);
-        paintingTimeLeft -= Stopwatch.GetElapsedTime(start);
-        return placement;
-    }
+    private Rendition RenditionOf(in Brush brush, float zoom) => new(brush.Picture, brush.Look, atlasScale * zoom);
 
     private Vector2 NudgeToPixels(in Quad quad, in Placement placement)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -9,17 +10,12 @@ namespace Vantor.Desktop;
 /// </summary>
 internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
 {
-    /// <summary>Clear pixels around a picture, so that filtering never reads its neighbour.</summary>
-    private const int Gutter = 1;
-
-    private const int LargestTexture = 4096;
-
     /// <summary>Beyond this many, the large pictures that have left the screen are dropped, the longest gone first.</summary>
     private const int LargePicturesKept = 6;
 
     private readonly uint page = NewTexture(null, pageSize, pageSize);
     private readonly SkylinePacker packer = new(pageSize);
-    private readonly Dictionary<Key, Placement> placements = [];
+    private readonly Dictionary<Rendition, Placement> placements = [];
     private readonly Dictionary<uint, long> lastShown = [];
     private long frame;
 
@@ -28,9 +24,9 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
 
     public void BeginFrame() => (frame, WasEmptied) = (frame + 1, false);
 
-    public bool TryFind(Picture picture, PictureLook look, float pixelsPerUnit, out Placement placement)
+    public bool TryFind(Rendition rendition, out Placement placement)
     {
-        var found = placements.TryGetValue(new Key(picture, look, pixelsPerUnit), out placement);
+        var found = placements.TryGetValue(rendition, out placement);
         if (found && placement.Texture != page)
         {
             lastShown[placement.Texture] = frame;
@@ -39,22 +35,26 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
         return found;
     }
 
-    public Placement Add(Picture picture, PictureLook look, float pixelsPerUnit)
+    public Placement Add(Rendition rendition) => Store(rendition, rendition.Paint());
+
+    /// <summary>Paints on all cores, the first of the list first, and leaves out what is not begun within the time.</summary>
+    public void AddMany(List<Rendition> renditions, TimeSpan time)
     {
-        var bounds = picture.Bounds;
-        var scale = MathF.Min(pixelsPerUnit, (LargestTexture - (4 * Gutter)) / MathF.Max(bounds.Width, bounds.Height));
+        var (start, taken) = (Stopwatch.GetTimestamp(), -1);
+        var painted = new SKBitmap?[renditions.Count];
+        Parallel.For(0, renditions.Count, _ =>
+        {
+            if (Stopwatch.GetElapsedTime(start) < time)
+            {
+                var next = Interlocked.Increment(ref taken);
+                painted[next] = renditions[next].Paint();
+            }
+        });
 
-        // The picture's origin lands on a pixel's corner, which is what lets glyphs be drawn pixel for pixel.
-        var area = Rect.Between(
-            Vector2.Round(bounds.Min * scale, MidpointRounding.ToNegativeInfinity) - new Vector2(Gutter),
-            Vector2.Round(bounds.Max * scale, MidpointRounding.ToPositiveInfinity) + new Vector2(Gutter));
-        using var pixels = Rasteriser.Paint(picture, look, scale, area);
-
-        var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
-        var (texture, place) = isLarge ? (StoreAlone(pixels), Vector2.Zero) : (page, StoreOnPage(pixels));
-        var textureSize = isLarge ? area.Size : new Vector2(pageSize);
-        return placements[new Key(picture, look, pixelsPerUnit)] = new Placement(
-            texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale);
+        for (var i = 0; i <= taken; i++)
+        {
+            Store(renditions[i], painted[i]!);
+        }
     }
 
     public void Dispose()
@@ -72,6 +72,19 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return id;
+    }
+
+    private Placement Store(Rendition rendition, SKBitmap pixels)
+    {
+        using (pixels)
+        {
+            var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
+            var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
+            var (texture, place) = isLarge ? (StoreAlone(pixels), Vector2.Zero) : (page, StoreOnPage(pixels));
+            var textureSize = isLarge ? area.Size : new Vector2(pageSize);
+            return placements[rendition] = new Placement(
+                texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale);
+        }
     }
 
     private Vector2 StoreOnPage(SKBitmap pixels)
@@ -112,6 +125,4 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
             placements.Remove(key);
         }
     }
-
-    private readonly record struct Key(Picture Picture, PictureLook Look, float PixelsPerUnit);
 }

@@ -85,5 +85,19 @@ public sealed class DialogTests : IDisposable
         Assert.False(game.IsOpen<MaskWindow>());
     }
 
+    [Theory]
+    [InlineData(FightType.Mission, true)]
+    [InlineData(FightType.BossRush, false)]
+    public void Only_a_change_of_mode_fades_the_windows_along_with_the_field(FightType next, bool staysUsable)
+    {
+        var shop = game.Find<BottomWindow>("Root/bottom/btnRoot/btn_shop");
+        FightMgr.Instance.ChangeFightType(next);
+        game.Run(0.3f);
+        FightCtrl.Instance.RestartBattle();
+        game.Run(0.6f);
+
+        Assert.Equal((true, staysUsable), (game.IsOpen<MaskWindow>(), TestGame.CanTap(shop)));
+    }
+
     private Action<bool> Record(string prefix) => answer => heard.Add(prefix + answer);
 }

@@ -72,6 +72,19 @@ public sealed class StepTests
     }
 
     [Fact]
+    public void Skipping_all_ends_the_running_step_and_leaves_none_to_come()
+    {
+        using var game = TestGame.Start(Saves.Fresh);
+        game.FollowGuideToLine();
+
+        Mgr.SkipAll();
+
+        game.AssertLeftAlone();
+        game.Restart();
+        Assert.All(Enum.GetValues<TutorialType>(), step => Assert.True(IsDone(step)));
+    }
+
+    [Fact]
     public void A_step_whose_spotlight_is_taken_away_ends_undone_and_comes_back()
     {
         using var game = TestGame.Start();

@@ -29,7 +29,8 @@ public sealed partial class FightCtrl
     }
 
     /// <summary>Gives up the fight and rebuilds the field: behind the fade where it is seen, else at once.</summary>
-    public void RestartBattle(Action? action = null)
+    /// <param name="changesMode">Whether the windows change with the field, so that the fade must hide them too.</param>
+    public void RestartBattle(Action? action = null, bool changesMode = false)
     {
         ChangeState(FightState.Idle);
         StopBossWarning();
@@ -40,7 +41,7 @@ public sealed partial class FightCtrl
             rebuildActions += action;
             if (BattleMgr.IsFieldVisible)
             {
-                MaskWindow.Instance.OpenWindow(Rebuild);
+                MaskWindow.Instance.OpenWindow(Rebuild, sceneOnly: !changesMode);
             }
             else
             {
@@ -126,7 +127,7 @@ public sealed partial class FightCtrl
         coDelayGameOver = null;
         curFightTime = 0;
         maxLimitTime = 0;
-        RestartBattle(() => EnterMode(lastType));
+        RestartBattle(() => EnterMode(lastType), changesMode: curFightType != lastType);
     }
 
     private void EnterMode(FightType lastType)

@@ -67,7 +67,9 @@ public sealed class FighterSprite : Component
     protected override void OnAnimate()
     {
         srIcon.Flash = BrightestFlash * Math.Max(0, 1 - (sinceFlash / FlashSeconds));
-        sinceFlash += SpeedUpCtrl.deltaTime;
+
+        // A pause must not leave a fighter pale for as long as it lasts.
+        sinceFlash += Math.Max(SpeedUpCtrl.deltaTime, Clock.DeltaTime);
     }
 
     protected override void OnCreated()

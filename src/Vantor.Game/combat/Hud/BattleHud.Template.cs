@@ -10,8 +10,8 @@ public sealed partial class BattleHud
     /// <summary>A battle screen's "Root", with a window's own controls in "Top" and over everything else.</summary>
     public static Node Template(IEnumerable<Node> top, IEnumerable<Node> over) => Layer("Root",
         Layer("Top",
-            EnemyBar().Pin(Anchor.Top, 0, 192),
-            FightStagePanel.Template("Stage").Pin(Anchor.Top, 0, 80),
+            EnemyBar().Pin(Anchor.Top, 0, 192).With(new FadeWhenMoved()),
+            FightStagePanel.Template("Stage").Pin(Anchor.Top, 0, 80).With(new FadeWhenMoved()),
             IconButton("BtnSetting", "gear", size: 68).Pin(Anchor.TopRight, 16, 14),
             SpeedUpPanel.Template("SpeedUp").Pin(Anchor.TopRight, 10, 98)).With(top),
         Layer("Bottom",

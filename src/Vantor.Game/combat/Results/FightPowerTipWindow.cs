@@ -51,14 +51,15 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
         }
     }
 
+    // Beside the currencies, the one place where it hides nothing of the window that made the change.
     [WindowTemplate]
-    private static Node Template() => Window(Backdrop("BG", Surfaces.Pill,
-        Icon("", "power", 76).Pin(Anchor.Left, -8, 4),
-        Text("Num", TypeSize.Heading + 4, 150, 50).Tinted(Palette.Gold).At(-52, 0),
-        Trend(Text("add", TypeSize.Button, 112, 44).Aligned(Anchor.Left)).At(128, 0).With(
-            Trend(Icon("arrow", "arrow_up", 30).Set<Image>(image => image.Material = Materials.Silhouette))
-                .Pin(Anchor.Left, -36)))
-        .Sized(400, 66).Pin(Anchor.Top, 0, 286));
+    private static Node Template() => Window(Backdrop("BG", Surfaces.Bar,
+        Icon("", "power", 76).Pin(Anchor.Left, -4, 2),
+        Text("Num", TypeSize.Heading, 146, 42).Tinted(Palette.Gold).Aligned(Anchor.Left).At(32, 15),
+        Trend(Text("add", TypeSize.Body, 118, 30).Aligned(Anchor.Left)).At(46, -19).With(
+            Trend(Icon("arrow", "arrow_up", 24).Set<Image>(image => image.Material = Materials.Silhouette))
+                .Pin(Anchor.Left, -28)))
+        .Sized(226, 80).Pin(Anchor.TopRight, 96, 8));
 
     private static Node Trend(Node node) => node.Tinted(Palette.Green).Greyable(Palette.Red);
 }

@@ -29,6 +29,14 @@ public sealed partial class GameOverWindow : WiredWindow<GameOverWindow>
         // A victory comes with the fade to the next field and is over in two seconds, so it is shown in front of the fade.
         Node.SetParent(success ? UIRootTwoD.Instance.systemCanvas : UIRootTwoD.Instance.modalCanvas);
         Open();
+
+        // The campaign's victories come every minute and ask for nothing, so they stay behind what the player has opened.
+        var staysBehind = success && FightCtrl.Instance.curFightInfo is not BaseDungeonInfo;
+        UIRootTwoD.Instance.SortWindow(Node, staysBehind ? WindowType.Normal : windowInfo.windowType);
+        if (staysBehind)
+        {
+            Node.SiblingIndex = BattleWindow.Instance.Node.SiblingIndex + 1;
+        }
     }
 
     protected override void InitCtrl()

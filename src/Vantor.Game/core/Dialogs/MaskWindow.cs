@@ -11,10 +11,14 @@ public sealed class MaskWindow : BaseWindowWrapper<MaskWindow>
     private Tween? tweenerMask;
     private Routine? coDelayOpen;
 
+    private bool CoversWindows => hasOpen && imgMask.CatchesPointer;
+
     /// <summary>Fades, running <paramref name="action"/> in the dark. A fade under way drops its own action.</summary>
-    public void OpenWindow(Action? action)
+    /// <param name="sceneOnly">Whether the windows stay as they are, and so remain lit and usable above the dark.</param>
+    public void OpenWindow(Action? action, bool sceneOnly = false)
     {
         this.action = action;
+        var staysBehind = sceneOnly && !CoversWindows;
         if (hasOpen)
         {
             StartFade();
@@ -22,6 +26,13 @@ public sealed class MaskWindow : BaseWindowWrapper<MaskWindow>
         else
         {
             WindowMgr.Instance.OpenWindow<MaskWindow>();
+        }
+
+        imgMask.CatchesPointer = !staysBehind;
+        UIRootTwoD.Instance.SortWindow(Node, staysBehind ? WindowType.Normal : windowInfo.windowType);
+        if (staysBehind)
+        {
+            Node.MoveToFirst();
         }
     }
 

@@ -4,11 +4,14 @@ namespace Vantor;
 
 public sealed partial class LoadingWindow
 {
+    /// <summary>The landscape with the game's name over it.</summary>
+    public static Node Scenery(string name, params IEnumerable<Node> children) => Solid(name, Palette.Trough,
+        Art("", "Loading/backdrop", Screen.ReferenceWidth, Screen.ReferenceHeight),
+        Art("", "Loading/title", 650, 260).At(0, 450).Bobbing(8, seconds: 3)).With(children);
+
     [WindowTemplate]
     private static Node Template() => Window(
-        Solid("BG", Palette.Trough,
-            Art("", "Loading/backdrop", Screen.ReferenceWidth, Screen.ReferenceHeight),
-            Art("", "Loading/title", 650, 260).At(0, 450).Bobbing(8, seconds: 3),
+        Scenery("BG",
             Art("", "Items/Role/10102", 170).At(235, 170).Turned(10).Bobbing(18),
             Figure("Enemy/WolfGirl/wolfgirl_4_idle", 190, 0, -206),
             Figure("Enemy/Deer/deer_1_idle", 170, -180, -252),

@@ -21,16 +21,21 @@ public sealed partial class TerritoryWindow
         Group(name, 340, 400, Layer("BG",
         [
             Layer("btn",
-                Art("", "Events/" + building, 320, 300).At(0, 44),
+                Building(building),
                 Backdrop("", Surfaces.Button(ButtonKind.Other), Caption("", titleKey, TypeSize.Button, 230, 40).At(0, ButtonLift))
                     .Sized(260, 72).At(0, -124),
                 RedDot().Pin(Anchor.Center, 122, -94)).Clickable(),
             Group("BG", RoomKit.Motes("magic", new Vector2(280, 220), 34)).At(0, 40),
             .. extras,
             badge.At(0, -180),
-            Backdrop("Lock", Surfaces.Rounded, Icon("", "lock", 88).At(0, 84), Text("demand", TypeSize.Body, 300, 120).At(0, -24))
-                .Tinted(Palette.Dim.WithAlpha(0.6f)).Fill(-6).Blocking(),
+            Layer("Lock",
+                Building(building).Set<Image>(image => image.Material = Materials.Silhouette).Tinted(Palette.Dim.WithAlpha(0.6f)),
+                Icon("", "lock", 88).At(0, 40),
+                Backdrop("", Surfaces.Bar).Sized(320, 124).At(0, -146),
+                Text("demand", TypeSize.Body, 292, 104).At(0, -146)).With(new Image { CatchesPointer = true }),
         ]));
+
+    private static Node Building(string drawing) => Art("", "Events/" + drawing, 320, 300).At(0, 44);
 
     private static Node Count(string icon) => Backdrop("itemNumBG", Surfaces.Pill,
         Art("", icon, 46).Pin(Anchor.Left, -Space.XS),

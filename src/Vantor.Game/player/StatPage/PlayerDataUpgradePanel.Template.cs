@@ -6,7 +6,7 @@ public partial class PlayerDataUpgradePanel
 {
     private const float ButtonSize = 108;
     private const float PageWidth = PlayerDataUpgradeUIView.Width + Space.L;
-    private const float PageHeight = 560;
+    private const float PageHeight = 512;
     private const float HeaderHeight = 68;
 
     /// <summary>

@@ -6,19 +6,19 @@ public partial class PlayerDataUpgradeUIView
 {
     public const float Width = 372;
 
-    private const float Height = 100;
+    private const float Height = 92;
     private const float TextLeft = 94;
     private const float TextWidth = 142;
     private const float PriceWidth = 124;
-    private const float PriceHeight = 82;
+    private const float PriceHeight = 76;
 
     public static Node Template(string name) => Panel(name, Surfaces.Card, Width, Height,
         PriceSpot(Backdrop("btn_active", Surfaces.Button(ButtonKind.Buy))),
         PriceSpot(Backdrop("btn_inactive", Surfaces.Button(ButtonKind.Disabled))),
-        Art("icon", null, 58, Text("lv", TypeSize.Badge, 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 20, 10),
+        Art("icon", null, 54, Text("lv", TypeSize.Badge, 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 20, 10),
         Text("name", TypeSize.Small, TextWidth, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, 20),
         Text("num", TypeSize.Button, TextWidth, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, -18),
-        PriceSpot(Group("BtnRoot", Price().At(0, -12).With(Art("coin", null, 32).At(0, 30)))),
+        PriceSpot(Group("BtnRoot", Price().At(0, -11).With(Art("coin", null, 30).At(0, 28)))),
         PriceSpot(Backdrop("Max", Surfaces.Bar, Caption("", "Max", TypeSize.Button, PriceWidth - 12, 36).Tinted(Palette.Gold)))
             .Hidden(),
         Backdrop("lock", Surfaces.Rounded,

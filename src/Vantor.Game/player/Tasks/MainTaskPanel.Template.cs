@@ -10,6 +10,7 @@ public partial class MainTaskPanel
     /// <summary>For the right edge of the screen, over which it slides away.</summary>
     public static Node Template(string name = "MissionRoot") => Group(name, Width, Height,
         Backdrop("bg", Surfaces.Glass, Backdrop("finishSign", Surfaces.Button(ButtonKind.Confirm)).Hidden()).Blocking(),
+        Backdrop("", Surfaces.Pill).Sized(Width - 12, 34).Pin(Anchor.Top, 0, 7),
         Text("title", TypeSize.Small, 128, 28).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 14, 10),
         Text("reward_num", TypeSize.Small, 64, 28).Aligned(Anchor.Right).Pin(Anchor.TopRight, 46, 10)
             .With(Art("reward_icon", null, 32).Pin(Anchor.Right, -35)),

@@ -16,15 +16,17 @@ public sealed class SheetPresenter : ISheetPresenter
 
     private const int AboveAllWindows = 1000;
 
+    // The game starts behind the form without waiting for it, so the title picture stays up until it is answered.
     public void ShowConsentForm(Action agreed) => Show(
         ConsentSheet,
+        LoadingWindow.Scenery(""),
         DialogFrame("BG", 680,
             Title("", "Your privacy"),
             Rays(210, Palette.Blue).At(0, 154),
             Icon("", "shield", 140).At(0, 154),
             Paragraph("Vantor keeps your progress and play statistics on this computer. Nothing is sent anywhere.").At(0, 10),
             Paragraph("Advertisements and purchases are simulated. No money is ever charged.").At(0, -112),
-            TextButton("agree", "Agree", ButtonKind.Confirm, 340).Pin(Anchor.Bottom, 0, 46)),
+            TextButton("agree", "Agree", ButtonKind.Confirm, 340).Pin(Anchor.Bottom, 0, 46)).At(0, -170),
         ("agree", agreed));
 
     public void ShowAdvertisement(AdPlayback playback) => Show(AdSheet, AdScreen.Template(playback));
@@ -60,10 +62,13 @@ public sealed class SheetPresenter : ISheetPresenter
 
     private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
 
-    private static void Show(string name, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers)
+    private static void Show(string name, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers) =>
+        Show(name, Solid("", Palette.Dim), content, answers);
+
+    private static void Show(string name, Node behind, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers)
     {
         var sheet = Scene.Create(name).With(new Canvas { SortingOrder = AboveAllWindows })
-            .With(Solid("", Palette.Dim).Blocking(), content);
+            .With(behind.Blocking(), content);
         foreach (var (button, answer) in answers)
         {
             Util.AddClickListener(Util.GetChildControl<Button>(content, button).Clicked, () =>

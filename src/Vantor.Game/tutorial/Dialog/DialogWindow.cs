@@ -48,7 +48,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         }
         else
         {
-            ShowLine();
+            ShowGuide();
         }
     }
 
@@ -73,7 +73,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         root.AnchoredPosition = new Vector2(0, place);
     }
 
-    protected override void OnOpen() => ShowLine();
+    protected override void OnOpen() => ShowGuide();
 
     protected override void OnClose()
     {
@@ -113,7 +113,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         }
     }
 
-    private void ShowLine()
+    private void ShowGuide()
     {
         if (!waitShowList.TryPeek(out var line))
         {

@@ -31,6 +31,7 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
     private Node hand = null!;
     private Node? followed;
     private Button? targetBtn;
+    private Action? action;
     private Tween? shrink;
 
     /// <summary>Whether the hole has been tapped since the spotlight was last placed.</summary>
@@ -56,8 +57,12 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
         Shine(control, AreaOf(control));
     }
 
-    /// <summary>Shines on a point, measured from the middle of the screen.</summary>
-    public void OpenWindow(float x, float y) => Shine(null, Rect.Around(new Vector2(x, y), new Vector2(PointHole)));
+    /// <summary>Shines on a point, measured from the middle of the screen. The next tap runs the action.</summary>
+    public void OpenWindow(float x, float y, Action? action = null)
+    {
+        Shine(null, Rect.Around(new Vector2(x, y), new Vector2(PointHole)));
+        this.action = action;
+    }
 
     /// <summary>For a spotlight that only shows something.</summary>
     public void HideHand() => hand.Active = false;
@@ -73,7 +78,7 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
     protected override void OnClose()
     {
         base.OnClose();
-        (followed, targetBtn) = (null, null);
+        (followed, targetBtn, action) = (null, null, null);
     }
 
     protected override void OnFrame()
@@ -125,7 +130,7 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
 
     private void Shine(Node? control, Rect area)
     {
-        (followed, targetBtn, hasClick, hand.Active) = (control, null, false, true);
+        (followed, targetBtn, action, hasClick, hand.Active) = (control, null, null, false, true);
         MoveTo(area);
         Open();
         shrink?.Kill();
@@ -147,9 +152,10 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
 
     private void OnBtnClick()
     {
-        var target = targetBtn;
-        (followed, targetBtn, hand.Active) = (null, null, false);
+        var (target, onTap) = (targetBtn, action);
+        (followed, targetBtn, action, hand.Active) = (null, null, null, false);
         target?.Click();
+        onTap?.Invoke();
         hasClick = true;
     }
 }
