@@ -97,6 +97,21 @@ public sealed class EquipmentTests : HeroTest
     }
 
     [Fact]
+    public void A_damaged_item_loads_at_its_first_level_and_can_still_be_enhanced()
+    {
+        int index = Weapons[0].Index;
+        RestartWith(($"Weapon_{index}_LV", -7), ($"Weapon_{index}_Pieces", -4));
+        var weapon = Weapons[0];
+        Assert.Equal((1, 0, 2), (weapon.Lv, weapon.Pieces, weapon.GetTargetPieces()));
+
+        weapon.AddPieces(2, true);
+        Game.OpenEquipment(ItemType.Weapon);
+        Game.Tap<EquipWindow>($"{Buttons}/Enhance");
+
+        Assert.Equal((2, 0), (weapon.Lv, weapon.Pieces));
+    }
+
+    [Fact]
     public void A_slot_without_items_says_that_they_are_coming()
     {
         Game.OpenEquipment(ItemType.Ring);
