@@ -143,6 +143,29 @@ public sealed class FieldTests
         Assert.InRange(next.Node.Position.Z, -0.1f, 0.1f);
     }
 
+    // A gold rush that also fielded a plain enemy must still give its boss the boss's view afterwards.
+    [Fact]
+    public void A_boss_is_never_handed_the_view_of_a_plain_enemy()
+    {
+        using var game = Sparring.Start();
+        var mode = FightMgr.Instance.GetTypeInfo(FightType.GoldRush)!;
+        var boss = RefFightLevel.groupDic[FightType.GoldRush].totalList[0].UnitIDsList[0];
+        var plain = RefFightLevel.firstLevel!.UnitIDsList[0];
+
+        Enemies.SetEnemy(FightType.GoldRush, [Record(plain), Record(boss)]);
+        Enemies.ResetFight();
+        Enemies.SetEnemy(FightType.GoldRush, [Record(boss)]);
+
+        Assert.IsType<GoldRushBossView>(Enemies.enemyViews.Single());
+
+        EnemyInfo Record(int unit)
+        {
+            var record = EnemyMgr.Instance.GetEnemyInfo();
+            record.SetData(mode, unit);
+            return record;
+        }
+    }
+
     [Fact]
     public void A_partner_fires_at_its_own_pace_for_its_own_damage()
     {
