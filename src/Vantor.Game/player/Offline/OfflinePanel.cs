@@ -136,17 +136,18 @@ public partial class OfflinePanel : Component
 
     private void OnGetBonusClick()
     {
-        // The window may be closed while the advertisement runs; what was promised is paid all the same.
-        var (grant, amount) = (getAction, offer.rewardBonusValue);
+        // The window may close, or open again in the other mode, while the advertisement runs: what was promised is
+        // paid all the same, and the cool-down starts on the clock that made the offer.
+        var (grant, amount, offerClock) = (getAction, offer.rewardBonusValue, clock);
         var kind = isEvents ? VTRADRewardType.EventsOfflineBonus : VTRADRewardType.OfflineBonus;
-        QZSDKMgr.Instance.ShowRewardAD(kind, () => SuccessAD(grant, amount));
+        QZSDKMgr.Instance.ShowRewardAD(kind, () => SuccessAD(grant, amount, offerClock));
     }
 
-    private void SuccessAD(Action<double, bool>? grant, double amount)
+    private void SuccessAD(Action<double, bool>? grant, double amount, OfflineData offerClock)
     {
         grant?.Invoke(amount, true);
         bonusTr.Active = false;
-        clock.SetOfflineBonusCD();
+        offerClock.SetOfflineBonusCD();
         RefreshBonusCD();
     }
 }
