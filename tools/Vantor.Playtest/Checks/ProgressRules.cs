@@ -18,6 +18,16 @@ public static class ProgressRules
         UnlockSystemType.DungeonVillage, UnlockSystemType.DungeonLampCaseA,
     ];
 
+    /// <summary>
+    /// Dungeons and the pages whose coins they pay. Lacking those coins leads to the dungeon behind the dungeon button
+    /// alone, so the dungeon must not open later than its page.
+    /// </summary>
+    private static readonly (UnlockSystemType Dungeon, UnlockSystemType Page)[] CoinSources =
+    [
+        (UnlockSystemType.DungeonVillage, UnlockSystemType.Remains),
+        (UnlockSystemType.DungeonLampCaseA, UnlockSystemType.ContractCaseA),
+    ];
+
     private static readonly UnlockSystemType[] OtherFeatures =
     [
         UnlockSystemType.DoubleShotsProp, UnlockSystemType.TripleShotsProp, UnlockSystemType.PartnerIcon,
@@ -113,6 +123,12 @@ public static class ProgressRules
             {
                 row.Require("UnlockCondition", CanBePassed(condition, threshold), $"{condition}:{threshold} is never passed");
             }
+        }
+
+        foreach (var (dungeon, page) in CoinSources)
+        {
+            (report.Table<RefUnlockSystem>() with { Row = $"{dungeon}" })
+                .Require("UnlockCondition", OpeningTask(dungeon) <= OpeningTask(page), $"opens after {page}, which it pays for");
         }
     }
 
