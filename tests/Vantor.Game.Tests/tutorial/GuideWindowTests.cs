@@ -28,6 +28,24 @@ public sealed class GuideWindowTests
     }
 
     [Theory]
+    [InlineData(375, 667)]
+    [InlineData(1080, 2400)]
+    public void The_spotlight_on_the_first_ore_sits_on_its_cell_and_its_tap_digs_it(int width, int height)
+    {
+        var save = Saves.AfterTutorial.With($"Tutorial_{TutorialType.Mine}_IsComplete", 0);
+        var options = new RuntimeOptions { Data = save.Data.Copy(), ScreenWidth = width, ScreenHeight = height };
+        using var game = TestGame.Start(options, save.ClosedAt);
+        game.FollowGuideUntil(() => MineCtrl.Instance.mineView?.tutorialView is not null && Spotlight.AsksForTap);
+        game.Run(0.5f);
+        var ore = MineMoves.Board.tutorialView!.info;
+        var cell = MineMoves.PointOf(ore.depth - MineMgr.Instance.Depth, ore.index);
+
+        Assert.True(Vector2.Distance(cell, TestGame.PointOf(game.Find<UnlockSystemMaskWindow>(GuideMoves.Hole))) < 2);
+        game.FollowGuide();
+        Assert.True(ore.IsEmpty() && MineMgr.Instance.GetValue(MineItemType.OreCube) > 0);
+    }
+
+    [Theory]
     [MemberData(nameof(StepTests.Steps), MemberType = typeof(StepTests))]
     public void Whatever_a_step_points_at_is_on_show_and_clear_of_the_dialog(TutorialType step)
     {
