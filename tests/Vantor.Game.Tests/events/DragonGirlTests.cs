@@ -62,6 +62,30 @@ public class DragonGirlTests
         Assert.Equal(Girl.GetCurStepRole()!.Index, EventsPlayerMgr.Instance.playerInfo.GetRoleIndex());
     }
 
+    [Fact]
+    public void Her_growing_up_behind_the_campaign_leaves_its_fight_alone_and_she_fights_in_the_next_event()
+    {
+        using var game = TestGame.Start();
+        Girl.Unlock();
+        Give(CurrencyType.DragonBall, 10);
+        game.UntilFight();
+        var restarts = 0;
+        void Count(object[] args) => restarts++;
+        Send.RegisterMsg(SendType.FightRestart, Count);
+        game.VisitTerritory(TerritoryType.GirlRoom);
+
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.RunUntil(() => Room.CanClick);
+        Mgr.EndEvents();
+        Mgr.StartEvents();
+        Send.UnregisterMsg(SendType.FightRestart, Count);
+
+        Assert.Equal(0, restarts);
+        game.Tap<GirlRoomWindow>(EventsMoves.LeaveGirlRoom);
+        game.EnterEvents();
+        Assert.Equal(Girl.GetCurStepRole()!.Index, FightCtrl.Instance.playerCtrlView.playerView!.info!.GetRoleIndex());
+    }
+
     [Theory]
     [InlineData(TerritoryType.Mine, false)]
     [InlineData(TerritoryType.MineResearch, false)]
