@@ -1,3 +1,4 @@
+using System.Reflection;
 using Qorzen;
 using Qorzen.Bundles.Internal;
 using Vantor.Services;
@@ -167,6 +168,22 @@ public sealed class AdvertisingTests : IDisposable
         game.Run(6);
         Assert.False(NoAds.NotAD);
         Assert.True(icon.Active);
+    }
+
+    [Fact]
+    public void Every_advertisement_mark_in_every_window_hides_for_a_player_who_may_skip_advertisements()
+    {
+        var windows = typeof(WindowMgr).Assembly.GetTypes()
+            .Where(type => type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
+                .Any(method => method.IsDefined(typeof(WindowTemplateAttribute))))
+            .Select(type => WindowMgr.Instance.GetWindow(type.Name)!.Node);
+        var marks = windows.SelectMany(window => Descendants(window).Where(node => node.Name == "adsBG")).ToList();
+        NoAds.RemoveAD(0);
+
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.Contains(Descendants(mark), node => node.Get<ADIconProxy>() is { Node.Active: false }));
+
+        static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class DungeonEntryView(Node admission, Button btn, Button btnAD)
     public static Node Template() => Backdrop("admission", Surfaces.Pill,
         Backdrop("", Surfaces.Medal).Sized(60, 60).Pin(Anchor.Left, -10),
         Art("key", null, 46).Pin(Anchor.Left, -3),
-        Icon("adsBG", "ad", 40).Pin(Anchor.Left),
+        ADIconProxy.Badge(40).Pin(Anchor.Left),
         Text("num", TypeSize.Body, 84, 34).At(18, 0)).Sized(150, 46);
 
     /// <summary>The enter button, which turns grey when no entry is left.</summary>
