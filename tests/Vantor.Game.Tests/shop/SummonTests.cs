@@ -91,6 +91,10 @@ public class SummonTests
         {
             game.Tap(card.btnSummonAD.btn);
             Assert.Equal($"x{11 + pull}", game.TextOf<SummonConfirmWindow>("Root/menuBG/panel/txtNum"));
+            Assert.Equal(
+                [true, false, false],
+                game.Find<SummonConfirmWindow>("Root/menuBG/panel").Children
+                    .Where(child => child.Name.Contains("magic")).Select(picture => picture.Active));
             game.Tap<SummonConfirmWindow>("Root/menuBG/btnBottom/getBtn");
             game.WatchAd();
             game.Tap<SummonResultWindow>("Root/close");

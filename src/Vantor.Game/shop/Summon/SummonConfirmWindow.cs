@@ -5,6 +5,9 @@ namespace Vantor;
 /// <summary>Offers the advertisement pull, and tells how it grows with each one.</summary>
 public sealed class SummonConfirmWindow : WiredWindow<SummonConfirmWindow>
 {
+    // One picture per banner, in the order of the banners.
+    private static readonly ShopSummonType[] Banners = [ShopSummonType.Equip, ShopSummonType.Skill, ShopSummonType.Partner];
+
     private Action? pull;
 
     public void OpenWindow(ShopSummonInfo banner, Action afterAdvertisement)
@@ -12,7 +15,12 @@ public sealed class SummonConfirmWindow : WiredWindow<SummonConfirmWindow>
         const int max = ShopSummonInfo.maxSummonCount;
         pull = afterAdvertisement;
         var count = banner.GetSummonCount(ShopSummonCostType.AD);
-        Util.SetSprite(Child<Image>("Root/menuBG/panel/magic"), BaseShopSummonView.EmblemOf(banner.type), "Shop");
+        var position = 0;
+        foreach (var picture in Child<Node>("Root/menuBG/panel").Children.Where(child => child.Name.Contains("magic")))
+        {
+            picture.Active = ++position == (int)banner.type;
+        }
+
         Util.SetNormalText(Child<Label>("Root/menuBG/panel/txtNum"), $"x{count}");
         Util.SetText(Child<Label>("Root/menuBG/txtNext"), "Next summon {0}", Math.Min(count + 1, max));
         Util.SetNormalText(Child<Label>("Root/menuBG/txtMax"), $"({RefLanguage.GetValueParam("Max {0} times", max)})");
@@ -25,14 +33,22 @@ public sealed class SummonConfirmWindow : WiredWindow<SummonConfirmWindow>
             Layer("title", Title("name", "Summon")),
             Caption("detail", "Watch an ad and summon for free", TypeSize.Button, 580, 76).Ink().At(0, 226),
             Panel("panel", Surfaces.Bar, Space.DialogContent, 270,
+            [
                 Rays(420, Palette.Purple).At(-80, 0),
-                Art("magic", null, 220).At(-80, 0).Bobbing(6),
-                Text("txtNum", TypeSize.Banner, 200, 80).Tinted(Palette.Gold).At(140, 0)).Masked(Space.M).At(0, 46),
+                .. Banners.Select(Picture),
+                Text("txtNum", TypeSize.Banner, 200, 80).Tinted(Palette.Gold).At(140, 0),
+            ]).Masked(Space.M).At(0, 46),
             Text("txtNext", TypeSize.Button, 580, 42).Ink(Palette.GreenInk).At(0, -126),
             Text("txtMax", TypeSize.Body, 580, 36).Ink(Palette.SoftInk).At(0, -168),
             Row("btnBottom", Space.L,
                 TextButton("cancelBtn", "Cancel", ButtonKind.Close),
                 ShopKit.AdButton("getBtn", "Get", ButtonKind.Confirm, ButtonKind.Confirm, 270, 92)).Pin(Anchor.Bottom, 0, 46))));
+
+    private static Node Picture(ShopSummonType type)
+    {
+        var emblem = BaseShopSummonView.EmblemOf(type);
+        return Art(emblem, $"Shop/{emblem}", 220).At(-80, 0).Bobbing(6);
+    }
 
     protected override void InitCtrl()
     {
