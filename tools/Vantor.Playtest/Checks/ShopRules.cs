@@ -74,11 +74,45 @@ public static class ShopRules
             {
                 row.Refers("IAPID", product.IAPID, RefShopIAPExtra.cacheMap);
             }
+
+            var isTableId = !product.IAPID.StartsWith(QZIAPMgr.PackageName, StringComparison.Ordinal);
+            row.Require("IAPID", isTableId, "is the id without the store's prefix");
+            row.Require("IAPID", product.IAPID != QZIAPMgr.EventsPassIAP, "the pass is sold without a row");
+            CheckEntitlements(row, product);
+            CheckHeroes(row, product);
         }
 
         foreach (var (row, extra) in report.Rows(RefShopIAPExtra.cacheMap))
         {
             row.Require("IAPID", RefShopIAP.Find(extra.IAPID) is not null, "names no product");
         }
+    }
+
+    // The timed entitlement is sold again whenever it has run out, which only its id tells the shop. Whatever lasts for
+    // good is sold once, and may not bear that id, or a player who holds the timed one could never buy it.
+    private static void CheckEntitlements(Place row, RefShopIAP product)
+    {
+        var others = product.itemDic.Keys.Select(RefItem.GetRef)
+            .Where(item => item?.ItemType == ItemType.Other).Select(item => (OtherItemType)item!.ItemSID).ToList();
+        var isTimed = BaseShopIAPInfo.SellsTimedNoAds(product);
+        row.Require(
+            "Content", isTimed == others.Contains(OtherItemType.NotAD_Limit), "only the notad_limit id sells timed no-ads");
+        if (others.Any(other => other is OtherItemType.NotAD or OtherItemType.AutoBless))
+        {
+            row.Require("IAPID", !isTimed, "sells something for good, so it may not be taken for timed no-ads");
+            row.Require("CycleCount", product is { CycleType: ShopIAPCycleType.Life, CycleCount: 1 }, "must be Life and 1");
+        }
+    }
+
+    // A hero that a purchase adds by itself would be listed twice if the content named it too.
+    private static void CheckHeroes(Place row, RefShopIAP product)
+    {
+        var isChoice = ShopChooseIAPInfo.IsChoice(product);
+        var added = RefRole.cacheMap.Values
+            .Where(hero => hero.getWayData.type == RoleGetWayType.FirstPurchase
+                || (isChoice && hero.getWayData == new RoleGetWayData(RoleGetWayType.IAP, product.Index)))
+            .Select(hero => hero.Index);
+        var listed = product.itemDic.Keys.Select(RefItem.GetRef).Where(item => item?.ItemType == ItemType.Role);
+        row.Require("Content", !listed.Any(item => added.Contains(item!.ItemSID)), "lists a bonus or chosen hero");
     }
 }

@@ -12,7 +12,7 @@ public class BaseShopIAPInfo(RefShopIAP row)
     }
 
     /// <summary>Sells some days without advertisements, and can be bought again whenever they are over.</summary>
-    public bool IsTimedNoAds => refShopIAP.IAPID.Contains("notad_limit");
+    public bool IsTimedNoAds => SellsTimedNoAds(refShopIAP);
 
     /// <summary>The amounts added to a diamond pack, or null for any other product.</summary>
     public RefShopIAPExtra? Extra => RefShopIAPExtra.cacheMap.GetValueOrDefault(refShopIAP.IAPID);
@@ -49,6 +49,8 @@ public class BaseShopIAPInfo(RefShopIAP row)
         refShopIAP.ShopPageType is ShopPageType.DailyWeekly or ShopPageType.Events && refShopIAP.CycleType.IsDueAt(period);
 
     public void PeriodicReset() => PurchaseTimes = 0;
+
+    public static bool SellsTimedNoAds(RefShopIAP row) => row.IAPID.Contains("notad_limit");
 
     protected string GetSaveKey(string name) => $"ShopIAP_{refShopIAP.Index}_{name}";
 }
