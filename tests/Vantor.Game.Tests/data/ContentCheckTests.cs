@@ -15,10 +15,20 @@ public sealed class ContentCheckTests
     [InlineData("fightlevel", "220101011", "UnitIDs", "20101;29999")]
     [InlineData("fightlevel", "220101011", "UnitIDs", "20101; 20102")]
     [InlineData("fightlevel", "230100011", "UnitIDs", "20001")]
+    [InlineData("fightlevel", "220101015", "LastTime", "0")]
+    [InlineData("fightlevel", "220101011", "LowLevel", "11")]
+    [InlineData("fightlevel", "220101011", "HighLevel", "2", "Index")]
+    [InlineData("fightlevel", "230100012", "LowLevel", "6")]
     [InlineData("enemydata", "20101", "HP", "1,5")]
     [InlineData("fightleveldata", "220101011", "Map", "9999")]
     [InlineData("baseplayerdata", "1", "MaxLv", "100500")]
     [InlineData("role", "10002", "GetWay", "Sign")]
+    [InlineData("role", "10004", "GetWay", "FirstPurchase:1")]
+    [InlineData("weapon", "1011", "OwnMul", "1")]
+    [InlineData("armor", "2011", "EquipID", "0")]
+    [InlineData("partner", "4011", "Rank", "8")]
+    [InlineData("buff", "3013001", "SkillGroupID", "3011")]
+    [InlineData("shopiap", "101", "PrefabName", "OptionType9")]
     [InlineData("skill", "3011", "Desc", "Deals {0} damage {1} times.")]
     [InlineData("relic", "5011", "BTName", "Missing")]
     [InlineData("relicsummon", "2", "Pool", "5011")]
@@ -33,16 +43,18 @@ public sealed class ContentCheckTests
     [InlineData("shopiap", "302", "IAPID", "notad_limit_forever")]
     [InlineData("shopiap", "303", "CycleCount", "2")]
     [InlineData("unlocksystem", "3", "UnlockCondition", "MainTaskID:6")]
+    [InlineData("unlocksystem", "2", "UnlockCondition", "MainTaskId:6;DoubleShotsProp:501")]
     [InlineData("mineorerand", "2", "Deep", "60:200")]
     [InlineData("eventspasslevel", "3", "LevelID", "220101032")]
     [InlineData("language", "Day {0}", "TH", "")]
     [InlineData("language", "Day {0}", "DE", "Tag {1}")]
     [InlineData("language", "Day {0}", "FR", "<b>Jour {0}")]
-    public void A_mistake_is_named_by_table_row_and_column(string table, string row, string column, string cell)
+    public void A_mistake_is_named_by_table_row_and_column(
+        string table, string row, string column, string cell, string? flagged = null)
     {
         var findings = ContentCheck.Run((name, text) => name == table ? WithCell(text, row, column, cell) : text);
 
-        Assert.Contains((table, row, column), findings.Select(finding => (finding.Table, finding.Row, finding.Column)));
+        Assert.Contains((table, row, flagged ?? column), findings.Select(finding => (finding.Table, finding.Row, finding.Column)));
     }
 
     [Fact]

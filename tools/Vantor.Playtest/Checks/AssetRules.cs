@@ -34,8 +34,7 @@ public static class AssetRules
         Sprites(report, RefResearch.cacheMap, "IconStr", node => $"UI/Research/{node.IconStr}");
         Sprites(report, RefTraitRank.cacheMap, "TraitRank", rank => $"UI/Rank/rank_{rank.TraitRank}");
         Sprites(report, RefRole.cacheMap, "RoleRank", hero => $"UI/Rank/rank_{hero.RoleRank}");
-        Sprites(
-            report, RefFavorability.cacheMap, "IconID", entry => $"Enemy/{entry.RaceType}/{entry.RaceType}_{entry.IconID}_idle");
+        Sprites(report, RefFavorability.cacheMap, "IconID", entry => entry.Picture);
         foreach (var (row, dragon) in report.Rows(RefDragonGirl.cacheMap))
         {
             var folder = $"DragonGirl/{dragon.Index}";

@@ -32,6 +32,7 @@ public static class EventRules
         report.Table<RefEvents>().Covers("Index", RefEvents.cacheMap.Keys, [FirstId]);
         foreach (var (row, events) in report.Rows(RefEvents.cacheMap))
         {
+            row.Require("Index", events.Index > 0, "0 stands for no event");
             row.Require("Days", events.Days >= 1, "must be 1 or more");
             row.Require("GirlID", events.GirlID == FirstId, "must be 101, the dragon that the room shows");
             row.RefersAll("Skills", events.ItemDic[ItemType.Skill], RefSkill.cacheMap);

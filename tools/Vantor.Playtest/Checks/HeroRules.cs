@@ -52,6 +52,9 @@ public static class HeroRules
         (RoleGetWayType.Sign, _) => RefSign.cacheMap.Values.Any(day => IsItemOf(hero, day.RewardID)),
         (RoleGetWayType.IAP, var index) => RefShopIAP.GetRef(index) is { } product
             && (product.IAPID.Contains("chooserole") || product.itemDic.Keys.Any(item => IsItemOf(hero, item))),
+        // The shop offers the hero whose number is the count of earlier purchases, so the numbers count from 0.
+        (RoleGetWayType.FirstPurchase, var earlier) => earlier >= 0 && RefRole.cacheMap.Values.Count(other =>
+            other.getWayData.type == RoleGetWayType.FirstPurchase && other.getWayData.wayID < earlier) == earlier,
         (RoleGetWayType.DragonGirl, var girl) => RefDragonGirl.GetRef(girl)?.roleIDList.Contains(hero.Index) == true,
         _ => true,
     };

@@ -119,6 +119,15 @@ public static class ProgressRules
         report.Table<RefUnlockSystem>().Covers("TargetType", present, needed);
         foreach (var (row, rule) in report.Rows(RefUnlockSystem.cacheMap))
         {
+            // The upgrade page shows the stat level of a shot's first condition as its price of entry.
+            UnlockConditionType? entry = rule.TargetType switch
+            {
+                UnlockSystemType.DoubleShotsProp => UnlockConditionType.AttackSpeedProp,
+                UnlockSystemType.TripleShotsProp => UnlockConditionType.DoubleShotsProp,
+                _ => null,
+            };
+            var first = rule.ConditionDic.Keys.Cast<UnlockConditionType?>().FirstOrDefault();
+            row.Require("UnlockCondition", entry is null || first == entry, $"must start with {entry}");
             foreach (var (condition, threshold) in rule.ConditionDic)
             {
                 row.Require("UnlockCondition", CanBePassed(condition, threshold), $"{condition}:{threshold} is never passed");

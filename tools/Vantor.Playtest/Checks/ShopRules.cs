@@ -5,6 +5,10 @@ public static class ShopRules
 {
     private const int BannerLevels = 10;
 
+    /// <summary>The cards that can show a product; an empty name fits any of them.</summary>
+    private static readonly string[] Cards =
+        ["", .. Enum.GetValues<ShopPackageViewType>().Select(kind => $"OptionType{(int)kind}"), ShopDWPackageView.CardName];
+
     public static void Check(Report report)
     {
         CheckBanners(report);
@@ -64,6 +68,7 @@ public static class ShopRules
             row.Grants("Content", product.itemDic.Keys);
             row.Require("Content", product.itemDic.Count == product.Content.Split(',').Length, "repeats an item");
             row.Require("CycleCount", product.CycleCount != 0, "0 is never for sale; -1 is unlimited");
+            row.Require("PrefabName", Cards.Contains(product.PrefabName), $"must be one of {string.Join(", ", Cards[1..])}");
             row.Require(
                 "ShopPageType", product.ShopPageType is not (ShopPageType.Null or ShopPageType.Summon), "lists no products");
             row.Require(

@@ -86,8 +86,17 @@ public static class SkillRules
 
     private static void CheckBuffs(Report report)
     {
+        // Combat keeps one buff of each group, so two skills whose buffs share a group would end each other's.
+        var owners = RefSkillEffect.cacheMap.Values
+            .SelectMany(effect => effect.Buffs().Select(buff => (buff.SkillGroupID, Owner: effect.SkillGroupID)))
+            .Distinct()
+            .ToLookup(pair => pair.SkillGroupID, pair => pair.Owner);
         foreach (var (row, buff) in report.Rows(RefBuff.cacheMap))
         {
+            var sharers = owners[buff.SkillGroupID].ToList();
+            row.Require("SkillGroupID", sharers.Count <= 1, $"is the buff group of {string.Join(" and ", sharers)}");
+            var taken = RefSkillEffect.skillLvDic.ContainsKey(buff.SkillGroupID) && sharers.Any(owner => owner != buff.SkillGroupID);
+            row.Require("SkillGroupID", !taken, "is another skill's group");
             row.Require("TargetID", TargetFits(buff), $"{buff.TargetID} is no target of a {buff.BuffType} buff");
             row.Require("TargetLabel", buff.TargetLabel == "" || IsLabel(buff.TargetLabel), "no partner carries it");
         }

@@ -4,6 +4,8 @@ namespace Vantor.Playtest.Checks;
 public static class StageRules
 {
     private const int StagesPerLevel = 5;
+    private const int LevelsPerChapter = 10;
+    private const int ChaptersPerDifficulty = 10;
 
     /// <summary>The stages at which the code asks for an asset pack or a rating.</summary>
     private static readonly int[] NamedStages = [220101025, 220101061, 220101105, 220104011];
@@ -37,6 +39,10 @@ public static class StageRules
             row.Require("Stage", stage.Stage == level.IndexOf(stage) + 1, "is not its place in the level");
             row.Require("Stage", stage.Type != FightType.Mission || level.Count == StagesPerLevel, "a level needs five stages");
             row.Require("LastTime", stage.Type != FightType.TreasureTrial || stage.LastTime > 0, "a trial needs a time limit");
+            if (stage.Type == FightType.Mission)
+            {
+                CheckCampaignStage(row, stage);
+            }
 
             var needsDungeonBoss = stage.Type is not (FightType.Mission or FightType.BossRush);
             foreach (var enemy in stage.UnitIDsList.Select(RefEnemyData.GetRef).OfType<RefEnemyData>())
@@ -51,6 +57,18 @@ public static class StageRules
             row.Placeholders("TitleColor", title.TitleColor, Math.Sign(title.TitleColor.Length));
         }
     }
+
+    /// <summary>The code names campaign stages by id, and the level number counts ten levels in each of ten chapters.</summary>
+    private static void CheckCampaignStage(Place row, RefFightLevel stage)
+    {
+        row.Require("Index", stage.Index == CampaignId(stage), $"must be {CampaignId(stage)}, by 22, difficulty, chapter, level, stage");
+        row.Require("HighLevel", stage.HighLevel is >= 1 and <= ChaptersPerDifficulty, "must be 1 to 10");
+        row.Require("LowLevel", stage.LowLevel is >= 1 and <= LevelsPerChapter, "must be 1 to 10");
+        row.Require("LastTime", !stage.IsBoss || stage.LastTime > 0, "a boss needs a time limit");
+    }
+
+    private static int CampaignId(RefFightLevel stage) =>
+        220_000_000 + stage.Difficulty * 100_000 + stage.HighLevel * 1_000 + stage.LowLevel * 10 + stage.Stage;
 
     private static void CheckStageData(Report report)
     {
@@ -75,6 +93,17 @@ public static class StageRules
     private static void CheckDungeons(Report report)
     {
         report.Table<RefDungeonData>().CountsFromOne("Index", RefDungeonData.cacheMap.Keys);
+        foreach (var mode in Dungeons)
+        {
+            // A run is found by its first difficulty, so a range that starts twice hides one of its runs.
+            foreach (var stage in StagesOf(mode))
+            {
+                var first = StagesOf(mode).First(other => other.HighLevel == stage.HighLevel);
+                (report.Table<RefFightLevel>() with { Row = $"{stage.Index}" })
+                    .Require("LowLevel", stage.LowLevel == first.LowLevel, $"must be {first.LowLevel}, as in the run's first stage");
+            }
+        }
+
         foreach (var (row, difficulty) in report.Rows(RefDungeonData.cacheMap))
         {
             foreach (var (mode, prefix) in Dungeons.Zip(["Boss", "Gold", "Ruins", "Trial"]))

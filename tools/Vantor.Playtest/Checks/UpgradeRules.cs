@@ -5,15 +5,54 @@ public static class UpgradeRules
 {
     private const int UnlimitedLevel = 999;
     private const int TraitSlots = 5;
+    private const int SkillSlots = 6;
+    private const int PartnerSlots = 5;
 
     public static void Check(Report report)
     {
+        CheckCollectibles(report);
         CheckRelics(report);
         CheckMastery(report);
         CheckResearch(report);
         CheckTraits(report);
         CheckCollections(report);
         CheckBlessings(report);
+    }
+
+    /// <summary>Every effect shrinks a little with each level, and the slots can all be filled.</summary>
+    private static void CheckCollectibles(Report report)
+    {
+        report.Table<RefSkill>().Require("Index", RefSkill.cacheMap.Count >= SkillSlots, "needs a skill for each of the 6 slots");
+        report.Table<RefPartner>().Require("Index", RefPartner.cacheMap.Count >= PartnerSlots, "needs a partner for each slot");
+        IEnumerable<(Place Row, RefEquip Gear)> gear =
+        [
+            .. report.Rows(RefWeapon.cacheMap).Select(entry => (entry.Row, (RefEquip)entry.Record)),
+            .. report.Rows(RefArmor.cacheMap).Select(entry => (entry.Row, (RefEquip)entry.Record)),
+        ];
+        foreach (var (row, piece) in gear)
+        {
+            CheckGrowth(row, piece.Rank, ("OwnMul", piece.OwnMul), ("EquipMul", piece.EquipMul));
+            row.Require("EquipID", piece.EquipID >= 1, "must be 1 or more");
+        }
+
+        foreach (var (row, skill) in report.Rows(RefSkill.cacheMap))
+        {
+            CheckGrowth(row, skill.Rank, ("OwnMul", skill.OwnMul));
+        }
+
+        foreach (var (row, partner) in report.Rows(RefPartner.cacheMap))
+        {
+            CheckGrowth(row, partner.Rank, ("OwnMul", partner.OwnMul));
+        }
+    }
+
+    private static void CheckGrowth(Place row, int rank, params (string Column, float Decay)[] decays)
+    {
+        row.Require("Rank", Enum.IsDefined((ItemRank)rank), "must be 1 to 7");
+        foreach (var (column, decay) in decays)
+        {
+            row.Require(column, decay is >= 0 and < 1, "must be at least 0 and below 1");
+        }
     }
 
     private static void CheckRelics(Report report)

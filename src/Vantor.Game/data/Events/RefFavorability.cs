@@ -13,6 +13,9 @@ public sealed class RefFavorability : RefRecord<int, RefFavorability>
 
     public float UIScale { get; private set; }
 
+    /// <summary>The path of the creature's drawing, which its race and picture number name.</summary>
+    public string Picture => $"Enemy/{RaceType}/{RaceType.ToString().ToLowerInvariant()}_{IconID}_idle";
+
     protected override void ReadColumns()
     {
         Index = GetInt(nameof(Index));

@@ -34,9 +34,7 @@ public sealed class FavorabilityInfo : BaseInfoData
     public bool WasMet => levelList.Count > 0 && levelList[0] < CampaignLevel;
 
     /// <summary>The path of the creature's drawing.</summary>
-    public string Picture => $"Enemy/{Race}/{Race.ToLowerInvariant()}_{refFavorability.IconID}_idle";
-
-    private string Race => refFavorability.RaceType.ToString();
+    public string Picture => refFavorability.Picture;
 
     private static int CampaignLevel => FightMgr.Instance.Campaign.Level;
 
