@@ -54,7 +54,8 @@ public sealed class ContentCheckTests
     {
         var findings = ContentCheck.Run((name, text) => name == table ? WithCell(text, row, column, cell) : text);
 
-        Assert.Contains((table, row, flagged ?? column), findings.Select(finding => (finding.Table, finding.Row, finding.Column)));
+        var places = findings.Select(finding => (finding.Table, finding.Row, finding.Column));
+        Assert.Contains((table, row, flagged ?? column), places);
     }
 
     [Fact]

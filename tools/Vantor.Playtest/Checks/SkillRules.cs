@@ -95,7 +95,8 @@ public static class SkillRules
         {
             var sharers = owners[buff.SkillGroupID].ToList();
             row.Require("SkillGroupID", sharers.Count <= 1, $"is the buff group of {string.Join(" and ", sharers)}");
-            var taken = RefSkillEffect.skillLvDic.ContainsKey(buff.SkillGroupID) && sharers.Any(owner => owner != buff.SkillGroupID);
+            var taken = RefSkillEffect.skillLvDic.ContainsKey(buff.SkillGroupID)
+                && sharers.Any(owner => owner != buff.SkillGroupID);
             row.Require("SkillGroupID", !taken, "is another skill's group");
             row.Require("TargetID", TargetFits(buff), $"{buff.TargetID} is no target of a {buff.BuffType} buff");
             row.Require("TargetLabel", buff.TargetLabel == "" || IsLabel(buff.TargetLabel), "no partner carries it");

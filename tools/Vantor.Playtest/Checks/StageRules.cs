@@ -61,7 +61,8 @@ public static class StageRules
     /// <summary>The code names campaign stages by id, and the level number counts ten levels in each of ten chapters.</summary>
     private static void CheckCampaignStage(Place row, RefFightLevel stage)
     {
-        row.Require("Index", stage.Index == CampaignId(stage), $"must be {CampaignId(stage)}, by 22, difficulty, chapter, level, stage");
+        var id = CampaignId(stage);
+        row.Require("Index", stage.Index == id, $"must be {id}: 22, then difficulty, chapter, level and stage");
         row.Require("HighLevel", stage.HighLevel is >= 1 and <= ChaptersPerDifficulty, "must be 1 to 10");
         row.Require("LowLevel", stage.LowLevel is >= 1 and <= LevelsPerChapter, "must be 1 to 10");
         row.Require("LastTime", !stage.IsBoss || stage.LastTime > 0, "a boss needs a time limit");
@@ -98,9 +99,9 @@ public static class StageRules
             // A run is found by its first difficulty, so a range that starts twice hides one of its runs.
             foreach (var stage in StagesOf(mode))
             {
-                var first = StagesOf(mode).First(other => other.HighLevel == stage.HighLevel);
+                var last = StagesOf(mode).First(other => other.HighLevel == stage.HighLevel).LowLevel;
                 (report.Table<RefFightLevel>() with { Row = $"{stage.Index}" })
-                    .Require("LowLevel", stage.LowLevel == first.LowLevel, $"must be {first.LowLevel}, as in the run's first stage");
+                    .Require("LowLevel", stage.LowLevel == last, $"must be {last}, as in the first stage of its run");
             }
         }
 
