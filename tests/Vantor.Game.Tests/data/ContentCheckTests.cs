@@ -29,6 +29,9 @@ public sealed class ContentCheckTests
     [InlineData("partner", "4011", "Rank", "8")]
     [InlineData("buff", "3013001", "SkillGroupID", "3011")]
     [InlineData("shopiap", "101", "PrefabName", "OptionType9")]
+    [InlineData("shopsummonreward", "1011", "ItemSID", "1019")]
+    [InlineData("task", "1001", "TaskID", "1a")]
+    [InlineData("research", "4", "AttrValues", "2,4,6.5,8,10")]
     [InlineData("skill", "3011", "Desc", "Deals {0} damage {1} times.")]
     [InlineData("relic", "5011", "BTName", "Missing")]
     [InlineData("relicsummon", "2", "Pool", "5011")]
@@ -56,6 +59,21 @@ public sealed class ContentCheckTests
 
         var places = findings.Select(finding => (finding.Table, finding.Row, finding.Column));
         Assert.Contains((table, row, flagged ?? column), places);
+    }
+
+    [Fact]
+    public void A_table_that_loses_a_row_or_its_notes_is_named()
+    {
+        var findings = ContentCheck.Run((name, text) => name switch
+        {
+            "baseplayerdatacost" => WithCell(text, "1000", "Level", "999"),
+            "sign" => text[text.IndexOf('\n')..],
+            _ => text,
+        });
+
+        var places = findings.Select(finding => (finding.Table, finding.Row, finding.Column)).ToList();
+        Assert.Contains(("baseplayerdatacost", "", "Key"), places);
+        Assert.Contains(("sign", "", "Notes"), places);
     }
 
     [Fact]

@@ -39,9 +39,14 @@ public static class ContentCheck
         {
             loading = new Place(report, source.Name, "");
             var text = source.ReadText();
-            var rows = D2TableMgr.LoadTableByText(source.Name, edit?.Invoke(source.Name, text) ?? text);
+            text = edit?.Invoke(source.Name, text) ?? text;
+            var rows = D2TableMgr.LoadTableByText(source.Name, text);
             source.Fill(rows);
             CellRules.Check(loading, source.Record, rows);
+
+            // A record replaces another of the same key without a word, and a file without notes loses its header.
+            loading.Require("Key", source.Count() == rows.Count, $"{rows.Count - source.Count()} row(s) were dropped or repeat a key");
+            loading.Require("Notes", text.Split('\n')[0].Trim().Length > 0, "line 1 must hold notes, line 2 the header");
         }
 
         loading = null;

@@ -48,6 +48,12 @@ public static class ShopRules
             row.Require("Prob", level.probList.Count == level.poolList.Count && level.probList.Sum() > 0, "must weigh each pool");
         }
 
+        foreach (var (row, reward) in report.Rows(RefShopSummonReward.cacheMap))
+        {
+            var listed = RefItem.typeDic.GetValueOrDefault(reward.ItemType)?.ContainsKey(reward.ItemSID) == true;
+            row.Require("ItemSID", listed, $"item has no {reward.ItemType} {reward.ItemSID}");
+        }
+
         foreach (var (row, pool) in report.Rows(RefShopSummonPool.cacheMap))
         {
             row.RefersSome("Rewards", pool.rewardList, RefShopSummonReward.cacheMap);

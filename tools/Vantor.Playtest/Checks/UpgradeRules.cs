@@ -95,6 +95,8 @@ public static class UpgradeRules
             row.Require("OreCosts", node.costList.Count == node.StageCount, "needs StageCount values");
             row.Require("TimeCosts", node.timeCostList.Count == node.StageCount, "needs StageCount values");
             row.Require("ExtraPlayerDataType", node.ExtraPlayerDataType != ExtraPlayerDataType.OreGain, "nothing reads OreGain");
+            var counts = node.ExtraPlayerDataType != ExtraPlayerDataType.MaxPickaxe || node.valueList.All(float.IsInteger);
+            row.Require("AttrValues", counts, "counts pickaxes, so its values must be whole numbers");
         }
     }
 

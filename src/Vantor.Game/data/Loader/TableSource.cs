@@ -1,7 +1,9 @@
 namespace Vantor;
 
-/// <summary>A table file, by its path under "refdata/", and the step that turns its rows into records.</summary>
-public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<TableRow>> Fill)
+/// <summary>
+/// A table file, by its path under "refdata/", the step that turns its rows into records, and the number of records kept.
+/// </summary>
+public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<TableRow>> Fill, Func<int> Count)
 {
     public string Name => D2TableMgr.TableName(Record);
 
@@ -13,7 +15,11 @@ public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<
         where TRecord : RefBase, new()
     {
         var name = D2TableMgr.TableName(typeof(TRecord));
-        return new(typeof(TRecord), folder.Length == 0 ? name : $"{folder}/{name}", D2TableMgr.LoadByTable<TKey, TRecord>);
+        return new(
+            typeof(TRecord),
+            folder.Length == 0 ? name : $"{folder}/{name}",
+            D2TableMgr.LoadByTable<TKey, TRecord>,
+            () => RefTable<TKey, TRecord>.Current.Rows.Count);
     }
 
     /// <summary>The file's text; empty when it is missing.</summary>
