@@ -45,7 +45,8 @@ public static class ContentCheck
             CellRules.Check(loading, source.Record, rows);
 
             // A record replaces another of the same key without a word, and a file without notes loses its header.
-            loading.Require("Key", source.Count() == rows.Count, $"{rows.Count - source.Count()} row(s) were dropped or repeat a key");
+            var lost = rows.Count - source.Count();
+            loading.Require("Key", lost == 0, $"{lost} row(s) were dropped or repeat a key");
             loading.Require("Notes", text.Split('\n')[0].Trim().Length > 0, "line 1 must hold notes, line 2 the header");
         }
 

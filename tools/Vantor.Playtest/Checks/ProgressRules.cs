@@ -57,7 +57,8 @@ public static class ProgressRules
         foreach (var (row, task) in report.Rows(RefTask.cacheMap))
         {
             row.Grants("TaskReward", task.TaskReward);
-            row.Require("TaskID", task.TaskType != TaskType.Daily || TableCell.TryInt(task.TaskID, out _), "must be a whole number");
+            var numbered = task.TaskType != TaskType.Daily || TableCell.TryInt(task.TaskID, out _);
+            row.Require("TaskID", numbered, "must be a whole number for a daily task");
             row.Require("Param", CanBeMet(task), $"{task.TaskTarget} never reaches {task.TargetCount} for {task.Param}");
             row.Placeholders("Desc", task.Desc, DescValues(task));
             var staysDone = task.TaskType == TaskType.Daily && TaskMgr.IsGlobalTask(task.TaskTarget);
