@@ -19,6 +19,9 @@ public sealed class ContentCheckTests
     [InlineData("fightlevel", "220101011", "LowLevel", "11")]
     [InlineData("fightlevel", "220101011", "HighLevel", "2", "Index")]
     [InlineData("fightlevel", "230100012", "LowLevel", "6")]
+    [InlineData("fightlevel", "230100012", "LastTime", "60")]
+    [InlineData("fightlevel", "230200011", "LowLevel", "1", "HighLevel")]
+    [InlineData("fightlevel", "230200011", "UnitIDs", "20001;20002")]
     [InlineData("enemydata", "20101", "HP", "1,5")]
     [InlineData("fightleveldata", "220101011", "Map", "9999")]
     [InlineData("baseplayerdata", "1", "MaxLv", "100500")]
@@ -47,6 +50,8 @@ public sealed class ContentCheckTests
     [InlineData("shopiap", "303", "CycleCount", "2")]
     [InlineData("unlocksystem", "3", "UnlockCondition", "MainTaskID:6")]
     [InlineData("unlocksystem", "2", "UnlockCondition", "MainTaskId:6;DoubleShotsProp:501")]
+    [InlineData("unlocksystem", "3", "Desc", "Clear {0}")]
+    [InlineData("itemnotenoughtip", "301", "ItemTipTypeStr", "Dungeon,Wait")]
     [InlineData("mineorerand", "2", "Deep", "60:200")]
     [InlineData("eventspasslevel", "3", "LevelID", "220101032")]
     [InlineData("language", "Day {0}", "TH", "")]
@@ -62,18 +67,20 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void A_table_that_loses_a_row_or_its_notes_is_named()
+    public void A_mistake_of_a_whole_table_is_named_by_table_and_column()
     {
         var findings = ContentCheck.Run((name, text) => name switch
         {
             "baseplayerdatacost" => WithCell(text, "1000", "Level", "999"),
             "sign" => text[text.IndexOf('\n')..],
+            "unlocksystem" => WithCell(text, "31", "UnlockCondition", "MainTaskId:56"),
             _ => text,
         });
 
-        var places = findings.Select(finding => (finding.Table, finding.Row, finding.Column)).ToList();
-        Assert.Contains(("baseplayerdatacost", "", "Key"), places);
-        Assert.Contains(("sign", "", "Notes"), places);
+        var places = findings.Where(finding => finding.Row == "").Select(finding => (finding.Table, finding.Column)).ToList();
+        Assert.Contains(("baseplayerdatacost", "Key"), places);
+        Assert.Contains(("sign", "Notes"), places);
+        Assert.Contains(("unlocksystem", "UnlockCondition"), places);
     }
 
     [Fact]

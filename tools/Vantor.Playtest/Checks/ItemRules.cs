@@ -95,6 +95,8 @@ public static class ItemRules
         foreach (var (row, offer) in report.Rows(RefItemNotEnoughTip.cacheMap))
         {
             row.Refers("Index", offer.Index, RefItem.cacheMap);
+            var inMine = RefItem.GetRef(offer.Index)?.ItemType == ItemType.Mine;
+            row.Require("ItemTipTypeStr", !inMine || !offer.tipTypeList.Contains(ItemTipType.Dungeon), "would open over the mine");
             var counted = offer.VTRADRewardType is >= VTRADRewardType.MinePickaxe and <= VTRADRewardType.TraitCoin;
             row.Require("VTRADRewardType", counted || offer.VTRADRewardType == VTRADRewardType.None, "has no daily counter");
             row.Require("ADReward", !counted || offer is { ADReward: > 0, MaxADCount: > 0 }, "and MaxADCount must be above 0");

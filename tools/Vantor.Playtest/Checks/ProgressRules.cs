@@ -112,8 +112,25 @@ public static class ProgressRules
     private static int OpeningTask(UnlockSystemType feature) => RefUnlockSystem.cacheMap.Values
         .FirstOrDefault(rule => rule.TargetType == feature)?.ConditionDic.GetValueOrDefault(UnlockConditionType.MainTaskId) ?? 0;
 
+    /// <summary>Features that a later one leads into, which must open no later than it.</summary>
+    private static readonly (UnlockSystemType Before, UnlockSystemType After)[] Leads =
+    [
+        (UnlockSystemType.DungeonVillage, UnlockSystemType.Remains),
+        (UnlockSystemType.DungeonLampCaseA, UnlockSystemType.ContractCaseA),
+    ];
+
+    /// <summary>The bottom bar shows these rules' descriptions as they stand.</summary>
+    private static readonly UnlockSystemType[] BarButtons =
+        [UnlockSystemType.PartnerIcon, UnlockSystemType.DungeonIcon, UnlockSystemType.TerritoryIcon, UnlockSystemType.ShopIcon];
+
     private static void CheckUnlocks(Report report)
     {
+        foreach (var (before, after) in Leads)
+        {
+            report.Table<RefUnlockSystem>()
+                .Require("UnlockCondition", OpeningTask(before) <= OpeningTask(after), $"{before} must open no later than {after}");
+        }
+
         var needed = GuidedFeatures.Concat(OtherFeatures).Select(feature => (feature, 0))
             .Concat(Enumerable.Range(1, SkillSlots).Select(slot => (UnlockSystemType.SkillPos, slot)))
             .Concat(Enumerable.Range(1, PartnerSlots).Select(slot => (UnlockSystemType.PartnerPos, slot)));
@@ -129,6 +146,8 @@ public static class ProgressRules
                 _ => null,
             };
             var first = rule.ConditionDic.Keys.Cast<UnlockConditionType?>().FirstOrDefault();
+            var plain = !BarButtons.Contains(rule.TargetType) || !rule.Desc.Any(letter => letter is '{' or '}');
+            row.Require("Desc", plain, "is shown as it stands, so it takes no braces");
             row.Require("UnlockCondition", entry is null || first == entry, $"must start with {entry}");
             foreach (var (condition, threshold) in rule.ConditionDic)
             {

@@ -96,13 +96,7 @@ public static class StageRules
         report.Table<RefDungeonData>().CountsFromOne("Index", RefDungeonData.cacheMap.Keys);
         foreach (var mode in Dungeons)
         {
-            // A run is found by its first difficulty, so a range that starts twice hides one of its runs.
-            foreach (var stage in StagesOf(mode))
-            {
-                var last = StagesOf(mode).First(other => other.HighLevel == stage.HighLevel).LowLevel;
-                (report.Table<RefFightLevel>() with { Row = $"{stage.Index}" })
-                    .Require("LowLevel", stage.LowLevel == last, $"must be {last}, as in the first stage of its run");
-            }
+            CheckRuns(report, mode);
         }
 
         foreach (var (row, difficulty) in report.Rows(RefDungeonData.cacheMap))
@@ -124,6 +118,28 @@ public static class StageRules
                     row.RefersSome($"{prefix}Reward", data.rewardDic.Keys, RefItem.cacheMap);
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// A run is found by its first difficulty, so a range that starts twice hides one of its runs, and the first run that
+    /// matches is played, so a run that serves every difficulty comes last. A run has one clock.
+    /// </summary>
+    private static void CheckRuns(Report report, FightType mode)
+    {
+        var stages = StagesOf(mode);
+        var single = mode is FightType.GoldRush or FightType.TreasureTrial;
+        foreach (var stage in stages)
+        {
+            var run = stages.Where(other => other.HighLevel == stage.HighLevel).ToList();
+            var row = report.Table<RefFightLevel>() with { Row = $"{stage.Index}" };
+            var last = run[0].LowLevel;
+            row.Require("LowLevel", stage.LowLevel == last, $"must be {last}, as in the first stage of its run");
+            row.Require("LastTime", stage.LastTime == run[0].LastTime, "must be the time limit of the first stage of its run");
+            var catchAll = stage.HighLevel == stage.LowLevel;
+            row.Require("HighLevel", !catchAll || stages[^1].HighLevel == stage.HighLevel, "serves all, so its run comes last");
+            row.Require("Stage", !single || run.Count == 1, $"a run of {mode} has one stage");
+            row.Require("UnitIDs", !single || stage.UnitIDsList.Count == 1, $"a run of {mode} fights one boss");
         }
     }
 
