@@ -32,6 +32,12 @@ public sealed class ContentCheckTests
     [InlineData("partner", "4011", "Rank", "8")]
     [InlineData("buff", "3013001", "SkillGroupID", "3011")]
     [InlineData("shopiap", "101", "PrefabName", "OptionType9")]
+    [InlineData("shopiap", "221", "Content", "2:500,3:10")]
+    [InlineData("shopiap", "302", "IAPID", "notad_limit_forever")]
+    [InlineData("shopiap", "304", "ShopPageType", "Package", "IAPID")]
+    [InlineData("rolepassiveskill", "100011", "ExtraPlayerDataType", "MaxPickaxe")]
+    [InlineData("role", "10001", "UniqueSkillUnlockLv", "1")]
+    [InlineData("collection", "1", "MaxLv", "0")]
     [InlineData("shopsummonreward", "1011", "ItemSID", "1019")]
     [InlineData("task", "1001", "TaskID", "1a")]
     [InlineData("research", "4", "AttrValues", "2,4,6.5,8,10")]
@@ -46,7 +52,6 @@ public sealed class ContentCheckTests
     [InlineData("shopiap", "101", "Content", "10004:1,2:1500")]
     [InlineData("shopiap", "304", "Content", "10006:1,2:5000")]
     [InlineData("shopiap", "301", "Content", "401:1,2:1000")]
-    [InlineData("shopiap", "302", "IAPID", "notad_limit_forever")]
     [InlineData("shopiap", "303", "CycleCount", "2")]
     [InlineData("unlocksystem", "3", "UnlockCondition", "MainTaskID:6")]
     [InlineData("unlocksystem", "2", "UnlockCondition", "MainTaskId:6;DoubleShotsProp:501")]
@@ -73,14 +78,19 @@ public sealed class ContentCheckTests
         {
             "baseplayerdatacost" => WithCell(text, "1000", "Level", "999"),
             "sign" => text[text.IndexOf('\n')..],
-            "unlocksystem" => WithCell(text, "31", "UnlockCondition", "MainTaskId:56"),
+            "unlocksystem" => WithCell(
+                WithCell(text, "31", "UnlockCondition", "MainTaskId:56"), "10", "UnlockCondition", "MainTaskId:12"),
+            "weapon" => WithCell(text, "1012", "Rank", "2"),
             _ => text,
         });
 
         var places = findings.Where(finding => finding.Row == "").Select(finding => (finding.Table, finding.Column)).ToList();
         Assert.Contains(("baseplayerdatacost", "Key"), places);
         Assert.Contains(("sign", "Notes"), places);
-        Assert.Contains(("unlocksystem", "UnlockCondition"), places);
+        Assert.Contains(("weapon", "Rank"), places);
+        var unlocks = findings.Where(finding => finding is { Table: "unlocksystem", Column: "UnlockCondition" });
+        Assert.Contains(unlocks, finding => finding.Problem.StartsWith("DungeonVillage 0 must open"));
+        Assert.Contains(unlocks, finding => finding.Problem.StartsWith("SkillPos 1 must open"));
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public static class HeroRules
             if (hero.UniqueSkill > 0)
             {
                 row.Refers("UniqueSkill", hero.UniqueSkill, RefRoleUniqueSkill.cacheMap);
+                row.Require("UniqueSkillUnlockLv", hero.UniqueSkillUnlockLv >= 2, "must be 2 or more");
             }
         }
 
@@ -48,6 +49,7 @@ public static class HeroRules
     private static bool CanBeObtained(RefRole hero) => hero.getWayData switch
     {
         (RoleGetWayType.Null, _) => hero.Index == FirstHero,
+        _ when hero.Index == FirstHero => false,
         (RoleGetWayType.Diamond, var price) => price > 0,
         (RoleGetWayType.Sign, _) => RefSign.cacheMap.Values.Any(day => IsItemOf(hero, day.RewardID)),
         (RoleGetWayType.IAP, var index) => RefShopIAP.GetRef(index) is { } product

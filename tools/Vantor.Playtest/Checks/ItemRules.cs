@@ -66,6 +66,7 @@ public static class ItemRules
             var pair = (item.ItemType, item.ItemSID);
             var exists = item.ItemType == ItemType.Box ? RefBox.cacheMap.ContainsKey(item.ItemSID) : things.Contains(pair);
             row.Require("ItemSID", exists, $"names no {item.ItemType}");
+            row.Require("Index", item.Index > 0, "0 stands for an empty slot");
             row.Require("Quality", Enum.IsDefined((ItemRank)item.Quality), "must be 1 to 7");
             row.Require("Quality", item.Quality == ranks.GetValueOrDefault(pair, item.Quality), "differs from the thing's Rank");
         }
@@ -96,7 +97,8 @@ public static class ItemRules
         {
             row.Refers("Index", offer.Index, RefItem.cacheMap);
             var inMine = RefItem.GetRef(offer.Index)?.ItemType == ItemType.Mine;
-            row.Require("ItemTipTypeStr", !inMine || !offer.tipTypeList.Contains(ItemTipType.Dungeon), "would open over the mine");
+            var overMine = inMine && offer.tipTypeList.Contains(ItemTipType.Dungeon);
+            row.Require("ItemTipTypeStr", !overMine, "offers a dungeon, which would open over the mine");
             var counted = offer.VTRADRewardType is >= VTRADRewardType.MinePickaxe and <= VTRADRewardType.TraitCoin;
             row.Require("VTRADRewardType", counted || offer.VTRADRewardType == VTRADRewardType.None, "has no daily counter");
             row.Require("ADReward", !counted || offer is { ADReward: > 0, MaxADCount: > 0 }, "and MaxADCount must be above 0");

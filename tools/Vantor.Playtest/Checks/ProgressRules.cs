@@ -38,6 +38,23 @@ public static class ProgressRules
         UnlockSystemType.Guidebook, UnlockSystemType.ContractCaseA, UnlockSystemType.Events,
     ];
 
+    /// <summary>A feature or slot that leads into another, and so must open no later than it.</summary>
+    private static readonly (UnlockSystemType Before, int Slot, UnlockSystemType After)[] Leads =
+    [
+        (UnlockSystemType.DungeonVillage, 0, UnlockSystemType.Remains),
+        (UnlockSystemType.DungeonLampCaseA, 0, UnlockSystemType.ContractCaseA),
+        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.WeaponPos),
+        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.SkillTab),
+        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.PartnerIcon),
+        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.RoleChange),
+        (UnlockSystemType.SkillPos, 1, UnlockSystemType.SkillTab),
+        (UnlockSystemType.PartnerPos, 1, UnlockSystemType.PartnerIcon),
+    ];
+
+    /// <summary>The bottom bar shows these rules' descriptions as they stand.</summary>
+    private static readonly UnlockSystemType[] BarButtons =
+        [UnlockSystemType.PartnerIcon, UnlockSystemType.DungeonIcon, UnlockSystemType.TerritoryIcon, UnlockSystemType.ShopIcon];
+
     public static void Check(Report report)
     {
         CheckTasks(report);
@@ -108,27 +125,20 @@ public static class ProgressRules
         _ => null,
     };
 
-    /// <summary>The main task whose claim opens a feature; 0 when none does.</summary>
-    private static int OpeningTask(UnlockSystemType feature) => RefUnlockSystem.cacheMap.Values
-        .FirstOrDefault(rule => rule.TargetType == feature)?.ConditionDic.GetValueOrDefault(UnlockConditionType.MainTaskId) ?? 0;
+    /// <summary>The main task whose claim opens a feature or slot; 0 when none does.</summary>
+    private static int OpeningTask(UnlockSystemType feature) => OpeningTask(feature, 0);
 
-    /// <summary>Features that a later one leads into, which must open no later than it.</summary>
-    private static readonly (UnlockSystemType Before, UnlockSystemType After)[] Leads =
-    [
-        (UnlockSystemType.DungeonVillage, UnlockSystemType.Remains),
-        (UnlockSystemType.DungeonLampCaseA, UnlockSystemType.ContractCaseA),
-    ];
-
-    /// <summary>The bottom bar shows these rules' descriptions as they stand.</summary>
-    private static readonly UnlockSystemType[] BarButtons =
-        [UnlockSystemType.PartnerIcon, UnlockSystemType.DungeonIcon, UnlockSystemType.TerritoryIcon, UnlockSystemType.ShopIcon];
+    private static int OpeningTask(UnlockSystemType feature, int slot) => RefUnlockSystem.cacheMap.Values
+        .FirstOrDefault(rule => rule.TargetType == feature && rule.Parameter == slot)
+        ?.ConditionDic.GetValueOrDefault(UnlockConditionType.MainTaskId) ?? 0;
 
     private static void CheckUnlocks(Report report)
     {
-        foreach (var (before, after) in Leads)
+        foreach (var (before, slot, after) in Leads)
         {
+            var inTime = OpeningTask(before, slot) <= OpeningTask(after);
             report.Table<RefUnlockSystem>()
-                .Require("UnlockCondition", OpeningTask(before) <= OpeningTask(after), $"{before} must open no later than {after}");
+                .Require("UnlockCondition", inTime, $"{before} {slot} must open no later than {after}");
         }
 
         var needed = GuidedFeatures.Concat(OtherFeatures).Select(feature => (feature, 0))
@@ -176,7 +186,7 @@ public static class ProgressRules
     /// <summary>The guide grants nothing, so each step's price must have been paid out by then.</summary>
     private static void CheckGuide(Report report)
     {
-        report.Table<RefUnlockSystem>().Ascends("UnlockCondition", GuidedFeatures.Select(OpeningTask));
+        report.Table<RefUnlockSystem>().Ascends("UnlockCondition", GuidedFeatures.Select(feature => OpeningTask(feature)));
         foreach (var banner in Banners)
         {
             var pays = RefTask.GetRef(OpeningTask(banner)) is { RewardCount: >= BigSummonPrice } task

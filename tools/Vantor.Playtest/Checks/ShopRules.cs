@@ -46,6 +46,16 @@ public static class ShopRules
             var ranks = level.poolList.Select(RefShopSummonPool.GetRef).Select(pool => pool?.ItemRank ?? 0);
             row.Require("Pool", ranks.SequenceEqual(Enum.GetValues<ItemRank>()), "needs one pool of each rank, lowest first");
             row.Require("Prob", level.probList.Count == level.poolList.Count && level.probList.Sum() > 0, "must weigh each pool");
+            if (level is { ShopSummonType: ShopSummonType.Equip, Lv: 1 })
+            {
+                // The guide equips a weapon from the first summon.
+                var drawn = level.poolList
+                    .Where((_, i) => level.probList.ElementAtOrDefault(i) > 0)
+                    .Select(RefShopSummonPool.GetRef);
+                var weapons = drawn.All(pool => pool?.rewardList.Select(RefShopSummonReward.GetRef)
+                    .Any(reward => reward?.ItemType == ItemType.Weapon) == true);
+                row.Require("Pool", weapons, "every pool that the first summons draw needs a weapon");
+            }
         }
 
         foreach (var (row, reward) in report.Rows(RefShopSummonReward.cacheMap))
@@ -84,6 +94,8 @@ public static class ShopRules
             if (product.CycleType == ShopIAPCycleType.WeekBonus)
             {
                 row.Refers("IAPID", product.IAPID, RefShopIAPExtra.cacheMap);
+                var currencies = product.itemDic.Keys.Select(RefItem.GetRef).Where(item => item?.ItemType == ItemType.Currency);
+                row.Require("Content", product.itemDic.Count == 1 && currencies.Count() == 1, "a bonus pack holds one currency");
             }
 
             var isTableId = !product.IAPID.StartsWith(QZIAPMgr.PackageName, StringComparison.Ordinal);
@@ -91,6 +103,7 @@ public static class ShopRules
             row.Require("IAPID", product.IAPID != QZIAPMgr.EventsPassIAP, "the pass is sold without a row");
             CheckEntitlements(row, product);
             CheckHeroes(row, product);
+            CheckHeroPages(row, product);
         }
 
         foreach (var (row, extra) in report.Rows(RefShopIAPExtra.cacheMap))
@@ -113,6 +126,17 @@ public static class ShopRules
             row.Require("IAPID", !isTimed, "sells something for good, so it may not be taken for timed no-ads");
             row.Require("CycleCount", product is { CycleType: ShopIAPCycleType.Life, CycleCount: 1 }, "must be Life and 1");
         }
+    }
+
+    // The shop finds the heroes of a product on the pages that can show them, and a choice needs something to choose from.
+    private static void CheckHeroPages(Place row, RefShopIAP product)
+    {
+        var way = new RoleGetWayData(RoleGetWayType.IAP, product.Index);
+        var heroes = RefRole.cacheMap.Values.Count(hero => hero.getWayData == way);
+        row.Require("ShopPageType", heroes == 0 || product.ShopPageType is ShopPageType.Package or ShopPageType.Special,
+            "a product that gives a hero belongs on the Package or Special page");
+        row.Require("IAPID", !ShopChooseIAPInfo.IsChoice(product) || (heroes >= 2 && product.ShopPageType == ShopPageType.Special),
+            "a choice of heroes needs two heroes or more and the Special page");
     }
 
     // A hero that a purchase adds by itself would be listed twice if the content named it too.

@@ -7,10 +7,19 @@ public static class UpgradeRules
     private const int TraitSlots = 5;
     private const int SkillSlots = 6;
     private const int PartnerSlots = 5;
+    private const int CollectionLevels = 100;
+
+    /// <summary>The bonuses that only research adds up.</summary>
+    private static readonly ExtraPlayerDataType[] MineBonuses =
+    [
+        ExtraPlayerDataType.MaxPickaxe, ExtraPlayerDataType.PickaxeRecovery, ExtraPlayerDataType.OreGain,
+        ExtraPlayerDataType.ResearchSPD,
+    ];
 
     public static void Check(Report report)
     {
         CheckCollectibles(report);
+        CheckBonusKinds(report);
         CheckRelics(report);
         CheckMastery(report);
         CheckResearch(report);
@@ -44,6 +53,41 @@ public static class UpgradeRules
         {
             CheckGrowth(row, partner.Rank, ("OwnMul", partner.OwnMul));
         }
+
+        // The lists show the rows as they stand in the file, and the window picks the first as the weakest.
+        WeakestFirst(report.Table<RefWeapon>(), RefWeapon.cacheMap.Values.Select(weapon => (weapon.Index, weapon.Rank)));
+        WeakestFirst(report.Table<RefArmor>(), RefArmor.cacheMap.Values.Select(armor => (armor.Index, armor.Rank)));
+        WeakestFirst(report.Table<RefSkill>(), RefSkill.cacheMap.Values.Select(skill => (skill.Index, skill.Rank)));
+        WeakestFirst(report.Table<RefPartner>(), RefPartner.cacheMap.Values.Select(partner => (partner.Index, partner.Rank)));
+    }
+
+    private static void WeakestFirst(Place table, IEnumerable<(int Index, int Rank)> rows)
+    {
+        table.Ascends("Index", rows.Select(row => row.Index));
+        foreach (var (before, after) in rows.Zip(rows.Skip(1)))
+        {
+            table.Require("Rank", before.Rank <= after.Rank, $"{after.Index} is weaker than {before.Index}, which it follows");
+        }
+    }
+
+    /// <summary>The totals of the mine's bonuses are read from research alone.</summary>
+    private static void CheckBonusKinds(Report report)
+    {
+        void Check<T>(IReadOnlyDictionary<int, T> table, string column, Func<T, IEnumerable<ExtraPlayerDataType>> kinds)
+        {
+            foreach (var (row, record) in report.Rows(table))
+            {
+                var lost = kinds(record).Intersect(MineBonuses).ToList();
+                row.Require(column, lost.Count == 0, $"{string.Join(", ", lost)} counts only from research");
+            }
+        }
+
+        Check(RefRolePassiveSkill.cacheMap, "ExtraPlayerDataType", passive => [passive.ExtraPlayerDataType]);
+        Check(RefMastery.cacheMap, "ExtraPlayerDataType", node => [node.ExtraPlayerDataType]);
+        Check(RefTrait.cacheMap, "ExtraPlayerDataType", trait => [trait.ExtraPlayerDataType]);
+        Check(RefTraitGroup.cacheMap, "TraitGroupEffect", bonus => bonus.EffectList);
+        Check(RefCollection.cacheMap, "ExtraPlayerDataType", collection => [collection.ExtraPlayerDataType]);
+        Check(RefDragonGirlBless.cacheMap, "ExtraPlayerDataType", bless => [bless.ExtraPlayerDataType]);
     }
 
     private static void CheckGrowth(Place row, int rank, params (string Column, float Decay)[] decays)
@@ -79,6 +123,13 @@ public static class UpgradeRules
     {
         var trees = RefMastery.cacheMap.Values.Select(node => node.MasteryType);
         report.Table<RefMastery>().Covers("MasteryType", trees, Enum.GetValues<MasteryType>());
+        foreach (var tree in Enum.GetValues<MasteryType>())
+        {
+            var steps = RefMastery.cacheMap.Values.Where(node => node.MasteryType == tree).Select(node => node.Step);
+            (report.Table<RefMastery>() with { Row = $"{tree}" })
+                .Require("Step", steps.Zip(steps.Skip(1)).All(pair => pair.First <= pair.Second), "must not fall in file order");
+        }
+
         foreach (var (row, node) in report.Rows(RefMastery.cacheMap))
         {
             CheckParents(row, node.Step, node.parentIDList, id => RefMastery.GetRef(id) is { MaxLv: < UnlimitedLevel } parent
@@ -132,8 +183,11 @@ public static class UpgradeRules
 
     private static void CheckCollections(Report report)
     {
+        var kinds = RefCollection.cacheMap.Values.Select(collection => collection.CollectionType);
+        report.Table<RefCollection>().Covers("CollectionType", kinds, Enum.GetValues<CollectionType>());
         foreach (var (row, collection) in report.Rows(RefCollection.cacheMap))
         {
+            row.Require("MaxLv", collection.MaxLv is >= 1 and <= CollectionLevels, "must be 1 to 100");
             switch (collection.CollectionType)
             {
                 case CollectionType.Equip:
