@@ -36,6 +36,12 @@ public sealed class ContentCheckTests
     [InlineData("shopiap", "302", "IAPID", "notad_limit_forever")]
     [InlineData("shopiap", "304", "ShopPageType", "Package", "IAPID")]
     [InlineData("rolepassiveskill", "100011", "ExtraPlayerDataType", "MaxPickaxe")]
+    [InlineData("minemolditem", "100", "SlotType", "2")]
+    [InlineData("itemnotenoughtip", "302", "VTRADRewardType", "None")]
+    [InlineData("events", "101", "Skills", "3011,3013,3022,3033,3031,3041,3012")]
+    [InlineData("eventsgacha", "101", "Color", "gold")]
+    [InlineData("eventslearn", "3", "Level", "99")]
+    [InlineData("unlocksystem", "17", "UnlockCondition", "MainTaskId:15")]
     [InlineData("role", "10001", "UniqueSkillUnlockLv", "1")]
     [InlineData("collection", "1", "MaxLv", "0")]
     [InlineData("shopsummonreward", "1011", "ItemSID", "1019")]
@@ -72,7 +78,7 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void A_mistake_of_a_whole_table_is_named_by_table_and_column()
+    public void A_mistake_across_tables_is_named_by_table_and_column()
     {
         var findings = ContentCheck.Run((name, text) => name switch
         {
@@ -81,6 +87,8 @@ public sealed class ContentCheckTests
             "unlocksystem" => WithCell(
                 WithCell(text, "31", "UnlockCondition", "MainTaskId:56"), "10", "UnlockCondition", "MainTaskId:12"),
             "weapon" => WithCell(text, "1012", "Rank", "2"),
+            "task" => WithCell(text, "2001", "TaskReward", "104"),
+            "eventspass" => WithCell(text, "10101", "Reward", "104:5"),
             _ => text,
         });
 
@@ -88,6 +96,7 @@ public sealed class ContentCheckTests
         Assert.Contains(("baseplayerdatacost", "Key"), places);
         Assert.Contains(("sign", "Notes"), places);
         Assert.Contains(("weapon", "Rank"), places);
+        Assert.Contains(findings, finding => (finding.Table, finding.Row, finding.Column) == ("events", "101", "Index"));
         var unlocks = findings.Where(finding => finding is { Table: "unlocksystem", Column: "UnlockCondition" });
         Assert.Contains(unlocks, finding => finding.Problem.StartsWith("DungeonVillage 0 must open"));
         Assert.Contains(unlocks, finding => finding.Problem.StartsWith("SkillPos 1 must open"));

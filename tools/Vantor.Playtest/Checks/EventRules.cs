@@ -1,13 +1,19 @@
+using System.Text.RegularExpressions;
+
 namespace Vantor.Playtest.Checks;
 
 /// <summary>Events with their passes, gacha boards and learning track, and the dragon.</summary>
-public static class EventRules
+public static partial class EventRules
 {
     /// <summary>The id of the event and of the dragon that the territory's screens name.</summary>
     private const int FirstId = 101;
 
     private const int FirstLessonPrice = 100;
     private const int MinutesPerHour = 60;
+
+    /// <summary>The slots of the events hero page.</summary>
+    private static readonly (ItemType Kind, string Column, int Slots)[] Slots =
+        [(ItemType.Skill, "Skills", 6), (ItemType.Partner, "Partners", 5), (ItemType.Relic, "Relics", 7)];
 
     /// <summary>Whether clearing a level in any event is reported as this eventspasslevel row, the first that names it.</summary>
     public static bool EveryEventReports(int passLevel) =>
@@ -21,6 +27,7 @@ public static class EventRules
         CheckPasses(report);
         CheckGacha(report);
         CheckLessons(report);
+        CheckSupplies(report);
         CheckDragon(report);
     }
 
@@ -38,6 +45,11 @@ public static class EventRules
             row.RefersAll("Skills", events.ItemDic[ItemType.Skill], RefSkill.cacheMap);
             row.RefersAll("Partners", events.ItemDic[ItemType.Partner], RefPartner.cacheMap);
             row.RefersAll("Relics", events.ItemDic[ItemType.Relic], RefRelic.cacheMap);
+            foreach (var (kind, column, slots) in Slots)
+            {
+                row.Require(column, events.ItemDic[kind].Count <= slots, $"has only {slots} slots");
+            }
+
             row.Require("Index", Track(events.Index).Count() >= 2, "needs at least two levels in eventspasslevel");
             report.Table<RefEventsPassLevel>().Ascends("LevelID", Track(events.Index));
 
@@ -85,6 +97,7 @@ public static class EventRules
         foreach (var (row, prize) in report.Rows(RefEventsGacha.cacheMap))
         {
             row.Grants("Reward", prize.Reward);
+            row.Require("Color", prize.Color == "" || Colour().IsMatch(prize.Color), "must be empty or like #FFB84D");
             var guided = prize.GroupID == 1 && prize.Reward == points;
             row.Require("Value", !guided || prize.Value >= FirstLessonPrice, "must pay for the guide's first lesson");
             if (RefItem.GetRef(prize.Reward) is { ItemType: ItemType.Box } item)
@@ -92,6 +105,30 @@ public static class EventRules
                 row.Require("Reward", RefBox.GetRef(item.ItemSID)?.HookValue == MinutesPerHour, "each box is shown as one hour");
             }
         }
+    }
+
+    [GeneratedRegex("^#[0-9A-Fa-f]{6}$")]
+    private static partial Regex Colour();
+
+    /// <summary>The guide's first draw needs a ticket, and the dragon grows on orbs that the code does not give.</summary>
+    private static void CheckSupplies(Report report)
+    {
+        var ticket = RefItem.GetRef(ItemType.Currency, (int)CurrencyType.EventsGacha)?.Index;
+        var firstTask = RefTask.cacheMap.Values.FirstOrDefault(task => task.TaskType == TaskType.Events);
+        foreach (var (row, events) in report.Rows(RefEvents.cacheMap))
+        {
+            var firstPass = RefEventsPass.GetPassList(events.Index).FirstOrDefault();
+            var early = firstTask?.TaskReward == ticket || firstPass?.RewardDic.ContainsKey(ticket ?? 0) == true;
+            row.Require("Index", early, "the first events task or the first free pass reward must give a ticket");
+        }
+
+        var orb = RefItem.GetRef(ItemType.Currency, (int)CurrencyType.DragonBall)?.Index ?? 0;
+        var passRewards = RefEventsPass.cacheMap.Values
+            .SelectMany(pass => new[] { pass.RewardDic, pass.IAPRewardDic, pass.ADRewardDic });
+        var granted = passRewards.Any(rewards => rewards.ContainsKey(orb))
+            || RefEventsGacha.cacheMap.Values.Any(prize => prize.Reward == orb)
+            || RefShopIAP.cacheMap.Values.Any(product => product.itemDic.ContainsKey(orb));
+        report.Table<RefItem>().Require("Index", granted, $"no pass, prize or product gives item {orb}, which the dragon eats");
     }
 
     private static void CheckLessons(Report report)
@@ -103,6 +140,13 @@ public static class EventRules
             var lent = lesson.EventsItemID >= 1
                 && RefEvents.cacheMap.Values.All(e => lesson.EventsItemID <= e.ItemDic.GetValueOrDefault(lesson.ItemType)?.Count);
             row.Require("EventsItemID", lent, $"some event has no such {lesson.ItemType}");
+            if (lesson.ItemType == ItemType.Relic)
+            {
+                var levelled = RefEvents.cacheMap.Values
+                    .Select(e => RefRelic.GetRef(e.ItemDic[ItemType.Relic].ElementAtOrDefault(lesson.EventsItemID - 1)))
+                    .All(relic => relic is null || RefRelicLv.GetTypeLvRef(relic.RelicType, lesson.Level) is not null);
+                row.Require("Level", levelled, "some event's relic has no such level in reliclv");
+            }
 
             var item = (lesson.ItemType, lesson.EventsItemID);
             var ascends = learned.TryGetValue(item, out var before) ? lesson.Level > before : lesson.Level == 1;

@@ -25,6 +25,9 @@ public static class MineRules
 
         var table = report.Table<RefMineMoldItem>();
         table.Covers("Index", RefMineMoldItem.cacheMap.Keys, [FallbackContent]);
+        var fallback = RefMineMoldItem.cacheMap.GetValueOrDefault(FallbackContent);
+        (table with { Row = $"{FallbackContent}" })
+            .Require("SlotType", fallback is null or { OreType: 0, SlotType: DugOut }, "stands in for nothing: ore 0 on slot 1");
         var bareGround = RefMineMoldItem.oreDic.GetValueOrDefault(0) ?? [];
         table.Covers("SlotType", bareGround.Select(item => item.SlotType), RefMineSlot.cacheMap.Keys);
         foreach (var (row, item) in report.Rows(RefMineMoldItem.cacheMap))
@@ -50,6 +53,19 @@ public static class MineRules
 
     private static void CheckRolls(Report report)
     {
+        // A tool that runs out offers an advertisement of its own kind.
+        foreach (var (tool, advert) in new[]
+        {
+            (MineItemType.Pickaxe, VTRADRewardType.MinePickaxe), (MineItemType.Drill, VTRADRewardType.MineDrill),
+            (MineItemType.Bomb, VTRADRewardType.MineBomb),
+        })
+        {
+            var item = RefItem.GetRef(ItemType.Mine, (int)tool)?.Index ?? 0;
+            var offered = RefItemNotEnoughTip.cacheMap.GetValueOrDefault(item)?.VTRADRewardType == advert;
+            (report.Table<RefItemNotEnoughTip>() with { Row = $"{item}" })
+                .Require("VTRADRewardType", offered, $"must be {advert}");
+        }
+
         CheckDepths(report, RefMineSlotRand.cacheMap);
         CheckDepths(report, RefMineOreRand.cacheMap);
         foreach (var (row, roll) in report.Rows(RefMineSlotRand.cacheMap))

@@ -49,6 +49,17 @@ public static class ProgressRules
         (UnlockSystemType.ShopIcon, 0, UnlockSystemType.RoleChange),
         (UnlockSystemType.SkillPos, 1, UnlockSystemType.SkillTab),
         (UnlockSystemType.PartnerPos, 1, UnlockSystemType.PartnerIcon),
+        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.ShopEquip),
+        (UnlockSystemType.DungeonIcon, 0, UnlockSystemType.DungeonBoss),
+        (UnlockSystemType.TerritoryIcon, 0, UnlockSystemType.TerritoryMine),
+        (UnlockSystemType.TerritoryMineScience, 0, UnlockSystemType.TerritoryMine),
+    ];
+
+    /// <summary>The features whose opening the guide points out, each on a claim of its own.</summary>
+    private static readonly UnlockSystemType[] Highlighted =
+    [
+        UnlockSystemType.TerritoryIcon, UnlockSystemType.BlessIcon, UnlockSystemType.DailyTaskIcon, UnlockSystemType.Guidebook,
+        UnlockSystemType.SkillPos, UnlockSystemType.PartnerPos,
     ];
 
     /// <summary>The bottom bar shows these rules' descriptions as they stand.</summary>
@@ -187,6 +198,23 @@ public static class ProgressRules
     private static void CheckGuide(Report report)
     {
         report.Table<RefUnlockSystem>().Ascends("UnlockCondition", GuidedFeatures.Select(feature => OpeningTask(feature)));
+
+        // A highlight that opens together with a step or another highlight is lost, and the mine's depth is not heard.
+        var pointed = RefUnlockSystem.cacheMap.Values.Where(rule => GuidedFeatures.Contains(rule.TargetType)
+            || rule.TargetType == UnlockSystemType.SignIcon
+            || (Highlighted.Contains(rule.TargetType) && rule.Parameter != 1)).ToList();
+        foreach (var rule in pointed)
+        {
+            var row = report.Table<RefUnlockSystem>() with { Row = $"{rule.Index}" };
+            var conditions = rule.ConditionDic;
+            row.Require("UnlockCondition", !conditions.ContainsKey(UnlockConditionType.MineDepth), "the guide hears no depth");
+            var task = conditions.GetValueOrDefault(UnlockConditionType.MainTaskId);
+            var sharers = pointed
+                .Where(other => other != rule && other.ConditionDic.GetValueOrDefault(UnlockConditionType.MainTaskId) == task)
+                .Select(other => other.Index);
+            row.Require("UnlockCondition", task == 0 || !sharers.Any(), $"opens together with {string.Join(", ", sharers)}");
+        }
+
         foreach (var banner in Banners)
         {
             var pays = RefTask.GetRef(OpeningTask(banner)) is { RewardCount: >= BigSummonPrice } task

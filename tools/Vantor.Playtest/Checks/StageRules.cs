@@ -94,9 +94,16 @@ public static class StageRules
     private static void CheckDungeons(Report report)
     {
         report.Table<RefDungeonData>().CountsFromOne("Index", RefDungeonData.cacheMap.Keys);
+        var lastCampaignStage = StagesOf(FightType.Mission).Select(stage => stage.Index).DefaultIfEmpty().Max();
         foreach (var mode in Dungeons)
         {
             CheckRuns(report, mode);
+            foreach (var stage in StagesOf(mode))
+            {
+                // The gallery tells where a creature is met by the stage's id, counting past the campaign.
+                (report.Table<RefFightLevel>() with { Row = $"{stage.Index}" })
+                    .Require("Index", stage.Index > lastCampaignStage, "must be above every campaign stage");
+            }
         }
 
         foreach (var (row, difficulty) in report.Rows(RefDungeonData.cacheMap))
