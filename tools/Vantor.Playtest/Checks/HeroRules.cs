@@ -10,6 +10,8 @@ public static class HeroRules
     {
         CheckStats(report);
         report.Table<RefRole>().Covers("Index", RefRole.cacheMap.Keys, [FirstHero]);
+        var ways = RefRole.cacheMap.Values.Select(hero => hero.getWayData.type);
+        report.Table<RefRole>().Covers("GetWay", ways, Enum.GetValues<RoleGetWayType>());
         foreach (var (row, hero) in report.Rows(RefRole.cacheMap))
         {
             row.Require("MaxLv", hero.MaxLv == LevelCap, "must be 100, or mastery points are lost at the next start");

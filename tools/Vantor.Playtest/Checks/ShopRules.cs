@@ -79,6 +79,10 @@ public static class ShopRules
     private static void CheckProducts(Report report)
     {
         report.Table<RefShopIAP>().Unique("IAPID", RefShopIAP.cacheMap.Values.Select(product => product.IAPID));
+        var pages = RefShopIAP.cacheMap.Values.Select(product => product.ShopPageType);
+        report.Table<RefShopIAP>().Covers(
+            "ShopPageType", pages, [ShopPageType.Package, ShopPageType.DailyWeekly, ShopPageType.Special, ShopPageType.Events]);
+        report.Table<RefShopIAP>().Covers("PrefabName", RefShopIAP.cacheMap.Values.Select(product => product.PrefabName), Cards);
         foreach (var (row, product) in report.Rows(RefShopIAP.cacheMap))
         {
             row.Grants("Content", product.itemDic.Keys);

@@ -86,6 +86,8 @@ public static class SkillRules
 
     private static void CheckBuffs(Report report)
     {
+        var kinds = RefBuff.cacheMap.Values.Select(buff => buff.BuffType);
+        report.Table<RefBuff>().Covers("BuffType", kinds, Enum.GetValues<BuffType>());
         // Combat keeps one buff of each group, so two skills whose buffs share a group would end each other's.
         var owners = RefSkillEffect.cacheMap.Values
             .SelectMany(effect => effect.Buffs().Select(buff => (buff.SkillGroupID, Owner: effect.SkillGroupID)))

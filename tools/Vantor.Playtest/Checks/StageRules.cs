@@ -154,6 +154,8 @@ public static class StageRules
     {
         report.Table<RefFavorability>()
             .Covers("RaceType", RefFavorability.cacheMap.Values.Select(e => e.RaceType), [RaceType.Deer]);
+        report.Table<RefFavorability>().Covers(
+            "FavorabilityWay", RefFavorability.cacheMap.Values.Select(e => e.FavorabilityWay), Enum.GetValues<FavorabilityWay>());
         foreach (var (row, entry) in report.Rows(RefFavorability.cacheMap))
         {
             row.Refers("Index", entry.Index, RefEnemyData.cacheMap);
