@@ -37,6 +37,7 @@ public sealed class ContentCheckTests
     [InlineData("shopiap", "304", "ShopPageType", "Package", "IAPID")]
     [InlineData("rolepassiveskill", "100011", "ExtraPlayerDataType", "MaxPickaxe")]
     [InlineData("minemolditem", "100", "SlotType", "2")]
+    [InlineData("bless", "1", "Desc", "Coins +{0}")]
     [InlineData("itemnotenoughtip", "302", "VTRADRewardType", "None")]
     [InlineData("events", "101", "Skills", "3011,3013,3022,3033,3031,3041,3012")]
     [InlineData("eventsgacha", "101", "Color", "gold")]

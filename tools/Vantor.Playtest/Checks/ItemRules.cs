@@ -45,6 +45,40 @@ public static class ItemRules
         CheckCatalogue(report);
         CheckOffers(report);
         CheckBoxes(report);
+        CheckPlainTexts(report);
+    }
+
+    /// <summary>Names, and the descriptions that are shown as they stand, are given no values to fill in.</summary>
+    private static void CheckPlainTexts(Report report)
+    {
+        void Plain<TKey, T>(IReadOnlyDictionary<TKey, T> table, params (string Column, Func<T, string> Text)[] columns)
+        {
+            foreach (var (row, record) in report.Rows(table))
+            {
+                foreach (var (column, text) in columns)
+                {
+                    row.Placeholders(column, text(record), 0);
+                }
+            }
+        }
+
+        Plain(RefItem.cacheMap, ("Name", item => item.Name), ("Desc", item => item.Desc));
+        Plain(RefBless.cacheMap, ("Name", bless => bless.Name), ("Desc", bless => bless.Desc));
+        Plain(RefExtraPlayerDataDesc.cacheMap, ("Desc", bonus => bonus.Desc));
+        Plain(RefRole.cacheMap, ("Name", hero => hero.Name));
+        Plain(RefWeapon.cacheMap, ("Name", weapon => weapon.Name));
+        Plain(RefArmor.cacheMap, ("Name", armor => armor.Name));
+        Plain(RefSkill.cacheMap, ("Name", skill => skill.Name));
+        Plain(RefRoleUniqueSkill.cacheMap, ("Name", skill => skill.Name));
+        Plain(RefPartner.cacheMap, ("Name", partner => partner.Name));
+        Plain(RefRelic.cacheMap, ("Name", relic => relic.Name));
+        Plain(RefCollection.cacheMap, ("Name", collection => collection.Name));
+        Plain(RefMastery.cacheMap, ("Name", node => node.Name));
+        Plain(RefResearch.cacheMap, ("Name", node => node.Name));
+        Plain(RefTask.cacheMap, ("Name", task => task.Name));
+        Plain(RefShopIAP.cacheMap, ("Name", product => product.Name));
+        Plain(RefEventsPass.cacheMap, ("Name", pass => pass.Name));
+        Plain(RefFightLevelTitle.cacheMap, ("Title", title => title.Title));
     }
 
     private static void CheckCatalogue(Report report)
