@@ -44,6 +44,7 @@ public sealed class ContentCheckTests
     [InlineData("eventslearn", "3", "Level", "99")]
     [InlineData("unlocksystem", "17", "UnlockCondition", "MainTaskId:15")]
     [InlineData("role", "10001", "UniqueSkillUnlockLv", "1")]
+    [InlineData("role", "10001", "GetWay", "DragonGirl:101")]
     [InlineData("collection", "1", "MaxLv", "0")]
     [InlineData("shopsummonreward", "1011", "ItemSID", "1019")]
     [InlineData("task", "1001", "TaskID", "1a")]

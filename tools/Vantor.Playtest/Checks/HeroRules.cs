@@ -51,7 +51,7 @@ public static class HeroRules
     private static bool CanBeObtained(RefRole hero) => hero.getWayData switch
     {
         (RoleGetWayType.Null, _) => hero.Index == FirstHero,
-        _ when hero.Index == FirstHero => false,
+        (RoleGetWayType.DragonGirl, _) when hero.Index == FirstHero => false,
         (RoleGetWayType.Diamond, var price) => price > 0,
         (RoleGetWayType.Sign, _) => RefSign.cacheMap.Values.Any(day => IsItemOf(hero, day.RewardID)),
         (RoleGetWayType.IAP, var index) => RefShopIAP.GetRef(index) is { } product
