@@ -91,6 +91,7 @@ public sealed class ContentCheckTests
             "weapon" => WithCell(text, "1012", "Rank", "2"),
             "task" => WithCell(text, "2001", "TaskReward", "104"),
             "eventspass" => WithCell(text, "10101", "Reward", "104:5"),
+            "skilleffect" => WithCell(text, "3011001", "PrefabName", "20101"),
             _ => text,
         });
 
@@ -99,6 +100,7 @@ public sealed class ContentCheckTests
         Assert.Contains(("sign", "Notes"), places);
         Assert.Contains(("weapon", "Rank"), places);
         Assert.Contains(findings, finding => (finding.Table, finding.Row, finding.Column) == ("events", "101", "Index"));
+        Assert.Contains(findings, finding => (finding.Table, finding.Row, finding.Column) == ("templates", "20101", "name"));
         var unlocks = findings.Where(finding => finding is { Table: "unlocksystem", Column: "UnlockCondition" });
         Assert.Contains(unlocks, finding => finding.Problem.StartsWith("DungeonVillage 0 must open"));
         Assert.Contains(unlocks, finding => finding.Problem.StartsWith("SkillPos 1 must open"));
