@@ -24,6 +24,11 @@ public static class AssetRules
 
     private static void CheckIcons(Report report)
     {
+        foreach (var path in new[] { $"Map/{FightCtrl.EventsMap}", $"Items/{ItemMgr.GetItemIconStr(null)}" })
+        {
+            new Place(report, "sprites", path).Require("name", Assets.LoadSprite($"Atlas/{path}") is not null, "is missing");
+        }
+
         Sprites(report, RefItem.cacheMap, "ItemSID", item => IsDragonForm(item) ? null : $"Items/{ItemMgr.GetItemIconStr(item)}");
         Sprites(report, RefRoleUniqueSkill.cacheMap, "Index", skill => $"Items/RoleUniqueSkill/{skill.Index}");
         Sprites(report, RefFightLevelData.cacheMap, "Map", data => $"Map/{data.Map}");

@@ -8,7 +8,8 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
 {
     public const float maxWalkTime = 0.25f;
     public const float enemyComingTime = 1;
-    private const string EventsMap = "3002";
+    /// <summary>The background of the events' fights, whatever stage they replay.</summary>
+    public const string EventsMap = "3002";
 
     private SpriteRenderer srBG = null!;
     private BossWarning bossWarning = null!;
