@@ -18,16 +18,6 @@ public static class ProgressRules
         UnlockSystemType.DungeonVillage, UnlockSystemType.DungeonLampCaseA,
     ];
 
-    /// <summary>
-    /// Dungeons and the pages whose coins they pay. Lacking those coins leads to the dungeon behind the dungeon button
-    /// alone, so the dungeon must not open later than its page.
-    /// </summary>
-    private static readonly (UnlockSystemType Dungeon, UnlockSystemType Page)[] CoinSources =
-    [
-        (UnlockSystemType.DungeonVillage, UnlockSystemType.Remains),
-        (UnlockSystemType.DungeonLampCaseA, UnlockSystemType.ContractCaseA),
-    ];
-
     private static readonly UnlockSystemType[] OtherFeatures =
     [
         UnlockSystemType.DoubleShotsProp, UnlockSystemType.TripleShotsProp, UnlockSystemType.PartnerIcon,
@@ -38,7 +28,10 @@ public static class ProgressRules
         UnlockSystemType.Guidebook, UnlockSystemType.ContractCaseA, UnlockSystemType.Events,
     ];
 
-    /// <summary>A feature or slot that leads into another, and so must open no later than it.</summary>
+    /// <summary>
+    /// A feature or slot that leads into another, and so must open no later than it. A page that lacks coins leads to the
+    /// dungeon that pays them, behind the dungeon button alone.
+    /// </summary>
     private static readonly (UnlockSystemType Before, int Slot, UnlockSystemType After)[] Leads =
     [
         (UnlockSystemType.DungeonVillage, 0, UnlockSystemType.Remains),
@@ -174,12 +167,6 @@ public static class ProgressRules
             {
                 row.Require("UnlockCondition", CanBePassed(condition, threshold), $"{condition}:{threshold} is never passed");
             }
-        }
-
-        foreach (var (dungeon, page) in CoinSources)
-        {
-            (report.Table<RefUnlockSystem>() with { Row = $"{dungeon}" })
-                .Require("UnlockCondition", OpeningTask(dungeon) <= OpeningTask(page), $"opens after {page}, which it pays for");
         }
     }
 

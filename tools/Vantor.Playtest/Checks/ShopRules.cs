@@ -139,8 +139,8 @@ public static class ShopRules
         var heroes = RefRole.cacheMap.Values.Count(hero => hero.getWayData == way);
         row.Require("ShopPageType", heroes == 0 || product.ShopPageType is ShopPageType.Package or ShopPageType.Special,
             "a product that gives a hero belongs on the Package or Special page");
-        row.Require("IAPID", !ShopChooseIAPInfo.IsChoice(product) || (heroes >= 2 && product.ShopPageType == ShopPageType.Special),
-            "a choice of heroes needs two heroes or more and the Special page");
+        var choosable = heroes >= 2 && product.ShopPageType == ShopPageType.Special;
+        row.Require("IAPID", !ShopChooseIAPInfo.IsChoice(product) || choosable, "a choice needs two heroes or more, on Special");
     }
 
     // A hero that a purchase adds by itself would be listed twice if the content named it too.
