@@ -27,6 +27,10 @@ internal sealed class PreferenceDatabase : IDisposable
             // The write-ahead log survives a killed process without making every commit wait for the disk.
             Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
             Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+
+            // A write-protected file opens for reading only, and play would go on with nothing saved. This write changes
+            // nothing, but fails on such a file, so the player hears of it before playing.
+            Execute("DELETE FROM prefs WHERE key IS NULL");
             AtomicFile.Replace(backup, draft => Execute("VACUUM INTO $file", new SqliteParameter("$file", draft)));
         }
         catch
