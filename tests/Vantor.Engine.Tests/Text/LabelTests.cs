@@ -43,4 +43,21 @@ public sealed class LabelTests : EngineTest
             return Draw().Quads.Single().Brush.Picture;
         }
     }
+
+    [Fact]
+    public void Tags_colour_size_and_slant_their_own_letters_and_a_backing_lies_under_every_letter()
+    {
+        var label = Box(Ui, 600, 200).Add(new Label { Text = "<color=#FF0000>I</color><size=48>I</size><i>I</i>I", Wrap = false });
+        var letters = Draw().Quads.Select(quad => quad.Brush).ToList();
+        Assert.Equal(4, letters.Count);
+        Assert.Equal([Color.Red, Color.White, Color.White, Color.White], letters.Select(brush => brush.Color));
+        Assert.Same(letters[0].Picture, letters[3].Picture);
+        Assert.NotSame(letters[2].Picture, letters[3].Picture);
+        Assert.True(label.Glyphs[1].Rect.Width > 1.5f * label.Glyphs[3].Rect.Width);
+
+        (label.OutlineWidth, label.OutlineColor, label.ShadowOffset) = (0.1f, Color.Black, new Vector2(2, -2));
+        var drawn = Draw().Quads.Select(quad => quad.Brush.Color).ToList();
+        Assert.Equal(12, drawn.Count);
+        Assert.All(drawn[..8], color => Assert.Equal(Color.Black, color));
+    }
 }
