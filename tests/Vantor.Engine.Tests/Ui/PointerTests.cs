@@ -102,6 +102,59 @@ public sealed class PointerTests : EngineTest
         Assert.Equal((innerMoves, !innerMoves), (inner.Content.AnchoredPosition.X < -50, outer.Content.AnchoredPosition.Y > 50));
     }
 
+    [Fact]
+    public void A_fling_coasts_on_and_comes_to_rest_inside_the_list()
+    {
+        var list = List(Ui, vertical: true);
+        var entries = Enumerable.Range(0, 30).Select(i => Button(list.Content, $"entry {i}")).ToList();
+        Host.Step();
+
+        Host.Drag(PointOf(entries[2]), PointOf(entries[2]) + new Vector2(0, 200));
+        var released = list.Content.AnchoredPosition.Y;
+        Host.Run(0.5f);
+        var coasted = list.Content.AnchoredPosition.Y;
+        Host.Run(5);
+        var rest = list.Content.AnchoredPosition.Y;
+        Host.Run(1);
+
+        Assert.True(coasted > released + 50, $"It stopped at {coasted}, let go at {released}.");
+        Assert.InRange(rest, coasted, 2700);
+        Assert.Equal(rest, list.Content.AnchoredPosition.Y);
+        Assert.Empty(Trace);
+    }
+
+    [Fact]
+    public void Leaving_a_pressed_button_is_told_once_and_polling_sees_each_edge_in_its_frame()
+    {
+        var button = Button(Ui, "left");
+        var exits = 0;
+        button.Add(new PointerTrigger()).Add(PointerEventKind.Exit, _ => exits++);
+        List<(bool, bool, bool)> polled = [];
+        Host.Stepped += () => polled.Add((Pointer.WentDown, Pointer.IsHeld, Pointer.WentUp));
+
+        Host.Drag(PointOf(button), PointOf(button) + new Vector2(300, 0));
+
+        Assert.Equal(1, exits);
+        Assert.Equal((true, true, false), polled[0]);
+        Assert.Equal((false, true, false), polled[5]);
+        Assert.Equal((false, false, true), polled[^1]);
+        Assert.Empty(Trace);
+    }
+
+    [Fact]
+    public void A_synthetic_click_needs_no_pointer_but_a_hidden_or_disabled_button_ignores_it()
+    {
+        var button = Button(Ui, "clicked");
+        Box(Ui, 400, 400).Add(new Image { CatchesPointer = true });
+        button.Get<Button>()!.Click();
+        button.Get<Button>()!.Interactable = false;
+        button.Get<Button>()!.Click();
+        (button.Get<Button>()!.Interactable, button.Active) = (true, false);
+        button.Get<Button>()!.Click();
+
+        Assert.Equal(["clicked"], Trace);
+    }
+
     private static ScrollView List(Node parent, bool vertical)
     {
         var view = Box(parent, 300, 300).Add<Mask>().Node;
