@@ -96,6 +96,26 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void World_sprites_are_drawn_by_sorting_order_then_from_far_to_near_then_in_tree_order()
+    {
+        Scene.Create("camera").Add(new Camera { FlatHeight = 10 });
+        Sprite("front", order: 5, z: -1);
+        Sprite("far", order: 0, z: 2);
+        Sprite("near", order: 0, z: 0);
+        Sprite("beside near", order: 0, z: 0);
+
+        Assert.Equal(["far", "near", "beside near", "front"], Draw().Quads.Select(quad => Trace[(int)(quad.Brush.Color.R * 10)]));
+
+        void Sprite(string name, int order, float z)
+        {
+            var color = new Color(Trace.Count / 10f, 0, 0);
+            Trace.Add(name);
+            Scene.Create(name).Add(new SpriteRenderer { Sprite = Engine.Sprite.White, Color = color, SortingOrder = order })
+                .Node.LocalPosition = new Vector3(0, 0, z);
+        }
+    }
+
+    [Fact]
     public void A_quiet_frame_allocates_nothing()
     {
         var list = Box(Ui, 300, 300);
