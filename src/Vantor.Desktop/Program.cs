@@ -16,6 +16,13 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(UserDataFolder, "Vantor"),
         };
+        dataDirectory.Validators.Add(parsed =>
+        {
+            if (string.IsNullOrWhiteSpace(parsed.GetValueOrDefault<string>()))
+            {
+                parsed.AddError("--data-dir needs the name of a folder.");
+            }
+        });
         var command = new RootCommand("Vantor, an idle role-playing game.") { dataDirectory };
         command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDirectory)));
 

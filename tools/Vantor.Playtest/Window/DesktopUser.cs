@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 using Vantor.Desktop;
 
@@ -7,6 +8,9 @@ namespace Vantor.Playtest;
 /// <summary>Uses the game's window on X11 as a person would, through xdotool, wmctrl and ImageMagick.</summary>
 internal sealed class DesktopUser(int processId)
 {
+    /// <summary>Seconds in which the game surely answers an action, and the window manager too.</summary>
+    private const double Settle = 1.5;
+
     private readonly string window = Tool("xdotool", $"search --sync --all --pid {processId} --name ^Vantor$").Trim();
 
     private Vector2 Size
@@ -32,11 +36,11 @@ internal sealed class DesktopUser(int processId)
         return process.ExitCode == 0 ? output : throw new PlaytestException($"\"{program} {arguments}\" failed: {complaints}");
     }
 
-    /// <summary>Clicks a point of the game's screen, and leaves the game a moment to answer.</summary>
-    public void Click(Vector2 point)
+    /// <summary>Clicks a point of the game's screen, and leaves the game some seconds to answer.</summary>
+    public void Click(Vector2 point, double seconds = Settle)
     {
         var pixel = Viewport.Fit(Size).ToWindow(point);
-        Do($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} sleep 0.2 click 1");
+        Do($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} sleep 0.2 click 1", seconds);
     }
 
     public void Resize(int width, int height) => Do($"windowsize --sync {window} {width} {height} windowmove {window} 0 0");
@@ -57,5 +61,6 @@ internal sealed class DesktopUser(int processId)
         return picture.Pixels.Distinct().Count();
     }
 
-    private static void Do(string action) => Tool("xdotool", $"{action} sleep 1.5");
+    private static void Do(string action, double seconds = Settle) =>
+        Tool("xdotool", string.Create(CultureInfo.InvariantCulture, $"{action} sleep {seconds}"));
 }

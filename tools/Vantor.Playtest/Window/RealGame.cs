@@ -14,6 +14,8 @@ internal sealed class RealGame : IDisposable
 
     public Process Process => process!;
 
+    private static string Executable => Path.Combine(AppContext.BaseDirectory, "Vantor.dll");
+
     private string LogFile => Path.Combine(directory, "vantor.log");
     private string LogText => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
@@ -40,8 +42,28 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>Starts another process on the same data.</summary>
-    public Process Launch() =>
-        Process.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantor.dll"), "--data-dir", directory]);
+    public Process Launch() => Process.Start("dotnet", [Executable, "--data-dir", directory]);
+
+    /// <summary>Runs the executable to its end, with or without the display, and gives its code and what it complained.</summary>
+    public static (int Code, string Complaint) RunToEnd(bool withDisplay, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Executable, .. arguments]) { RedirectStandardError = true };
+        if (!withDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
+        using var process = Process.Start(start)!;
+        var complaint = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            throw new PlaytestException($"The game did not end with {string.Join(' ', arguments)}.");
+        }
+
+        return (process.ExitCode, complaint.Result);
+    }
 
     /// <summary>Waits for the process to end, checks how it did, and gives what it left in the store.</summary>
     public Dictionary<string, object> AwaitEnd(bool cleanly)

@@ -11,6 +11,9 @@ internal static class WindowCommand
     private const int FewestColours = 1000;
     private const string Switches = "bg/preview/view/";
 
+    /// <summary>A kill loses at most this many seconds of play.</summary>
+    private const double KillAfter = 1;
+
     public static Command Create()
     {
         var command = new Command("window", "Clicks in the real window on a virtual screen (Linux).");
@@ -20,6 +23,7 @@ internal static class WindowCommand
 
     private static void Run()
     {
+        RefuseBadSurroundings();
         var (settings, sound, music) = FindControls();
         using var manager =
             Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -33,10 +37,11 @@ internal static class WindowCommand
         Require(second.ExitCode != 0, "a second game on the same data did not fail");
 
         user.Click(settings);
-        user.Click(sound);
+        user.Click(sound, seconds: KillAfter);
         game.Process.Kill();
         Require(
-            game.AwaitEnd(cleanly: false).GetValueOrDefault("Sound_SettingOpen") is 0L, "a click was not saved before a kill");
+            game.AwaitEnd(cleanly: false).GetValueOrDefault("Sound_SettingOpen") is 0L,
+            $"a click was not saved within {KillAfter} s, before a kill");
 
         user = Start(game);
         user.Resize(900, 700);
@@ -52,6 +57,31 @@ internal static class WindowCommand
         Start(game);
         DesktopUser.Tool("bash", $"-c \"kill -TERM {game.Process.Id}\"");
         game.AwaitEnd(cleanly: true);
+    }
+
+    /// <summary>Each gets one line and a code that is not 0, and no game begins.</summary>
+    private static void RefuseBadSurroundings()
+    {
+        var (folder, file) = (Directory.CreateTempSubdirectory("vantor-").FullName, Path.GetTempFileName());
+        try
+        {
+            Refused("an unknown option", withDisplay: true, "--sound-off");
+            Refused("no display", withDisplay: false, "--data-dir", folder);
+            Refused("a data folder that is a file", withDisplay: true, "--data-dir", file);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            File.Delete(file);
+        }
+
+        static void Refused(string what, bool withDisplay, params string[] arguments)
+        {
+            var (code, complaint) = RealGame.RunToEnd(withDisplay, arguments);
+            Require(
+                code != 0 && complaint.Trim().Split('\n').Length == 1,
+                $"With {what} the game ended with code {code} and said:\n{complaint}");
+        }
     }
 
     private static DesktopUser Start(RealGame game)
