@@ -60,4 +60,13 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(12, drawn.Count);
         Assert.All(drawn[..8], color => Assert.Equal(Color.Black, color));
     }
+
+    [Fact]
+    public void A_changing_number_is_drawn_with_the_glyphs_it_had()
+    {
+        var label = Box(Ui, 300, 60).Add(new Label { Text = "1,209" });
+        var before = Draw().Quads.Select(quad => quad.Brush.Picture).ToHashSet();
+        label.Text = "9,021";
+        Assert.Subset(before, Draw().Quads.Select(quad => quad.Brush.Picture).ToHashSet());
+    }
 }
