@@ -8,15 +8,24 @@ public static class Tracking
     {
         var (releaseA, betaA) = Split(versionA);
         var (releaseB, betaB) = Split(versionB);
-        var order = releaseA == releaseB ? betaA.CompareTo(betaB) : CompareNumbers(releaseA.Split('.'), releaseB.Split('.'));
+        var order = releaseA == releaseB ? CompareBetas(betaA, betaB) : CompareNumbers(releaseA.Split('.'), releaseB.Split('.'));
         return (VersionComparisonResult)Math.Sign(order);
     }
 
-    private static (string Release, int Beta) Split(string version)
+    /// <summary>The release part, and the beta number of a beta (0 when it has none that reads).</summary>
+    private static (string Release, int? Beta) Split(string version)
     {
         var parts = version.Split("-beta", 2);
-        return (parts[0], parts.Length > 1 ? Number(parts, 1) : int.MaxValue);
+        return (parts[0], parts.Length > 1 ? Number(parts, 1) : null);
     }
+
+    private static int CompareBetas(int? a, int? b) => (a, b) switch
+    {
+        (null, null) => 0,
+        (null, _) => 1,
+        (_, null) => -1,
+        _ => a.Value.CompareTo(b.Value),
+    };
 
     private static int CompareNumbers(string[] a, string[] b) => Enumerable.Range(0, Math.Max(a.Length, b.Length))
         .Select(i => Number(a, i).CompareTo(Number(b, i)))
