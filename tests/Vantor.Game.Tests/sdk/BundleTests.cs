@@ -56,12 +56,13 @@ public class BundleTests
     }
 
     [Fact]
-    public void A_map_becomes_one_design_event_for_each_entry_and_too_many_arguments_are_still_sent()
+    public void A_map_becomes_one_design_event_for_each_entry_and_any_number_of_arguments_is_sent()
     {
         using var game = TestGame.Start(Saves.Unguided, toleratesErrors: true);
         SDKBundle.TrackCustomEvent("map", new Dictionary<string, object> { ["a"] = 1, ["b"] = 2.5 });
         SDKBundle.TrackCustomEvent("long", 1, 2, 3, 4, 5);
-        Assert.Equal(["map:a:1", "map:b:2.5", "long:1:2:3:4:5"], Recorded.Names().TakeLast(3));
+        QZSDKMgr.Instance.TrackEvent("bare", null);
+        Assert.Equal(["map:a:1", "map:b:2.5", "long:1:2:3:4:5", "bare"], Recorded.Names().TakeLast(4));
         Assert.Equal([" SDKBundle/Event Error: More than  4 events count, please use other methods!"], game.Errors);
     }
 
@@ -142,6 +143,7 @@ public class BundleTests
     [InlineData("1.3-beta2", "1.3", VersionComparisonResult.Lesser)]
     [InlineData("1.3-beta2", "1.3-beta10", VersionComparisonResult.Lesser)]
     [InlineData("1.10", "1.9", VersionComparisonResult.Greater)]
+    [InlineData("1.3", "1.3-beta2147483647", VersionComparisonResult.Greater)]
     public void Versions_compare_by_their_numbers(string a, string b, VersionComparisonResult expected) =>
         Assert.Equal(expected, Tracking.CompareVersions(a, b));
 }

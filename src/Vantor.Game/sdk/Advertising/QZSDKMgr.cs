@@ -56,7 +56,7 @@ public sealed class QZSDKMgr : Singleton<QZSDKMgr>
         }
     }
 
-    public void TrackEvent(string eventName, params object[] args) => SDKBundle.TrackCustomEvent(eventName, args);
+    public void TrackEvent(string eventName, params object[]? args) => SDKBundle.TrackCustomEvent(eventName, args);
 
     public void ShowRate() => ToolMgr.Instance.ShowRate();
 

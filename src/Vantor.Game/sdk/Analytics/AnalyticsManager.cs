@@ -31,9 +31,10 @@ public static class AnalyticsManager
         }
     }
 
-    public static void TrackCustomEvent(string eventName, object[] args)
+    /// <summary>Sends the name and each argument joined by colons; without arguments, the bare name.</summary>
+    public static void TrackCustomEvent(string eventName, object[]? args)
     {
-        var text = string.Join(':', args.Prepend(eventName));
+        var text = string.Join(':', (args ?? []).Prepend(eventName));
         Providers.ProductAnalytics.Design(text);
         QZLog.Log(TAG, $"Sent {text}");
     }

@@ -40,9 +40,9 @@ public static class SDKBundle
 
     public static bool IsEnableIOSBannerAd() => SDKSettings.enableIOSBanner;
 
-    public static void TrackCustomEvent(string eventName, params object[] args)
+    public static void TrackCustomEvent(string eventName, params object[]? args)
     {
-        if (args.Length > maxEventCount)
+        if (args?.Length > maxEventCount)
         {
             QZLog.LogE("Event Error", $"More than  {maxEventCount} events count, please use other methods!");
         }
