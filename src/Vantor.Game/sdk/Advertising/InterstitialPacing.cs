@@ -22,9 +22,12 @@ public sealed class InterstitialPacing
 
     public void Start()
     {
+        // Written back at every start, so that the key always holds 1 or -1.
+        var isFirstOpen = IsFirstOpen;
+        IsFirstOpen = isFirstOpen;
         if (SDKBundle.IsEnableOpenIntervalTime())
         {
-            cutdownOpenTime = IsFirstOpen ? SDKBundle.GetFirstOpenInterIntervalTime() : SDKBundle.GetOpenInterIntervalTime();
+            cutdownOpenTime = isFirstOpen ? SDKBundle.GetFirstOpenInterIntervalTime() : SDKBundle.GetOpenInterIntervalTime();
             IsFirstOpen = false;
             Prefs.Save();
         }
