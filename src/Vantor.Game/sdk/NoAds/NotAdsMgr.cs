@@ -35,6 +35,7 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
         LocalSave.SetBool(NOT_AD_KEY, true);
         LocalSave.SetLong(LAST_REMOVE_AD_TIME_KEY, TimeMgr.GetTimeStamp());
         LocalSave.SetLong(REMOVE_AD_TIME_KEY, forGood ? 0 : TimeMgr.GetTimeStamp(Clock.UtcNow.AddDays(removeDay)));
+        CheckLimitTime();
         Send.SendMsg(SendType.RemoveAD);
     }
 
