@@ -55,6 +55,19 @@ public sealed class FlyRewardTests : IDisposable
         Assert.True(game.IsOpen<ConfirmWindow>());
     }
 
+    [Fact]
+    public void A_dungeon_hides_the_box_and_holds_its_time_until_the_fight_comes_back()
+    {
+        FlyRewardMgr.Instance.CheckShow();
+        game.Run(6);
+        BattleMgr.Instance.StopTime(false);
+        game.EnterDungeon(FightType.GoldRush);
+        Assert.False(IsFlying);
+
+        game.Run(200);
+        Assert.Equal(FlyRewardState.Show, FlyRewardMgr.Instance.state);
+    }
+
     private void TapBox()
     {
         game.Run(6);

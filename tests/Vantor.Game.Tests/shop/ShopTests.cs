@@ -113,6 +113,21 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_timed_no_ads_card_waits_out_its_days_and_leaves_once_they_are_for_good()
+    {
+        var timed = Shop.GetIAPList(ShopPageType.Special).First(product => product.IsTimedNoAds);
+        var card = game.OpenCard(timed);
+
+        NotAdsMgr.Instance.RemoveAD(30);
+        game.Run(0.5f);
+        Assert.Equal((true, false, true), (card.Active, card.Find("shopBtn")!.Active, card.Find("SoldOut")!.Active));
+
+        NotAdsMgr.Instance.RemoveAD(0);
+        game.Run(0.5f);
+        Assert.False(card.Active);
+    }
+
+    [Fact]
     public void A_card_can_be_made_by_name_and_a_diamond_card_without_extras_hides_them()
     {
         var pack = Shop.GetIAP("starter_pack")!;

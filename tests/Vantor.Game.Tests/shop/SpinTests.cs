@@ -55,4 +55,22 @@ public class SpinTests
             ? ((BaseDungeonInfo)FightMgr.Instance.GetTypeInfo((FightType)item.ItemSID)!).Chance
             : Held((CurrencyType)item.ItemSID));
     }
+
+    [Fact]
+    public void The_side_menu_marks_the_free_spin_then_rests_then_asks_for_an_advertisement()
+    {
+        using var game = TestGame.Start();
+        var button = BattleWindow.Instance.menuRewardPanel.GetBtnView(MenuRewardBtnType.Spin)!.btn.Node;
+        (bool Hint, bool Advertisement) Marks() => (button.Find("hint")!.Active, button.Find("adsBG")!.Active);
+        Assert.Equal((true, false), Marks());
+
+        game.TapSideMenu(MenuRewardBtnType.Spin);
+        game.Tap<SpinWindow>(Spin);
+        game.Run(4);
+        Assert.Equal((false, false), Marks());
+
+        game.MoveClock(TimeSpan.FromSeconds(SpinMgr.spinCoolDown));
+        game.Run(6);
+        Assert.Equal((false, true), Marks());
+    }
 }
