@@ -109,10 +109,17 @@ public sealed class TraitTests : HeroTest
         Assert.False(page.isAutoChange);
     }
 
-    [Fact]
-    public void An_empty_slot_saved_as_locked_is_opened()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(99999, true)]
+    public void A_slot_saved_as_locked_keeps_its_lock_only_while_it_holds_a_trait(int savedTrait, bool filled)
     {
-        RestartWith(("Trait_3_TraitLock", 1));
+        RestartWith(toleratesErrors: filled, ("Trait_3_TraitID", savedTrait), ("Trait_3_TraitLock", 1));
+        Open(coins: 0);
+        Assert.Equal((filled ? 1 : 0, !filled), (Traits.curLockCount, Slot(3).Find("None")!.Active));
+        Assert.False(Traits.HasHeighestRank());
+
+        Game.Tap(Slot(3).Find("Button")!);
         Assert.Equal(0, Traits.curLockCount);
     }
 

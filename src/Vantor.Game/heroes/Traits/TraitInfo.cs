@@ -12,8 +12,9 @@ public sealed class TraitInfo
     public TraitInfo(int index)
     {
         Index = index;
-        refTrait = RefTrait.cacheMap.GetValueOrDefault(LocalSave.GetInt(GetSaveKey(TRAIT_ID), 0));
-        TraitID = refTrait?.Index ?? 0;
+        // A trait that the table no longer has keeps its slot filled and its lock, and gives nothing until rerolled.
+        TraitID = LocalSave.GetInt(GetSaveKey(TRAIT_ID), 0);
+        refTrait = IsEmpty ? null : RefTrait.GetRef(TraitID);
         GroupTypeID = LocalSave.GetInt(GetSaveKey(TRAIT_GROUP_TYPE), 0);
         isLocked = LocalSave.GetBool(GetSaveKey(TRAIT_LOCK), false);
         if (isLocked && IsEmpty)
