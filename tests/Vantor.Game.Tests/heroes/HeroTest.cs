@@ -41,13 +41,10 @@ public abstract class HeroTest : IDisposable
     protected void Confirm() => Game.TapAndSettle(Game.Find<ConfirmWindow>(WindowMoves.Agree));
 
     /// <summary>Quits, changes the save by hand, and starts again.</summary>
-    protected void RestartWith(params (string Key, int Value)[] changes) => RestartWith(false, changes);
-
-    /// <summary>The same, for a save so damaged that the game has to say so.</summary>
-    protected void RestartWith(bool toleratesErrors, params (string Key, int Value)[] changes)
+    protected void RestartWith(params (string Key, int Value)[] changes)
     {
         var save = changes.Aggregate(Game.Quit(), (edited, change) => edited.With(change.Key, change.Value));
         Game.Dispose();
-        Game = TestGame.Start(save, toleratesErrors: toleratesErrors);
+        Game = TestGame.Start(save);
     }
 }

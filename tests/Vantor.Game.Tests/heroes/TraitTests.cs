@@ -114,7 +114,7 @@ public sealed class TraitTests : HeroTest
     [InlineData(99999, true)]
     public void A_slot_saved_as_locked_keeps_its_lock_only_while_it_holds_a_trait(int savedTrait, bool filled)
     {
-        RestartWith(toleratesErrors: filled, ("Trait_3_TraitID", savedTrait), ("Trait_3_TraitLock", 1));
+        RestartWith(("Trait_3_TraitID", savedTrait), ("Trait_3_TraitLock", 1));
         Open(coins: 0);
         Assert.Equal((filled ? 1 : 0, !filled), (Traits.curLockCount, Slot(3).Find("None")!.Active));
         Assert.False(Traits.HasHeighestRank());

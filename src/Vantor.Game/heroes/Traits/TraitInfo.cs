@@ -14,7 +14,7 @@ public sealed class TraitInfo
         Index = index;
         // A trait that the table no longer has keeps its slot filled and its lock, and gives nothing until rerolled.
         TraitID = LocalSave.GetInt(GetSaveKey(TRAIT_ID), 0);
-        refTrait = IsEmpty ? null : RefTrait.GetRef(TraitID);
+        refTrait = RefTrait.cacheMap.GetValueOrDefault(TraitID);
         GroupTypeID = LocalSave.GetInt(GetSaveKey(TRAIT_GROUP_TYPE), 0);
         isLocked = LocalSave.GetBool(GetSaveKey(TRAIT_LOCK), false);
         if (isLocked && IsEmpty)
