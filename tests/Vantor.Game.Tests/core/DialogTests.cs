@@ -69,6 +69,15 @@ public sealed class DialogTests : IDisposable
         Assert.False(game.IsOpen<QZMsgTipWindow>());
     }
 
+    [Theory]
+    [InlineData("Sale {today only")]
+    [InlineData("Stage {0} of {1}", 3)]
+    public void A_toast_whose_placeholders_do_not_fit_shows_its_text_as_it_stands(string text, params object[] args)
+    {
+        QZMsgTipWindow.Instance.ShowTip(text, args);
+        Assert.Equal(text, game.TextOf<QZMsgTipWindow>("Root/imgBG/txtTitle"));
+    }
+
     [Fact]
     public void A_fade_that_is_closed_and_started_again_runs_only_its_last_action_in_the_dark()
     {

@@ -38,5 +38,5 @@ public sealed class LangProxy : Component
     private void OnLangChange(object[] args) => Refresh();
 
     private void Refresh() =>
-        Util.SetNormalText(txt, langValue.Length > 0 ? string.Format(key, langValue) : RefLanguage.GetValue(key));
+        Util.SetNormalText(txt, langValue.Length > 0 ? TableCell.TryFormat(key, langValue) ?? key : RefLanguage.GetValue(key));
 }

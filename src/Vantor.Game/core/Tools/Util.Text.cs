@@ -13,9 +13,9 @@ public static partial class Util
     public static void SetText(Label? text, DateTime date) =>
         SetNormalText(text, $"{date.Year}-{date.Month}-{date.Day}", changeStyle: false);
 
-    /// <summary>Shows a format, untranslated, with its placeholders filled.</summary>
+    /// <summary>Shows a format, untranslated, with its placeholders filled; as it stands when they do not fit.</summary>
     public static void SetTextFormat(Label? text, string format, params object[] objs) =>
-        SetNormalText(text, string.Format(format, objs));
+        SetNormalText(text, TableCell.TryFormat(format, objs) ?? format);
 
     /// <summary>Fills the placeholders of the text that the label already shows.</summary>
     public static void SetTextFormatValue(Label? text, params object[] objs) => SetTextFormat(text, text?.Text ?? "", objs);
