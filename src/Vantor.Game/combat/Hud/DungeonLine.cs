@@ -56,12 +56,13 @@ public sealed class DungeonLine(Node dungeonPercentTr)
         else if (dungeon.type == FightType.GoldRush)
         {
             Util.SetSprite(imgRaid, CurrencyMgr.GetIconStr(CurrencyType.Coin), "Items");
-            RefreshGoldPercent(init ? 0 : (float)(curGoldValue / dungeon.GetReward(dungeon.RunLv)), true);
+            var reward = dungeon.GetReward(dungeon.RunLv);
+            RefreshGoldPercent(init || reward <= 0 ? 0 : (float)(curGoldValue / reward), true);
         }
         else
         {
             Util.SetSprite(imgRaid, "bossIcon", "UI/Window");
-            txtRaidLv.Text = $"{stage.Stage}/{dungeon.stageList.Count}";
+            txtRaidLv.Text = $"{dungeon.curStage}/{dungeon.stageList.Count}";
         }
     }
 

@@ -88,6 +88,7 @@ public sealed class FightSkillPsView(FightSkillView skillView)
         hitAction?.Invoke(damage, skillView.refSkillEffect);
         if (++curHit == HitCount)
         {
+            curHit = 0;
             completeAction?.Invoke();
         }
     }
