@@ -12,6 +12,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Frames that a window must keep a size before the art is painted for it, so that resizing stays smooth.</summary>
     private const int FramesToSettle = 10;
 
+    /// <summary>New letters and panels are painted on all cores, before the frame is drawn, from this many on.</summary>
+    private const int FewestToShare = 8;
+
     /// <summary>The resolutions that pictures are painted at, as multiples of the window's scale.</summary>
     private static readonly float[] Zooms = [0.25f, 0.5f, 1, 1.4f, 2, 2.8f, 4, 8];
 
@@ -22,6 +25,7 @@ internal sealed class Renderer : IDisposable
 
     private readonly DissolveShader dissolve = new();
     private readonly List<Rendition> newDrawings = [];
+    private readonly HashSet<Rendition> listed = [];
     private TextureAtlas? atlas;
     private float atlasScale;
     private Viewport viewport;
@@ -138,20 +142,38 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Paints the drawings that the frame is the first to show, so that a window comes with its art.</summary>
+    /// <summary>
+    /// Paints the pictures that the frame is the first to show, on all cores, so that a window comes with its art: the
+    /// drawings that can begin within the time, and all the letters and panels. A full page is emptied, and then everything
+    /// on the screen is painted anew.
+    /// </summary>
     private void PaintNewDrawings(ReadOnlySpan<Quad> quads, TimeSpan time)
+    {
+        PaintMissing(quads, time, exact: false);
+        PaintMissing(quads, TimeSpan.MaxValue, exact: true);
+        if (atlas!.WasEmptied)
+        {
+            PaintMissing(quads, TimeSpan.MaxValue);
+        }
+    }
+
+    /// <summary>Paints the pictures of the quads that lack theirs at a sharp resolution: those of one kind, or all.</summary>
+    private void PaintMissing(ReadOnlySpan<Quad> quads, TimeSpan time, bool? exact = null)
     {
         newDrawings.Clear();
         foreach (ref readonly var quad in quads)
         {
-            if (!IsExact(quad.Brush) && FindSharp(quad) == null
-                && RenditionOf(quad.Brush, ZoomFor(quad)) is var rendition && !newDrawings.Contains(rendition))
+            if ((exact == null || IsExact(quad.Brush) == exact) && FindSharp(quad) == null
+                && RenditionOf(quad.Brush, ZoomFor(quad)) is var rendition && listed.Add(rendition))
             {
                 newDrawings.Add(rendition);
             }
         }
 
-        if (newDrawings.Count > 0)
+        listed.Clear();
+
+        // A few letters cost less to paint one by one as they are drawn than to share out.
+        if (newDrawings.Count >= (exact == true ? FewestToShare : 1))
         {
             atlas!.AddMany(newDrawings, time);
         }

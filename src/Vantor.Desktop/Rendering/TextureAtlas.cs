@@ -40,6 +40,13 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
     /// <summary>Paints on all cores, the first of the list first, and leaves out what is not begun within the time.</summary>
     public void AddMany(List<Rendition> renditions, TimeSpan time)
     {
+        if (renditions.Count == 1)
+        {
+            // Begun at once, and with no other to share the cores with.
+            Add(renditions[0]);
+            return;
+        }
+
         var (start, taken) = (Stopwatch.GetTimestamp(), -1);
         var painted = new SKBitmap?[renditions.Count];
         Parallel.For(0, renditions.Count, _ =>
