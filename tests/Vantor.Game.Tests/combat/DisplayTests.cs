@@ -12,8 +12,7 @@ public sealed class DisplayTests
     [InlineData(2)]
     public void A_health_bar_counts_down_to_a_hit_in_game_time(int speed)
     {
-        using var game = Sparring.Start();
-        SpeedUpCtrl.Instance.SetSpeed(speed);
+        using var game = Sparring.Start(speed);
         var enemy = Enemies.curSelectEnemy!;
         game.Run(1);
 

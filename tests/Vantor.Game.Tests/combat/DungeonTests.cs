@@ -99,7 +99,7 @@ public sealed class DungeonTests
         game.SlayAll();
         game.RunUntil(() => FightCtrl.Instance.state == FightState.Walk);
 
-        Send.SendMsg(SendType.PlayerRoleChange);
+        Sparring.ChangeHero();
         game.UntilFight();
 
         Assert.Equal(2, FightCtrl.Instance.curFightTime, 0.1f);
@@ -147,7 +147,7 @@ public sealed class DungeonTests
         game.EnterDungeon(FightType.TreasureTrial);
         Enemies.curSelectEnemy!.TryHurt(slaysTheBoss ? 1e200 : 1, false);
         game.RunUntil(game.IsOpen<DungeonRewardWindow>, 60);
-        Send.SendMsg(SendType.PlayerRoleChange);
+        Sparring.ChangeHero();
         game.Run(40);
         var cells = game.Find<DungeonRewardWindow>("Root/Box/preview").FindAllInChildren<Label>(includeInactive: false);
         Assert.Contains(cells, count => count.Node.WorldScale.X == 1);

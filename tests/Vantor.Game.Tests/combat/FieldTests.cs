@@ -12,8 +12,7 @@ public sealed class FieldTests
     [InlineData(2)]
     public void A_hit_lands_when_its_projectile_does(int speed)
     {
-        using var game = Sparring.Start();
-        SpeedUpCtrl.Instance.SetSpeed(speed);
+        using var game = Sparring.Start(speed);
         Hero.StartFight();
 
         var seconds = game.Time(() => Sparring.DamageDealt > 0);
@@ -37,8 +36,7 @@ public sealed class FieldTests
     [InlineData(2)]
     public void A_felled_hero_flinches_lies_and_fades_before_the_fight_is_lost(int speed)
     {
-        using var game = Sparring.Start();
-        SpeedUpCtrl.Instance.SetSpeed(speed);
+        using var game = Sparring.Start(speed);
         FightCtrl.Instance.playerCtrlView.KillSelf();
 
         Assert.Equal(0.5f / speed, game.Time(() => FightCtrl.Instance.state == FightState.WaitEnd), Frames);

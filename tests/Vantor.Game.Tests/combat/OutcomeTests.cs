@@ -64,7 +64,7 @@ public sealed class OutcomeTests
 
         VantorLaunch.Instance.StartEvents(false);
         game.Run(0.2f);
-        Send.SendMsg(SendType.PlayerRoleChange);
+        Sparring.ChangeHero();
         game.UntilFight();
 
         Assert.True(game.IsOpen<BattleWindow>() && game.IsOpen<BottomWindow>());
@@ -97,7 +97,7 @@ public sealed class OutcomeTests
             game.Run(0.5f);
         }
 
-        Send.SendMsg(SendType.PlayerRoleChange);
+        Sparring.ChangeHero();
         game.UntilFight();
 
         Assert.False(game.IsOpen<FavorabilityCatchWindow>());

@@ -8,12 +8,15 @@ internal static class Sparring
     /// <summary>A level whose three enemies outlast anything that a new hero can do.</summary>
     private const int ToughStage = 220103013;
 
-    /// <summary>A fight against three tough enemies in which nobody attacks and no skill casts itself.</summary>
-    public static TestGame Start()
+    /// <summary>
+    /// A fight against three tough enemies in which nobody attacks and no skill casts itself, at the given game speed.
+    /// </summary>
+    public static TestGame Start(int speed = 1)
     {
         var game = TestGame.Start(Saves.AfterTutorial.With("Mission_LEVEL", ToughStage).With("Auto_Skill", 0));
         game.UntilFight();
         game.HoldFire();
+        SpeedUpCtrl.Instance.SetSpeed(speed);
         return game;
     }
 
@@ -24,6 +27,13 @@ internal static class Sparring
         {
             fighter.ChangeState(FighterState.Idle);
         }
+    }
+
+    /// <summary>Gives the campaign's player another hero, which fights the stage again.</summary>
+    public static void ChangeHero()
+    {
+        var hero = PlayerMgr.Instance.playerInfo.roleData;
+        hero.Equip(hero.ItemSID == 10002 ? 10001 : 10002);
     }
 
     public static double DamageDealt => Enemies.enemyViews.Sum(enemy => enemy.maxHP - enemy.curHP);

@@ -9,9 +9,7 @@ public class DragonGirlTests
     [Fact]
     public void The_egg_hatches_grows_dresses_and_fights_as_the_events_hero()
     {
-        using var game = TestGame.Start();
-        Girl.Unlock();
-        Give(CurrencyType.DragonBall, 100);
+        using var game = StartWithGirl(orbs: 100);
         game.EnterEvents();
         game.Tap(EventsBattleWindow.Instance.btnRoom);
         Assert.Null(Room.roomView!.Resident);
@@ -65,9 +63,7 @@ public class DragonGirlTests
     [Fact]
     public void Her_growing_up_behind_the_campaign_leaves_its_fight_alone_and_she_fights_in_the_next_event()
     {
-        using var game = TestGame.Start();
-        Girl.Unlock();
-        Give(CurrencyType.DragonBall, 10);
+        using var game = StartWithGirl(orbs: 10);
         game.UntilFight();
         var restarts = 0;
         void Count(object[] args) => restarts++;

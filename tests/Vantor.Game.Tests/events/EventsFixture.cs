@@ -13,6 +13,15 @@ internal static class EventsFixture
 
     public static GameState State => GameStateMgr.Instance.curState;
 
+    /// <summary>A new game in which the girl is unlocked and there are orbs to feed her.</summary>
+    public static TestGame StartWithGirl(double orbs)
+    {
+        var game = TestGame.Start();
+        Girl.Unlock();
+        Give(CurrencyType.DragonBall, orbs);
+        return game;
+    }
+
     /// <summary>Moves the clock past the last day of the running event.</summary>
     public static void PassTheEnd(this TestGame game) => game.MoveClock(TimeSpan.FromDays(Mgr.GetCurrentInfo()!.refEvents.Days));
 

@@ -32,20 +32,18 @@ public static class ProgressRules
     /// A feature or slot that leads into another, and so must open no later than it. A page that lacks coins leads to the
     /// dungeon that pays them, behind the dungeon button alone.
     /// </summary>
-    private static readonly (UnlockSystemType Before, int Slot, UnlockSystemType After)[] Leads =
+    private static readonly (UnlockSystemType Before, int Slot, UnlockSystemType[] After)[] Leads =
     [
-        (UnlockSystemType.DungeonVillage, 0, UnlockSystemType.Remains),
-        (UnlockSystemType.DungeonLampCaseA, 0, UnlockSystemType.ContractCaseA),
-        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.WeaponPos),
-        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.SkillTab),
-        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.PartnerIcon),
-        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.RoleChange),
-        (UnlockSystemType.SkillPos, 1, UnlockSystemType.SkillTab),
-        (UnlockSystemType.PartnerPos, 1, UnlockSystemType.PartnerIcon),
-        (UnlockSystemType.ShopIcon, 0, UnlockSystemType.ShopEquip),
-        (UnlockSystemType.DungeonIcon, 0, UnlockSystemType.DungeonBoss),
-        (UnlockSystemType.TerritoryIcon, 0, UnlockSystemType.TerritoryMine),
-        (UnlockSystemType.TerritoryMineScience, 0, UnlockSystemType.TerritoryMine),
+        (UnlockSystemType.ShopIcon, 0,
+            [UnlockSystemType.WeaponPos, UnlockSystemType.SkillTab, UnlockSystemType.PartnerIcon, UnlockSystemType.RoleChange,
+                UnlockSystemType.ShopEquip]),
+        (UnlockSystemType.SkillPos, 1, [UnlockSystemType.SkillTab]),
+        (UnlockSystemType.PartnerPos, 1, [UnlockSystemType.PartnerIcon]),
+        (UnlockSystemType.DungeonIcon, 0, [UnlockSystemType.DungeonBoss]),
+        (UnlockSystemType.DungeonVillage, 0, [UnlockSystemType.Remains]),
+        (UnlockSystemType.DungeonLampCaseA, 0, [UnlockSystemType.ContractCaseA]),
+        (UnlockSystemType.TerritoryIcon, 0, [UnlockSystemType.TerritoryMine]),
+        (UnlockSystemType.TerritoryMineScience, 0, [UnlockSystemType.TerritoryMine]),
     ];
 
     /// <summary>The features whose opening the guide points out, each on a claim of its own.</summary>
@@ -138,11 +136,14 @@ public static class ProgressRules
 
     private static void CheckUnlocks(Report report)
     {
-        foreach (var (before, slot, after) in Leads)
+        foreach (var (before, slot, followers) in Leads)
         {
-            var inTime = OpeningTask(before, slot) <= OpeningTask(after);
-            report.Table<RefUnlockSystem>()
-                .Require("UnlockCondition", inTime, $"{before} {slot} must open no later than {after}");
+            foreach (var after in followers)
+            {
+                var inTime = OpeningTask(before, slot) <= OpeningTask(after);
+                report.Table<RefUnlockSystem>()
+                    .Require("UnlockCondition", inTime, $"{before} {slot} must open no later than {after}");
+            }
         }
 
         var needed = GuidedFeatures.Concat(OtherFeatures).Select(feature => (feature, 0))

@@ -149,8 +149,9 @@ public sealed partial class FightCtrl
 
     private void PlayerRoleChange(object[] args)
     {
-        // A fight that has its outcome is not fought again: the change of mode that follows it brings the new hero.
-        if (state != FightState.Idle || rebuildPending)
+        // A fight that has its outcome is not fought again: the change of mode that follows it brings the new hero. A new
+        // hero of a player who is not on the field, as the events player's while the campaign is fought, leaves it alone.
+        if ((state != FightState.Idle || rebuildPending) && !playerCtrlView.Shows(FightMgr.CurPlayerInfo))
         {
             RestartBattle(playerCtrlView.PlayerRoleChange);
         }

@@ -47,6 +47,9 @@ public sealed class PlayerCtrlView : Component
     /// <summary>Puts the hero of the current mode's player on the field.</summary>
     public void SetPlayer() => playerView.SetData(FightMgr.CurPlayerInfo);
 
+    /// <summary>Whether the field already shows this player with the hero it has now.</summary>
+    public bool Shows(PlayerInfo player) => playerView.Shows(player);
+
     public void PlayerRoleChange()
     {
         playerView.ClearData();

@@ -26,6 +26,8 @@ public sealed class PlayerView : BaseFighterView
         Send.SendMsg(SendType.PlayerChange);
     }
 
+    public bool Shows(PlayerInfo player) => info == player && role?.Index == player.GetRoleIndex();
+
     public override void RefreshData()
     {
         if (info != null)

@@ -17,21 +17,7 @@ public sealed class EventsPlayerMgr : Singleton<EventsPlayerMgr>
         }
     }
 
-    /// <summary>
-    /// Gives the events player its hero. Only the events battle is fought again for it: the campaign's fight, which the
-    /// dragon can grow behind, does not show this hero, and the events battle puts it on the field when it is entered.
-    /// </summary>
-    public void ChangeRole(int roleIndex)
-    {
-        if (FightMgr.InEvents())
-        {
-            playerInfo.roleData.Equip(roleIndex);
-        }
-        else
-        {
-            playerInfo.roleData.ItemSID = roleIndex;
-        }
-    }
+    public void ChangeRole(int roleIndex) => playerInfo.roleData.Equip(roleIndex);
 
     public double GetExtraDataValue(ExtraPlayerDataType type)
     {
