@@ -22,11 +22,17 @@ public class EventsGachaAndLearnTests
         Assert.Equal((prizes - 1, false), (Board.CanGachaList().Count, Board.FreeGacha));
 
         Give(CurrencyType.EventsGacha, -Held(CurrencyType.EventsGacha));
+
+        // The tickets arrive before the advertisement is counted against the day.
+        List<int> leftWhenPaid = [];
+        Send.RegisterMsg(SendType.EventsItemsChange, _ => leftWhenPaid.Add(Board.ADGacha));
         for (var i = 0; i < EventsGachaGroup.MaxADGacha; i++)
         {
             game.Tap<EventsCharWindow>(GachaButtons + "ad");
             game.WatchAd();
         }
+
+        Assert.Equal([3, 2, 1], leftWhenPaid);
 
         // One tap too many must pay nothing, however long the player waits.
         game.Tap<EventsCharWindow>(GachaButtons + "ad");

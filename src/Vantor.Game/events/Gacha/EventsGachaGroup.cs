@@ -80,10 +80,11 @@ public sealed class EventsGachaGroup
 
     public Dictionary<int, double> GachaAll() => Draw(CanGachaList());
 
+    /// <summary>Pays the tickets of an advertisement, then counts it against the day.</summary>
     public void GetADGacha()
     {
-        ADGacha--;
         CurrencyMgr.Instance.AddCurrency(CurrencyType.EventsGacha, PerADRewardGacha);
+        ADGacha--;
     }
 
     private Dictionary<int, double> Draw(List<EventsGachaInfo> prizes)
