@@ -156,11 +156,19 @@ public static class StageTables
     /// <summary>A dungeon whose difficulties share their stages in bands; each stage takes the next turn's bosses.</summary>
     private sealed record Dungeon(int Mode, string Name, int Map, int Seconds, int Stages, int BandSize, Func<int, int[]> Bosses)
     {
-        public static IEnumerable<Dungeon> Read(string rosters, Race[] races) => Roster.Read(rosters, "dungeons").Rows
-            .Select(row => new Dungeon(
-                row.Int("Mode"), row.Text("Name"), row.Int("Map"), row.Int("Seconds"), row.Int("Stages"),
-                row.Int("BandSize"), row.Ints("Bosses") is { Length: > 0 } bosses ? InTurn(bosses) : Rush(races)))
-            .ToList();
+        public static IEnumerable<Dungeon> Read(string rosters, Race[] races) =>
+            [.. Roster.Read(rosters, "dungeons").Rows.Select(row => Read(row, races))];
+
+        private static Dungeon Read(Roster.Row row, Race[] races)
+        {
+            var dungeon = new Dungeon(
+                row.Int("Mode"), row.Text("Name"), row.Int("Map"), row.Int("Seconds"), row.Int("Stages"), row.Int("BandSize"),
+                row.Ints("Bosses") is { Length: > 0 } bosses ? InTurn(bosses) : Rush(races));
+            return dungeon is { Stages: > 0, BandSize: > 0 and <= DungeonDifficulties }
+                ? dungeon
+                : throw new InvalidDataException(
+                    $"{row.Roster}, row {row.Key}: Stages must be above 0 and BandSize 1 to {DungeonDifficulties}.");
+        }
 
         /// <summary>Boss Rush fields the first boss of one race and the last of another.</summary>
         private static Func<int, int[]> Rush(Race[] races) =>
