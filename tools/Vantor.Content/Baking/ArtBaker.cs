@@ -9,13 +9,24 @@ using Vantor.Engine;
 namespace Vantor.Content;
 
 /// <summary>Turns SVG drawings into drawing commands, so that the game needs no SVG reader and starts quickly.</summary>
-internal static class ArtBaker
+public static class ArtBaker
 {
     public static void Bake(string source, string output)
     {
-        var files = Directory.GetFiles(source, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-        ArtPack.Write(Path.Combine(output, ArtPack.FileName), [.. files.Select(file => BakeFile(source, file))]);
+        ArtPack.Write(Path.Combine(output, ArtPack.FileName), [.. BakeAll(source)]);
     }
+
+    /// <summary>Bakes the drawings under <paramref name="source"/> into an art pack that has been baked before.</summary>
+    public static void BakeInto(string pack, string source)
+    {
+        var added = BakeAll(source).ToList();
+        var kept = ArtPack.Read(pack).Where(art => !added.Exists(drawing => drawing.Path == art.Path));
+        ArtPack.Write(pack, [.. kept.Concat(added).OrderBy(art => art.Path, StringComparer.Ordinal)]);
+    }
+
+    private static IEnumerable<PackedArt> BakeAll(string source) =>
+        Directory.GetFiles(source, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(file => BakeFile(source, file));
 
     private static PackedArt BakeFile(string source, string file)
     {

@@ -16,7 +16,6 @@ public static class Ids
     public const int Pickaxe = 301;
 
     public const int BossStage = 5;
-    public const int Races = 7;
 
     /// <summary>Splits a campaign level, counted from 1, into its difficulty, chapter and place in the chapter.</summary>
     public static (int Difficulty, int Chapter, int Place) Locate(int level) =>

@@ -1,8 +1,9 @@
 namespace Vantor.Content.Tables;
 
 /// <summary>
-/// The effect and buff rows of every skill, unique skill and relic. A description in skill.txt, roleuniqueskill.txt or
-/// relic.txt names the same durations, and each effect's template has as many hits as its row.
+/// The effect and buff rows of every skill, unique skill and relic; the unique skills come from their roster. A
+/// description in skill.txt, roleuniqueskill.txt or relic.txt names the same durations, and each effect's template has as
+/// many hits as its row.
 /// </summary>
 public static class SkillTables
 {
@@ -47,21 +48,6 @@ public static class SkillTables
         Strike(3073, "Supernova", hits: 1, targets: All, coolDown: 14).Leaving(3, Stun),
     ];
 
-    private static readonly Effect[] UniqueSkills =
-    [
-        new(6001, "ValiantStrike", Damage: 6, CoolDown: 8),
-        new(6002, "ArrowRain", Damage: 1.8, Hits: 5, Targets: All, CoolDown: 10),
-        new(6003, "Starfall", Damage: 3.2, Hits: 3, Targets: All, CoolDown: 10),
-        new(6004, "AnvilDrop", Damage: 8, Targets: All, CoolDown: 10, Seconds: 2) { Buffs = [Stun] },
-        new(6005, "Broadside", Damage: 4.5, Hits: 4, Targets: All, CoolDown: 10),
-        new(6006, "ShadowDance", Damage: 2.5, Hits: 6),
-        new(6007, "WintersBreath", Damage: 15, Targets: All, CoolDown: 10, Seconds: 5) { Buffs = [Foes(Speed, -0.4)] },
-        new(6008, "Daybreak", Damage: 25, Targets: All, CoolDown: 10, Seconds: 12) { Buffs = [Hero(Attack, 0.5)] },
-        new(6101, "EmberPuff", Damage: 6, CoolDown: 8),
-        new(6102, "FlameBreath", Damage: 3.5, Hits: 3, Targets: All, CoolDown: 10),
-        new(6103, "Dragonfire", Damage: 4, Hits: 5, Targets: All, CoolDown: 10),
-    ];
-
     // A relic's cool-down is only shown: its tree waits for the same time.
     private static readonly Effect[] Relics =
     [
@@ -90,14 +76,14 @@ public static class SkillTables
         new(5073) { Buffs = [new("PartnerData", Attack, 0.3)] },
     ];
 
-    public static IEnumerable<Table> Build()
+    public static IEnumerable<Table> Build(string rosters)
     {
         var effects = new Table("Player/skilleffect", "One row for each level of a skill group. Damage is per hit.",
             "Index SkillGroupID SkillType Lv Damage Duration CoolDown DamageTimes TargetMax SkillBuff BossDmgMul PrefabName");
         var buffs = new Table("Player/buff", "A buff of type None only carries its skill's damage into the description.",
             "Index SkillGroupID BuffType TargetID Lv EffectValue TargetLabel RecycleInRestart");
         Add("PlayerSkill", Skills, SkillLevels, SkillGrowth);
-        Add("RoleUniqueSkill", UniqueSkills, 1, 0);
+        Add("RoleUniqueSkill", UniqueSkills(rosters), 1, 0);
         Add("RelicSkill", Relics, RelicLevels, RelicGrowth);
         return [effects, buffs];
 
@@ -116,6 +102,16 @@ public static class SkillTables
             }
         }
     }
+
+    private static Effect[] UniqueSkills(string rosters) =>
+    [
+        .. Roster.Read(rosters, "uniqueskills").Rows.Select(row => new Effect(
+            row.Int("Index"), row.Text("PrefabName"), row.Number("Damage"), row.Int("DamageTimes"), row.Int("TargetMax"),
+            row.Number("CoolDown"), row.Number("Duration"))
+        {
+            Buffs = [.. row.Text("Buffs").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(buff => Buff.Read(row, buff))],
+        }),
+    ];
 
     private static int AddBuff(Table buffs, Effect effect, int place, int level, double factor)
     {
@@ -156,6 +152,15 @@ public static class SkillTables
     private sealed record Buff(string Type, int Target, double Value = 0)
     {
         public Func<int, int>? TargetAt { get; init; }
+
+        /// <summary>Reads a buff written as BuffType:TargetID, with ":EffectValue" when it has a value.</summary>
+        public static Buff Read(Roster.Row row, string text)
+        {
+            var parts = text.Split(':');
+            return parts.Length is 2 or 3
+                ? new(parts[0], row.Int("Buffs", parts[1]), parts.Length == 3 ? row.Number("Buffs", parts[2]) : 0)
+                : throw new InvalidDataException($"{row.Roster}, row {row.Key}: buff \"{text}\" is not Type:Target:Value.");
+        }
     }
 
     private sealed record Effect(

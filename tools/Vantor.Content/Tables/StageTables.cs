@@ -1,43 +1,29 @@
 namespace Vantor.Content.Tables;
 
-/// <summary>The campaign's stages, the dungeons' stages, and the strength and rewards of both.</summary>
+/// <summary>
+/// The campaign's stages, the dungeons' stages, and the strength and rewards of both. Who fights where comes from the
+/// rosters races, chapters, campaign and dungeons.
+/// </summary>
 public static class StageTables
 {
-    private const int CampaignLevels = 300;
-    private const int BossSeconds = 30;
-    private const int OrdinaryIcons = 3;
-    private const int BossIcon = 4;
-    private const int RareBossIcon = 5;
     private const int OfflineKillsPerMinute = 3;
     private const int OfflineSuppliesBox = 7101;
     private const int OfflineGearBox = 7111;
 
+    /// <summary>Every fifth level of a chapter is guarded by its race's last boss.</summary>
+    private const int RareBossEvery = 5;
+
     private const int DungeonDifficulties = 100;
-    private const int BandSize = 5;
     private const int GoldRushKills = 300;
     private const int FirstTrialBox = 7301;
     private const int TrialBox = 7302;
     private const int TenthTrialBox = 7303;
 
-    private static readonly int[][] RacesByChapter = [[1], [2], [3], [4], [5], [6], [7], [3, 7], [5, 6], [2, 4, 1]];
-    private static readonly int[] EnemiesByStage = [2, 2, 3, 3];
     private static readonly int[] LevelsOfBetterOfflineGear = [15, 50, 130, 220];
-    private static readonly int[] GoldBosses = [20001, 20002];
-    private static readonly int[] RuinsBosses = [20003, 20004, 20006];
-    private static readonly int[] TrialBosses = [20005];
 
-    private static readonly Dungeon[] Dungeons =
-    [
-        new(1, "BossRush", Map: 1009, Seconds: 90, Stages: 4, BandSize, RushBosses),
-        new(2, "GoldRush", Map: 1008, Seconds: 30, Stages: 1, BandSize, InTurn(GoldBosses)),
-        new(3, "RuinsAdventure", Map: 1004, Seconds: 60, Stages: 2, BandSize, InTurn(RuinsBosses)),
-
-        // A trial always starts at difficulty 1 and keeps its boss, so further bands would never be seen.
-        new(4, "TreasureTrial", Map: 1010, Seconds: 30, Stages: 1, DungeonDifficulties, InTurn(TrialBosses)),
-    ];
-
-    public static IEnumerable<Table> Build()
+    public static IEnumerable<Table> Build(string rosters)
     {
+        var campaign = Campaign.Read(rosters);
         var stages = new Table(
             "Level/fightlevel",
             "In play order. For a dungeon, HighLevel to LowLevel is a range of difficulties.",
@@ -46,12 +32,12 @@ public static class StageTables
             "Level/fightleveldata",
             "The row of a level's first stage serves all its stages.",
             "Index Map IdleDrop CoinIncome Reward ATKPower HPPower");
-        for (var level = 1; level <= CampaignLevels; level++)
+        for (var level = 1; level <= campaign.Levels; level++)
         {
-            AddCampaignLevel(stages, data, level);
+            AddCampaignLevel(stages, data, campaign, level);
         }
 
-        foreach (var dungeon in Dungeons)
+        foreach (var dungeon in Dungeon.Read(rosters, campaign.Races))
         {
             AddDungeon(stages, data, dungeon);
         }
@@ -59,13 +45,15 @@ public static class StageTables
         return [stages, data, DungeonStrength()];
     }
 
-    private static void AddCampaignLevel(Table stages, Table data, int level)
+    private static void AddCampaignLevel(Table stages, Table data, Campaign campaign, int level)
     {
         var (difficulty, chapter, place) = Ids.Locate(level);
+        var (map, races) = campaign.Chapter(chapter);
         for (var stage = 1; stage <= Ids.BossStage; stage++)
         {
-            var enemies = Enemies(RacesByChapter[chapter - 1], place, stage);
-            var seconds = stage == Ids.BossStage ? BossSeconds : 0;
+            var enemies = stage == Ids.BossStage ? [races[place % races.Length].Boss(place)]
+                : Ordinary(races, place, campaign.StageEnemies[stage - 1], stage);
+            var seconds = stage == Ids.BossStage ? campaign.BossSeconds : 0;
             stages.Add(
                 Ids.Stage(level, stage), difficulty, chapter, place, stage, "Mission", seconds, enemies.Length,
                 string.Join(';', enemies));
@@ -74,14 +62,13 @@ public static class StageTables
         var coins = Math.Round(Curves.KillCoins[level]);
         var gearBox = OfflineGearBox + LevelsOfBetterOfflineGear.Count(from => level >= from);
         data.Add(
-            Ids.Stage(level, 1), 1000 + chapter, $"{OfflineSuppliesBox},{gearBox}", coins * OfflineKillsPerMinute, coins,
+            Ids.Stage(level, 1), map, $"{OfflineSuppliesBox},{gearBox}", coins * OfflineKillsPerMinute, coins,
             Curves.EnemyAttack[level], Curves.EnemyHp[level]);
     }
 
-    private static int[] Enemies(int[] races, int place, int stage) => stage == Ids.BossStage
-        ? [Ids.Enemy(races[place % races.Length], place % 5 == 0 ? RareBossIcon : BossIcon)]
-        : [.. Enumerable.Range(place + stage, EnemiesByStage[stage - 1])
-            .Select(turn => Ids.Enemy(races[(turn + place / 2) % races.Length], (turn + 1) % OrdinaryIcons + 1))];
+    /// <summary>The races of a chapter take turns, and so do the ordinary enemies of a race.</summary>
+    private static int[] Ordinary(Race[] races, int place, int count, int stage) =>
+        [.. Enumerable.Range(place + stage, count).Select(turn => races[(turn + place / 2) % races.Length].Ordinary(turn + 1))];
 
     private static void AddDungeon(Table stages, Table data, Dungeon dungeon)
     {
@@ -98,11 +85,6 @@ public static class StageTables
             data.Add(Ids.DungeonStage(dungeon.Mode, band, 1), dungeon.Map, "", 0, 0, 1, 1);
         }
     }
-
-    private static int[] RushBosses(int turn) =>
-        [Ids.Enemy(turn % Ids.Races + 1, BossIcon), Ids.Enemy((turn + 3) % Ids.Races + 1, RareBossIcon)];
-
-    private static Func<int, int[]> InTurn(int[] bosses) => turn => [bosses[turn % bosses.Length]];
 
     private static Table DungeonStrength()
     {
@@ -126,6 +108,72 @@ public static class StageTables
         return table;
     }
 
+    /// <summary>The enemies of a race: the ordinary ones and the bosses, as enemy ids.</summary>
+    private sealed record Race(string Name, int[] OrdinaryIds, int[] BossIds)
+    {
+        public int Ordinary(int turn) => OrdinaryIds[turn % OrdinaryIds.Length];
+
+        /// <summary>The last boss guards every fifth level; the others take turns on the rest.</summary>
+        public int Boss(int place) => place % RareBossEvery == 0 || BossIds.Length == 1
+            ? BossIds[^1]
+            : BossIds[place % (BossIds.Length - 1)];
+    }
+
+    /// <summary>The campaign's length, the shape of its levels, and what each chapter fields.</summary>
+    private sealed record Campaign(int Levels, int[] StageEnemies, int BossSeconds, Race[] Races, Roster Chapters)
+    {
+        public static Campaign Read(string rosters)
+        {
+            var settings = Roster.Read(rosters, "campaign");
+            var races = Roster.Read(rosters, "races").Rows.Select(row =>
+                new Race(row.Key, Some(row, "Ordinary"), Some(row, "Bosses"))).ToArray();
+            var campaign = new Campaign(
+                settings["Levels"].Int("Value"), settings["StageEnemies"].Ints("Value"), settings["BossSeconds"].Int("Value"),
+                races, Roster.Read(rosters, "chapters"));
+            if (campaign.StageEnemies.Length != Ids.BossStage - 1)
+            {
+                throw new InvalidDataException($"rosters/campaign: StageEnemies needs {Ids.BossStage - 1} counts.");
+            }
+
+            return campaign;
+        }
+
+        public (int Map, Race[] Races) Chapter(int chapter)
+        {
+            var row = Chapters[$"{chapter}"];
+            var races = row.List("Races").Select(name => Races.FirstOrDefault(race => race.Name == name)
+                ?? throw new InvalidDataException($"rosters/chapters, row {chapter}: races has no row {name}.")).ToArray();
+            return races.Length > 0
+                ? (row.Int("Map"), races)
+                : throw new InvalidDataException($"rosters/chapters, row {chapter}: Races is empty.");
+        }
+
+        private static int[] Some(Roster.Row row, string column) => row.Ints(column) is { Length: > 0 } ids
+            ? ids
+            : throw new InvalidDataException($"rosters/races, row {row.Key}: {column} is empty.");
+    }
+
     /// <summary>A dungeon whose difficulties share their stages in bands; each stage takes the next turn's bosses.</summary>
-    private sealed record Dungeon(int Mode, string Name, int Map, int Seconds, int Stages, int BandSize, Func<int, int[]> Bosses);
+    private sealed record Dungeon(int Mode, string Name, int Map, int Seconds, int Stages, int BandSize, Func<int, int[]> Bosses)
+    {
+        public static IEnumerable<Dungeon> Read(string rosters, Race[] races) =>
+            [.. Roster.Read(rosters, "dungeons").Rows.Select(row => Read(row, races))];
+
+        private static Dungeon Read(Roster.Row row, Race[] races)
+        {
+            var dungeon = new Dungeon(
+                row.Int("Mode"), row.Text("Name"), row.Int("Map"), row.Int("Seconds"), row.Int("Stages"), row.Int("BandSize"),
+                row.Ints("Bosses") is { Length: > 0 } bosses ? InTurn(bosses) : Rush(races));
+            return dungeon is { Stages: > 0, BandSize: > 0 and <= DungeonDifficulties }
+                ? dungeon
+                : throw new InvalidDataException(
+                    $"{row.Roster}, row {row.Key}: Stages must be above 0 and BandSize 1 to {DungeonDifficulties}.");
+        }
+
+        /// <summary>Boss Rush fields the first boss of one race and the last of another.</summary>
+        private static Func<int, int[]> Rush(Race[] races) =>
+            turn => [races[turn % races.Length].BossIds[0], races[(turn + 3) % races.Length].BossIds[^1]];
+
+        private static Func<int, int[]> InTurn(int[] bosses) => turn => [bosses[turn % bosses.Length]];
+    }
 }

@@ -8,47 +8,63 @@ public static class TablesCommand
     public static Command Create()
     {
         var check = new Option<bool>("--check") { Description = "Write nothing, and fail if a file is out of date." };
-        var folder = new Option<string>("--refdata")
+        var folder = new Option<string>("--content")
         {
-            Description = "The folder of the tables.",
-            DefaultValueFactory = _ => Path.Combine("content", "refdata"),
+            Description = "The content folder: the rosters are read from its \"rosters\", the tables written to its \"refdata\".",
+            DefaultValueFactory = _ => "content",
         };
         var command = new Command("tables", "Generates the tables that follow a formula.") { check, folder };
         command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(check)));
         return command;
     }
 
-    private static IEnumerable<Table> Generate() =>
-    [
-        .. StageTables.Build(),
-        .. UpgradeTables.Build(),
-        .. SkillTables.Build(),
-        .. EventTables.Build(),
-        TaskTable.Build(),
-    ];
-
-    private static int Run(string folder, bool checkOnly)
+    /// <summary>Generates every table from the rosters of a content folder, and gives the files that differ.</summary>
+    /// <param name="write">Whether to write those files.</param>
+    public static IReadOnlyList<string> Generate(string content, bool write)
     {
-        if (!Directory.Exists(folder))
+        var rosters = Path.Combine(content, "rosters");
+        IEnumerable<Table> tables =
+        [
+            .. StageTables.Build(rosters),
+            .. UpgradeTables.Build(),
+            .. SkillTables.Build(rosters),
+            .. EventTables.Build(),
+            TaskTable.Build(),
+        ];
+        var stale = tables
+            .Select(table => (File: Path.Combine(content, "refdata", table.Path + ".txt"), Text: table.ToString()))
+            .Where(table => !File.Exists(table.File) || File.ReadAllText(table.File) != table.Text)
+            .ToList();
+        if (write)
         {
-            Console.Error.WriteLine($"{folder} does not exist. Run this from the repository's root, or give --refdata.");
+            stale.ForEach(table => File.WriteAllText(table.File, table.Text));
+        }
+
+        return [.. stale.Select(table => table.File)];
+    }
+
+    private static int Run(string content, bool checkOnly)
+    {
+        if (!Directory.Exists(Path.Combine(content, "refdata")))
+        {
+            Console.Error.WriteLine($"{content} holds no refdata. Run this from the repository's root, or give --content.");
             return 1;
         }
 
-        var stale = Generate()
-            .Select(table => (File: Path.Combine(folder, table.Path + ".txt"), Text: table.ToString()))
-            .Where(table => !File.Exists(table.File) || File.ReadAllText(table.File) != table.Text)
-            .ToList();
-        foreach (var (file, text) in stale)
+        try
         {
-            if (!checkOnly)
+            var stale = Generate(content, write: !checkOnly);
+            foreach (var file in stale)
             {
-                File.WriteAllText(file, text);
+                Console.WriteLine(checkOnly ? $"{file} is out of date." : $"Wrote {file}");
             }
 
-            Console.WriteLine(checkOnly ? $"{file} is out of date." : $"Wrote {file}");
+            return checkOnly && stale.Count > 0 ? 1 : 0;
         }
-
-        return checkOnly && stale.Count > 0 ? 1 : 0;
+        catch (InvalidDataException mistake)
+        {
+            Console.Error.WriteLine($"error: {mistake.Message}");
+            return 1;
+        }
     }
 }

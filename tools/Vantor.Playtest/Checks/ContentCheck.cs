@@ -23,14 +23,16 @@ public static class ContentCheck
 
     /// <summary>Loads the tables into a game of their own, which never starts, and applies every rule.</summary>
     /// <param name="edit">Changes a table's text, given with its name, before it is read.</param>
-    public static IReadOnlyList<Finding> Run(Func<string, string, string>? edit = null)
+    /// <param name="content">A content folder other than the shipped one.</param>
+    public static IReadOnlyList<Finding> Run(Func<string, string, string>? edit = null, string? content = null)
     {
         var report = new Report();
         var loading = new Place(report, "", "");
-        using var runtime = new Runtime(new RuntimeOptions
+        var options = new RuntimeOptions { Data = new MemoryDataFolder() };
+        using var runtime = new Runtime(options with
         {
-            Data = new MemoryDataFolder(),
             Resources = typeof(RefDataMgr).Assembly,
+            ContentDirectory = content ?? options.ContentDirectory,
 
             // The rules report missing rows themselves, with the cell that names them.
             Log = (level, message) => loading?.Require("(loading)", level != LogLevel.Error, message),
