@@ -13,7 +13,7 @@ public sealed class LoaderTests
     [InlineData(SignHeader + "1|2", "1:2x0", null)]
     [InlineData(SignHeader + "abc|1.5|x", "0:0x0", null)]
     [InlineData(SignHeader + "5|1|1\n6|2|2\n 5|3|3", "5:3x3 6:2x2", null)]
-    [InlineData(SignHeader + "5|1|1\n5|3|3", "5:1x1", "sign : 键:5 , 行:4")]
+    [InlineData(SignHeader + "5|1|1\n5|3|3", "5:1x1", "already been added. Key: 5 sign : 键:5 , 行:4")]
     [InlineData(SignHeader + "1\n2|4|5", "2:4x5", "这是一个空行,表:sign , 行:3")]
     [InlineData("notes\n \n1|2|3", "", "ParseTable fieldCnt null(fieldLine: 2), name: sign")]
     [InlineData("notes\nIndex|RewardID\n1|2", "1:2x0", "表\"RefSign\"：第3行第Count列数据填写错误: ")]

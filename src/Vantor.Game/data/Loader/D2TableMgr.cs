@@ -47,7 +47,9 @@ public static class D2TableMgr
             }
             else if (!firstCells.Add(cells[0]))
             {
-                Log.Error($"An item with the same key has already been added. {tableName} : 键:{cells[0]} , 行:{number}");
+                // It starts with the runtime's own words for a key that a map already holds.
+                var repeated = $"An item with the same key has already been added. Key: {cells[0]}";
+                Log.Error($"{repeated} {tableName} : 键:{cells[0]} , 行:{number}");
             }
             else
             {
