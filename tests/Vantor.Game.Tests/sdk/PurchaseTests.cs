@@ -74,11 +74,7 @@ public sealed class PurchaseTests : IDisposable
             game.Runtime.ReportCrash(failure);
         }
 
-        game.Kill();
-        game.Run(0.5f);
-
-        Assert.Equal(1, Granted);
-        Assert.DoesNotContain("UserPurchase:com.mirelune.growth_pack", Recorded.Names());
+        AssertKeptOnceAcrossAKill();
     }
 
     [Fact]
@@ -91,11 +87,8 @@ public sealed class PurchaseTests : IDisposable
 
         game.Data.IsFull = false;
         game.Run(1);
-        game.Kill();
-        game.Run(0.5f);
 
-        Assert.Equal(1, Granted);
-        Assert.DoesNotContain("UserPurchase:com.mirelune.growth_pack", Recorded.Names());
+        AssertKeptOnceAcrossAKill();
     }
 
     [Fact]
@@ -184,5 +177,14 @@ public sealed class PurchaseTests : IDisposable
         game.Order(Pack);
         Assert.Equal(1, Granted);
         Assert.DoesNotContain("secret", Assert.Single(game.Errors));
+    }
+
+    /// <summary>After a kill the purchase is still granted, once, and the store does not deliver it again.</summary>
+    private void AssertKeptOnceAcrossAKill()
+    {
+        game.Kill();
+        game.Run(0.5f);
+        Assert.Equal(1, Granted);
+        Assert.DoesNotContain("UserPurchase:com.mirelune.growth_pack", Recorded.Names());
     }
 }
