@@ -34,7 +34,8 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     public Dictionary<string, object> LoadPreferences() => database.Load();
 
-    public void CommitPreferences(Dictionary<string, object?> changes) => Guarded(() => database.Commit(changes));
+    public void CommitPreferences(Dictionary<string, object?> changes, bool durable = false) =>
+        Guarded(() => database.Commit(changes, durable));
 
     public string? ReadText(string fileName)
     {

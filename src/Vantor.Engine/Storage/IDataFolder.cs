@@ -9,8 +9,11 @@ public interface IDataFolder
     /// <summary>Every stored preference; a value is a <see cref="long"/>, a <see cref="double"/> or a string.</summary>
     Dictionary<string, object> LoadPreferences();
 
-    /// <summary>Stores all the changes or none of them; a null value deletes its key.</summary>
-    void CommitPreferences(Dictionary<string, object?> changes);
+    /// <summary>
+    /// Stores all the changes or none of them; a null value deletes its key. A durable commit has reached the disk itself
+    /// when it returns, and so outlives a power cut as well as a killed game.
+    /// </summary>
+    void CommitPreferences(Dictionary<string, object?> changes, bool durable = false);
 
     string? ReadText(string fileName);
 

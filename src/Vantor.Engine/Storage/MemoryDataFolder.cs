@@ -14,7 +14,7 @@ public sealed class MemoryDataFolder : IDataFolder
 
     public Dictionary<string, object> LoadPreferences() => new(Preferences);
 
-    public void CommitPreferences(Dictionary<string, object?> changes)
+    public void CommitPreferences(Dictionary<string, object?> changes, bool durable = false)
     {
         ThrowIfFull();
         foreach (var (key, value) in changes)

@@ -55,7 +55,29 @@ internal sealed class PreferenceDatabase : IDisposable
         return values;
     }
 
-    public void Commit(Dictionary<string, object?> changes)
+    public void Commit(Dictionary<string, object?> changes, bool durable)
+    {
+        if (!durable)
+        {
+            Write(changes);
+            return;
+        }
+
+        // The log is then flushed to the disk at the commit, not only at the next checkpoint.
+        Execute("PRAGMA synchronous=FULL");
+        try
+        {
+            Write(changes);
+        }
+        finally
+        {
+            Execute("PRAGMA synchronous=NORMAL");
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private void Write(Dictionary<string, object?> changes)
     {
         using var transaction = connection.BeginTransaction();
         using var write = new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);
@@ -72,8 +94,6 @@ internal sealed class PreferenceDatabase : IDisposable
 
         transaction.Commit();
     }
-
-    public void Dispose() => connection.Dispose();
 
     private static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {

@@ -46,7 +46,8 @@ internal sealed class PreferenceStore(IDataFolder folder)
         }
     }
 
-    public void Commit()
+    /// <summary>Writes what changed in one transaction; a durable commit waits until the disk holds it.</summary>
+    public void Commit(bool durable = false)
     {
         sinceCommit = 0;
         if (IsSaved)
@@ -56,7 +57,7 @@ internal sealed class PreferenceStore(IDataFolder folder)
 
         try
         {
-            folder.CommitPreferences(changes);
+            folder.CommitPreferences(changes, durable);
             changes.Clear();
             isFailing = false;
         }

@@ -33,6 +33,12 @@ public static class Prefs
     /// <summary>Commits at once, for when there may be no end of the frame.</summary>
     public static void SaveNow() => Store.Commit();
 
+    /// <summary>
+    /// Commits at once and waits until the disk holds it, for what must not be lost even to a power cut, such as a paid
+    /// order. A commit that fails is handled as any other: logged, and tried again at the next.
+    /// </summary>
+    public static void SaveDurably() => Store.Commit(durable: true);
+
     private static object? Read<T>(string key)
     {
         Runtime.Current.Options.PreferenceRead?.Invoke(key, typeof(T));

@@ -15,6 +15,12 @@ public interface IStore
 
     void Purchase(string productId);
 
+    /// <summary>
+    /// Closes an order while it is being delivered, so that the game can save the note with the goods before it tells
+    /// anyone. An order that is not being delivered, or is closed already, is left alone.
+    /// </summary>
+    void FinishTransaction(StoreDelivery delivery);
+
     /// <summary>Delivers the owned products that are not consumable once more.</summary>
     void RestoreTransactions(Action<bool, string?> completed);
 }

@@ -14,6 +14,7 @@ public sealed class LocalStore : IStore
     private const int UnpaidState = 4;
 
     private readonly Dictionary<string, StoreProduct> products = [];
+    private readonly Dictionary<string, Order> delivering = [];
     private OrderLedger ledger = null!;
     private IStoreListener listener = null!;
 
@@ -65,6 +66,14 @@ public sealed class LocalStore : IStore
         else
         {
             LocalProviders.Current.Presenter?.ShowPaymentSheet(product, answer => Settle(product, answer));
+        }
+    }
+
+    public void FinishTransaction(StoreDelivery delivery)
+    {
+        if (delivering.GetValueOrDefault(delivery.TransactionId) is { } order && ledger.IsOpen(order))
+        {
+            ledger.Finish(order, staysOwned: delivery.Product.Type != ProductType.Consumable);
         }
     }
 
@@ -132,9 +141,17 @@ public sealed class LocalStore : IStore
 
         var orderId = $"LOCAL-{order.Number:000000}";
         var delivery = new StoreDelivery(product, orderId, ScriptedReceipt ?? WriteReceipt(order, orderId), !IsPaid(order));
-        if (listener.ProcessPurchase(delivery) == ProcessingResult.Complete && !order.IsFinished)
+        delivering[orderId] = order;
+        try
         {
-            ledger.Finish(order, staysOwned: product.Type != ProductType.Consumable);
+            if (listener.ProcessPurchase(delivery) == ProcessingResult.Complete)
+            {
+                FinishTransaction(delivery);
+            }
+        }
+        finally
+        {
+            delivering.Remove(orderId);
         }
     }
 

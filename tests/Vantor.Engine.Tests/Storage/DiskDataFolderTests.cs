@@ -10,12 +10,12 @@ public sealed class DiskDataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(directory, recursive: true);
 
     [Fact]
-    public void Values_keep_their_kind_and_a_second_game_is_turned_away()
+    public void Values_keep_their_kind_durably_or_not_and_a_second_game_is_turned_away()
     {
         using (var folder = DiskDataFolder.Open(directory))
         {
-            folder.CommitPreferences(new() { ["whole"] = 7L, ["real"] = 2.0, ["text"] = "7", ["gone"] = 1L });
-            folder.CommitPreferences(new() { ["gone"] = null });
+            folder.CommitPreferences(new() { ["whole"] = 7L, ["real"] = 2.0, ["gone"] = 1L }, durable: true);
+            folder.CommitPreferences(new() { ["text"] = "7", ["gone"] = null });
             Assert.Contains("already running", Assert.Throws<IOException>(() => DiskDataFolder.Open(directory)).Message);
         }
 

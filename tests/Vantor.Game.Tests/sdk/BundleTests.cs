@@ -25,6 +25,18 @@ public class BundleTests
         Assert.Null(Scene.Find(SheetPresenter.ConsentSheet));
     }
 
+    [Fact]
+    public void The_first_long_wait_for_interstitials_is_used_up_on_disk_before_the_advertising_starts()
+    {
+        using var game = TestGame.Start(Saves.Unguided.With(LocalConsentService.StatusKey, null).With("AD_IS_FIRST_OPEN", null));
+        object? onDisk = null;
+        AdsHandler.Instance.OnADInitEvent += () => onDisk = game.Data.Preferences.GetValueOrDefault("AD_IS_FIRST_OPEN");
+
+        game.TapSheet(SheetPresenter.ConsentSheet, "agree");
+
+        Assert.Equal(-1L, onDisk);
+    }
+
     [Theory]
     [InlineData(Reply.Fail, 0)]
     [InlineData(Reply.NeverAnswer, 60)]

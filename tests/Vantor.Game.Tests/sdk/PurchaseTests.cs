@@ -61,6 +61,36 @@ public sealed class PurchaseTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_and_its_closed_order_are_on_disk_before_it_is_announced(bool crashIsReported)
+    {
+        game.ToleratesErrors = true;
+        QZIAPManager.Instance.PurchaseSuccessEvent += _ => throw new InvalidOperationException("A listener failed");
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Order(Pack));
+        if (crashIsReported)
+        {
+            game.Runtime.ReportCrash(failure);
+        }
+
+        AssertKeptOnceAcrossAKill();
+    }
+
+    [Fact]
+    public void A_purchase_made_while_the_disk_is_full_is_announced_and_saved_once_there_is_room()
+    {
+        game.ToleratesErrors = true;
+        game.Data.IsFull = true;
+        game.Order(Pack);
+        Assert.Equal(("Purchase Success", 1), (Status, Granted));
+
+        game.Data.IsFull = false;
+        game.Run(1);
+
+        AssertKeptOnceAcrossAKill();
+    }
+
     [Fact]
     public void A_pending_order_cannot_be_placed_twice_and_is_granted_once_it_is_paid()
     {
@@ -147,5 +177,14 @@ public sealed class PurchaseTests : IDisposable
         game.Order(Pack);
         Assert.Equal(1, Granted);
         Assert.DoesNotContain("secret", Assert.Single(game.Errors));
+    }
+
+    /// <summary>After a kill the purchase is still granted, once, and the store does not deliver it again.</summary>
+    private void AssertKeptOnceAcrossAKill()
+    {
+        game.Kill();
+        game.Run(0.5f);
+        Assert.Equal(1, Granted);
+        Assert.DoesNotContain("UserPurchase:com.mirelune.growth_pack", Recorded.Names());
     }
 }

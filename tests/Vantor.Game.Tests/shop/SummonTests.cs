@@ -134,6 +134,29 @@ public class SummonTests
         Assert.Equal((expected, 5), (Banner.Lv, Banner.GetRewardList(5).Count));
     }
 
+    [Fact]
+    public void A_plain_item_is_heard_as_its_cell_pops_in()
+    {
+        using var game = TestGame.Start();
+        var plain = RefItem.cacheMap.Values.First(item => item.ItemType == ItemType.Weapon && item.Quality == (int)ItemRank.Common);
+        var content = game.Find<SummonResultWindow>("Root/preview/Scroll View/Viewport/Content");
+        var frame = 0;
+        int? poppedAt = null, heardAt = null;
+        game.Stepped += () =>
+        {
+            frame++;
+            poppedAt ??= content.FindAllInChildren<Image>().Any(image => image.Node.ActiveInHierarchy && image.Node.WorldScale.X > 0)
+                ? frame : null;
+            heardAt ??= game.SoundsPlayed.Contains("summon") ? frame : null;
+        };
+
+        SummonResultWindow.Instance.OpenWindow([plain]);
+        game.RunUntil(() => !Revealing);
+
+        Assert.NotNull(poppedAt);
+        Assert.InRange(heardAt ?? int.MaxValue, 0, poppedAt.Value);
+    }
+
     [Theory]
     [InlineData(ItemRank.Epic, ItemRank.Epic, true)]
     [InlineData(ItemRank.Epic, ItemRank.Mythic, false)]

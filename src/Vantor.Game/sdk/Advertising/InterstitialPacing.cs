@@ -29,7 +29,9 @@ public sealed class InterstitialPacing
         {
             cutdownOpenTime = isFirstOpen ? SDKBundle.GetFirstOpenInterIntervalTime() : SDKBundle.GetOpenInterIntervalTime();
             IsFirstOpen = false;
-            Prefs.Save();
+
+            // On disk before the network starts, so that a crash while it starts cannot give the long wait once more.
+            Prefs.SaveNow();
         }
 
         curInterTime = interIntervalTime = SDKBundle.GetInterIntervalTime();

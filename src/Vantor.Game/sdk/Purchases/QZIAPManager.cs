@@ -173,8 +173,10 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
             SDKBundle.TrackPurchaseEvent(delivery, data.defaultPrice, data.rewardType);
         }
 
-        // Committed at the end of the frame, together with the store's note that the order is finished.
-        Prefs.Save();
+        // The goods and the store's note that the order is finished reach the disk in one commit before anyone hears of
+        // the purchase, so that a listener that fails, or a kill, can neither lose it nor have it delivered again.
+        store?.FinishTransaction(delivery);
+        Prefs.SaveDurably();
         return true;
     }
 

@@ -34,14 +34,21 @@ public sealed class SummonResultView(Node itemGO) : RewardItemUIView(itemGO)
 
     public override IEnumerator<Wait> Show()
     {
+        tweenerShow?.Kill();
+        ItemGO.LocalScale = Vector3.Zero;
+        ItemGO.Active = true;
+        tweenerShow = ItemGO.TweenScale(Vector3.One, PopSeconds);
         if (!HoldsRareItem || ItemRoot is null)
         {
-            yield return Wait.For(base.Show());
+            // Heard as the cell pops in; the next one follows a moment later.
+            SoundMgr.Instance.PlaySoundWithCD("summon", SoundCooldown);
+            ItemRoot?.LocalScale = Vector3.One;
+            yield return Wait.Seconds(waitSeconds);
             yield break;
         }
 
-        ItemRoot.LocalScale = ItemGO.LocalScale = Vector3.Zero;
-        yield return Wait.For(ItemGO.TweenScale(1, PopSeconds));
+        ItemRoot.LocalScale = Vector3.Zero;
+        yield return Wait.For(tweenerShow);
         SettingsMgr.Instance.BtnVibrate();
         yield return Wait.For(rootTr.TweenShake(ShakeSeconds, new Vector3(ShakeStrength, ShakeStrength, 0), ShakeVibrato));
         SoundMgr.Instance.PlaySound("summonNew");
