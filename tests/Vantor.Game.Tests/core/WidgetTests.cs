@@ -31,6 +31,27 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_is_counted_from_the_frame_of_the_press()
+    {
+        stage.FrameTime = 1 / 16f;
+        var button = MyToolMgr.ChangeLongPressBtn(stage.Show(Btn("", ButtonKind.Buy, 200, 100)).Get<Button>()!);
+        var frame = 0;
+        List<int> clicks = [];
+        button.Clicked.Add(() => clicks.Add(frame));
+
+        stage.PressAt(Middle);
+        for (frame = 1; frame <= 40; frame++)
+        {
+            stage.Step();
+        }
+
+        stage.Release();
+
+        // Past half a second, every 0.1 s, which at this frame length is every other frame; past two seconds, every frame.
+        Assert.Equal([.. Enumerable.Range(5, 12).Select(k => 2 * k), .. Enumerable.Range(33, 8)], clicks);
+    }
+
+    [Fact]
     public void Only_the_link_of_a_text_takes_taps_on_each_of_its_lines()
     {
         var text = stage.Show(LinkText("", 30, 220, 300)).Get<HyperlinkText>()!;
