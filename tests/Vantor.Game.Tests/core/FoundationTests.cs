@@ -107,6 +107,11 @@ public sealed class FoundationTests : IDisposable
         Assert.All(taken, node => Assert.True(node.ActiveInHierarchy));
         Assert.Null(pool.Get("Test", "missing", isResetPos: true));
 
+        // An idle object is handed out before its template is looked for, so one without a template still comes back.
+        var stray = pool.Recycle(Kit.Group("stray(Clone)"))!;
+        Assert.Same(stray, pool.Get("Test", "stray", isResetPos: true));
+        Assert.True(stray.ActiveInHierarchy);
+
         Node Take() => pool.Get("Test", "pebble", isResetPos: true)!;
     }
 

@@ -31,10 +31,33 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_link_of_a_text_takes_taps_on_each_of_its_lines()
+    public void A_hold_is_counted_from_the_frame_of_the_press()
+    {
+        stage.FrameTime = 1 / 16f;
+        var button = MyToolMgr.ChangeLongPressBtn(stage.Show(Btn("", ButtonKind.Buy, 200, 100)).Get<Button>()!);
+        var frame = 0;
+        List<int> clicks = [];
+        button.Clicked.Add(() => clicks.Add(frame));
+
+        stage.PressAt(Middle);
+        for (frame = 1; frame <= 40; frame++)
+        {
+            stage.Step();
+        }
+
+        stage.Release();
+
+        // Past half a second, every 0.1 s, which at this frame length is every other frame; past two seconds, every frame.
+        Assert.Equal([.. Enumerable.Range(5, 12).Select(k => 2 * k), .. Enumerable.Range(33, 8)], clicks);
+    }
+
+    [Theory]
+    [InlineData("<b>Get</b> <href=coin>Golden Coins of Old</href> now", "...xxxxxxxxxxxxxxxx...")]
+    [InlineData("A\u200bB <href=coin>Golden Coins of Old</href>\u200bC", "..xxxxxxxxxxxxxxxx.")]
+    public void Only_the_link_of_a_text_takes_taps_on_each_of_its_lines(string marked, string expected)
     {
         var text = stage.Show(LinkText("", 30, 220, 300)).Get<HyperlinkText>()!;
-        text.Text = "<b>Get</b> <href=coin>Golden Coins of Old</href> now";
+        text.Text = marked;
         var taps = "";
         text.onHyperlinkClick += _ => taps = taps[..^1] + "x";
         var glyphs = text.Glyphs.ToList();
@@ -44,8 +67,20 @@ public sealed class WidgetTests : IDisposable
             stage.TapAt(Screen.FromUi(text.Node.ToWorld(new Vector3(glyph.Rect.Center, 0))));
         }
 
-        Assert.Equal("...xxxxxxxxxxxxxxxx...", taps);
-        Assert.True(glyphs[18].Line > glyphs[3].Line);
+        Assert.Equal(expected, taps);
+        Assert.True(glyphs[^4].Line > glyphs[3].Line);
+    }
+
+    [Theory]
+    [InlineData("Get <href=''>Gold Coin</href> now", "Get Gold Coin now", "''", 12, 44)]
+    [InlineData("<b>Get</b>\n<color=#FFFFFF>all</color> <href=a>of it</href>", "<b>Get</b>\n<color=#FFFFFF>all</color> of it", "a", 24, 40)]
+    [InlineData("<href=first>a b</href> and <href=next>c</href>", "a b and c", "next", 20, 24)]
+    public void A_link_spans_four_vertices_for_each_glyph_before_and_in_it(string marked, string shown, string name, int start, int end)
+    {
+        var text = stage.Show(LinkText("", 30, 400, 300)).Get<HyperlinkText>()!;
+        text.Text = marked;
+        Assert.Equal(shown, text.OutputText);
+        Assert.Equal(new HyperlinkInfo(name, start, end), text.HrefInfos[^1]);
     }
 
     [Fact]

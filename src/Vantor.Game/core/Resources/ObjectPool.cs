@@ -9,7 +9,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
     private const string CloneSuffix = "(Clone)";
 
     private readonly Dictionary<string, Queue<Node>> poolDic = [];
-    private readonly Dictionary<string, (Template Template, string CloneName)> GODic = [];
+    private readonly Dictionary<string, Template> GODic = [];
+    private readonly Dictionary<string, string> cloneNames = [];
     private readonly Dictionary<string, object> allPoolDic = [];
 
     /// <summary>The parent of idle objects, and of objects taken without a parent.</summary>
@@ -27,30 +28,35 @@ public sealed class ObjectPool : Singleton<ObjectPool>
 
     public Node? Get(string path, string name, Node? parent, bool isResetPos) => GetGO(path, name, parent, isResetPos);
 
-    /// <summary>Shows the object that has been idle longest, or a new copy of the template; nothing without a template.</summary>
+    /// <summary>Shows the object that has been idle longest, or a new copy of the template; nothing without either.</summary>
     public Node? GetGO(string? path, string name, Node? parent, bool isResetPos)
     {
-        if (!GODic.TryGetValue(name, out var source))
+        if (!cloneNames.TryGetValue(name, out var key))
         {
-            if (LocalAssetMgr.Instance.Load_Prefab(string.IsNullOrEmpty(path) ? name : $"{path}/{name}") is not { } template)
-            {
-                return null;
-            }
-
-            GODic[name] = source = (template, name + CloneSuffix);
+            cloneNames[name] = key = name + CloneSuffix;
         }
 
         parent ??= PoolTrans;
-        if (IdleObjects(source.CloneName).TryDequeue(out var node))
+        if (poolDic.TryGetValue(key, out var idle) && idle.TryDequeue(out var node))
         {
             node.SetParent(parent, keepWorldPose: true);
         }
         else
         {
-            node = source.Template.Create(parent);
-            node.Name = source.CloneName;
+            if (!GODic.TryGetValue(name, out var template))
+            {
+                if (LocalAssetMgr.Instance.Load_Prefab(string.IsNullOrEmpty(path) ? name : $"{path}/{name}") is not { } loaded)
+                {
+                    return null;
+                }
+
+                GODic[name] = template = loaded;
+            }
+
+            node = template.Create(parent);
         }
 
+        node.Name = key;
         if (isResetPos)
         {
             node.LocalPosition = Vector3.Zero;

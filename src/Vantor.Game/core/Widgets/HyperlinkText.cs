@@ -14,9 +14,18 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
     private const float UnderlineRise = 0.04f;
 
     private static readonly Color innerTextColor = Color.Rgb(LinkRgb);
+    private static readonly string[] PlainTags = ["<b>", "</b>", "<i>", "</i>", "</color>", "</size>"];
 
     private readonly List<HyperlinkInfo> m_HrefInfos = [];
+    private readonly StringBuilder s_TextBuilder = new();
+    private readonly StringBuilder shownBuilder = new();
     private string m_OutputText = "";
+
+    /// <summary>The output text with each link's text in the link colour, as it is drawn.</summary>
+    private string shownText = "";
+
+    /// <summary>For each character of <see cref="shownText"/>, the first vertex of its glyph: four per glyph before it.</summary>
+    private int[] vertexAt = [];
 
     /// <summary>Raised with the name of the tapped link.</summary>
     public event Action<string>? onHyperlinkClick;
@@ -34,7 +43,13 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
     /// <summary>The text with its links' mark-up.</summary>
     public string GetHyperlinkInfo => Text;
 
-    protected override string DisplayedText => m_OutputText;
+    /// <summary>The text as it is shown: every link's mark-up gone, its text kept.</summary>
+    public string OutputText => m_OutputText;
+
+    /// <summary>The links of the text, in order.</summary>
+    public IReadOnlyList<HyperlinkInfo> HrefInfos => m_HrefInfos;
+
+    protected override string DisplayedText => shownText;
 
     [GeneratedRegex(@"<href=([^>\n\s]+)>(.*?)(</href>)", RegexOptions.Singleline)]
     private static partial Regex s_HrefRegex { get; }
@@ -67,7 +82,7 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         var glyphs = Glyphs;
         for (var i = 0; i < glyphs.Count; i++)
         {
-            if (link.Holds(glyphs[i]))
+            if (link.Holds(vertexAt[glyphs[i].TextIndex]))
             {
                 var box = glyphs[i].Rect;
                 var start = new Vector2(box.X - UnderlineOverhang, box.Y + box.Height * UnderlineRise);
@@ -77,20 +92,88 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         }
     }
 
+    /// <summary>Builds the shown text and the table of links, whose ranges count four vertices for each glyph.</summary>
     private string GetOutputText(string text)
     {
         m_HrefInfos.Clear();
-        var output = new StringBuilder();
+        s_TextBuilder.Clear();
+        shownBuilder.Clear();
+        var hidden = 0;
         var position = 0;
         foreach (Match match in s_HrefRegex.Matches(text))
         {
-            output.Append(text, position, match.Index - position).Append($"<color=#{LinkRgb:X6}>");
-            m_HrefInfos.Add(new HyperlinkInfo(match.Groups[1].Value, output.Length, output.Length + match.Groups[2].Length));
-            output.Append(match.Groups[2].Value).Append("</color>");
+            var segment = text.AsSpan(position, match.Index - position);
+            s_TextBuilder.Append(segment);
+            hidden += segment.Length - CountGlyphs(segment, null);
+
+            var linkText = match.Groups[2].Value;
+            var startIndex = (s_TextBuilder.Length - hidden) * 4;
+            m_HrefInfos.Add(new HyperlinkInfo(match.Groups[1].Value, startIndex, startIndex + (4 * linkText.Replace(" ", "").Length)));
+            s_TextBuilder.Append(linkText);
+            hidden += linkText.Length - CountGlyphs(linkText, null);
+
+            shownBuilder.Append(segment).Append($"<color=#{LinkRgb:X6}>").Append(linkText).Append("</color>");
             position = match.Index + match.Length;
         }
 
-        return output.Append(text.AsSpan(position)).ToString();
+        s_TextBuilder.Append(text.AsSpan(position));
+        shownText = shownBuilder.Append(text.AsSpan(position)).ToString();
+        vertexAt = new int[shownText.Length + 1];
+        CountGlyphs(shownText, vertexAt);
+        return s_TextBuilder.ToString();
+    }
+
+    /// <summary>
+    /// Counts the characters that give a glyph: all but blanks, line feeds and the b, i, color and size tags. When asked,
+    /// also writes for each character the first vertex of its glyph.
+    /// </summary>
+    private static int CountGlyphs(ReadOnlySpan<char> text, int[]? vertexAt)
+    {
+        var glyphs = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var tag = TagLength(text[i..]);
+            if (vertexAt is not null)
+            {
+                vertexAt.AsSpan(i, Math.Max(tag, 1)).Fill(glyphs * 4);
+            }
+
+            if (tag > 0)
+            {
+                i += tag - 1;
+            }
+            else if (text[i] is not (' ' or '\n'))
+            {
+                glyphs++;
+            }
+        }
+
+        return glyphs;
+    }
+
+    /// <summary>The length of the tag that the text starts with, or 0.</summary>
+    private static int TagLength(ReadOnlySpan<char> text)
+    {
+        if (text.IsEmpty || text[0] != '<')
+        {
+            return 0;
+        }
+
+        foreach (var tag in PlainTags)
+        {
+            if (text.StartsWith(tag))
+            {
+                return tag.Length;
+            }
+        }
+
+        if (text.StartsWith("<color=") || text.StartsWith("<size="))
+        {
+            var end = text.IndexOfAny('>', '\n');
+            return end > 0 && text[end] == '>' ? end + 1 : 0;
+        }
+
+        return 0;
     }
 
     /// <summary>One rectangle for each line that the link is on.</summary>
@@ -101,7 +184,7 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         var line = -1;
         for (var i = 0; i < glyphs.Count; i++)
         {
-            if (!link.Holds(glyphs[i]))
+            if (!link.Holds(vertexAt[glyphs[i].TextIndex]))
             {
                 continue;
             }

@@ -10,7 +10,9 @@ public sealed class LongPressButton : Button
     private const float quickTime = 0.01f;
 
     private bool mIsDown;
-    private float heldTime;
+
+    /// <summary>Engine time at the press, so that the hold is 0 in the frame of the press.</summary>
+    private float mDownTime;
     private float mCurTime;
     private int actionTimes;
 
@@ -22,8 +24,9 @@ public sealed class LongPressButton : Button
         base.OnPointerDown(pointer);
         if (Interactable)
         {
+            mDownTime = Clock.Time;
+            mCurTime = actionTimes = 0;
             mIsDown = true;
-            heldTime = mCurTime = actionTimes = 0;
         }
     }
 
@@ -70,7 +73,7 @@ public sealed class LongPressButton : Button
 
     private void Repeat()
     {
-        heldTime += Clock.DeltaTime;
+        var heldTime = Clock.Time - mDownTime;
         if (!Interactable || heldTime <= mCheckTime)
         {
             return;
@@ -89,6 +92,7 @@ public sealed class LongPressButton : Button
     {
         if (mIsDown)
         {
+            mDownTime = mCurTime = 0;
             mIsDown = false;
             stopPress?.Invoke();
         }
