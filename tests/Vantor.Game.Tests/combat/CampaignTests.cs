@@ -46,6 +46,21 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_boss_fought_again_by_another_hero_shows_its_whole_time_from_the_walk_on()
+    {
+        using var game = TestGame.Start();
+        game.GoToStage(5);
+        game.HoldFire();
+        game.Run(5);
+
+        Sparring.ChangeHero();
+        game.RunUntil(() => FightCtrl.Instance.state == FightState.Walk);
+
+        Assert.Equal(0, FightCtrl.Instance.curFightTime);
+        Assert.Equal(1, FightCtrl.Instance.GetLimitPercent());
+    }
+
+    [Fact]
     public void A_loss_leads_to_farming_and_its_button_back_to_the_boss()
     {
         using var game = TestGame.Start();

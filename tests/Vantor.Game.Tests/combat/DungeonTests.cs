@@ -39,6 +39,9 @@ public sealed class DungeonTests
         using var game = TestGame.Start();
         game.EnterDungeon(type);
         Assert.False(game.IsVisible<BattleWindow>("Root/UpgradeRoot"));
+        List<SendType> heard = [];
+        Send.RegisterMsg(SendType.GameStateChange, _ => heard.Add(SendType.GameStateChange));
+        Send.RegisterMsg(SendType.PlayerChange, _ => heard.Add(SendType.PlayerChange));
 
         if (loses)
         {
@@ -52,6 +55,9 @@ public sealed class DungeonTests
         game.RunUntil(game.IsOpen<DungeonInfoWindow>);
         Assert.Equal((FightType.Mission, 2, 1), (FightMgr.curFightType, Dungeon(type).Chance, Dungeon(type).Level));
         Assert.False(FightMgr.Instance.EndlessMode);
+
+        // The campaign takes up the screens and the hero that the run was entered with.
+        Assert.Empty(heard);
     }
 
     [Fact]

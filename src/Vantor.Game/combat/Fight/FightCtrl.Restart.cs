@@ -132,8 +132,19 @@ public sealed partial class FightCtrl
 
     private void EnterMode(FightType lastType)
     {
-        GameStateMgr.Instance.OpenWin(true);
-        playerCtrlView.PlayerRoleChange();
+        if (!FightMgr.IsDungeon(lastType))
+        {
+            GameStateMgr.Instance.OpenWin(true);
+            playerCtrlView.PlayerRoleChange();
+            return;
+        }
+
+        // Back from a dungeon the screens and the hero are those that it was entered with, unless the mode has another player.
+        if (!playerCtrlView.Shows(FightMgr.CurPlayerInfo))
+        {
+            playerCtrlView.PlayerRoleChange();
+        }
+
         if (curFightType == FightType.Mission
             && GameStateMgr.Instance.curState == GameState.Battle
             && FightMgr.Instance.GetTypeInfo(lastType) is BaseDungeonInfo { HasEntry: true } dungeon)

@@ -132,7 +132,12 @@ public sealed partial class FightCtrl : SingletonMonoBehavior<FightCtrl>
         curFightInfo = FightMgr.Instance.GetTypeInfo(FightMgr.curFightType);
         if (curFightInfo is BaseDungeonInfo dungeon)
         {
+            // A dungeon's clock runs for the whole run, whoever fights it; a new run is a change of mode, which sets it back.
             dungeon.SendDungeonEvent("DungeonStart", dungeon.RunLv);
+        }
+        else
+        {
+            curFightTime = 0;
         }
 
         ShowBossWarning();
