@@ -15,6 +15,7 @@ internal static class Program
             PlayCommand.Create(),
             ShotsCommand.Create(),
             WindowCommand.Create(),
+            WineCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
             DamageCommand.Create(),

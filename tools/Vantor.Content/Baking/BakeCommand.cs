@@ -9,6 +9,7 @@ internal static class BakeCommand
     {
         Verb("art", "Bakes every SVG drawing into the art pack.", ArtBaker.Bake),
         Verb("sound", "Synthesises every score into a wave file.", SoundBaker.Bake),
+        Verb("icons", "Paints one drawing as the icons of the Windows and macOS executables.", IconBaker.Bake),
     };
 
     private static Command Verb(string name, string description, Action<string, string> bake)

@@ -55,11 +55,14 @@ internal sealed class DesktopUser(int processId)
     public int CountColours()
     {
         var file = Path.GetTempFileName();
-        Tool("import", $"-window {window} png:{file}");
+        Photograph(file);
         using var picture = SKBitmap.Decode(file);
         File.Delete(file);
         return picture.Pixels.Distinct().Count();
     }
+
+    /// <summary>Writes what the window shows as a PNG file.</summary>
+    public void Photograph(string file) => Tool("import", $"-window {window} png:{file}");
 
     private static void Do(string action, double seconds = Settle) =>
         Tool("xdotool", string.Create(CultureInfo.InvariantCulture, $"{action} sleep {seconds}"));

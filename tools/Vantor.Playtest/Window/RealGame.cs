@@ -3,18 +3,20 @@ using System.Diagnostics;
 namespace Vantor.Playtest;
 
 /// <summary>The game's executable in a window of its own, on a data folder that is thrown away afterwards.</summary>
-internal sealed class RealGame : IDisposable
+/// <param name="save">What the folder holds at first; without one it is empty, as on a player's first start.</param>
+/// <param name="starter">How the executable is started; by default it is the build beside this driver.</param>
+internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
-    private readonly string directory = Directory.CreateTempSubdirectory("vantor-").FullName;
+    private readonly string directory = Prepare(save);
+    private readonly Starter starter = starter ?? Starter.Native;
     private Process? process;
-
-    public RealGame(Save save) => save.WriteTo(directory);
 
     public Process Process => process!;
 
-    private static string Executable => Path.Combine(AppContext.BaseDirectory, "Vantor.dll");
+    /// <summary>Whether the game has written a file of this name into its data folder.</summary>
+    public bool HasWritten(string file) => File.Exists(Path.Combine(directory, file));
 
     private string LogFile => Path.Combine(directory, "vantor.log");
     private string LogText => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
@@ -42,12 +44,13 @@ internal sealed class RealGame : IDisposable
     }
 
     /// <summary>Starts another process on the same data.</summary>
-    public Process Launch() => Process.Start("dotnet", [Executable, "--data-dir", directory]);
+    public Process Launch() => Process.Start(starter.Command("--data-dir", starter.Folder(directory)))!;
 
     /// <summary>Runs the executable to its end, with or without the display, and gives its code and what it complained.</summary>
     public static (int Code, string Complaint) RunToEnd(bool withDisplay, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Executable, .. arguments]) { RedirectStandardError = true };
+        var start = Starter.Native.Command(arguments);
+        start.RedirectStandardError = true;
         if (!withDisplay)
         {
             start.Environment.Remove("DISPLAY");
@@ -86,6 +89,13 @@ internal sealed class RealGame : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         Process.Refresh();
         return 100 * (Process.TotalProcessorTime - before).TotalSeconds / seconds;
+    }
+
+    private static string Prepare(Save? save)
+    {
+        var directory = Directory.CreateTempSubdirectory("vantor-").FullName;
+        save?.WriteTo(directory);
+        return directory;
     }
 
     public void Dispose()

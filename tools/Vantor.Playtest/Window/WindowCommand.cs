@@ -8,7 +8,8 @@ namespace Vantor.Playtest;
 /// </summary>
 internal static class WindowCommand
 {
-    private const int FewestColours = 1000;
+    /// <summary>A window that shows fewer has drawn no picture.</summary>
+    public const int FewestColours = 1000;
     private const string Switches = "bg/preview/view/";
 
     /// <summary>A kill loses at most this many seconds of play.</summary>
@@ -102,7 +103,7 @@ internal static class WindowCommand
         Vector2 Switch(string name) => TestGame.PointOf(game.Find<SettingWindow>(Switches + name));
     }
 
-    private static void Require(bool holds, string otherwise)
+    public static void Require(bool holds, string otherwise)
     {
         if (!holds)
         {

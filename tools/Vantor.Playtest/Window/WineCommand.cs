@@ -1,0 +1,141 @@
+using System.CommandLine;
+using System.Diagnostics;
+using static Vantor.Playtest.WindowCommand;
+
+namespace Vantor.Playtest;
+
+/// <summary>
+/// Starts the Windows build under Wine as a player's first start: the window, the consent form, a click, the save and the
+/// close.
+/// </summary>
+internal static class WineCommand
+{
+    private static readonly TimeSpan PrefixPatience = TimeSpan.FromMinutes(3);
+
+    /// <summary>Where <c>./run playtest wine</c> publishes the Windows build, seen from this driver's own folder.</summary>
+    private static string Published =>
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../publish/Vantor.Desktop/release_win-x64/Vantor.exe"));
+
+    public static Command Create()
+    {
+        var game = new Option<string>("--game") { Description = "The Windows executable", DefaultValueFactory = _ => Published };
+        var shot = new Option<string?>("--shot") { Description = "Keeps a picture of the window after the click, as PNG" };
+        var command = new Command("wine", "Starts the Windows build under Wine on a virtual screen and clicks it (Linux).")
+        {
+            game, shot,
+        };
+        command.SetAction(parsed => VirtualScreen.Run(
+            () => Report.Run(() => Run(parsed.GetRequiredValue(game), parsed.GetValue(shot))), evenWithDisplay: true));
+        return command;
+    }
+
+    private static void Run(string executable, string? shot)
+    {
+        Require(File.Exists(executable), $"There is no Windows build at {executable}.");
+        var agree = FindAgree();
+        var prefix = Directory.CreateTempSubdirectory("vantor-wine-").FullName;
+        using var manager =
+            Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        try
+        {
+            var timer = Stopwatch.StartNew();
+            MakePrefix(prefix);
+            Report.Figure("wine_prefix_seconds", timer.Elapsed.TotalSeconds);
+
+            using var game = new RealGame(save: null, Wine(prefix, executable));
+            Report.Figure("wine_start_seconds", game.Start().TotalSeconds);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            var user = new DesktopUser(game.Process.Id);
+            Require(user.CountColours() >= FewestColours, "the window under Wine is blank");
+
+            user.Click(agree);
+            if (shot != null)
+            {
+                user.Photograph(shot);
+            }
+
+            user.Close();
+            var preferences = game.AwaitEnd(cleanly: true);
+            Require(game.HasWritten("prefs.db"), "the game under Wine wrote no prefs.db");
+            Require(
+                preferences.GetValueOrDefault(Services.LocalConsentService.StatusKey) is (long)Services.ConsentStatus.Obtained,
+                "the click on the consent form under Wine was not saved");
+        }
+        finally
+        {
+            // The game is gone; its Wine server and helpers end with the prefix.
+            Wineserver(prefix, "-k");
+            Directory.Delete(prefix, recursive: true);
+        }
+    }
+
+    /// <summary>The consent form's button, found in the game that runs here.</summary>
+    private static Vector2 FindAgree()
+    {
+        using var game = TestGame.Start(Saves.Empty);
+        game.RunUntil(() => Scene.Find(SheetPresenter.ConsentSheet) is not null, 3);
+        return TestGame.PointOf(Scene.Find(SheetPresenter.ConsentSheet)!.Find("BG/agree")!);
+    }
+
+    /// <summary>
+    /// Runs the executable under Wine. Wine has no room for the runtime's code that is never writable and executable at once,
+    /// so that guard is off; no Wine Gecko is asked for, since the game shows no web page. The virtual screen has no sound card,
+    /// so Wine's sound drivers stay out, which is a machine without speakers to the game.
+    /// </summary>
+    private static Starter Wine(string prefix, string executable) =>
+        new("wine", [executable], folder => "Z:" + folder.Replace('/', '\\'))
+        {
+            Environment = WineEnvironment(prefix, "mshtml,winealsa.drv,winepulse.drv="),
+        };
+
+    private static Dictionary<string, string> WineEnvironment(string prefix, string overrides) => new()
+    {
+        ["WINEPREFIX"] = prefix,
+        ["WINEDEBUG"] = "-all",
+        ["WINEDLLOVERRIDES"] = overrides,
+        ["DOTNET_EnableWriteXorExecute"] = "0",
+    };
+
+    /// <summary>Makes a fresh Wine folder, without the Mono that Wine would offer to fetch; a Wine that cannot fails here.</summary>
+    private static void MakePrefix(string prefix)
+    {
+        var start = new ProcessStartInfo("wineboot", ["--init"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in WineEnvironment(prefix, "mscoree,mshtml="))
+        {
+            start.Environment[name] = value;
+        }
+
+        Process boot;
+        try
+        {
+            boot = Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            throw new PlaytestException($"Wine cannot start: {missing.Message}");
+        }
+
+        using (boot)
+        {
+            var said = boot.StandardError.ReadToEndAsync();
+            _ = boot.StandardOutput.ReadToEndAsync();
+            if (!boot.WaitForExit(PrefixPatience))
+            {
+                boot.Kill(entireProcessTree: true);
+                throw new PlaytestException($"Wine did not make its folder within {PrefixPatience.TotalSeconds} s.");
+            }
+
+            Require(boot.ExitCode == 0, $"Wine cannot start: wineboot ended with code {boot.ExitCode} and said:\n{said.Result}");
+        }
+
+        Wineserver(prefix, "-w");
+    }
+
+    private static void Wineserver(string prefix, string action)
+    {
+        var start = new ProcessStartInfo("wineserver", [action]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["WINEPREFIX"] = prefix;
+        using var server = Process.Start(start)!;
+        server.WaitForExit(PrefixPatience);
+    }
+}
