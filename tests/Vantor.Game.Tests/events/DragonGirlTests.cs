@@ -42,6 +42,26 @@ public class DragonGirlTests
     }
 
     [Fact]
+    public void A_touch_of_the_egg_ends_a_second_after_the_touch_it_follows_and_the_egg_rocks_again_after_it()
+    {
+        using var game = StartWithGirl(orbs: 0);
+        game.VisitTerritory(TerritoryType.GirlRoom);
+        game.RunUntil(game.IsOpen<GirlRoomWindow>);
+        var egg = Room.roomView!.Node.Find("eggRoot")!;
+
+        Room.ClickHit();
+        game.Run(0.6f);
+        Room.ClickHit();
+        game.Run(0.45f);
+        Assert.Equal(0, egg.LocalEuler.Z);
+
+        Room.ClickHit();
+        game.Run(0.05f);
+
+        Assert.InRange(egg.LocalEuler.Z, -15, -1);
+    }
+
+    [Fact]
     public void Her_blessings_raise_only_the_events_player_and_she_joins_the_next_event()
     {
         using var game = TestGame.Start();

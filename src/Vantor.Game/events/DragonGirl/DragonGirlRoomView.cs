@@ -81,12 +81,14 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
             return false;
         }
 
-        if (eggRoot.Active)
+        if (!eggRoot.Active)
         {
-            coDelayShakeEgg = CoDelegator.Coroutine(DelayShakeEgg(1));
+            return base.ReactToTouch();
         }
 
-        return base.ReactToTouch();
+        // The egg only rocks, and its touch keeps the time of the touch it follows.
+        coDelayShakeEgg = CoDelegator.Coroutine(DelayShakeEgg(1));
+        return true;
     }
 
     private void RefreshUnit()
