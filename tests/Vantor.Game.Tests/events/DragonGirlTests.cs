@@ -62,6 +62,24 @@ public class DragonGirlTests
     }
 
     [Fact]
+    public void Her_hatching_and_growing_make_no_sound_beyond_the_click_of_the_feed_button()
+    {
+        using var game = StartWithGirl(orbs: 3);
+        game.VisitTerritory(TerritoryType.GirlRoom);
+        game.SoundsPlayed.Clear();
+
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.RunUntil(() => Room.CanClick);
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.RunUntil(() => Room.CanClick);
+
+        Assert.Equal(2, Girl.Lv);
+        Assert.Contains("click", game.SoundsPlayed);
+        Assert.DoesNotContain("reward", game.SoundsPlayed);
+    }
+
+    [Fact]
     public void Her_blessings_raise_only_the_events_player_and_she_joins_the_next_event()
     {
         using var game = TestGame.Start();

@@ -64,7 +64,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
     {
         if (CurrentRoleID == roleID)
         {
-            Celebrate();
+            psStepUp.Play();
         }
         else
         {
@@ -98,12 +98,6 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         SetResident(roleID == 0 ? null : new RoomResident(charRoot, Picture));
     }
 
-    private void Celebrate()
-    {
-        psStepUp.Play();
-        SoundMgr.Instance.PlaySound("reward");
-    }
-
     private IEnumerator<Wait> DelayStepUp()
     {
         yield return Wait.For(eggRoot.Active ? Hatch() : Grow());
@@ -119,7 +113,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         yield return Wait.For(DelayShakeEgg(HatchShakes));
 
         RefreshUnit();
-        Celebrate();
+        psStepUp.Play();
         var hatchling = Resident!.Node;
         hatchling.LocalScale = Vector3.Zero;
         yield return Wait.For(hatchling.TweenScale(Vector3.One, PopSeconds));
@@ -130,7 +124,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         var swell = Resident!.Node.TweenScale(new Vector3(SwellScale), PopSeconds).WithLoops(SwellLoops, LoopMode.Yoyo);
         yield return Wait.For(swell);
         RefreshUnit();
-        Celebrate();
+        psStepUp.Play();
     }
 
     private IEnumerator<Wait> DelayShakeEgg(int times)
