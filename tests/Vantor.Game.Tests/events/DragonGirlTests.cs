@@ -42,6 +42,44 @@ public class DragonGirlTests
     }
 
     [Fact]
+    public void A_touch_of_the_egg_ends_a_second_after_the_touch_it_follows_and_the_egg_rocks_again_after_it()
+    {
+        using var game = StartWithGirl(orbs: 0);
+        game.VisitTerritory(TerritoryType.GirlRoom);
+        game.RunUntil(game.IsOpen<GirlRoomWindow>);
+        var egg = Room.roomView!.Node.Find("eggRoot")!;
+
+        Room.ClickHit();
+        game.Run(0.6f);
+        Room.ClickHit();
+        game.Run(0.45f);
+        Assert.Equal(0, egg.LocalEuler.Z);
+
+        Room.ClickHit();
+        game.Run(0.05f);
+
+        Assert.InRange(egg.LocalEuler.Z, -15, -1);
+    }
+
+    [Fact]
+    public void Her_hatching_and_growing_make_no_sound_beyond_the_click_of_the_feed_button()
+    {
+        using var game = StartWithGirl(orbs: 3);
+        game.VisitTerritory(TerritoryType.GirlRoom);
+        game.SoundsPlayed.Clear();
+
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.RunUntil(() => Room.CanClick);
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.Tap<GirlRoomWindow>(EventsMoves.Feed);
+        game.RunUntil(() => Room.CanClick);
+
+        Assert.Equal(2, Girl.Lv);
+        Assert.Contains("click", game.SoundsPlayed);
+        Assert.DoesNotContain("reward", game.SoundsPlayed);
+    }
+
+    [Fact]
     public void Her_blessings_raise_only_the_events_player_and_she_joins_the_next_event()
     {
         using var game = TestGame.Start();

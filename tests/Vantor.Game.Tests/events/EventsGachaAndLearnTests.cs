@@ -9,6 +9,22 @@ public class EventsGachaAndLearnTests
     private static List<EventsLearnView> Nodes =>
         EventsCharWindow.Instance.GetPage<EventsLearnPage>(EventsPageType.Learn)!.learnPageView.learnViews;
 
+    [Theory]
+    [InlineData(BottomBtnType.E_Char, "Hero", false)]
+    [InlineData(BottomBtnType.E_Learn, "Learn", true)]
+    [InlineData(BottomBtnType.E_Gacha, "Gacha", true)]
+    public void Each_page_of_the_events_sheet_is_titled_by_its_name_which_the_hero_page_hides(
+        BottomBtnType button, string title, bool shown)
+    {
+        using var game = TestGame.Start();
+        game.EnterEvents();
+        game.TapEventsPage(button);
+
+        Assert.Equal(
+            (RefLanguage.GetValue(title), shown),
+            (game.TextOf<EventsCharWindow>("Root/BG/top/txt"), game.IsVisible<EventsCharWindow>("Root/BG/top/txt")));
+    }
+
     [Fact]
     public void The_board_is_drawn_empty_for_the_free_draw_and_tickets_and_then_moves_on()
     {

@@ -108,6 +108,25 @@ public class FavorabilityTests
         Assert.Equal(met.Select(row => row.Index).Order(), Gallery.GetUnlockList().Where(Gallery.IsNewUnlock).Order());
     }
 
+    [Fact]
+    public void A_creature_won_while_the_territory_is_open_is_announced_there_at_its_next_opening()
+    {
+        const string news = "Root/Home/BG/itemNumBG";
+        using var game = TestGame.Start();
+        game.VisitTerritory();
+        game.Run(0.5f);
+        Assert.False(game.IsVisible<TerritoryWindow>(news));
+
+        var creature = Gallery.GetInfo(RefFavorability.cacheMap.Values.First(row => row.FavorabilityWay == FavorabilityWay.Defeat).Index)!;
+        creature.AddExp(creature.GetTargetExp());
+        game.Run(0.1f);
+        Assert.Equal((true, false), (creature.IsUnlock, game.IsVisible<TerritoryWindow>(news)));
+
+        game.Tap<BottomWindow>("Root/bottom/Selected");
+        game.VisitTerritory();
+        Assert.True(game.IsVisible<TerritoryWindow>(news));
+    }
+
     private static Save AtCatchableBoss(Save save) =>
         save.After(_ => FightMgr.Instance.Campaign.Level = RefFightLevel.GetUnitLevelList(FirstBoss.Index)[0]);
 }

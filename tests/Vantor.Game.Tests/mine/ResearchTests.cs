@@ -42,6 +42,24 @@ public class ResearchTests
     }
 
     [Fact]
+    public void The_name_of_the_research_under_way_counts_its_dots_afresh_at_each_opening()
+    {
+        using var game = TestGame.Start(Rich);
+        game.OpenResearch();
+        game.Tap<MineResearchWindow>(StartResearch);
+        string Name() => game.TextOf<MineResearchWindow>(Progress + "/name");
+        var undotted = Name();
+        game.RunUntil(() => Name() == undotted + "..");
+
+        game.Tap<MineResearchWindow>("BG/Root/close");
+        game.Run(0.5f);
+        WindowMgr.Instance.OpenWindow<MineResearchWindow>();
+        game.Run(0.5f);
+
+        Assert.Equal(undotted, Name());
+    }
+
+    [Fact]
     public void A_tap_forwarded_through_the_cover_starts_no_second_research()
     {
         using var game = TestGame.Start(Rich);

@@ -64,7 +64,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
     {
         if (CurrentRoleID == roleID)
         {
-            Celebrate();
+            psStepUp.Play();
         }
         else
         {
@@ -81,12 +81,14 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
             return false;
         }
 
-        if (eggRoot.Active)
+        if (!eggRoot.Active)
         {
-            coDelayShakeEgg = CoDelegator.Coroutine(DelayShakeEgg(1));
+            return base.ReactToTouch();
         }
 
-        return base.ReactToTouch();
+        // The egg only rocks, and its touch keeps the time of the touch it follows.
+        coDelayShakeEgg = CoDelegator.Coroutine(DelayShakeEgg(1));
+        return true;
     }
 
     private void RefreshUnit()
@@ -94,12 +96,6 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         roleID = CurrentRoleID;
         eggRoot.Active = roleID == 0;
         SetResident(roleID == 0 ? null : new RoomResident(charRoot, Picture));
-    }
-
-    private void Celebrate()
-    {
-        psStepUp.Play();
-        SoundMgr.Instance.PlaySound("reward");
     }
 
     private IEnumerator<Wait> DelayStepUp()
@@ -117,7 +113,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         yield return Wait.For(DelayShakeEgg(HatchShakes));
 
         RefreshUnit();
-        Celebrate();
+        psStepUp.Play();
         var hatchling = Resident!.Node;
         hatchling.LocalScale = Vector3.Zero;
         yield return Wait.For(hatchling.TweenScale(Vector3.One, PopSeconds));
@@ -128,7 +124,7 @@ public sealed partial class DragonGirlRoomView : BaseRoomView
         var swell = Resident!.Node.TweenScale(new Vector3(SwellScale), PopSeconds).WithLoops(SwellLoops, LoopMode.Yoyo);
         yield return Wait.For(swell);
         RefreshUnit();
-        Celebrate();
+        psStepUp.Play();
     }
 
     private IEnumerator<Wait> DelayShakeEgg(int times)

@@ -18,7 +18,7 @@ public sealed partial class EventsCharWindow : WiredWindow<EventsCharWindow>
         {
             // The hero page puts the hero's name in the title's place.
             txtTitle.Node.Active = type != EventsPageType.Hero;
-            Util.SetText(txtTitle, type == EventsPageType.Learn ? "Learn" : "Gacha");
+            Util.SetText(txtTitle, type.ToString());
             Array.ForEach(pages, page => page.ItemGO.Active = page.type == type);
         }
 

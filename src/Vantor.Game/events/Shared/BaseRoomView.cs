@@ -21,17 +21,17 @@ public abstract class BaseRoomView : Component
         }
 
         isHit = true;
-        curTime = 0;
         TouchEffect.Play();
     }
 
     public void ShowHitSprite(bool show) => Resident?.ShowTouchSprite(show);
 
-    /// <summary>Answers a touch; false when the room is too busy to take it.</summary>
+    /// <summary>Answers a touch; false when the room is too busy to take it. A touch of the resident is timed anew.</summary>
     protected virtual bool ReactToTouch()
     {
         Resident?.Shake();
         ShowHitSprite(true);
+        curTime = 0;
         return true;
     }
 
@@ -59,6 +59,7 @@ public abstract class BaseRoomView : Component
         if (curTime >= resetTime)
         {
             isHit = false;
+            curTime = 0;
             ShowHitSprite(false);
         }
     }

@@ -16,7 +16,9 @@ public sealed partial class TerritoryWindow : WiredWindow<TerritoryWindow>
             new TerritoryView(TerritoryType.MainVillage, Child<Node>("Root/Home")),
             new GirlRoomTerritoryView(Child<Node>("Root/GirlRoom")),
         ];
-        Wiring.Hear(RefreshItem, SendType.MineItemChange, SendType.FavorabilityUpgrade);
+
+        // Dragon orbs and the gallery are shown as they were at the opening; only the mine's tools are followed.
+        Wiring.Hear(RefreshItem, SendType.MineItemChange);
     }
 
     protected override void OnPreOpen() => RefreshItem();

@@ -63,7 +63,7 @@ public sealed partial class MineResearchWindow : WiredWindow<MineResearchWindow>
     {
         upgradeTree.OnPreOpen(-1);
         SelectPage();
-        researching.Draw();
+        researching.DrawAfresh();
     }
 
     protected override void OnOpen() => researching.RefreshResearching();

@@ -30,15 +30,23 @@ public sealed class ResearchingPanel : PanelView
 
         wiring.Click(btnSkip, OnSkipClick);
         wiring.Click(btnADSkip, OnADSkipClick);
-        wiring.Hear(RefreshResearching, SendType.ResearchStart, SendType.ResearchUpgrade, SendType.DiamondChange);
+        wiring.Hear(RefreshResearching, SendType.ResearchStart, SendType.ResearchUpgrade);
+        wiring.Hear(Redraw, SendType.DiamondChange);
         wiring.Hear(Draw, SendType.ResearchADSkipChange);
     }
 
-    /// <summary>Redraws, and then has a research whose time is up claimed; that clears it, so nothing may follow.</summary>
+    /// <summary>Shows the research afresh, its name without dots, and has it claimed if its time is up.</summary>
     public void RefreshResearching()
     {
+        dots = 0;
+        Redraw();
+    }
+
+    /// <summary>Draws the panel before the window has opened, with the name as it will be at the opening.</summary>
+    public void DrawAfresh()
+    {
+        dots = 0;
         Draw();
-        group.researchingInfo?.CheckDate();
     }
 
     public void OnUpdate()
@@ -46,7 +54,7 @@ public sealed class ResearchingPanel : PanelView
         if (ItemGO.Active && refreshTimer.Tick())
         {
             dots = (dots + 1) % (maxResearchingPoint + 1);
-            RefreshResearching();
+            Redraw();
         }
     }
 
@@ -55,7 +63,6 @@ public sealed class ResearchingPanel : PanelView
         ItemGO.Active = group.researchingInfo is not null;
         if (group.researchingInfo is not { } info)
         {
-            dots = 0;
             return;
         }
 
@@ -64,6 +71,13 @@ public sealed class ResearchingPanel : PanelView
         Util.SetNormalText(txtInResearchingName, RefLanguage.GetValueParam("Researching {0}", name) + new string('.', dots));
         RefreshResearchingTime(info, remain);
         RefreshADSkip(remain);
+    }
+
+    /// <summary>Redraws, and then has a research whose time is up claimed; that clears it, so nothing may follow.</summary>
+    private void Redraw()
+    {
+        Draw();
+        group.researchingInfo?.CheckDate();
     }
 
     private void RefreshResearchingTime(ResearchInfo info, long remain)
