@@ -17,7 +17,9 @@ public static partial class Kit
             .Set<Label>(label => label.Wrap = false)
             .With(new SizeFitter { FitWidth = true, MaxSize = new Vector2(maxWidth, float.MaxValue) });
 
-    /// <summary>A one-line label that code fills, on a dark pill that widens with the text and grows away from where it is pinned.</summary>
+    /// <summary>
+    /// A one-line label that code fills, on a dark pill that widens with the text and grows away from where it is pinned.
+    /// </summary>
     public static Node PillText(string name, float size, float minWidth, float maxWidth, float height) =>
         Group(name, minWidth, height)
             .With(new Image { Sprite = Surfaces.Pill })

@@ -10,8 +10,11 @@ public static class LabelCheck
         where fault != null
         select $"\"{label.Text}\" in {label.Node} {fault}";
 
-    /// <summary>The size that a label is drawn at on its canvas, after shrinking and every scale above it.</summary>
-    public static float DrawnSize(Label label) =>
+    /// <summary>
+    /// The size that a label is drawn at on its canvas, after shrinking and every scale above it. A label in the world, such
+    /// as a damage number, has none: the fight's tests see to those.
+    /// </summary>
+    private static float DrawnSize(Label label) =>
         label.Node.FindInParents<Canvas>()?.Node is { } canvas
             ? label.ShownFontSize * label.Node.WorldScale.Y / canvas.WorldScale.Y
             : float.NaN;
