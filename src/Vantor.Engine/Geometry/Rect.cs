@@ -23,4 +23,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     public Rect Moved(Vector2 offset) => new(Min + offset, Size);
+
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Rect other) => X < other.XMax && other.X < XMax && Y < other.YMax && other.Y < YMax;
 }

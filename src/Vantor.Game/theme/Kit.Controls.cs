@@ -39,7 +39,7 @@ public static partial class Kit
         string name, float width, float height, Color color, string fill = "fill", string? label = null)
     {
         var bar = Backdrop(name, Surfaces.Trough, Backdrop(fill, Surfaces.BarFill).Fill(4).Tinted(color)).Sized(width, height);
-        var size = Math.Clamp(height * 0.66f, TypeSize.Badge, TypeSize.Body);
+        var size = Math.Clamp(height * 0.66f, TypeSize.Floor, TypeSize.Body);
         return label == null ? bar : bar.With(Text(label, size, width - Space.M, MathF.Max(height, size)));
     }
 

@@ -17,6 +17,25 @@ public static partial class Kit
             .Set<Label>(label => label.Wrap = false)
             .With(new SizeFitter { FitWidth = true, MaxSize = new Vector2(maxWidth, float.MaxValue) });
 
+    /// <summary>
+    /// A one-line label that code fills, on a dark pill that widens with the text and grows away from where it is pinned.
+    /// </summary>
+    public static Node PillText(string name, float size, float minWidth, float maxWidth, float height) =>
+        Group(name, minWidth, height)
+            .With(new Image { Sprite = Surfaces.Pill })
+            .With(new Label { FontSize = size, Wrap = false, OutlineWidth = TextOutline, OutlineColor = Palette.Ink })
+            .With(new SizeFitter
+            {
+                FitWidth = true,
+                MinSize = new Vector2(minWidth, height),
+                MaxSize = new Vector2(maxWidth, float.MaxValue),
+                Margin = new Vector2(Space.M, 0),
+            });
+
+    /// <summary>A count or a level printed on an icon: the one text that may be as small as a badge.</summary>
+    public static Node Figure(string name, float width, float height, float size = TypeSize.Badge) =>
+        Text(name, size, width, height).With(new IconFigure());
+
     /// <summary>A fixed label, shown in the player's language. Code must not write to it.</summary>
     public static Node Caption(string name, string key, float size, float width, float height) =>
         Text(name, size, width, height, key).With(new LangProxy { key = key });

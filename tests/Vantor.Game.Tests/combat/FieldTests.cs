@@ -6,6 +6,9 @@ public sealed class FieldTests
 {
     private const float Frames = 0.07f;
 
+    /// <summary>A line of text is this many times as high as its font size.</summary>
+    private const float LineSpacing = 1.25f;
+
     // The launch delay of 0.2 s is engine time; the timer and the flight of 0.4 s are game time.
     [Theory]
     [InlineData(1)]
@@ -78,6 +81,47 @@ public sealed class FieldTests
         var places = shown.ConvertAll(number => Field.Flatten(number.Position));
         Assert.Contains(shown, number => number.FindInChildren<Label>(false)!.Text == "30");
         Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 0.4f));
+    }
+
+    [Fact]
+    public void In_a_long_farming_fight_every_number_in_sight_stands_clear_of_the_others_and_large_enough_to_read()
+    {
+        using var game = TestGame.Start(Saves.MidGame);
+        game.Farm(levelsAhead: 16);
+        game.Run(15);
+
+        var (frames, seen) = (0, 0);
+        while (frames++ < 1800)
+        {
+            game.Step();
+
+            // A number counts from when it has leapt to its place until it has faded.
+            var numbers = Scene.Root.FindAllInChildren<NumberFlight>(false)
+                .Where(number => number.Landed && number.Node.Get<FadeGroup>()!.Alpha > 0.15f)
+                .Select(number => InkOf(number.Node.FindInChildren<Label>(false)!))
+                .ToList();
+            seen += numbers.Count;
+            foreach (var (place, number) in numbers.Index())
+            {
+                Assert.True(number.Height >= 0.2f, $"A number is drawn {number.Height * 100:0} units high in frame {frames}.");
+                Assert.False(
+                    numbers.Skip(place + 1).Any(other => other.Overlaps(number)),
+                    $"Two numbers cover each other in frame {frames}: {string.Join(", ", numbers)}.");
+            }
+        }
+
+        Assert.True(seen > 5000, $"The fight showed only {seen} numbers.");
+
+        // Where the letters are seen on the screen: their line boxes, without the space of the leading.
+        static Rect InkOf(Label label)
+        {
+            var corners = label.Glyphs.SelectMany(glyph => new[] { glyph.Rect.Min, glyph.Rect.Max })
+                .Select(corner => Field.Flatten(label.Node.ToWorld(new Vector3(corner / Sprite.UnitsPerWorldUnit, 0))))
+                .ToList();
+            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var leading = (max.Y - min.Y) * (1 - (1 / LineSpacing)) / 2;
+            return new Rect(min.X, min.Y + leading, max.X - min.X, max.Y - min.Y - (2 * leading));
+        }
     }
 
     [Fact]

@@ -23,6 +23,21 @@ public class ItemWindowTests
         Assert.Equal(skill.Index, PlayerMgr.Instance.playerInfo.skillList[0].ItemSID);
     }
 
+    [Theory]
+    [InlineData("Stone Skin", "trait_rock")]
+    [InlineData("Lightning Bolt", "trait_thunder")]
+    [InlineData("Tidal Wave", "trait_water")]
+    public void A_skill_shows_its_own_element_beside_its_name(string name, string icon)
+    {
+        using var game = TestGame.Start();
+        var skill = SkillMgr.Instance.skillGroup.infoList.Find(skill => skill.GetName() == name)!;
+        BattleMgr.OpenItemInfo(skill, true);
+
+        var shown = game.Find<ItemInfoWindow>(Details + "Root/NameRoot/Element_Icon");
+        Assert.True(shown.ActiveInHierarchy);
+        Assert.Equal(icon, shown.Get<Image>()!.Sprite!.Name);
+    }
+
     [Fact]
     public void A_linked_item_replaces_the_relic_in_the_open_details()
     {

@@ -10,6 +10,7 @@ public static class SkillRules
             .Unique("SkillGroupID", [.. RefSkill.cacheMap.Keys, .. RefRoleUniqueSkill.cacheMap.Keys, .. relicGroups]);
         foreach (var (row, skill) in report.Rows(RefSkill.cacheMap))
         {
+            row.Require("Element", Enum.IsDefined(skill.Element), "a skill needs one of the trait elements");
             foreach (var effect in Effects(row, "Index", skill.Index))
             {
                 // A stun has no strength to show, so it comes last and its value goes unused.

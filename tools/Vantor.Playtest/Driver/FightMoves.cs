@@ -21,6 +21,19 @@ public static class FightMoves
         game.UntilFight();
     }
 
+    /// <summary>Farms a level far beyond the player, whose enemies take long to fell, at double speed.</summary>
+    public static void Farm(this TestGame game, int levelsAhead)
+    {
+        var campaign = FightMgr.Instance.Campaign;
+        var levels = RefFightLevel.groupDic[FightType.Mission].totalList.Where(stage => stage.Stage == 1).ToList();
+        campaign.Level = levels[levels.FindIndex(stage => stage.Index >= campaign.Level) + levelsAhead].Index;
+        campaign.RestartLevelIndex();
+        FightMgr.Instance.FailTimes = 2;
+        FightMgr.Instance.SetEndlessMode(true);
+        SpeedUpCtrl.Instance.SpeedUp();
+        game.UntilFight();
+    }
+
     /// <summary>Fells every enemy of the next or present fight.</summary>
     public static void SlayAll(this TestGame game)
     {

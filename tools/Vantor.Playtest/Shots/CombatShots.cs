@@ -23,6 +23,9 @@ internal static class CombatShots
         FightMgr.Instance.SetEndlessMode(true);
     }
 
+    [Shot("BattleWindow_Farming", Settle = 21.3f)]
+    private static void Farming(TestGame game) => game.Farm(levelsAhead: 16);
+
     [Shot("BattleWindow_BossRush")]
     private static void BossRush(TestGame game) => game.EnterDungeon(FightType.BossRush);
 

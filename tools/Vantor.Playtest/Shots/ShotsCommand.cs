@@ -12,16 +12,38 @@ internal sealed class ShotsCommand(string folder, int? language)
     public static Command Create()
     {
         var output = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var language = new Option<int?>("--lang") { Description = "The saved number of a language, such as 15 for German." };
+        var languages = new Option<int[]>("--lang")
+        {
+            Description = "The saved numbers of the languages, such as 15 for German; with several, each has a folder of its own.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var only = new Option<string[]>("--only")
         {
             Description = "Only the pictures whose names contain one of these.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("shots", "Photographs every window and tab, and every atlas.") { output, language, only };
-        command.SetAction(parsed => VirtualScreen.Run(() =>
-            new ShotsCommand(parsed.GetRequiredValue(output), parsed.GetValue(language)).Run(parsed.GetValue(only) ?? [])));
+        var command = new Command("shots", "Photographs every window and tab, and every atlas.") { output, languages, only };
+        command.SetAction(parsed => VirtualScreen.Run(() => RunAll(
+            parsed.GetRequiredValue(output), parsed.GetValue(languages) ?? [], parsed.GetValue(only) ?? [])));
         return command;
+    }
+
+    private static int RunAll(string folder, int[] languages, string[] only)
+    {
+        if (languages.Length <= 1)
+        {
+            return new ShotsCommand(folder, languages.Length == 0 ? null : languages[0]).Run(only);
+        }
+
+        var failed = 0;
+        foreach (var language in languages)
+        {
+            var tag = LanguageMgr.TagOf((SystemLanguage)language);
+            Console.WriteLine($"language {tag}");
+            failed |= new ShotsCommand(Path.Combine(folder, tag), language).Run(only);
+        }
+
+        return failed;
     }
 
     private int Run(string[] only)

@@ -10,6 +10,9 @@ public sealed class SizeFitter : LayoutRule
     /// <summary>Beyond this a label wraps or shrinks instead of growing.</summary>
     public Vector2 MaxSize { get; set; } = new(float.MaxValue);
 
+    /// <summary>Room added to what a label needs, as for the ends of a pill behind the text.</summary>
+    public Vector2 Margin { get; set; }
+
     internal void Fit()
     {
         if (!Enabled)
@@ -18,7 +21,7 @@ public sealed class SizeFitter : LayoutRule
         }
 
         var wanted = Node.Get<LayoutGroup>()?.PreferredSize
-            ?? Node.Get<Label>()?.Measure(FitWidth ? MaxSize.X : Node.Size.X)
+            ?? Node.Get<Label>()?.Measure((FitWidth ? MaxSize.X : Node.Size.X) - Margin.X) + Margin
             ?? Node.Size;
         wanted = Vector2.Clamp(wanted, MinSize, MaxSize);
         Node.Size = new Vector2(FitWidth ? wanted.X : Node.Size.X, FitHeight ? wanted.Y : Node.Size.Y);

@@ -56,7 +56,7 @@ public sealed class BattleSkillPanel
     }
 
     private static Node AutoFace(string name, string key, ButtonKind kind) =>
-        Backdrop(name, Surfaces.Button(kind), Caption("txt", key, TypeSize.Body, 80, 40).At(0, ButtonLift)).Blocking();
+        Backdrop(name, Surfaces.Button(kind), Caption("txt", key, TypeSize.Body, 88, 60).At(0, ButtonLift)).Blocking();
 
     private void Refresh()
     {

@@ -21,6 +21,5 @@ public sealed partial class BattleWindow
 
     private static Node EventButton() => Panel("EventRaid", Surfaces.Pill, 80, 80,
         Art("", "Items/Role/10102", 76).At(0, 6).Pulsing(0.06f, 1.4f),
-        Backdrop("", Surfaces.Pill).Sized(96, 28).At(0, -44),
-        Text("txtTime", TypeSize.Badge, 88, 26).At(0, -44)).Clickable();
+        PillText("txtTime", TypeSize.Floor, 96, 170, 30).Pin(Anchor.BottomRight, -8, -19)).Clickable();
 }

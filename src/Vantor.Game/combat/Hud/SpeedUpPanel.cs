@@ -28,7 +28,7 @@ public sealed class SpeedUpPanel
         Backdrop("countdown", Surfaces.Medal,
             Icon("", "speed", 52).Pulsing(0.12f, 0.6f),
             Backdrop("", Surfaces.Pill).Sized(84, 30).At(0, -42),
-            Text("num", TypeSize.Badge, 76, 26).At(0, -42)).Tinted(Palette.Blue));
+            Text("num", TypeSize.Floor, 80, 28).At(0, -42)).Tinted(Palette.Blue));
 
     public void OnPreOpen() => Refresh();
 

@@ -7,6 +7,9 @@ public sealed class RefSkill : RefRecord<int, RefSkill>
     public string Name { get; private set; } = "";
     public int SkillID { get; private set; }
     public int Rank { get; private set; }
+
+    /// <summary>The trait element that the skill belongs to, which its details show.</summary>
+    public TraitGroupType Element { get; private set; }
     public float OwnBase { get; private set; }
     public float OwnGrown { get; private set; }
     public float OwnMul { get; private set; }
@@ -18,6 +21,7 @@ public sealed class RefSkill : RefRecord<int, RefSkill>
         Name = GetString(nameof(Name));
         SkillID = GetInt(nameof(SkillID));
         Rank = GetInt(nameof(Rank));
+        Element = GetEnum<TraitGroupType>(nameof(Element));
         OwnBase = GetFloat(nameof(OwnBase));
         OwnGrown = GetFloat(nameof(OwnGrown));
         OwnMul = GetFloat(nameof(OwnMul));

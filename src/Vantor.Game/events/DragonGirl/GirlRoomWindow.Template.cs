@@ -24,8 +24,8 @@ public sealed partial class GirlRoomWindow
         Text("num", TypeSize.Button, 180, 36).At(42, -22)).Greyable().Pin(Anchor.Bottom, 0, 34);
 
     private static Node CornerButton(string name, string key, string icon) =>
-        TabButton(name, key, 170, 132).Set<Image>(face => face.Sprite = Surfaces.Button(ButtonKind.Other))
-            .Set<Button>(button => button.Node.Find("Active")!.Sized(150, 30).At(0, -32))
+        TabButton(name, key, 190, 132).Set<Image>(face => face.Sprite = Surfaces.Button(ButtonKind.Other))
+            .Set<Button>(button => button.Node.Find("Active")!.Sized(176, 30).At(0, -32))
             .With(Icon("", icon, 68).At(0, 20));
 
     private static Node WardrobeButton() => CornerButton("btn_cloth", "Outfits", "crown").With(

@@ -32,7 +32,7 @@ public sealed partial class FavorabilityWindow
                     .Pin(Anchor.Bottom, 0, 9),
                 Icon("lock", "lock", 52).At(0, 30),
                 EventsKit.NewSign("NewSign").Pin(Anchor.BottomRight, Space.S, 56)),
-            Backdrop("conditionBG", Surfaces.Glass, Text("txtCondition", TypeSize.Small, 210, 34))
-                .Sized(230, 40).Pin(Anchor.Bottom, 0, 52)).Clickable();
+            Backdrop("conditionBG", Surfaces.Glass, Text("txtCondition", TypeSize.Small, size.X - 40, 34))
+                .Sized(size.X - Space.L, 40).Pin(Anchor.Bottom, 0, 52)).Clickable();
     }
 }

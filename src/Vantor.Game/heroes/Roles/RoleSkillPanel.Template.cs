@@ -26,11 +26,11 @@ public sealed partial class RoleSkillPanel
         Art("icon", null, CellSize * 0.76f),
         Backdrop("lock", Surfaces.Rounded,
             Icon("", "lock", 30).Pin(Anchor.TopLeft, 2, 2),
-            Text("num", TypeSize.Badge, CellSize, 24).Ink().Pin(Anchor.Bottom, 0, -25)).Tinted(Palette.Dim.WithAlpha(0.25f)),
+            Figure("num", CellSize, 24).Ink().Pin(Anchor.Bottom, 0, -25)).Tinted(Palette.Dim.WithAlpha(0.25f)),
         Star("star", 46).Pin(Anchor.Bottom, 0, -26)).Tinted(Palette.Gold).Greyable(Palette.Grey).Clickable());
 
     private static Node Star(string name, float size) =>
-        Icon(name, "star", size, Text("num", TypeSize.Badge, size, 24).At(0, -2));
+        Icon(name, "star", size, Figure("num", size, 24).At(0, -2));
 
     private static Node UniqueCard(float width)
     {

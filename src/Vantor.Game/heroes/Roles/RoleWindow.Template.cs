@@ -6,8 +6,8 @@ namespace Vantor;
 public sealed partial class RoleWindow
 {
     private const float Width = 660;
-    private const float HallHeight = 386;
-    private const float StripHeight = 184;
+    private const float HallHeight = 366;
+    private const float StripHeight = 204;
     private const float ExpTop = ContentTop + HallHeight + 12;
     private const float SkillsTop = ExpTop + RowHeight + 12;
     private const float StripTop = SkillsTop + RoleSkillPanel.Height + 12;
@@ -60,7 +60,7 @@ public sealed partial class RoleWindow
             .Sized(Width, StripHeight);
     }
 
-    private static Node HeroCell() => Group("CharBtn", 132, 160,
+    private static Node HeroCell() => Group("CharBtn", 132, 180,
         Backdrop("Active", Surfaces.Tile,
             Layer("charMask", Art("char", null, 150).At(0, -14)).Fill(Space.XS).Masked(14),
             LockCover("lock", 40).Tinted(Palette.Dim.WithAlpha(0.5f)),
@@ -68,7 +68,7 @@ public sealed partial class RoleWindow
             Chip("lvBG", "lv", 76, 28).Pin(Anchor.BottomRight, 2, 2),
             ItemCell.EquippedMark("txtSelected"),
             SelectionRing("SelectOutline")).Tinted(Palette.FrameLight).Sized(132, 126).Pin(Anchor.Top),
-        Group("nameBG", 140, 30, Text("name", TypeSize.Small, 140, 30).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();
+        Group("nameBG", 140, 52, Text("name", TypeSize.Small, 140, 52).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();
 
     private static Node Actions()
     {

@@ -35,7 +35,8 @@ public static class UpgradeKit
     public static Node Fact(string name, string key, string[] values, float width = Space.DialogContent) =>
         Band(name, width, RowHeight,
             Caption("", key, TypeSize.Small, width / 3, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, Space.M))
-            .With(values.Select((value, position) => Text(value, TypeSize.Body, width * 0.3f, 36).Aligned(Anchor.Right)
+            .With(values.Select((value, position) => Text(value, TypeSize.Body, width * 0.6f / values.Length, 36)
+                .Aligned(Anchor.Right)
                 .Pin(Anchor.Right, Space.M + ((values.Length - 1 - position) * width * 0.3f))));
 
     /// <summary>
@@ -55,10 +56,10 @@ public static class UpgradeKit
             .Greyable();
     }
 
-    /// <summary>A short label in a dark pill.</summary>
+    /// <summary>A level in a dark pill.</summary>
     public static Node Chip(string name, string label, float width, float height = 30) =>
         Backdrop(
-            name, Surfaces.Pill, Text(label, height < 36 ? TypeSize.Badge : TypeSize.Body, width - Space.M, height - Space.XS))
+            name, Surfaces.Pill, Figure(label, width - Space.M, height - Space.XS, height < 36 ? TypeSize.Badge : TypeSize.Body))
             .Sized(width, height);
 
     /// <summary>A dark window full of rays, in which a relic is presented.</summary>

@@ -18,7 +18,7 @@ public sealed partial class SkillPageView
     private static Node Slot(int number)
     {
         var slot = ItemCell.Plain($"Slot{number}", SlotSize,
-            Text("lv", TypeSize.Badge, SlotSize - Space.M, 24).Aligned(Anchor.Left).Pin(Anchor.Top, 0, 6),
+            Figure("lv", SlotSize - Space.M, 24).Aligned(Anchor.Left).Pin(Anchor.Top, 0, 6),
             LockCover("lock"),
             UnequipButton(),
             PickArrow());

@@ -26,7 +26,7 @@ public sealed partial class TraitGroupEffectWindow
         Text("lv", TypeSize.Body, 108, 32).Pin(Anchor.Left, 20, -56),
         Text("name", TypeSize.Button, LinesWidth, 40).Aligned(Anchor.Left).Pin(Anchor.TopRight, Space.M, 14),
         Column("detailRoot", 2,
-            Text("detail", TypeSize.Small, LinesWidth, 34).Ink(Palette.Green).Greyable(Palette.Grey).Aligned(Anchor.Left))
+            Text("detail", TypeSize.Body, LinesWidth, 34).Ink(Palette.Green).Greyable(Palette.Grey).Aligned(Anchor.Left))
             .Pin(Anchor.TopRight, Space.M, 60));
 
     private static Node Medal(string name, Color colour) =>

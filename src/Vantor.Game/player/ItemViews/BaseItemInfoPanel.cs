@@ -30,19 +30,7 @@ public partial class BaseItemInfoPanel(Node itemGO)
         info = item;
         eventsLv = eventLv;
         itemUIView.SetData(item.type, item.Index);
-        var kindIcon = item.type switch
-        {
-            ItemType.Skill => "element_fire",
-            ItemType.Armor => "bg_shield",
-            ItemType.Weapon => "bg_sword",
-            _ => null,
-        };
-        imgItemTypeIcon.Node.Active = kindIcon is not null;
-        if (kindIcon is not null)
-        {
-            Util.SetSprite(imgItemTypeIcon, kindIcon, "UI/Window");
-        }
-
+        imgItemTypeIcon.Node.Active = ShowKind(item);
         baseRoot.Active = item.type != ItemType.Relic;
         relicRoot?.Active = item.type == ItemType.Relic;
         Refresh(true);
@@ -114,6 +102,29 @@ public partial class BaseItemInfoPanel(Node itemGO)
     public virtual void OnEquipClick() => RequestEquip(true);
 
     public virtual void OnUnequipClick() => RequestEquip(false);
+
+    /// <summary>A skill shows its element, as the trait page does; a weapon or an armour its kind.</summary>
+    private bool ShowKind(BasePlayerItemInfo item)
+    {
+        if (item is SkillInfo { refSkill.Element: var element and not 0 })
+        {
+            imgItemTypeIcon.ShowElement(element);
+            return true;
+        }
+
+        var kindIcon = item.type switch
+        {
+            ItemType.Armor => "bg_shield",
+            ItemType.Weapon => "bg_sword",
+            _ => null,
+        };
+        if (kindIcon is not null)
+        {
+            Util.SetSprite(imgItemTypeIcon, kindIcon, "UI/Window");
+        }
+
+        return kindIcon is not null;
+    }
 
     private void RequestEquip(bool equip)
     {

@@ -11,7 +11,7 @@ public class PiecesBar(Node? bar)
     public static Node Template(float width, float height, params IEnumerable<Node> extras) =>
         Backdrop("expRoot", Surfaces.Trough,
             PercentFill(Palette.Blue),
-            Text("num", Math.Max(TypeSize.Badge, height * 0.62f), width - Space.XL, height))
+            Figure("num", width - Space.XL, height, Math.Max(TypeSize.Badge, height * 0.62f)))
         .Sized(width, height).With(extras);
 
     /// <summary>Shows an item's pieces. They count for nothing in the events mode, where the bar stays empty.</summary>

@@ -18,7 +18,7 @@ public partial class PlayerDataUpgradePanel
         Btn("btn", ButtonKind.Other, ButtonSize, ButtonSize,
             Icon("open", "arrow_up", 54).At(0, 18),
             Icon("close", "arrow_right", 54).At(0, 18).Hidden(),
-            Caption("", "Stats", TypeSize.Small, ButtonSize - Space.M, 28).At(0, -24)),
+            Caption("", "Stats", TypeSize.Small, ButtonSize - Space.S, 28).At(0, -24)),
         StatsPage().Pin(Anchor.BottomRight, 0, ButtonSize + Space.S).Hidden());
 
     private static Node QuickButton() => Btn("btn", ButtonKind.Confirm, ButtonSize, 128,

@@ -4,18 +4,18 @@ namespace Vantor;
 
 public partial class PlayerDataUpgradeUIView
 {
-    public const float Width = 372;
+    public const float Width = 436;
 
     private const float Height = 92;
     private const float TextLeft = 94;
-    private const float TextWidth = 142;
-    private const float PriceWidth = 124;
+    private const float TextWidth = 166;
+    private const float PriceWidth = 160;
     private const float PriceHeight = 76;
 
     public static Node Template(string name) => Panel(name, Surfaces.Card, Width, Height,
         PriceSpot(Backdrop("btn_active", Surfaces.Button(ButtonKind.Buy))),
         PriceSpot(Backdrop("btn_inactive", Surfaces.Button(ButtonKind.Disabled))),
-        Art("icon", null, 54, Text("lv", TypeSize.Badge, 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 20, 10),
+        Art("icon", null, 54, Figure("lv", 80, 24).Pin(Anchor.Bottom, 0, -22)).Pin(Anchor.Left, 20, 10),
         Text("name", TypeSize.Small, TextWidth, 40).Ink(Palette.SoftInk).Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, 20),
         Text("num", TypeSize.Button, TextWidth, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, TextLeft, -18),
         PriceSpot(Group("BtnRoot", Price().At(0, -11).With(Art("coin", null, 30).At(0, 28)))),
@@ -24,7 +24,7 @@ public partial class PlayerDataUpgradeUIView
         Backdrop("lock", Surfaces.Rounded,
             Icon("", "lock", 44).Pin(Anchor.Left, 27, 8),
             PriceSpot(Backdrop("", Surfaces.Bar)),
-            Text("demand", TypeSize.Small, PriceWidth - 10, 60).Set<Label>(label => label.Wrap = false).Pin(Anchor.Right, 14))
+            Text("demand", TypeSize.Small, PriceWidth - 6, 60).Set<Label>(label => label.Wrap = false).Pin(Anchor.Right, 14))
             .Tinted(Palette.Frame.WithAlpha(0.4f)).Hidden())
         .Clickable();
 

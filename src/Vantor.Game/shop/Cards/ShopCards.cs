@@ -71,8 +71,8 @@ public static class ShopCards
         Art("", $"Shop/diamonds_{Math.Min(position + 1, DiamondPictures)}", 136).At(0, 28),
         Layer("title",
             Text("txt", TypeSize.Small, 170, 54).Pin(Anchor.Top, 0, Space.S),
-            Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Badge, 90, 26))
-                .Sized(104, 34).Tinted(Palette.Red).Turned(10).At(-52, 92)),
+            Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Floor, 104, 28))
+                .Sized(118, 36).Tinted(Palette.Red).Turned(10).At(-52, 92)),
         Text("diaNum", TypeSize.Heading, 192, 40).At(0, -52),
         Row("numRoot", Space.S,
             FittedText("normal", TypeSize.Small, 80).With(Solid("", Palette.Alert).Fill(-2, 12, -2, 12)),
@@ -85,7 +85,7 @@ public static class ShopCards
     /// </summary>
     public static IEnumerable<Node> ResultCells() => RefItem.cacheMap.Values
         .Where(item => item.ItemType == ItemType.Other)
-        .Select(item => Cell($"{item.Index}", Text("txt", TypeSize.Small, 136, 52).Pin(Anchor.Bottom, 0, -54)))
+        .Select(item => Cell($"{item.Index}", Text("txt", TypeSize.Small, 156, 52).Pin(Anchor.Bottom, 0, -54)))
         .Append(Cell(RewardCells.TemplateName));
 
     [Template("ui/Prefab/*")]
@@ -131,7 +131,7 @@ public static class ShopCards
         Group("SkillRoot", Group("skill", Art("icon", null, 190))));
 
     private static Node Burst(string name, string key, Color color) =>
-        Art(name, "Shop/burst", 92, Caption("", key, TypeSize.Body, 62, 34)).Tinted(color).Pin(Anchor.TopLeft, 6, 6).Turned(12);
+        Art(name, "Shop/burst", 92, Caption("", key, TypeSize.Body, 72, 34)).Tinted(color).Pin(Anchor.TopLeft, 6, 6).Turned(12);
 
     private static Node CellRow(string name) => Row(name, 10, Cell(RewardCells.TemplateName));
 
@@ -140,9 +140,9 @@ public static class ShopCards
 
     private static Node Cell(string name, Node amount) => Group(name, CellSize, CellSize, CellTile().Fill(), amount);
 
-    private static Node WideCell(int itemIndex) => Group($"{itemIndex}", 280, CellSize,
+    private static Node WideCell(int itemIndex) => Group($"{itemIndex}", 324, CellSize,
         CellTile().Pin(Anchor.Left),
-        Text("txt", TypeSize.Body, 176, CellSize).Aligned(Anchor.Left).Pin(Anchor.Right));
+        Text("txt", TypeSize.Body, 220, CellSize).Aligned(Anchor.Left).Pin(Anchor.Right));
 
     private static Node CellTile() => RankFrame("iconBG", CellSize,
         Art("icon", null, 0).Fill(13, 10, 13, 16),

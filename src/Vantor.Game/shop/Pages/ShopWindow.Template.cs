@@ -54,9 +54,9 @@ public sealed partial class ShopWindow
 
     private static Node Heading(string name, string key) => Group(name, ShopCards.Width, 64,
         Backdrop("Dailytitle_1", Surfaces.Bar,
-            Caption("", key, TypeSize.Button, 420, 44).Aligned(Anchor.Left).Pin(Anchor.Left, 22),
-            Icon("", "clock", 36).Pin(Anchor.Right, 160),
-            Text("time", TypeSize.Body, 136, 40).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.Right, Space.M)));
+            Caption("", key, TypeSize.Button, 380, 44).Aligned(Anchor.Left).Pin(Anchor.Left, 22),
+            Icon("", "clock", 36).Pin(Anchor.Right, 200),
+            Text("time", TypeSize.Body, 176, 40).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.Right, Space.M)));
 
     private static Node FirstPurchaseBanner() => Panel("FirstPurchase", Surfaces.Bar, ShopCards.Width, BannerHeight,
         Group("RoleView", 112, 112,
