@@ -1,57 +1,90 @@
 using System.Diagnostics;
-using Raylib_cs;
 using SkiaSharp;
 
 namespace Vantor.Desktop;
 
 /// <summary>
 /// The textures that pictures have been painted into. Sprites and glyphs share one page, so nearly a whole frame is one
-/// batch; a background gets a texture of its own. A full page is emptied and filled anew.
+/// batch; a background gets a texture of its own. The page is cut into quarters: when it is full, the quarter that has gone
+/// longest unshown is emptied. Only when every quarter is on the screen is the whole page emptied and filled anew.
 /// </summary>
-internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
+internal sealed class TextureAtlas : IDisposable
 {
     /// <summary>Beyond this many, the large pictures that have left the screen are dropped, the longest gone first.</summary>
     private const int LargePicturesKept = 6;
 
-    private readonly uint page = NewTexture(null, pageSize, pageSize);
-    private readonly SkylinePacker packer = new(pageSize);
-    private readonly Dictionary<Rendition, Placement> placements = [];
-    private readonly Dictionary<uint, long> lastShown = [];
-    private long frame;
+    private const int QuartersPerSide = 2;
 
-    /// <summary>Whether the page was emptied in this frame, so that everything on screen must be painted again.</summary>
+    /// <summary>Pictures are painted on all cores from this many on.</summary>
+    private const int FewestToShare = 8;
+
+    private readonly ITextureStore store;
+    private readonly int pageSize;
+    private readonly uint page;
+    private readonly Quarter[] quarters;
+    private readonly Dictionary<Rendition, (Placement Placement, int Quarter)> placements = [];
+    private readonly Dictionary<uint, long> lastShown = [];
+    private readonly List<Rendition> forgotten = [];
+    private long frame;
+    private int filling;
+
+    public TextureAtlas(int pageSize, ITextureStore store)
+    {
+        (this.pageSize, this.store) = (pageSize, store);
+        page = store.Create(null, pageSize);
+        var side = pageSize / QuartersPerSide;
+        quarters = [.. Enumerable.Range(0, QuartersPerSide * QuartersPerSide).Select(i =>
+            new Quarter(new SkylinePacker(side), new Vector2(i % QuartersPerSide, i / QuartersPerSide) * side))];
+    }
+
+    /// <summary>Whether the whole page was emptied in this frame, so that everything on screen must be painted again.</summary>
     public bool WasEmptied { get; private set; }
+
+    /// <summary>How many times the whole page has been emptied: a placement found before a change of it is gone.</summary>
+    public int Generation { get; private set; }
 
     public void BeginFrame() => (frame, WasEmptied) = (frame + 1, false);
 
+    /// <summary>Finds a picture, and keeps its place for this frame.</summary>
     public bool TryFind(Rendition rendition, out Placement placement)
     {
-        var found = placements.TryGetValue(rendition, out placement);
-        if (found && placement.Texture != page)
+        if (!placements.TryGetValue(rendition, out var entry))
         {
-            lastShown[placement.Texture] = frame;
+            placement = default;
+            return false;
         }
 
-        return found;
+        placement = entry.Placement;
+        Touch(entry);
+        return true;
     }
+
+    public bool Contains(Rendition rendition) => placements.ContainsKey(rendition);
 
     public Placement Add(Rendition rendition) => Store(rendition, rendition.Paint());
 
-    /// <summary>Paints on all cores, the first of the list first, and leaves out what is not begun within the time.</summary>
-    public void AddMany(List<Rendition> renditions, TimeSpan time)
+    /// <summary>
+    /// Paints on all cores, the first of the list first, and leaves out what is not begun within the time; one is always
+    /// begun. Answers how many were painted.
+    /// </summary>
+    public int AddMany(IReadOnlyList<Rendition> renditions, TimeSpan time)
     {
-        if (renditions.Count == 1)
+        var (start, taken) = (Stopwatch.GetTimestamp(), -1);
+        if (renditions.Count < FewestToShare)
         {
-            // Begun at once, and with no other to share the cores with.
-            Add(renditions[0]);
-            return;
+            // A few letters cost less to paint one by one than to share out.
+            while (++taken < renditions.Count && (taken == 0 || Stopwatch.GetElapsedTime(start) < time))
+            {
+                Add(renditions[taken]);
+            }
+
+            return taken;
         }
 
-        var (start, taken) = (Stopwatch.GetTimestamp(), -1);
         var painted = new SKBitmap?[renditions.Count];
         Parallel.For(0, renditions.Count, _ =>
         {
-            if (Stopwatch.GetElapsedTime(start) < time)
+            if (Volatile.Read(ref taken) < 0 || Stopwatch.GetElapsedTime(start) < time)
             {
                 var next = Interlocked.Increment(ref taken);
                 painted[next] = renditions[next].Paint();
@@ -62,23 +95,28 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
         {
             Store(renditions[i], painted[i]!);
         }
+
+        return taken + 1;
     }
 
     public void Dispose()
     {
         foreach (var texture in lastShown.Keys.Append(page))
         {
-            Rlgl.UnloadTexture(texture);
+            store.Delete(texture);
         }
     }
 
-    private static uint NewTexture(void* pixels, int width, int height)
+    private void Touch((Placement Placement, int Quarter) entry)
     {
-        var id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1 };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return id;
+        if (entry.Quarter < 0)
+        {
+            lastShown[entry.Placement.Texture] = frame;
+        }
+        else
+        {
+            quarters[entry.Quarter].LastShown = frame;
+        }
     }
 
     private Placement Store(Rendition rendition, SKBitmap pixels)
@@ -87,49 +125,103 @@ internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
         {
             var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
             var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
-            var (texture, place) = isLarge ? (StoreAlone(pixels), Vector2.Zero) : (page, StoreOnPage(pixels));
+            var (texture, quarter, place) = isLarge ? (StoreAlone(pixels), -1, Vector2.Zero) : StoreOnPage(pixels);
             var textureSize = isLarge ? area.Size : new Vector2(pageSize);
-            return placements[rendition] = new Placement(
+            var placement = new Placement(
                 texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale);
+            placements[rendition] = (placement, quarter);
+            Touch((placement, quarter));
+            return placement;
         }
     }
 
-    private Vector2 StoreOnPage(SKBitmap pixels)
+    private (uint Texture, int Quarter, Vector2 Place) StoreOnPage(SKBitmap pixels)
     {
-        int x, y;
-        while (!packer.TryPlace(pixels.Width, pixels.Height, out x, out y))
+        // The quarter being filled first, so that the pictures of one window lie together and leave together.
+        for (var i = 0; i < quarters.Length; i++)
         {
-            // Quads that are waiting in the batch still point into the page.
-            Rlgl.DrawRenderBatchActive();
-            Forget(page);
-            packer.Clear();
-            WasEmptied = true;
+            var quarter = (filling + i) % quarters.Length;
+            if (quarters[quarter].Packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
+            {
+                filling = quarter;
+                return Upload(quarter, x, y);
+            }
         }
 
-        Rlgl.UpdateTexture(page, x, y, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, (void*)pixels.GetPixels());
-        return new Vector2(x, y);
+        var unshown = Enumerable.Range(0, quarters.Length).Where(i => quarters[i].LastShown < frame)
+            .OrderBy(i => quarters[i].LastShown).DefaultIfEmpty(-1).First();
+        if (unshown >= 0)
+        {
+            Empty(unshown);
+        }
+        else
+        {
+            // Everything on the screen is painted again, so nothing of it is lost.
+            for (var i = 0; i < quarters.Length; i++)
+            {
+                Empty(i);
+            }
+
+            WasEmptied = true;
+            Generation++;
+            unshown = 0;
+        }
+
+        filling = unshown;
+        if (!quarters[unshown].Packer.TryPlace(pixels.Width, pixels.Height, out var left, out var top))
+        {
+            throw new InvalidOperationException($"A picture of {pixels.Width}x{pixels.Height} does not fit a quarter.");
+        }
+
+        return Upload(unshown, left, top);
+
+        (uint, int, Vector2) Upload(int quarter, int x, int y)
+        {
+            var corner = quarters[quarter].Corner + new Vector2(x, y);
+            store.Update(page, (int)corner.X, (int)corner.Y, pixels);
+            return (page, quarter, corner);
+        }
+    }
+
+    private void Empty(int quarter)
+    {
+        // Quads that are waiting in the batch may still point into it.
+        store.Flush();
+        forgotten.Clear();
+        foreach (var (key, entry) in placements)
+        {
+            if (entry.Quarter == quarter)
+            {
+                forgotten.Add(key);
+            }
+        }
+
+        forgotten.ForEach(key => placements.Remove(key));
+        quarters[quarter].Packer.Clear();
+        quarters[quarter].LastShown = 0;
     }
 
     private uint StoreAlone(SKBitmap pixels)
     {
         var surplus = lastShown.OrderByDescending(entry => entry.Value).Skip(LargePicturesKept - 1);
-        foreach (var (unused, _) in surplus.Where(entry => entry.Value < frame - 1))
+        foreach (var (unused, _) in surplus.Where(entry => entry.Value < frame - 1).ToList())
         {
             lastShown.Remove(unused);
-            Forget(unused);
-            Rlgl.UnloadTexture(unused);
+            forgotten.Clear();
+            forgotten.AddRange(placements.Where(entry => entry.Value.Placement.Texture == unused).Select(entry => entry.Key));
+            forgotten.ForEach(key => placements.Remove(key));
+            store.Delete(unused);
         }
 
-        var texture = NewTexture((void*)pixels.GetPixels(), pixels.Width, pixels.Height);
+        var texture = store.Create(pixels);
         lastShown[texture] = frame;
         return texture;
     }
 
-    private void Forget(uint texture)
+    private sealed class Quarter(SkylinePacker packer, Vector2 corner)
     {
-        foreach (var (key, _) in placements.Where(entry => entry.Value.Texture == texture))
-        {
-            placements.Remove(key);
-        }
+        public SkylinePacker Packer { get; } = packer;
+        public Vector2 Corner { get; } = corner;
+        public long LastShown { get; set; }
     }
 }
