@@ -40,6 +40,9 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
 
     public Viewport Viewport { get; private set; }
 
+    /// <summary>Whether the last frame had to empty the whole page.</summary>
+    public bool EmptiedThePage => atlas?.WasEmptied == true;
+
     /// <summary>
     /// Finds or paints the pictures of a frame's quads, painting for no longer than a frame may unless the page had to be
     /// emptied or a new atlas made. Answers whether every quad has a picture, so that the frame can be shown. A
@@ -58,8 +61,12 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
             Paint(time);
             if (atlas!.WasEmptied)
             {
+                // What does not fit the page again is painted as it is drawn, when the page may be emptied once more.
                 Resolve(quads);
                 Paint(TimeSpan.MaxValue);
+                Resolve(quads);
+                HeldFrames = 0;
+                return true;
             }
 
             lacking = Resolve(quads);
