@@ -90,6 +90,9 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     public Placement PlacementOf(int index, in Quad quad) =>
         atlas!.Generation == generation && placements[index] is { } placement ? placement : Locate(quad);
 
+    /// <summary>The picture that a quad of the prepared frame was found to have, if it still has it, without painting.</summary>
+    public Placement? Found(int index) => atlas!.Generation == generation ? placements[index] : null;
+
     public void Dispose() => atlas?.Dispose();
 
     /// <summary>Letters and panels: they are shown pixel for pixel, are quick to paint and would be missed at once.</summary>

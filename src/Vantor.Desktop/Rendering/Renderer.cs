@@ -10,7 +10,12 @@ internal sealed class Renderer : IDisposable
 
     private readonly DissolveShader dissolve = new();
     private readonly AtlasPolicy policy = new(new GpuTextures());
+    private readonly Occlusion occlusion = new();
+    private readonly Func<int, Placement?> found;
+    private bool[] hidden = [];
     private uint texture;
+
+    public Renderer() => found = policy.Found;
 
     /// <summary>The batches that the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -30,13 +35,22 @@ internal sealed class Renderer : IDisposable
             return false;
         }
 
+        if (hidden.Length < quads.Length)
+        {
+            hidden = new bool[quads.Length * 2];
+        }
+
+        occlusion.Find(quads, found, viewport, hidden);
         Clear(list.Background, windowPixels);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         (DrawCalls, texture) = (0, 0);
         for (var i = 0; i < quads.Length; i++)
         {
-            Draw(quads[i], policy.PlacementOf(i, quads[i]));
+            if (!hidden[i])
+            {
+                Draw(quads[i], policy.PlacementOf(i, quads[i]));
+            }
         }
 
         Rlgl.SetTexture(0);
