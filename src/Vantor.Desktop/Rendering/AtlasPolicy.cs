@@ -1,9 +1,11 @@
+using System.Diagnostics;
+
 namespace Vantor.Desktop;
 
 /// <summary>
 /// Decides, frame by frame, which painted picture each quad is drawn from, and what is painted: at once, in a later frame,
 /// or not at all. A frame keeps to its time for painting. One with a picture that is not painted yet is not shown, so the
-/// screen keeps the frame before it; after a few such frames the rest is painted at once.
+/// screen keeps the frame before it; after a tenth of a second of such frames the rest is painted at once.
 /// </summary>
 internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
 {
@@ -13,11 +15,12 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     /// <summary>Frames that a window must keep a size before the art is painted for it, so that resizing stays smooth.</summary>
     private const int FramesToSettle = 10;
 
-    /// <summary>Frames in a row that may be held back for their pictures before the rest is painted regardless.</summary>
-    private const int FramesHeldAtMost = 4;
+
+    /// <summary>How long the screen may go on showing an earlier frame before the rest is painted regardless.</summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(100);
 
     /// <summary>How long a frame that is shown as it comes may spend painting new pictures.</summary>
-    private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(4);
 
     /// <summary>The resolutions that pictures are painted at, as multiples of the window's scale.</summary>
     private static readonly float[] Zooms = [0.25f, 0.5f, 1, 1.4f, 2, 2.8f, 4, 8];
@@ -31,12 +34,13 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     private int steadyFrames;
     private int generation;
     private bool exactly;
+    private long heldSince;
 
     /// <summary>Frames in a row that were held back until now.</summary>
     public int HeldFrames { get; private set; }
 
     /// <summary>The pictures painted in the last frame.</summary>
-    public int Painted { get; private set; }
+    public int Painted => atlas?.Kept ?? 0;
 
     public Viewport Viewport { get; private set; }
 
@@ -54,7 +58,6 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
         var time = BeginFrame(next) || complete ? TimeSpan.MaxValue : PaintingTimePerFrame;
         exactly = complete;
 
-        Painted = 0;
         var lacking = Resolve(quads);
         if (urgent.Count + later.Count > 0)
         {
@@ -72,10 +75,17 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
             lacking = Resolve(quads);
         }
 
-        if (lacking && ++HeldFrames > FramesHeldAtMost)
+        if (lacking && HeldFrames++ == 0)
         {
+            heldSince = Stopwatch.GetTimestamp();
+        }
+
+        if (lacking && (complete || Stopwatch.GetElapsedTime(heldSince) > LongestHold))
+        {
+            // What does not fit the page even so is painted as it is drawn.
             Paint(TimeSpan.MaxValue);
-            lacking = Resolve(quads);
+            Resolve(quads);
+            lacking = false;
         }
 
         if (!lacking)
@@ -123,6 +133,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
         }
 
         atlas!.BeginFrame();
+        atlas.KeepPainted();
         return isOutdated;
     }
 
@@ -141,7 +152,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
         foreach (ref readonly var quad in quads)
         {
             var sharp = FindSharp(quad);
-            var placement = sharp ?? (IsExact(quad.Brush) ? null : Find(quad.Brush, Zooms[0], Zooms[^1]));
+            var placement = sharp ?? (IsExact(quad.Brush) || exactly ? null : Find(quad.Brush, Zooms[0], Zooms[^1]));
             placements.Add(placement);
             lacking |= placement == null;
             if (sharp == null && RenditionOf(quad.Brush, ZoomFor(quad)) is var rendition && listed.Add(rendition))
@@ -157,14 +168,14 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     {
         // Letters and what no quad can do without come first; the rest only sharpens what is shown already.
         urgent.AddRange(later);
-        Painted += atlas!.AddMany(urgent, time);
+        atlas!.AddMany(urgent, time);
         urgent.Clear();
         later.Clear();
     }
 
     /// <summary>Finds the picture, or paints it. A drawing that must wait for its turn makes do with any resolution.</summary>
     private Placement Locate(in Quad quad) =>
-        FindSharp(quad) ?? (IsExact(quad.Brush) ? null : Find(quad.Brush, Zooms[0], Zooms[^1]))
+        FindSharp(quad) ?? (IsExact(quad.Brush) || exactly ? null : Find(quad.Brush, Zooms[0], Zooms[^1]))
         ?? atlas!.Add(RenditionOf(quad.Brush, ZoomFor(quad)));
 
     /// <summary>The picture at the resolution that suits its zoom, or a drawing at up to twice that.</summary>

@@ -6,7 +6,8 @@ namespace Vantor.Desktop;
 /// <summary>
 /// The textures that pictures have been painted into. Sprites and glyphs share one page, so nearly a whole frame is one
 /// batch; a background gets a texture of its own. The page is cut into quarters: when it is full, the quarter that has gone
-/// longest unshown is emptied. Only when every quarter is on the screen is the whole page emptied and filled anew.
+/// longest unshown is emptied, or else, once in a frame, the one with the least on the screen. Only after that is the whole
+/// page emptied and filled anew.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
@@ -15,9 +16,6 @@ internal sealed class TextureAtlas : IDisposable
 
     private const int QuartersPerSide = 2;
 
-    /// <summary>Pictures are painted on all cores from this many on.</summary>
-    private const int FewestToShare = 8;
-
     private readonly ITextureStore store;
     private readonly int pageSize;
     private readonly uint page;
@@ -25,8 +23,12 @@ internal sealed class TextureAtlas : IDisposable
     private readonly Dictionary<Rendition, (Placement Placement, int Quarter)> placements = [];
     private readonly Dictionary<uint, long> lastShown = [];
     private readonly List<Rendition> forgotten = [];
+    private readonly Dictionary<Rendition, Task<SKBitmap>> painting = [];
+    private readonly List<Task> waited = [];
+    private readonly List<Rendition> finished = [];
     private long frame;
     private int filling;
+    private bool tookAShownQuarter;
 
     public TextureAtlas(int pageSize, ITextureStore store)
     {
@@ -40,10 +42,14 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Whether the whole page was emptied in this frame, so that everything on screen must be painted again.</summary>
     public bool WasEmptied { get; private set; }
 
-    /// <summary>How many times the whole page has been emptied: a placement found before a change of it is gone.</summary>
+    /// <summary>Counts the emptyings of a quarter that was on the screen, or of the whole page: after one, a placement found
+    /// before it may be gone.</summary>
     public int Generation { get; private set; }
 
-    public void BeginFrame() => (frame, WasEmptied) = (frame + 1, false);
+    /// <summary>The pictures kept in this frame.</summary>
+    public int Kept { get; private set; }
+
+    public void BeginFrame() => (frame, WasEmptied, tookAShownQuarter, Kept) = (frame + 1, false, false, 0);
 
     /// <summary>Finds a picture, and keeps its place for this frame.</summary>
     public bool TryFind(Rendition rendition, out Placement placement)
@@ -64,43 +70,85 @@ internal sealed class TextureAtlas : IDisposable
     public Placement Add(Rendition rendition) => Store(rendition, rendition.Paint());
 
     /// <summary>
-    /// Paints on all cores, the first of the list first, and leaves out what is not begun within the time; one is always
-    /// begun. Answers how many were painted.
+    /// Paints on all cores, the first of the list first, and waits no longer than the time: what is not done by then goes
+    /// on being painted, and is kept in the first frame after it is done.
     /// </summary>
-    public int AddMany(IReadOnlyList<Rendition> renditions, TimeSpan time)
+    public void AddMany(IReadOnlyList<Rendition> renditions, TimeSpan time)
     {
-        var (start, taken) = (Stopwatch.GetTimestamp(), -1);
-        if (renditions.Count < FewestToShare)
+        var start = Stopwatch.GetTimestamp();
+        waited.Clear();
+        foreach (var rendition in renditions)
         {
-            // A few letters cost less to paint one by one than to share out.
-            while (++taken < renditions.Count && (taken == 0 || Stopwatch.GetElapsedTime(start) < time))
+            if (!painting.TryGetValue(rendition, out var task))
             {
-                Add(renditions[taken]);
+                painting[rendition] = task = Task.Run(rendition.Paint);
             }
 
-            return taken;
+            waited.Add(task);
         }
 
-        var painted = new SKBitmap?[renditions.Count];
-        Parallel.For(0, renditions.Count, _ =>
+        var left = time - Stopwatch.GetElapsedTime(start);
+        if (time == TimeSpan.MaxValue)
         {
-            if (Volatile.Read(ref taken) < 0 || Stopwatch.GetElapsedTime(start) < time)
+            Task.WaitAll(waited);
+        }
+        else if (left > TimeSpan.Zero)
+        {
+            Task.WaitAll([.. waited], left);
+        }
+
+        // In the order asked for, which is where they lie on the page.
+        foreach (var rendition in renditions)
+        {
+            if (painting.Remove(rendition, out var task) && !Keep(rendition, task))
             {
-                var next = Interlocked.Increment(ref taken);
-                painted[next] = renditions[next].Paint();
+                painting[rendition] = task;
             }
-        });
-
-        for (var i = 0; i <= taken; i++)
-        {
-            Store(renditions[i], painted[i]!);
         }
 
-        return taken + 1;
+        KeepPainted();
+    }
+
+    /// <summary>Keeps the pictures whose painting, begun in an earlier frame, has ended since.</summary>
+    public void KeepPainted()
+    {
+        finished.Clear();
+        finished.AddRange(painting.Where(entry => entry.Value.IsCompleted).Select(entry => entry.Key));
+        foreach (var rendition in finished)
+        {
+            painting.Remove(rendition, out var task);
+            Keep(rendition, task!);
+        }
+    }
+
+    private bool Keep(Rendition rendition, Task<SKBitmap> task)
+    {
+        if (!task.IsCompleted)
+        {
+            return false;
+        }
+
+        if (placements.ContainsKey(rendition))
+        {
+            // Painted meanwhile, as it was drawn.
+            task.Result.Dispose();
+        }
+        else
+        {
+            Store(rendition, task.Result);
+        }
+
+        return true;
     }
 
     public void Dispose()
     {
+        Task.WaitAll(painting.Values);
+        foreach (var task in painting.Values)
+        {
+            task.Result.Dispose();
+        }
+
         foreach (var texture in lastShown.Keys.Append(page))
         {
             store.Delete(texture);
@@ -112,11 +160,16 @@ internal sealed class TextureAtlas : IDisposable
         if (entry.Quarter < 0)
         {
             lastShown[entry.Placement.Texture] = frame;
+            return;
         }
-        else
+
+        var quarter = quarters[entry.Quarter];
+        if (quarter.LastShown != frame)
         {
-            quarters[entry.Quarter].LastShown = frame;
+            (quarter.LastShown, quarter.ShownArea) = (frame, 0);
         }
+
+        quarter.ShownArea += entry.Placement.Extent.X * entry.Placement.Extent.Y;
     }
 
     private Placement Store(Rendition rendition, SKBitmap pixels)
@@ -133,6 +186,7 @@ internal sealed class TextureAtlas : IDisposable
                 solid.Width > 0 ? Rect.Between(Fraction(solid.Min), Fraction(solid.Max)) : default);
             placements[rendition] = (placement, quarter);
             Touch((placement, quarter));
+            Kept++;
             return placement;
 
             Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
@@ -217,6 +271,14 @@ internal sealed class TextureAtlas : IDisposable
         {
             Empty(unshown);
         }
+        else if (!tookAShownQuarter)
+        {
+            // The quarter with the least on the screen, whose pictures are found again or painted anew.
+            unshown = Enumerable.Range(0, quarters.Length).MinBy(i => quarters[i].ShownArea);
+            Empty(unshown);
+            tookAShownQuarter = true;
+            Generation++;
+        }
         else
         {
             // Everything on the screen is painted again, so nothing of it is lost.
@@ -286,5 +348,8 @@ internal sealed class TextureAtlas : IDisposable
         public SkylinePacker Packer { get; } = packer;
         public Vector2 Corner { get; } = corner;
         public long LastShown { get; set; }
+
+        /// <summary>The share of the page that its pictures on the screen take, counted once for every time shown.</summary>
+        public float ShownArea { get; set; }
     }
 }

@@ -17,6 +17,7 @@ public sealed class AtlasPolicyTests : IDisposable
 
     private readonly Textures textures = new();
     private readonly AtlasPolicy policy;
+    private int painted;
 
     public AtlasPolicyTests()
     {
@@ -38,17 +39,20 @@ public sealed class AtlasPolicyTests : IDisposable
         }
 
         Show([.. sets[1], .. sets[3], .. sets[4]]);
-        Assert.Equal(9, policy.Painted);
+        Assert.Equal(9, painted);
         Assert.False(policy.EmptiedThePage);
 
         Show(sets[2]);
-        Assert.Equal(0, policy.Painted);
+        Assert.Equal(0, painted);
         Show(sets[0]);
-        Assert.Equal(9, policy.Painted);
+        Assert.Equal(9, painted);
     }
 
-    [Fact]
-    public void After_the_page_is_emptied_everything_on_screen_is_painted_again()
+    [Theory]
+    [InlineData(1, false, 2)]
+    [InlineData(10, true, 1)]
+    public void After_a_quarter_or_the_page_is_emptied_everything_on_screen_is_painted_again(
+        int added, bool emptiesThePage, int frames)
     {
         var sets = Enumerable.Range(0, 4).Select(set => Squares(9, first: 9 * set)).ToArray();
         foreach (var set in sets)
@@ -56,18 +60,18 @@ public sealed class AtlasPolicyTests : IDisposable
             Show(set);
         }
 
-        // A picture from every quarter is on the screen, so none of them can go by itself.
-        Assert.Equal(1, Show([.. sets.Select(set => set[0]), .. Squares(1, first: 36)]));
-        Assert.True(policy.EmptiedThePage);
-        Assert.Equal(5, policy.Painted);
+        // A picture from every quarter is on the screen. One quarter may go in a frame, and then the whole page.
+        Assert.Equal(frames, Show([.. sets.Select(set => set[0]), .. Squares(added, first: 36)]));
+        Assert.Equal(emptiesThePage, policy.EmptiedThePage);
     }
 
     [Fact]
     public void A_screen_larger_than_the_page_is_still_shown()
     {
+        // What does not fit is painted as it is drawn, in the place of what was drawn before it.
         var screen = Squares(40);
-        Assert.True(policy.Prepare(screen, Window, complete: false));
-        Assert.True(policy.Prepare([.. screen, .. Squares(4, first: 40)], Window, complete: false));
+        Show(screen);
+        Show([.. screen, .. Squares(4, first: 40)]);
     }
 
     [Fact]
@@ -80,17 +84,19 @@ public sealed class AtlasPolicyTests : IDisposable
 
         // The drawings use up the frame's time, and they can be shown from their smaller paintings meanwhile.
         Quad[] closer = [Quad(letter, zoom: 2), .. drawings.Select(drawing => Quad(drawing, zoom: 3))];
-        Assert.Equal(1, Show(closer));
+        Assert.InRange(Show(closer), 1, 3);
         Assert.Equal(2, policy.PlacementOf(0, closer[0]).PixelsPerUnit);
         Assert.Contains(closer.Skip(1), quad => policy.PlacementOf(Array.IndexOf(closer, quad), quad).PixelsPerUnit == 1);
 
-        var frames = 1;
-        while (policy.Painted > 0 && frames++ < 20)
+        for (var frame = 0; frame < 200 && closer.Skip(1).Any(quad => !IsSharp(quad)); frame++)
         {
             Assert.Equal(1, Show(closer));
+            Thread.Sleep(5);
         }
 
-        Assert.All(Enumerable.Range(1, drawings.Length), i => Assert.True(policy.PlacementOf(i, closer[i]).PixelsPerUnit > 2));
+        Assert.All(closer.Skip(1), quad => Assert.True(IsSharp(quad)));
+
+        bool IsSharp(Quad quad) => policy.PlacementOf(Array.IndexOf(closer, quad), quad).PixelsPerUnit > 2;
     }
 
     [Fact]
@@ -102,12 +108,17 @@ public sealed class AtlasPolicyTests : IDisposable
 
         var clock = Stopwatch.StartNew();
         Assert.False(policy.Prepare(screen, Window, complete: false));
-        Assert.InRange(policy.Painted, 1, Count - 1);
+        Assert.InRange(policy.Painted, 0, Count - 1);
         Assert.True(clock.ElapsedMilliseconds < Count * PaintMs / 2, $"the frame took {clock.ElapsedMilliseconds} ms");
 
-        // A few frames at most are held back, and the one that is shown has everything.
-        var frames = 1 + Show(screen);
-        Assert.InRange(frames, 2, 5);
+        // The frames that are held back last a tenth of a second at most, and the one that is shown has everything.
+        clock.Restart();
+        while (!policy.Prepare(screen, Window, complete: false))
+        {
+            Assert.True(clock.ElapsedMilliseconds < Count * PaintMs, $"held back for {clock.ElapsedMilliseconds} ms");
+        }
+
+        AssertPainted(screen);
     }
 
     [Fact]
@@ -136,14 +147,21 @@ public sealed class AtlasPolicyTests : IDisposable
             new Corner(size, Vector2.UnitX), new Corner(new Vector2(size.X, 0), Vector2.One), new Corner(Vector2.Zero, Vector2.UnitY));
     }
 
-    /// <summary>Shows a screen as the window would, frame after frame until it can, and answers how many frames that took.</summary>
+    /// <summary>
+    /// Shows a screen as the window would, frame after frame until it can, and answers how many frames that took. Counts
+    /// the pictures painted meanwhile.
+    /// </summary>
     private int Show(Quad[] screen)
     {
         var frames = 1;
+        painted = 0;
         while (!policy.Prepare(screen, Window, complete: false))
         {
-            Assert.True(++frames < 10, "the screen was held back for good");
+            painted += policy.Painted;
+            Assert.True(++frames < 1000, "the screen was held back for good");
         }
+
+        painted += policy.Painted;
 
         AssertPainted(screen);
         return frames;
