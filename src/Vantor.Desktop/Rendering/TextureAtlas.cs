@@ -23,7 +23,7 @@ internal sealed class TextureAtlas : IDisposable
     private readonly Dictionary<Rendition, (Placement Placement, int Quarter)> placements = [];
     private readonly Dictionary<uint, long> lastShown = [];
     private readonly List<Rendition> forgotten = [];
-    private readonly Dictionary<Rendition, Task<SKBitmap>> painting = [];
+    private readonly Dictionary<Rendition, Task<Painting>> painting = [];
     private readonly List<Task> waited = [];
     private readonly List<Rendition> finished = [];
     private long frame;
@@ -67,7 +67,7 @@ internal sealed class TextureAtlas : IDisposable
 
     public bool Contains(Rendition rendition) => placements.ContainsKey(rendition);
 
-    public Placement Add(Rendition rendition) => Store(rendition, rendition.Paint());
+    public Placement Add(Rendition rendition) => Store(rendition, Painting.Of(rendition));
 
     /// <summary>
     /// Paints on all cores, the first of the list first, and waits no longer than the time: what is not done by then goes
@@ -81,7 +81,7 @@ internal sealed class TextureAtlas : IDisposable
         {
             if (!painting.TryGetValue(rendition, out var task))
             {
-                painting[rendition] = task = Task.Run(rendition.Paint);
+                painting[rendition] = task = Task.Run(() => Painting.Of(rendition));
             }
 
             waited.Add(task);
@@ -121,7 +121,7 @@ internal sealed class TextureAtlas : IDisposable
         }
     }
 
-    private bool Keep(Rendition rendition, Task<SKBitmap> task)
+    private bool Keep(Rendition rendition, Task<Painting> task)
     {
         if (!task.IsCompleted)
         {
@@ -131,7 +131,7 @@ internal sealed class TextureAtlas : IDisposable
         if (placements.ContainsKey(rendition))
         {
             // Painted meanwhile, as it was drawn.
-            task.Result.Dispose();
+            task.Result.Pixels.Dispose();
         }
         else
         {
@@ -146,7 +146,7 @@ internal sealed class TextureAtlas : IDisposable
         Task.WaitAll(painting.Values);
         foreach (var task in painting.Values)
         {
-            task.Result.Dispose();
+            task.Result.Pixels.Dispose();
         }
 
         foreach (var texture in lastShown.Keys.Append(page))
@@ -172,84 +172,24 @@ internal sealed class TextureAtlas : IDisposable
         quarter.ShownArea += entry.Placement.Extent.X * entry.Placement.Extent.Y;
     }
 
-    private Placement Store(Rendition rendition, SKBitmap pixels)
+    private Placement Store(Rendition rendition, Painting painting)
     {
-        using (pixels)
-        {
-            var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
-            var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
-            var (texture, quarter, place) = isLarge ? (StoreAlone(pixels), -1, Vector2.Zero) : StoreOnPage(pixels);
-            var textureSize = isLarge ? area.Size : new Vector2(pageSize);
-            var solid = SolidPart(pixels);
-            var placement = new Placement(
-                texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale,
-                solid.Width > 0 ? Rect.Between(Fraction(solid.Min), Fraction(solid.Max)) : default);
-            placements[rendition] = (placement, quarter);
-            Touch((placement, quarter));
-            Kept++;
-            return placement;
+        using var pixels = painting.Pixels;
+        var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
+        var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
+        var (texture, quarter, place) = isLarge ? (StoreAlone(pixels), -1, Vector2.Zero) : StoreOnPage(pixels);
+        var textureSize = isLarge ? area.Size : new Vector2(pageSize);
+        var placement = new Placement(
+            texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale,
+            Fractions(painting.Solid));
+        placements[rendition] = (placement, quarter);
+        Touch((placement, quarter));
+        Kept++;
+        return placement;
 
-            Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
-        }
-    }
+        Rect Fractions(Rect pixel) => pixel.Width > 0 ? Rect.Between(Fraction(pixel.Min), Fraction(pixel.Max)) : default;
 
-    /// <summary>
-    /// A rectangle of the pixels that hide whatever lies beneath them, found by moving each edge in past any pixel that lets
-    /// light through; empty where that leaves no rectangle of only such pixels.
-    /// </summary>
-    private static Rect SolidPart(SKBitmap pixels)
-    {
-        ReadOnlySpan<byte> rows = pixels.GetPixelSpan();
-        var rowBytes = pixels.RowBytes;
-        var (left, top, right, bottom) = (1, 1, pixels.Width - 1, pixels.Height - 1);
-        if (right - left < 2 || bottom - top < 2 || !IsOpaque((left + right) / 2, (top + bottom) / 2, rows))
-        {
-            return default;
-        }
-
-        bool moved;
-        do
-        {
-            moved = false;
-            for (; top < bottom && !AreOpaque(left, top, right, top + 1, rows); top++, moved = true)
-            {
-            }
-
-            for (; bottom > top && !AreOpaque(left, bottom - 1, right, bottom, rows); bottom--, moved = true)
-            {
-            }
-
-            for (; left < right && !AreOpaque(left, top, left + 1, bottom, rows); left++, moved = true)
-            {
-            }
-
-            for (; right > left && !AreOpaque(right - 1, top, right, bottom, rows); right--, moved = true)
-            {
-            }
-        }
-        while (moved && left < right && top < bottom);
-
-        return left < right && top < bottom && AreOpaque(left, top, right, bottom, rows)
-            ? Rect.Between(new Vector2(left, top), new Vector2(right, bottom))
-            : default;
-
-        bool IsOpaque(int x, int y, ReadOnlySpan<byte> bytes) => bytes[(y * rowBytes) + (x * 4) + 3] == byte.MaxValue;
-
-        bool AreOpaque(int fromX, int fromY, int toX, int toY, ReadOnlySpan<byte> bytes)
-        {
-            for (var y = fromY; y < toY; y++)
-            {
-                for (var x = fromX; x < toX; x++)
-                {
-                    if (!IsOpaque(x, y, bytes))
-                    {
-                        return false;
-                    }
-                }
-            }
-
-            return true;
-        }
+        Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
     }
 
     private (uint Texture, int Quarter, Vector2 Place) StoreOnPage(SKBitmap pixels)
