@@ -133,6 +133,41 @@ public sealed class AtlasPolicyTests : IDisposable
         Assert.Equal(1, policy.PlacementOf(0, photograph[0]).PixelsPerUnit);
     }
 
+    [Theory]
+    [InlineData("opaque", true, true)]
+    [InlineData("rounded", true, false)]
+    [InlineData("translucent", false, false)]
+    [InlineData("additive", false, false)]
+    public void An_opaque_quad_hides_what_lies_wholly_beneath_it(string cover, bool hidesTheMiddle, bool hidesTheCorner)
+    {
+        Picture over = cover == "rounded"
+            ? Sprite.FromBoxes("rounded", new Vector2(Side), default, new BoxLayer(Color.White, Radius: 40))
+            : new Square("over", Side, SKColors.Green);
+        var brush = new Brush(over, cover == "translucent" ? Color.White.WithAlpha(0.99f) : Color.White)
+        {
+            Additive = cover == "additive",
+        };
+        var under = new Square("under", 20, SKColors.Red);
+        Quad[] screen =
+        [
+            Moved(Quad(under, zoom: 1), new Vector2(140)), Moved(Quad(under, zoom: 1), new Vector2(4)),
+            Moved(Quad(under, zoom: 1), new Vector2(290)), Quad(over, zoom: 1) with { Brush = brush },
+        ];
+        Show(screen);
+
+        var hidden = new bool[screen.Length];
+        new Occlusion().Find(screen, policy.Found, Window, hidden);
+        Assert.Equal([hidesTheMiddle, hidesTheCorner, false, false], hidden);
+    }
+
+    private static Quad Moved(Quad quad, Vector2 by) => quad with
+    {
+        A = quad.A with { Position = quad.A.Position + by },
+        B = quad.B with { Position = quad.B.Position + by },
+        C = quad.C with { Position = quad.C.Position + by },
+        D = quad.D with { Position = quad.D.Position + by },
+    };
+
     private static Quad[] Squares(int count, int first = 0) =>
     [
         .. Enumerable.Range(first, count)
