@@ -113,7 +113,14 @@ internal sealed class TextureAtlas : IDisposable
     public void KeepPainted()
     {
         finished.Clear();
-        finished.AddRange(painting.Where(entry => entry.Value.IsCompleted).Select(entry => entry.Key));
+        foreach (var (rendition, task) in painting)
+        {
+            if (task.IsCompleted)
+            {
+                finished.Add(rendition);
+            }
+        }
+
         foreach (var rendition in finished)
         {
             painting.Remove(rendition, out var task);
