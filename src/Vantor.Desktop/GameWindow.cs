@@ -84,11 +84,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the running game's present frame.</summary>
+    /// <summary>Shows the running game's present frame, or goes on showing the last while its new pictures are painted.</summary>
     public void Show(Runtime runtime)
     {
-        Draw(runtime, complete: false);
-        Raylib.EndDrawing();
+        if (Draw(runtime, complete: false))
+        {
+            Raylib.EndDrawing();
+        }
+        else
+        {
+            Raylib.PollInputEvents();
+        }
     }
 
     /// <summary>Draws the present frame and returns its pixels.</summary>
@@ -131,10 +137,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private void Draw(Runtime runtime, bool complete)
+    private bool Draw(Runtime runtime, bool complete)
     {
         runtime.Draw(drawList);
         Raylib.BeginDrawing();
-        renderer.Draw(drawList, Size, complete);
+        return renderer.Draw(drawList, Size, complete);
     }
 }

@@ -1,135 +1,302 @@
 using System.Diagnostics;
-using Raylib_cs;
 using SkiaSharp;
 
 namespace Vantor.Desktop;
 
 /// <summary>
 /// The textures that pictures have been painted into. Sprites and glyphs share one page, so nearly a whole frame is one
-/// batch; a background gets a texture of its own. A full page is emptied and filled anew.
+/// batch; a background gets a texture of its own. The page is cut into quarters: when it is full, the quarter that has gone
+/// longest unshown is emptied, or else, once in a frame, the one with the least on the screen. Only after that is the whole
+/// page emptied and filled anew.
 /// </summary>
-internal sealed unsafe class TextureAtlas(int pageSize) : IDisposable
+internal sealed class TextureAtlas : IDisposable
 {
     /// <summary>Beyond this many, the large pictures that have left the screen are dropped, the longest gone first.</summary>
     private const int LargePicturesKept = 6;
 
-    private readonly uint page = NewTexture(null, pageSize, pageSize);
-    private readonly SkylinePacker packer = new(pageSize);
-    private readonly Dictionary<Rendition, Placement> placements = [];
+    private const int QuartersPerSide = 2;
+
+    private readonly ITextureStore store;
+    private readonly int pageSize;
+    private readonly uint page;
+    private readonly Quarter[] quarters;
+    private readonly Dictionary<Rendition, (Placement Placement, int Quarter)> placements = [];
     private readonly Dictionary<uint, long> lastShown = [];
+    private readonly List<Rendition> forgotten = [];
+    private readonly Dictionary<Rendition, Task<Painting>> painting = [];
+    private readonly List<Task> waited = [];
+    private readonly List<Rendition> finished = [];
     private long frame;
+    private int filling;
+    private bool tookAShownQuarter;
 
-    /// <summary>Whether the page was emptied in this frame, so that everything on screen must be painted again.</summary>
-    public bool WasEmptied { get; private set; }
-
-    public void BeginFrame() => (frame, WasEmptied) = (frame + 1, false);
-
-    public bool TryFind(Rendition rendition, out Placement placement)
+    public TextureAtlas(int pageSize, ITextureStore store)
     {
-        var found = placements.TryGetValue(rendition, out placement);
-        if (found && placement.Texture != page)
-        {
-            lastShown[placement.Texture] = frame;
-        }
-
-        return found;
+        (this.pageSize, this.store) = (pageSize, store);
+        page = store.Create(null, pageSize);
+        var side = pageSize / QuartersPerSide;
+        quarters = [.. Enumerable.Range(0, QuartersPerSide * QuartersPerSide).Select(i =>
+            new Quarter(new SkylinePacker(side), new Vector2(i % QuartersPerSide, i / QuartersPerSide) * side))];
     }
 
-    public Placement Add(Rendition rendition) => Store(rendition, rendition.Paint());
+    /// <summary>Whether the whole page was emptied in this frame, so that everything on screen must be painted again.</summary>
+    public bool WasEmptied { get; private set; }
 
-    /// <summary>Paints on all cores, the first of the list first, and leaves out what is not begun within the time.</summary>
-    public void AddMany(List<Rendition> renditions, TimeSpan time)
+    /// <summary>Counts the emptyings of a quarter that was on the screen, or of the whole page: after one, a placement found
+    /// before it may be gone.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>The pictures kept in this frame.</summary>
+    public int Kept { get; private set; }
+
+    public void BeginFrame() => (frame, WasEmptied, tookAShownQuarter, Kept) = (frame + 1, false, false, 0);
+
+    /// <summary>Finds a picture, and keeps its place for this frame.</summary>
+    public bool TryFind(Rendition rendition, out Placement placement)
     {
-        if (renditions.Count == 1)
+        if (!placements.TryGetValue(rendition, out var entry))
         {
-            // Begun at once, and with no other to share the cores with.
-            Add(renditions[0]);
-            return;
+            placement = default;
+            return false;
         }
 
-        var (start, taken) = (Stopwatch.GetTimestamp(), -1);
-        var painted = new SKBitmap?[renditions.Count];
-        Parallel.For(0, renditions.Count, _ =>
+        placement = entry.Placement;
+        Touch(entry);
+        return true;
+    }
+
+    public bool Contains(Rendition rendition) => placements.ContainsKey(rendition);
+
+    public Placement Add(Rendition rendition) => Store(rendition, Painting.Of(rendition));
+
+    /// <summary>
+    /// Paints on all cores, the first of the list first, and waits no longer than the time: what is not done by then goes
+    /// on being painted, and is kept in the first frame after it is done.
+    /// </summary>
+    public void AddMany(IReadOnlyList<Rendition> renditions, TimeSpan time)
+    {
+        var start = Stopwatch.GetTimestamp();
+        waited.Clear();
+        foreach (var rendition in renditions)
         {
-            if (Stopwatch.GetElapsedTime(start) < time)
+            if (!painting.TryGetValue(rendition, out var task))
             {
-                var next = Interlocked.Increment(ref taken);
-                painted[next] = renditions[next].Paint();
+                painting[rendition] = task = Task.Run(() => Painting.Of(rendition));
             }
-        });
 
-        for (var i = 0; i <= taken; i++)
-        {
-            Store(renditions[i], painted[i]!);
+            waited.Add(task);
         }
+
+        var left = time - Stopwatch.GetElapsedTime(start);
+        if (time == TimeSpan.MaxValue)
+        {
+            Task.WaitAll(waited);
+        }
+        else if (left > TimeSpan.Zero)
+        {
+            Task.WaitAll([.. waited], left);
+        }
+
+        // In the order asked for, which is where they lie on the page.
+        foreach (var rendition in renditions)
+        {
+            if (painting.Remove(rendition, out var task) && !Keep(rendition, task))
+            {
+                painting[rendition] = task;
+            }
+        }
+
+        KeepPainted();
+    }
+
+    /// <summary>Keeps the pictures whose painting, begun in an earlier frame, has ended since.</summary>
+    public void KeepPainted()
+    {
+        finished.Clear();
+        foreach (var (rendition, task) in painting)
+        {
+            if (task.IsCompleted)
+            {
+                finished.Add(rendition);
+            }
+        }
+
+        foreach (var rendition in finished)
+        {
+            painting.Remove(rendition, out var task);
+            Keep(rendition, task!);
+        }
+    }
+
+    private bool Keep(Rendition rendition, Task<Painting> task)
+    {
+        if (!task.IsCompleted)
+        {
+            return false;
+        }
+
+        if (placements.ContainsKey(rendition))
+        {
+            // Painted meanwhile, as it was drawn.
+            task.Result.Pixels.Dispose();
+        }
+        else
+        {
+            Store(rendition, task.Result);
+        }
+
+        return true;
     }
 
     public void Dispose()
     {
+        Task.WaitAll(painting.Values);
+        foreach (var task in painting.Values)
+        {
+            task.Result.Pixels.Dispose();
+        }
+
         foreach (var texture in lastShown.Keys.Append(page))
         {
-            Rlgl.UnloadTexture(texture);
+            store.Delete(texture);
         }
     }
 
-    private static uint NewTexture(void* pixels, int width, int height)
+    private void Touch((Placement Placement, int Quarter) entry)
     {
-        var id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1 };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return id;
-    }
-
-    private Placement Store(Rendition rendition, SKBitmap pixels)
-    {
-        using (pixels)
+        if (entry.Quarter < 0)
         {
-            var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
-            var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
-            var (texture, place) = isLarge ? (StoreAlone(pixels), Vector2.Zero) : (page, StoreOnPage(pixels));
-            var textureSize = isLarge ? area.Size : new Vector2(pageSize);
-            return placements[rendition] = new Placement(
-                texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale);
+            lastShown[entry.Placement.Texture] = frame;
+            return;
         }
+
+        var quarter = quarters[entry.Quarter];
+        if (quarter.LastShown != frame)
+        {
+            (quarter.LastShown, quarter.ShownArea) = (frame, 0);
+        }
+
+        quarter.ShownArea += entry.Placement.Extent.X * entry.Placement.Extent.Y;
     }
 
-    private Vector2 StoreOnPage(SKBitmap pixels)
+    private Placement Store(Rendition rendition, Painting painting)
     {
-        int x, y;
-        while (!packer.TryPlace(pixels.Width, pixels.Height, out x, out y))
+        using var pixels = painting.Pixels;
+        var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
+        var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
+        var (texture, quarter, place) = isLarge ? (StoreAlone(pixels), -1, Vector2.Zero) : StoreOnPage(pixels);
+        var textureSize = isLarge ? area.Size : new Vector2(pageSize);
+        var placement = new Placement(
+            texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale,
+            Fractions(painting.Solid));
+        placements[rendition] = (placement, quarter);
+        Touch((placement, quarter));
+        Kept++;
+        return placement;
+
+        Rect Fractions(Rect pixel) => pixel.Width > 0 ? Rect.Between(Fraction(pixel.Min), Fraction(pixel.Max)) : default;
+
+        Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
+    }
+
+    private (uint Texture, int Quarter, Vector2 Place) StoreOnPage(SKBitmap pixels)
+    {
+        // The quarter being filled first, so that the pictures of one window lie together and leave together.
+        for (var i = 0; i < quarters.Length; i++)
         {
-            // Quads that are waiting in the batch still point into the page.
-            Rlgl.DrawRenderBatchActive();
-            Forget(page);
-            packer.Clear();
+            var quarter = (filling + i) % quarters.Length;
+            if (quarters[quarter].Packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
+            {
+                filling = quarter;
+                return Upload(quarter, x, y);
+            }
+        }
+
+        var unshown = Enumerable.Range(0, quarters.Length).Where(i => quarters[i].LastShown < frame)
+            .OrderBy(i => quarters[i].LastShown).DefaultIfEmpty(-1).First();
+        if (unshown >= 0)
+        {
+            Empty(unshown);
+        }
+        else if (!tookAShownQuarter)
+        {
+            // The quarter with the least on the screen, whose pictures are found again or painted anew.
+            unshown = Enumerable.Range(0, quarters.Length).MinBy(i => quarters[i].ShownArea);
+            Empty(unshown);
+            tookAShownQuarter = true;
+            Generation++;
+        }
+        else
+        {
+            // Everything on the screen is painted again, so nothing of it is lost.
+            for (var i = 0; i < quarters.Length; i++)
+            {
+                Empty(i);
+            }
+
             WasEmptied = true;
+            Generation++;
+            unshown = 0;
         }
 
-        Rlgl.UpdateTexture(page, x, y, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, (void*)pixels.GetPixels());
-        return new Vector2(x, y);
+        filling = unshown;
+        if (!quarters[unshown].Packer.TryPlace(pixels.Width, pixels.Height, out var left, out var top))
+        {
+            throw new InvalidOperationException($"A picture of {pixels.Width}x{pixels.Height} does not fit a quarter.");
+        }
+
+        return Upload(unshown, left, top);
+
+        (uint, int, Vector2) Upload(int quarter, int x, int y)
+        {
+            var corner = quarters[quarter].Corner + new Vector2(x, y);
+            store.Update(page, (int)corner.X, (int)corner.Y, pixels);
+            return (page, quarter, corner);
+        }
+    }
+
+    private void Empty(int quarter)
+    {
+        // Quads that are waiting in the batch may still point into it.
+        store.Flush();
+        forgotten.Clear();
+        foreach (var (key, entry) in placements)
+        {
+            if (entry.Quarter == quarter)
+            {
+                forgotten.Add(key);
+            }
+        }
+
+        forgotten.ForEach(key => placements.Remove(key));
+        quarters[quarter].Packer.Clear();
+        quarters[quarter].LastShown = 0;
     }
 
     private uint StoreAlone(SKBitmap pixels)
     {
         var surplus = lastShown.OrderByDescending(entry => entry.Value).Skip(LargePicturesKept - 1);
-        foreach (var (unused, _) in surplus.Where(entry => entry.Value < frame - 1))
+        foreach (var (unused, _) in surplus.Where(entry => entry.Value < frame - 1).ToList())
         {
             lastShown.Remove(unused);
-            Forget(unused);
-            Rlgl.UnloadTexture(unused);
+            forgotten.Clear();
+            forgotten.AddRange(placements.Where(entry => entry.Value.Placement.Texture == unused).Select(entry => entry.Key));
+            forgotten.ForEach(key => placements.Remove(key));
+            store.Delete(unused);
         }
 
-        var texture = NewTexture((void*)pixels.GetPixels(), pixels.Width, pixels.Height);
+        var texture = store.Create(pixels);
         lastShown[texture] = frame;
         return texture;
     }
 
-    private void Forget(uint texture)
+    private sealed class Quarter(SkylinePacker packer, Vector2 corner)
     {
-        foreach (var (key, _) in placements.Where(entry => entry.Value.Texture == texture))
-        {
-            placements.Remove(key);
-        }
+        public SkylinePacker Packer { get; } = packer;
+        public Vector2 Corner { get; } = corner;
+        public long LastShown { get; set; }
+
+        /// <summary>The share of the page that its pictures on the screen take, counted once for every time shown.</summary>
+        public float ShownArea { get; set; }
     }
 }

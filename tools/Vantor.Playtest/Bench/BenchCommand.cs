@@ -5,7 +5,8 @@ using Vantor.Desktop;
 namespace Vantor.Playtest;
 
 /// <summary>
-/// Times a late-game battle with six skills and five partners. The figures are for reading; none of them fails.
+/// Times a late-game battle with six skills and five partners, and the first opening of every window over it. The figures
+/// are for reading; none of them fails.
 /// </summary>
 internal static class BenchCommand
 {
@@ -33,8 +34,9 @@ internal static class BenchCommand
         using (var window = new GameWindow(hidden: true))
         {
             // First, while the windows' code has not run yet.
-            MeasureOpenings(window);
-            MeasureFrames(window);
+            var worstOpening = MeasureOpenings(window);
+            var battleFrame = MeasureFrames(window);
+            Report.Figure("open_over_frame", worstOpening / battleFrame);
         }
 
         MeasureExecutable();
@@ -56,7 +58,8 @@ internal static class BenchCommand
             () => CurrencyMgr.Instance.GetValue(CurrencyType.Coin) > coins && !game.IsOpen<GameOverWindow>(), seconds: 120);
     }
 
-    private static void MeasureOpenings(GameWindow window)
+    /// <summary>The longest frame of a first opening, in milliseconds.</summary>
+    private static double MeasureOpenings(GameWindow window)
     {
         Dictionary<string, double> worst = [];
         foreach (var shot in Shot.FindAll().Where(shot => shot.StartsInBattle))
@@ -89,9 +92,12 @@ internal static class BenchCommand
         {
             Report.Figure($"open_ms_{name}", milliseconds);
         }
+
+        return worst.Values.Max();
     }
 
-    private static void MeasureFrames(GameWindow window)
+    /// <summary>The median frame of the battle, in milliseconds.</summary>
+    private static double MeasureFrames(GameWindow window)
     {
         double bare;
         using (var host = new HeadlessHost(new RuntimeOptions { Data = new MemoryDataFolder() }, Saves.FirstDay))
@@ -105,13 +111,17 @@ internal static class BenchCommand
         using var game = TestGame.Start(Farming);
         game.Run(WarmUpSeconds);
         RequireOpenFight(game);
-        var drawCalls = 0;
+        var (drawCalls, frame) = (0, Stopwatch.StartNew());
+        List<double> frames = new(3 * FramesDrawn);
         game.Stepped += () =>
         {
             window.Show(game.Runtime);
             drawCalls = Math.Max(drawCalls, window.DrawCalls);
+            frames.Add(frame.Elapsed.TotalMilliseconds);
+            frame.Restart();
         };
         game.Step(2 * FramesDrawn);
+        frames.Clear();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var battle = SecondsOf(() => game.Step(3 * FramesDrawn)) / 3;
         Report.Figure("alloc_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (3.0 * FramesDrawn));
@@ -119,6 +129,8 @@ internal static class BenchCommand
         Report.Figure("frame_ratio", battle / bare);
         Report.Figure("draw_calls", drawCalls);
         RequireOpenFight(game);
+        frames.Sort();
+        return frames[frames.Count / 2];
     }
 
     private static void MeasureExecutable()
