@@ -45,17 +45,49 @@ internal sealed class Renderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         (DrawCalls, texture) = (0, 0);
+        var handOver = HandOverAfter(quads, hidden);
         for (var i = 0; i < quads.Length; i++)
         {
             if (!hidden[i])
             {
                 Draw(quads[i], policy.PlacementOf(i, quads[i]));
             }
+
+            if (i == handOver)
+            {
+                GpuQueue.Submit();
+            }
         }
 
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         return true;
+    }
+
+    /// <summary>
+    /// The quad after which the GPU is started on the frame: the first by which nearly a screen's worth of pixels is drawn,
+    /// commonly the backdrop, so that the GPU fills it while the rest is batched. Starting it more often costs more than
+    /// it overlaps. A frame that is done by then, such as a lone picture, is handed over only at its end: none (-1).
+    /// </summary>
+    internal static int HandOverAfter(ReadOnlySpan<Quad> quads, ReadOnlySpan<bool> hidden)
+    {
+        var (enough, drawn, last) = (0.9f * Viewport.ScreenSize.X * Viewport.ScreenSize.Y, 0f, hidden[..quads.Length].LastIndexOf(false));
+        for (var i = 0; i < last; i++)
+        {
+            if (!hidden[i])
+            {
+                var (a, b, c, d) = (quads[i].A.Position, quads[i].B.Position, quads[i].C.Position, quads[i].D.Position);
+                drawn += MathF.Abs(Cross(c - a, d - b)) / 2;
+                if (drawn >= enough)
+                {
+                    return i;
+                }
+            }
+        }
+
+        return -1;
+
+        static float Cross(Vector2 one, Vector2 other) => (one.X * other.Y) - (one.Y * other.X);
     }
 
     public void Dispose()

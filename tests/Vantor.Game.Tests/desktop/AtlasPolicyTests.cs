@@ -160,6 +160,41 @@ public sealed class AtlasPolicyTests : IDisposable
         Assert.Equal([hidesTheMiddle, hidesTheCorner, false, false], hidden);
     }
 
+    /// <summary>
+    /// The GPU is started on a frame once, as soon as nearly a screen of it is batched, and not at its last quad: that one
+    /// is handed over with the frame anyway.
+    /// </summary>
+    [Theory]
+    [InlineData("backdrop", -1)]
+    [InlineData("backdrop hud hud", 0)]
+    [InlineData("hud backdrop hud", 1)]
+    [InlineData("covered-backdrop hud backdrop hud", 2)]
+    [InlineData("hud hud hud", -1)]
+    [InlineData("half half hud", 1)]
+    public void The_GPU_starts_on_a_frame_once_a_screen_of_it_is_batched(string frame, int handedOverAfter)
+    {
+        var screen = Viewport.ScreenSize;
+        var quads = frame.Split(' ').Select(kind => kind switch
+        {
+            "hud" => Quad(new Square("hud", 100, SKColors.Blue), zoom: 1),
+            "half" => Quad(new Square("half", screen.X, SKColors.Red), zoom: 1) with
+            {
+                A = new Corner(new Vector2(0, screen.Y / 2), Vector2.Zero),
+                B = new Corner(new Vector2(screen.X, screen.Y / 2), Vector2.UnitX),
+                C = new Corner(new Vector2(screen.X, 0), Vector2.One),
+            },
+            _ => Quad(new Square("backdrop", screen.X, SKColors.Red), zoom: 1) with
+            {
+                A = new Corner(new Vector2(0, screen.Y), Vector2.Zero),
+                B = new Corner(screen, Vector2.UnitX),
+                C = new Corner(new Vector2(screen.X, 0), Vector2.One),
+            },
+        }).ToArray();
+        var hidden = frame.Split(' ').Select(kind => kind.StartsWith("covered", StringComparison.Ordinal)).ToArray();
+
+        Assert.Equal(handedOverAfter, Renderer.HandOverAfter(quads, hidden));
+    }
+
     private static Quad Moved(Quad quad, Vector2 by) => quad with
     {
         A = quad.A with { Position = quad.A.Position + by },
