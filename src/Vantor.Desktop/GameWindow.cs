@@ -13,7 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the monitor's height that is left after a title bar and a task bar.</summary>
     private const float UsableHeight = 0.9f;
 
-    private readonly Renderer renderer;
+    private Renderer renderer;
     private readonly DrawList drawList = new();
     private readonly QuickTapDetector quickTaps = new();
 
@@ -107,6 +107,13 @@ public sealed unsafe class GameWindow : IDisposable
         new ReadOnlySpan<byte>(image.Data, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
         Raylib.UnloadImage(image);
         return bitmap;
+    }
+
+    /// <summary>Forgets every painted picture, so that the next frame is drawn as the first one would be.</summary>
+    public void ForgetPictures()
+    {
+        renderer.Dispose();
+        renderer = new Renderer();
     }
 
     public void Dispose()

@@ -33,7 +33,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     private float atlasScale;
     private int steadyFrames;
     private int generation;
-    private bool exactly;
+    private bool completes;
     private long heldSince;
 
     /// <summary>Frames in a row that were held back until now.</summary>
@@ -50,13 +50,14 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     /// <summary>
     /// Finds or paints the pictures of a frame's quads, painting for no longer than a frame may unless the page had to be
     /// emptied or a new atlas made. Answers whether every quad has a picture, so that the frame can be shown. A
-    /// <paramref name="complete"/> frame paints all of them, each at just the resolution that its zoom asks for, so that it
-    /// looks the same whatever was shown before it.
+    /// <paramref name="complete"/> frame paints all of them, and draws each as a frame shown as it comes does once it has
+    /// all its pictures: at the resolution that its zoom asks for, or from a painting of up to twice that which is there
+    /// already, never from a makeshift at a lower one. So a photograph shows just what the player sees.
     /// </summary>
     public bool Prepare(ReadOnlySpan<Quad> quads, Viewport next, bool complete)
     {
         var time = BeginFrame(next) || complete ? TimeSpan.MaxValue : PaintingTimePerFrame;
-        exactly = complete;
+        completes = complete;
 
         var lacking = Resolve(quads);
         if (urgent.Count + later.Count > 0)
@@ -152,7 +153,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
         foreach (ref readonly var quad in quads)
         {
             var sharp = FindSharp(quad);
-            var placement = sharp ?? (IsExact(quad.Brush) || exactly ? null : Find(quad.Brush, Zooms[0], Zooms[^1]));
+            var placement = sharp ?? (IsExact(quad.Brush) || completes ? null : Find(quad.Brush, Zooms[0], Zooms[^1]));
             placements.Add(placement);
             lacking |= placement == null;
             if (sharp == null && RenditionOf(quad.Brush, ZoomFor(quad)) is var rendition && listed.Add(rendition))
@@ -175,14 +176,14 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
 
     /// <summary>Finds the picture, or paints it. A drawing that must wait for its turn makes do with any resolution.</summary>
     private Placement Locate(in Quad quad) =>
-        FindSharp(quad) ?? (IsExact(quad.Brush) || exactly ? null : Find(quad.Brush, Zooms[0], Zooms[^1]))
+        FindSharp(quad) ?? (IsExact(quad.Brush) || completes ? null : Find(quad.Brush, Zooms[0], Zooms[^1]))
         ?? atlas!.Add(RenditionOf(quad.Brush, ZoomFor(quad)));
 
     /// <summary>The picture at the resolution that suits its zoom, or a drawing at up to twice that.</summary>
     private Placement? FindSharp(in Quad quad)
     {
         var zoom = ZoomFor(quad);
-        return Find(quad.Brush, zoom, IsExact(quad.Brush) || exactly ? zoom : 2 * zoom);
+        return Find(quad.Brush, zoom, IsExact(quad.Brush) ? zoom : 2 * zoom);
     }
 
     private Placement? Find(in Brush brush, float leastZoom, float greatestZoom)

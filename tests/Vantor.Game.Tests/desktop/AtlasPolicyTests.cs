@@ -122,15 +122,23 @@ public sealed class AtlasPolicyTests : IDisposable
     }
 
     [Fact]
-    public void A_photograph_paints_every_picture_at_the_resolution_it_asks_for()
+    public void A_photograph_shows_what_the_window_shows_once_every_picture_is_painted()
     {
-        var drawing = new Square("drawing", 60, SKColors.Red);
-        Show([Quad(drawing, zoom: 2)]);
+        var (near, far) = (new Square("near", 60, SKColors.Red), new Square("far", 60, SKColors.Blue));
+        Show(Squares(36, first: 100));
+        Show([Quad(near, zoom: 2), Quad(far, zoom: 1)]);
 
-        Quad[] photograph = [Quad(drawing, zoom: 1), .. Squares(20, first: 1)];
+        // The new squares take the room of those that were shown before: the page gives up quarters meanwhile.
+        Quad[] photograph = [Quad(near, zoom: 1), Quad(far, zoom: 3), .. Squares(20, first: 1)];
         Assert.True(policy.Prepare(photograph, Window, complete: true));
         AssertPainted(photograph);
-        Assert.Equal(1, policy.PlacementOf(0, photograph[0]).PixelsPerUnit);
+        var taken = photograph.Select((quad, i) => policy.PlacementOf(i, quad)).ToArray();
+
+        // The sharper painting serves as it is, and the blurred one that the window would make do with meanwhile does not.
+        Assert.Equal(2, taken[0].PixelsPerUnit);
+        Assert.Equal(2.8f, taken[1].PixelsPerUnit);
+        Assert.Equal(1, Show(photograph));
+        Assert.Equal(taken, photograph.Select((quad, i) => policy.PlacementOf(i, quad)));
     }
 
     [Theory]

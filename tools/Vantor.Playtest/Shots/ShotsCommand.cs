@@ -82,6 +82,8 @@ internal sealed class ShotsCommand(string folder, int? language)
             }
             finally
             {
+                // As the first thing shown, so that the picture does not depend on the shots taken before it.
+                window.ForgetPictures();
                 Write(window.Photograph(game.Runtime), shot.Name);
                 problems.AddRange(
                     game.Errors.Concat(LabelCheck.Problems()).Distinct().Select(problem => $"{shot.Name}: {problem}"));
