@@ -25,14 +25,22 @@ internal sealed class DissolveShader : IDisposable
         }
         """;
 
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(null!, Source);
+    private readonly Shader shader;
+    private readonly int areaLocation;
+    private readonly int amountLocation;
+
+    public DissolveShader()
+    {
+        shader = Raylib.LoadShaderFromMemory(null!, Source);
+        (areaLocation, amountLocation) = (Raylib.GetShaderLocation(shader, "area"), Raylib.GetShaderLocation(shader, "amount"));
+    }
 
     public void Begin(in Placement placement, float amount)
     {
         Raylib.BeginShaderMode(shader);
         var area = new Vector4(placement.Origin, placement.Extent.X, placement.Extent.Y);
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "area"), area, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "amount"), amount, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, areaLocation, area, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(shader, amountLocation, amount, ShaderUniformDataType.Float);
     }
 
     public static void End() => Raylib.EndShaderMode();
