@@ -27,7 +27,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_heaviest_pages_of_the_bar_are_made_hidden_while_the_full_bar_waits()
+    public void The_heaviest_pages_of_the_bar_are_built_hidden_while_the_full_bar_waits()
     {
         using var game = TestGame.Start();
 

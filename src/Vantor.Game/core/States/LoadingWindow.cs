@@ -9,8 +9,8 @@ public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
     private const float BarTime = 0.5f;
 
     /// <summary>
-    /// The heaviest windows that a tap on the battle's bar opens. They are made, hidden, one a frame while the full bar
-    /// waits, so that their first opening has only to fill them.
+    /// The heaviest windows that a tap on the battle's bar opens. Their nodes are built, one window a frame, while the full
+    /// bar waits, so that their first opening need not.
     /// </summary>
     private static readonly string[] MadeAhead = [nameof(CharWindow), nameof(ShopWindow)];
 
@@ -54,7 +54,7 @@ public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
 
         if (Launch.Instance.IsReady && madeAhead < MadeAhead.Length)
         {
-            WindowMgr.Instance.GetWindow(MadeAhead[madeAhead++]);
+            WindowMgr.Instance.MakeAhead(MadeAhead[madeAhead++]);
         }
 
         // One slow frame can fill the bar before the managers have started.
