@@ -119,7 +119,11 @@ public sealed class LoaderTests
             Runtime.Current.Step(0.1f);
         }
 
-        Assert.All(loaded.Zip(loaded.Skip(1), (before, after) => after - before), rows => Assert.InRange(rows, 0, RefDataMgr.RowsPerFrame));
+        Assert.All(
+            loaded.Zip(loaded.Skip(1), (before, after) => after - before),
+            rows => Assert.InRange(rows, 0, RefDataMgr.RowsPerFrame));
+
+        // Nor more frames than the rows need: the start, one for each full share and the rest in the last.
         Assert.Equal(RefDataMgr.Tables.Sum(table => table.ReadRows().Count) / RefDataMgr.RowsPerFrame, loaded.Count - 2);
 
         static int Records() => RefDataMgr.Tables.Sum(table => table.Count());
