@@ -123,7 +123,7 @@ public sealed class LoaderTests
             loaded.Zip(loaded.Skip(1), (before, after) => after - before),
             rows => Assert.InRange(rows, 0, RefDataMgr.RowsPerFrame));
 
-        // Nor more frames than the rows need: the start, one for each full share and the rest in the last.
+        // Nor more frames than the rows need: it waits once for each full share, and the rest ends the loading.
         Assert.Equal(RefDataMgr.Tables.Sum(table => table.ReadRows().Count) / RefDataMgr.RowsPerFrame, loaded.Count - 2);
 
         static int Records() => RefDataMgr.Tables.Sum(table => table.Count());
