@@ -27,6 +27,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_heaviest_pages_of_the_bar_are_built_hidden_while_the_full_bar_waits()
+    {
+        using var game = TestGame.Start();
+
+        List<BaseWindow> made = Scene.Root.FindAllInChildren<BaseWindow>(includeInactive: true);
+        Assert.All(
+            [typeof(CharWindow), typeof(ShopWindow)],
+            page => Assert.False(Assert.Single(made, window => window.GetType() == page).Node.Active));
+        Assert.Equal([nameof(BattleWindow), nameof(BottomWindow)], WindowMgr.Instance.openList);
+    }
+
+    [Fact]
     public void Leaving_before_the_managers_have_started_does_no_harm()
     {
         using var game = TestGame.Start(new() { Data = Saves.Unguided.Data.Copy() }, Saves.FirstDay, untilBattle: false);

@@ -108,6 +108,27 @@ public sealed class LoaderTests
         Assert.Equal(errors, tables.Errors.Count);
     }
 
+    [Fact]
+    public void Loading_spreads_the_big_tables_over_frames()
+    {
+        using var tables = new TableBench();
+        List<int> loaded = [0];
+        var load = CoDelegator.Coroutine(RefDataMgr.Instance.Init());
+        for (loaded.Add(Records()); load.IsRunning; loaded.Add(Records()))
+        {
+            Runtime.Current.Step(0.1f);
+        }
+
+        Assert.All(
+            loaded.Zip(loaded.Skip(1), (before, after) => after - before),
+            rows => Assert.InRange(rows, 0, RefDataMgr.RowsPerFrame));
+
+        // Nor more frames than the rows need: it waits once for each full share, and the rest ends the loading.
+        Assert.Equal(RefDataMgr.Tables.Sum(table => table.ReadRows().Count) / RefDataMgr.RowsPerFrame, loaded.Count - 2);
+
+        static int Records() => RefDataMgr.Tables.Sum(table => table.Count());
+    }
+
     private sealed class Probe : RefBase
     {
         public bool Flag { get; private set; }

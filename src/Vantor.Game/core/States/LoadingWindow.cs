@@ -8,7 +8,14 @@ public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
     private const float checkTime = 0.2f;
     private const float BarTime = 0.5f;
 
+    /// <summary>
+    /// The heaviest windows that a tap on the battle's bar opens. Their nodes are built, one window a frame, while the full
+    /// bar waits, so that their first opening need not.
+    /// </summary>
+    private static readonly string[] MadeAhead = [nameof(CharWindow), nameof(ShopWindow)];
+
     private readonly IntervalTimer packPoll = new(checkTime);
+    private int madeAhead;
     private Image imgFill = null!;
     private Label txtPercent = null!;
     private Label txtDesc = null!;
@@ -43,6 +50,11 @@ public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
         if (padProgress != 1 && packPoll.Tick() && PadProgress != padProgress)
         {
             UpdateBar();
+        }
+
+        if (Launch.Instance.IsReady && madeAhead < MadeAhead.Length)
+        {
+            WindowMgr.Instance.MakeAhead(MadeAhead[madeAhead++]);
         }
 
         // One slow frame can fill the bar before the managers have started.

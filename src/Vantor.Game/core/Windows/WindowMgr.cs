@@ -6,6 +6,7 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     private readonly Dictionary<string, BaseWindow?> allList = [];
     private readonly List<string> opened = [];
     private readonly List<MaskItemView> maskItemViewList = [];
+    private readonly Dictionary<string, BaseWindow> madeAhead = [];
 
     /// <summary>The class names of the open windows, in the order they were opened.</summary>
     public IReadOnlyList<string> openList => opened;
@@ -76,6 +77,28 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         return window;
     }
 
+    /// <summary>
+    /// Builds the nodes of a window that has not been asked for yet and puts them, hidden, on its layer. Its components
+    /// start only at the first request, as they would have, so all that changes is the time that request takes.
+    /// </summary>
+    public void MakeAhead(string winName)
+    {
+        if (allList.ContainsKey(winName) || madeAhead.ContainsKey(winName)
+            || LocalAssetMgr.Instance.Load_UI(winName) is not { } template)
+        {
+            return;
+        }
+
+        var node = template.Build();
+        node.Name = "Win_" + winName;
+        node.Active = false;
+        if (node.Get<BaseWindow>() is { } window)
+        {
+            WinSetParent(window);
+            madeAhead[winName] = window;
+        }
+    }
+
     /// <summary>Lends a dim mask and puts it directly beneath a window.</summary>
     public MaskItemView? GetMaskView(Node window)
     {
@@ -95,10 +118,19 @@ public sealed class WindowMgr : Singleton<WindowMgr>
         allList.Clear();
         opened.Clear();
         maskItemViewList.Clear();
+        madeAhead.Clear();
     }
 
-    private static BaseWindow? InstantiateWin(string winName)
+    private BaseWindow? InstantiateWin(string winName)
     {
+        if (madeAhead.Remove(winName, out var early))
+        {
+            // Shown for a moment, it binds its controls as a new window does when it enters the scene.
+            early.Node.Active = true;
+            early.Node.Active = false;
+            return early;
+        }
+
         if (LocalAssetMgr.Instance.Load_UI(winName) is not { } template)
         {
             Log.Error($"无法获得窗口{winName}资源！");

@@ -4,10 +4,13 @@ namespace Vantor;
 public abstract class BaseRefDataMgr<T> : Singleton<T>
     where T : class, new()
 {
-    // Most tables take far less than a frame, so a frame for each would only keep the player waiting.
-    private const int TablesPerFrame = 4;
+    /// <summary>
+    /// How many rows a frame of the loading screen turns into records. Most tables take far less than a frame, and a frame
+    /// for each would only keep the player waiting; the largest would take several, so they are spread over frames.
+    /// </summary>
+    public const int RowsPerFrame = 660;
 
-    private int loadedTables;
+    private int rowsThisFrame;
 
     public void LoadGeneric(TableSource table)
     {
@@ -17,10 +20,13 @@ public abstract class BaseRefDataMgr<T> : Singleton<T>
 
     public IEnumerator<Wait> Co_LoadGeneric(TableSource table)
     {
-        table.Load();
-        if (++loadedTables % TablesPerFrame == 0)
+        foreach (var loaded in table.FillInSteps(table.ReadRows(), () => RowsPerFrame - rowsThisFrame))
         {
-            yield return Wait.Frame;
+            if ((rowsThisFrame += loaded) >= RowsPerFrame)
+            {
+                rowsThisFrame = 0;
+                yield return Wait.Frame;
+            }
         }
     }
 }

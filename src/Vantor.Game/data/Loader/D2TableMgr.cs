@@ -65,20 +65,39 @@ public static class D2TableMgr
         where TKey : notnull
         where TRecord : RefBase, new()
     {
+        foreach (var _ in LoadByTableInSteps<TKey, TRecord>(rows, () => int.MaxValue))
+        {
+        }
+    }
+
+    /// <summary>
+    /// <see cref="LoadByTable"/> in steps, each of at most as many rows as <paramref name="room"/> gives (and at least one),
+    /// that yield the number of rows they loaded.
+    /// </summary>
+    public static IEnumerable<int> LoadByTableInSteps<TKey, TRecord>(IReadOnlyList<TableRow> rows, Func<int> room)
+        where TKey : notnull
+        where TRecord : RefBase, new()
+    {
         var name = TableName(typeof(TRecord));
         var table = RefTable<TKey, TRecord>.Current.Rows;
         table.EnsureCapacity(rows.Count);
-        for (var i = 0; i < rows.Count; i++)
+        for (var i = 0; i < rows.Count;)
         {
-            try
+            var first = i;
+            for (var end = first + Math.Clamp(room(), 1, rows.Count - first); i < end; i++)
             {
-                LoadGenericLineBySelf(table, rows[i], ContentLine + i);
+                try
+                {
+                    LoadGenericLineBySelf(table, rows[i], ContentLine + i);
+                }
+                catch (Exception failure)
+                {
+                    Log.Error(failure.ToString());
+                    Log.Error($"{name}表第{ContentLine + i}行解析错误 字段填写错误或是枚举不存在或是存在空行");
+                }
             }
-            catch (Exception failure)
-            {
-                Log.Error(failure.ToString());
-                Log.Error($"{name}表第{ContentLine + i}行解析错误 字段填写错误或是枚举不存在或是存在空行");
-            }
+
+            yield return i - first;
         }
 
         Log.Info($"LoadTable:<{name}> end !!! cnt:{table.Count}");

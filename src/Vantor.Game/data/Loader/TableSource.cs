@@ -3,7 +3,8 @@ namespace Vantor;
 /// <summary>
 /// A table file, by its path under "refdata/", the step that turns its rows into records, and the number of records kept.
 /// </summary>
-public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<TableRow>> Fill, Func<int> Count)
+public sealed record TableSource(
+    Type Record, string Path, Func<IReadOnlyList<TableRow>, Func<int>, IEnumerable<int>> FillInSteps, Func<int> Count)
 {
     public string Name => D2TableMgr.TableName(Record);
 
@@ -18,7 +19,7 @@ public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<
         return new(
             typeof(TRecord),
             folder.Length == 0 ? name : $"{folder}/{name}",
-            D2TableMgr.LoadByTable<TKey, TRecord>,
+            D2TableMgr.LoadByTableInSteps<TKey, TRecord>,
             () => RefTable<TKey, TRecord>.Current.Rows.Count);
     }
 
@@ -30,5 +31,21 @@ public sealed record TableSource(Type Record, string Path, Action<IReadOnlyList<
         return text;
     }
 
-    public void Load() => LocalAssetMgr.Instance.Load_RefData(Path, text => Fill(D2TableMgr.LoadTable(Name, text)));
+    public void Load() => Fill(ReadRows());
+
+    /// <summary>Turns the rows into records at once.</summary>
+    public void Fill(IReadOnlyList<TableRow> rows)
+    {
+        foreach (var _ in FillInSteps(rows, () => int.MaxValue))
+        {
+        }
+    }
+
+    /// <summary>The file's rows; none when it is missing.</summary>
+    public IReadOnlyList<TableRow> ReadRows()
+    {
+        IReadOnlyList<TableRow> rows = [];
+        LocalAssetMgr.Instance.Load_RefData(Path, text => rows = D2TableMgr.LoadTable(Name, text));
+        return rows;
+    }
 }
