@@ -5,52 +5,51 @@ namespace Vantor.Desktop;
 
 /// <summary>
 /// The textures that pictures have been painted into. Sprites and glyphs share one page, so nearly a whole frame is one
-/// batch; a background gets a texture of its own. The page is cut into four bands as wide as it, and a picture lies as high
-/// on it as it can, across two bands where it reaches below the one that it starts in. When the page is full, the band
-/// that has gone longest unshown is emptied, or else, once in a frame, the one with the least on the screen. Only after
-/// that is the whole page emptied and filled anew.
+/// batch; a background gets a texture of its own. The page is cut into quarters: when it is full, the quarter that has gone
+/// longest unshown is emptied, or else, once in a frame, the one with the least on the screen. Only after that is the whole
+/// page emptied and filled anew.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
     /// <summary>Beyond this many, the large pictures that have left the screen are dropped, the longest gone first.</summary>
     private const int LargePicturesKept = 6;
 
-    private const int BandCount = 4;
+    private const int QuartersPerSide = 2;
 
     private readonly ITextureStore store;
     private readonly int pageSize;
     private readonly uint page;
-    private readonly Band[] bands;
-
-    /// <summary>Each picture with the first and the last band that it lies in; -1 for one on a texture of its own.</summary>
-    private readonly Dictionary<Rendition, Entry> placements = [];
+    private readonly Quarter[] quarters;
+    private readonly Dictionary<Rendition, (Placement Placement, int Quarter)> placements = [];
     private readonly Dictionary<uint, long> lastShown = [];
     private readonly List<Rendition> forgotten = [];
     private readonly Dictionary<Rendition, Task<Painting>> painting = [];
     private readonly List<Task> waited = [];
     private readonly List<Rendition> finished = [];
     private long frame;
-    private bool tookAShownBand;
+    private int filling;
+    private bool tookAShownQuarter;
 
     public TextureAtlas(int pageSize, ITextureStore store)
     {
         (this.pageSize, this.store) = (pageSize, store);
         page = store.Create(null, pageSize);
-        var height = pageSize / BandCount;
-        bands = [.. Enumerable.Range(0, BandCount).Select(i => new Band(new SkylinePacker(pageSize, height), i * height))];
+        var side = pageSize / QuartersPerSide;
+        quarters = [.. Enumerable.Range(0, QuartersPerSide * QuartersPerSide).Select(i =>
+            new Quarter(new SkylinePacker(side), new Vector2(i % QuartersPerSide, i / QuartersPerSide) * side))];
     }
 
     /// <summary>Whether the whole page was emptied in this frame, so that everything on screen must be painted again.</summary>
     public bool WasEmptied { get; private set; }
 
-    /// <summary>Counts the emptyings of a band that was on the screen, or of the whole page: after one, a placement found
+    /// <summary>Counts the emptyings of a quarter that was on the screen, or of the whole page: after one, a placement found
     /// before it may be gone.</summary>
     public int Generation { get; private set; }
 
     /// <summary>The pictures kept in this frame.</summary>
     public int Kept { get; private set; }
 
-    public void BeginFrame() => (frame, WasEmptied, tookAShownBand, Kept) = (frame + 1, false, false, 0);
+    public void BeginFrame() => (frame, WasEmptied, tookAShownQuarter, Kept) = (frame + 1, false, false, 0);
 
     /// <summary>Finds a picture, and keeps its place for this frame.</summary>
     public bool TryFind(Rendition rendition, out Placement placement)
@@ -163,24 +162,21 @@ internal sealed class TextureAtlas : IDisposable
         }
     }
 
-    private void Touch(Entry entry)
+    private void Touch((Placement Placement, int Quarter) entry)
     {
-        if (entry.First < 0)
+        if (entry.Quarter < 0)
         {
             lastShown[entry.Placement.Texture] = frame;
             return;
         }
 
-        for (var i = entry.First; i <= entry.Last; i++)
+        var quarter = quarters[entry.Quarter];
+        if (quarter.LastShown != frame)
         {
-            var band = bands[i];
-            if (band.LastShown != frame)
-            {
-                (band.LastShown, band.ShownArea) = (frame, 0);
-            }
-
-            band.ShownArea += entry.Placement.Extent.X * entry.Placement.Extent.Y;
+            (quarter.LastShown, quarter.ShownArea) = (frame, 0);
         }
+
+        quarter.ShownArea += entry.Placement.Extent.X * entry.Placement.Extent.Y;
     }
 
     private Placement Store(Rendition rendition, Painting painting)
@@ -188,14 +184,13 @@ internal sealed class TextureAtlas : IDisposable
         using var pixels = painting.Pixels;
         var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
         var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
-        var (texture, first, last, place) = isLarge ? (StoreAlone(pixels), -1, -1, Vector2.Zero) : StoreOnPage(pixels);
+        var (texture, quarter, place) = isLarge ? (StoreAlone(pixels), -1, Vector2.Zero) : StoreOnPage(pixels);
         var textureSize = isLarge ? area.Size : new Vector2(pageSize);
         var placement = new Placement(
             texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale,
             Fractions(painting.Solid));
-        var entry = new Entry(placement, first, last);
-        placements[rendition] = entry;
-        Touch(entry);
+        placements[rendition] = (placement, quarter);
+        Touch((placement, quarter));
         Kept++;
         return placement;
 
@@ -204,119 +199,78 @@ internal sealed class TextureAtlas : IDisposable
         Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
     }
 
-    private (uint Texture, int First, int Last, Vector2 Place) StoreOnPage(SKBitmap pixels)
+    private (uint Texture, int Quarter, Vector2 Place) StoreOnPage(SKBitmap pixels)
     {
-        // The highest band first, so that a page that has never been emptied is packed as one.
-        var emptied = 0;
-        while (true)
+        // The quarter being filled first, so that the pictures of one window lie together and leave together.
+        for (var i = 0; i < quarters.Length; i++)
         {
-            for (var i = 0; i < bands.Length; i++)
+            var quarter = (filling + i) % quarters.Length;
+            if (quarters[quarter].Packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
             {
-                if (TryPlace(i, pixels, out var placed))
-                {
-                    return placed;
-                }
+                filling = quarter;
+                return Upload(quarter, x, y);
             }
-
-            emptied |= MakeRoom(emptied);
-        }
-    }
-
-    /// <summary>
-    /// Places the pixels as high in a band as they go, reaching into the next band where that is clear beneath them, and
-    /// uploads them.
-    /// </summary>
-    private bool TryPlace(int first, SKBitmap pixels, out (uint, int, int, Vector2) placed)
-    {
-        placed = default;
-        var packer = bands[first].Packer;
-        var (x, y) = packer.Lowest(pixels.Width);
-        var last = first;
-        if (y <= packer.Height - pixels.Height)
-        {
-            packer.Raise(x, pixels.Width, y + pixels.Height);
-        }
-        else if (y < packer.Height && first + 1 < bands.Length && bands[first + 1].Packer.IsClear(x, pixels.Width)
-            && y + pixels.Height - packer.Height <= packer.Height)
-        {
-            last = first + 1;
-            packer.Raise(x, pixels.Width, packer.Height);
-            bands[last].Packer.Raise(x, pixels.Width, y + pixels.Height - packer.Height);
-        }
-        else
-        {
-            return false;
         }
 
-        // Nothing goes beneath it later, as on a page packed as one.
-        for (var i = 0; i < first; i++)
-        {
-            bands[i].Packer.Raise(x, pixels.Width, packer.Height);
-        }
-
-        var corner = new Vector2(x, bands[first].Top + y);
-        store.Update(page, x, (int)corner.Y, pixels);
-        placed = (page, first, last, corner);
-        return true;
-    }
-
-    /// <summary>
-    /// Empties the band that has gone longest unshown, or else, once in a frame, the one with the least on the screen, or
-    /// else the whole page; never one of the <paramref name="emptied"/> ones. Answers those that it emptied.
-    /// </summary>
-    private int MakeRoom(int emptied)
-    {
-        var candidates = Enumerable.Range(0, bands.Length).Where(i => (emptied & (1 << i)) == 0).ToList();
-        var unshown = candidates.Where(i => bands[i].LastShown < frame).OrderBy(i => bands[i].LastShown)
-            .DefaultIfEmpty(-1).First();
+        var unshown = Enumerable.Range(0, quarters.Length).Where(i => quarters[i].LastShown < frame)
+            .OrderBy(i => quarters[i].LastShown).DefaultIfEmpty(-1).First();
         if (unshown >= 0)
         {
             Empty(unshown);
-            return 1 << unshown;
         }
-
-        if (!tookAShownBand && candidates.Count > 0)
+        else if (!tookAShownQuarter)
         {
-            // The band with the least on the screen, whose pictures are found again or painted anew.
-            var least = candidates.MinBy(i => bands[i].ShownArea);
-            Empty(least);
-            tookAShownBand = true;
+            // The quarter with the least on the screen, whose pictures are found again or painted anew.
+            unshown = Enumerable.Range(0, quarters.Length).MinBy(i => quarters[i].ShownArea);
+            Empty(unshown);
+            tookAShownQuarter = true;
             Generation++;
-            return 1 << least;
         }
-
-        if (emptied == (1 << bands.Length) - 1)
+        else
         {
-            throw new InvalidOperationException("A picture does not fit the empty page.");
+            // Everything on the screen is painted again, so nothing of it is lost.
+            for (var i = 0; i < quarters.Length; i++)
+            {
+                Empty(i);
+            }
+
+            WasEmptied = true;
+            Generation++;
+            unshown = 0;
         }
 
-        // Everything on the screen is painted again, so nothing of it is lost.
-        for (var i = 0; i < bands.Length; i++)
+        filling = unshown;
+        if (!quarters[unshown].Packer.TryPlace(pixels.Width, pixels.Height, out var left, out var top))
         {
-            Empty(i);
+            throw new InvalidOperationException($"A picture of {pixels.Width}x{pixels.Height} does not fit a quarter.");
         }
 
-        WasEmptied = true;
-        Generation++;
-        return (1 << bands.Length) - 1;
+        return Upload(unshown, left, top);
+
+        (uint, int, Vector2) Upload(int quarter, int x, int y)
+        {
+            var corner = quarters[quarter].Corner + new Vector2(x, y);
+            store.Update(page, (int)corner.X, (int)corner.Y, pixels);
+            return (page, quarter, corner);
+        }
     }
 
-    private void Empty(int band)
+    private void Empty(int quarter)
     {
         // Quads that are waiting in the batch may still point into it.
         store.Flush();
         forgotten.Clear();
         foreach (var (key, entry) in placements)
         {
-            if (entry.First >= 0 && entry.First <= band && band <= entry.Last)
+            if (entry.Quarter == quarter)
             {
                 forgotten.Add(key);
             }
         }
 
         forgotten.ForEach(key => placements.Remove(key));
-        bands[band].Packer.Clear();
-        bands[band].LastShown = 0;
+        quarters[quarter].Packer.Clear();
+        quarters[quarter].LastShown = 0;
     }
 
     private uint StoreAlone(SKBitmap pixels)
@@ -336,12 +290,10 @@ internal sealed class TextureAtlas : IDisposable
         return texture;
     }
 
-    private readonly record struct Entry(Placement Placement, int First, int Last);
-
-    private sealed class Band(SkylinePacker packer, int top)
+    private sealed class Quarter(SkylinePacker packer, Vector2 corner)
     {
         public SkylinePacker Packer { get; } = packer;
-        public int Top { get; } = top;
+        public Vector2 Corner { get; } = corner;
         public long LastShown { get; set; }
 
         /// <summary>The share of the page that its pictures on the screen take, counted once for every time shown.</summary>

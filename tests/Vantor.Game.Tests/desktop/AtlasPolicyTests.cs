@@ -7,8 +7,8 @@ namespace Vantor.Tests.Desktop;
 /// <summary>The renderer's choices of what to paint and what to drop, against textures kept in memory.</summary>
 public sealed class AtlasPolicyTests : IDisposable
 {
-    /// <summary>Sixteen of them fill a band of the page exactly, so sixty-four fill it all.</summary>
-    private const float Side = 254;
+    /// <summary>Nine of them fill a quarter of the page, so thirty-six fill it all.</summary>
+    private const float Side = 300;
 
     /// <summary>Longer than a frame may spend on painting.</summary>
     private const int PaintMs = 10;
@@ -30,38 +30,38 @@ public sealed class AtlasPolicyTests : IDisposable
     public void Dispose() => policy.Dispose();
 
     [Fact]
-    public void The_band_shown_longest_ago_makes_room_and_the_rest_stays()
+    public void The_quarter_shown_longest_ago_makes_room_and_the_rest_stays()
     {
-        var sets = Enumerable.Range(0, 5).Select(set => Squares(16, first: 16 * set)).ToArray();
+        var sets = Enumerable.Range(0, 5).Select(set => Squares(9, first: 9 * set)).ToArray();
         foreach (var set in sets[..4])
         {
             Show(set);
         }
 
         Show([.. sets[1], .. sets[3], .. sets[4]]);
-        Assert.Equal(16, painted);
+        Assert.Equal(9, painted);
         Assert.False(policy.EmptiedThePage);
 
         Show(sets[2]);
         Assert.Equal(0, painted);
         Show(sets[0]);
-        Assert.Equal(16, painted);
+        Assert.Equal(9, painted);
     }
 
     [Theory]
     [InlineData(1, false, 2)]
-    [InlineData(17, true, 1)]
-    public void After_a_band_or_the_page_is_emptied_everything_on_screen_is_painted_again(
+    [InlineData(10, true, 1)]
+    public void After_a_quarter_or_the_page_is_emptied_everything_on_screen_is_painted_again(
         int added, bool emptiesThePage, int frames)
     {
-        var sets = Enumerable.Range(0, 4).Select(set => Squares(16, first: 16 * set)).ToArray();
+        var sets = Enumerable.Range(0, 4).Select(set => Squares(9, first: 9 * set)).ToArray();
         foreach (var set in sets)
         {
             Show(set);
         }
 
-        // A picture from every band is on the screen. One band may go in a frame, and then the whole page.
-        Assert.Equal(frames, Show([.. sets.Select(set => set[0]), .. Squares(added, first: 64)]));
+        // A picture from every quarter is on the screen. One quarter may go in a frame, and then the whole page.
+        Assert.Equal(frames, Show([.. sets.Select(set => set[0]), .. Squares(added, first: 36)]));
         Assert.Equal(emptiesThePage, policy.EmptiedThePage);
     }
 
@@ -69,30 +69,9 @@ public sealed class AtlasPolicyTests : IDisposable
     public void A_screen_larger_than_the_page_is_still_shown()
     {
         // What does not fit is painted as it is drawn, in the place of what was drawn before it.
-        var screen = Squares(72);
+        var screen = Squares(40);
         Show(screen);
-        Show([.. screen, .. Squares(4, first: 72)]);
-    }
-
-    [Fact]
-    public void A_picture_may_lie_across_two_bands_and_leaves_with_either()
-    {
-        // Six rows of six fill the page when it is packed as one, and every other row reaches into the band below.
-        var rows = Enumerable.Range(0, 6).Select(row => Squares(6, first: 6 * row, side: 300)).ToArray();
-        Assert.True(policy.Prepare([.. rows.SelectMany(row => row)], Window, complete: true));
-        Show([.. rows.SelectMany(row => row)]);
-        Assert.Equal(0, painted);
-
-        // The last band holds only the foot of the last row, which keeps it seen. The second band, with the second to fourth
-        // rows, has gone longest unseen, and makes room for a new row.
-        Show([.. rows[1], .. rows[2], .. rows[3]]);
-        Show([.. rows[0], .. rows[4], .. rows[5], .. Squares(6, first: 36, side: 300)]);
-        Assert.Equal(6, painted);
-        Assert.False(policy.EmptiedThePage);
-
-        // The second row, which reached into that band, went with it and is painted again rather than shown overwritten.
-        Show(rows[1]);
-        Assert.Equal(6, painted);
+        Show([.. screen, .. Squares(4, first: 40)]);
     }
 
     [Fact]
@@ -146,10 +125,10 @@ public sealed class AtlasPolicyTests : IDisposable
     public void A_photograph_shows_what_the_window_shows_once_every_picture_is_painted()
     {
         var (near, far) = (new Square("near", 60, SKColors.Red), new Square("far", 60, SKColors.Blue));
-        Show(Squares(64, first: 100));
+        Show(Squares(36, first: 100));
         Show([Quad(near, zoom: 2), Quad(far, zoom: 1)]);
 
-        // The new squares take the room of those that were shown before: the page gives up bands meanwhile.
+        // The new squares take the room of those that were shown before: the page gives up quarters meanwhile.
         Quad[] photograph = [Quad(near, zoom: 1), Quad(far, zoom: 3), .. Squares(20, first: 1)];
         Assert.True(policy.Prepare(photograph, Window, complete: true));
         AssertPainted(photograph);
@@ -180,7 +159,7 @@ public sealed class AtlasPolicyTests : IDisposable
         Quad[] screen =
         [
             Moved(Quad(under, zoom: 1), new Vector2(140)), Moved(Quad(under, zoom: 1), new Vector2(4)),
-            Moved(Quad(under, zoom: 1), new Vector2(240)), Quad(over, zoom: 1) with { Brush = brush },
+            Moved(Quad(under, zoom: 1), new Vector2(290)), Quad(over, zoom: 1) with { Brush = brush },
         ];
         Show(screen);
 
@@ -232,10 +211,10 @@ public sealed class AtlasPolicyTests : IDisposable
         D = quad.D with { Position = quad.D.Position + by },
     };
 
-    private static Quad[] Squares(int count, int first = 0, float side = Side) =>
+    private static Quad[] Squares(int count, int first = 0) =>
     [
         .. Enumerable.Range(first, count)
-            .Select(i => Quad(new Square($"square{i}", side, new SKColor((byte)(i * 37), (byte)(i * 11), (byte)i)), zoom: 1)),
+            .Select(i => Quad(new Square($"square{i}", Side, new SKColor((byte)(i * 37), (byte)(i * 11), (byte)i)), zoom: 1)),
     ];
 
     private static Quad Quad(Picture picture, float zoom)
