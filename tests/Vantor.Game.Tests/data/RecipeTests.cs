@@ -23,9 +23,9 @@ public sealed class RecipeTests
         ["enemy"] = new(
             content =>
             {
-                content.Draw("Enemy/Deer/deer_6_idle");
-                content.AddRow("refdata/Level/enemydata", "20106\tNormal\t1\t1\t0.7", after: "20105");
-                content.AddRow("refdata/favorability", "20106\t6\tDeer\tDefeat\t5\t1", after: "20105");
+                content.AddThing(
+                    "Enemy/Deer/deer_6_idle", "20105", ("refdata/Level/enemydata", "20106\tNormal\t1\t1\t0.7"),
+                    ("refdata/favorability", "20106\t6\tDeer\tDefeat\t5\t1"));
                 content.SetCell("rosters/races", "Deer", "Ordinary", "20101,20102,20103,20106");
             },
             (content, save) => save.With("Mission_LEVEL", content.FirstStageWith(20106)),
@@ -76,9 +76,9 @@ public sealed class RecipeTests
         ["item"] = new(
             content =>
             {
-                content.Draw("Items/Box/7005");
-                content.AddRow("refdata/Box/box", "7005\t\t\tCoin Barrel\t\t1440\t\t1\t0\tHook", after: "7004");
-                content.AddRow("refdata/item", "7005\t7005\t5\tBox\tCoin Barrel\t24 hours of coin income, paid at once.", after: "7004");
+                content.AddThing(
+                    "Items/Box/7005", "7004", ("refdata/Box/box", "7005\t\t\tCoin Barrel\t\t1440\t\t1\t0\tHook"),
+                    ("refdata/item", "7005\t7005\t5\tBox\tCoin Barrel\t24 hours of coin income, paid at once."));
                 content.SetCell("refdata/Shop/shopiap", "202", "Content", "301:60,302:3,303:5,7005:1");
                 content.AddText("Coin Barrel", "金币桶", "Münzfass", "Barril de monedas", "Tonneau de pièces", "Tong Koin",
                     "Barile di monete", "コインの樽", "코인 통", "Barril de Moedas", "Бочка монет", "ถัง​เหรียญ", "Altın Fıçısı",
@@ -201,6 +201,18 @@ public sealed class RecipeTests
             Assert.True(place > 0, $"{table} has no row {after}");
             lines.Insert(place, row);
             Write(table, lines);
+        }
+
+        /// <summary>
+        /// Draws a new thing and adds its row to each of its tables, beside the row of the thing of its kind before it.
+        /// </summary>
+        public void AddThing(string art, string after, params (string Table, string Row)[] rows)
+        {
+            Draw(art);
+            foreach (var (table, row) in rows)
+            {
+                AddRow(table, row, after);
+            }
         }
 
         public void SetCell(string table, string key, string column, string cell)
