@@ -28,6 +28,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     private readonly List<Placement?> placements = [];
     private readonly List<Rendition> urgent = [];
     private readonly List<Rendition> later = [];
+    private readonly List<Rendition> letters = [];
     private readonly HashSet<Rendition> listed = [];
     private TextureAtlas? atlas;
     private float atlasScale;
@@ -60,7 +61,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
         completes = complete;
 
         var lacking = Resolve(quads);
-        if (urgent.Count + later.Count > 0)
+        if (urgent.Count + later.Count + letters.Count > 0)
         {
             Paint(time);
             if (atlas!.WasEmptied)
@@ -147,6 +148,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
         generation = atlas!.Generation;
         urgent.Clear();
         later.Clear();
+        letters.Clear();
         placements.Clear();
         listed.Clear();
         var lacking = false;
@@ -158,7 +160,7 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
             lacking |= placement == null;
             if (sharp == null && RenditionOf(quad.Brush, ZoomFor(quad)) is var rendition && listed.Add(rendition))
             {
-                (placement == null ? urgent : later).Add(rendition);
+                (completes && IsExact(quad.Brush) ? letters : placement == null ? urgent : later).Add(rendition);
             }
         }
 
@@ -167,11 +169,15 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
 
     private void Paint(TimeSpan time)
     {
-        // Letters and what no quad can do without come first; the rest only sharpens what is shown already.
+        // Letters and what no quad can do without come first; the rest only sharpens what is shown already. A photograph,
+        // which waits for everything, lays its drawings on the page before its letters, so that each picture keeps the
+        // place that earlier photographs gave it, and the shots their pixels.
         urgent.AddRange(later);
+        urgent.AddRange(letters);
         atlas!.AddMany(urgent, time);
         urgent.Clear();
         later.Clear();
+        letters.Clear();
     }
 
     /// <summary>Finds the picture, or paints it. A drawing that must wait for its turn makes do with any resolution.</summary>

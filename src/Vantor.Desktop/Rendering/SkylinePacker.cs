@@ -36,4 +36,7 @@ internal sealed class SkylinePacker(int size)
     }
 
     public void Clear() => Array.Clear(heights);
+
+    /// <summary>Leaves no room, until it is cleared.</summary>
+    public void Fill() => Array.Fill(heights, size);
 }

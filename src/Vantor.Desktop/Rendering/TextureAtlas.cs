@@ -5,9 +5,10 @@ namespace Vantor.Desktop;
 
 /// <summary>
 /// The textures that pictures have been painted into. Sprites and glyphs share one page, so nearly a whole frame is one
-/// batch; a background gets a texture of its own. The page is cut into quarters: when it is full, the quarter that has gone
-/// longest unshown is emptied, or else, once in a frame, the one with the least on the screen. Only after that is the whole
-/// page emptied and filled anew.
+/// batch; a background gets a texture of its own. Until the page is first full it is packed as one, so each picture lies
+/// where it always did. From then on it is cut into quarters: when it is full, the quarter that has gone longest unshown is
+/// emptied, with every picture that reaches into it, or else, once in a frame, the one with the least on the screen. Only
+/// after that is the whole page emptied and filled anew.
 /// </summary>
 internal sealed class TextureAtlas : IDisposable
 {
@@ -20,7 +21,8 @@ internal sealed class TextureAtlas : IDisposable
     private readonly int pageSize;
     private readonly uint page;
     private readonly Quarter[] quarters;
-    private readonly Dictionary<Rendition, (Placement Placement, int Quarter)> placements = [];
+    /// <summary>Each picture with the quarters that it reaches into, one bit each; none for one on a texture of its own.</summary>
+    private readonly Dictionary<Rendition, (Placement Placement, int Quarters)> placements = [];
     private readonly Dictionary<uint, long> lastShown = [];
     private readonly List<Rendition> forgotten = [];
     private readonly Dictionary<Rendition, Task<Painting>> painting = [];
@@ -30,6 +32,9 @@ internal sealed class TextureAtlas : IDisposable
     private int filling;
     private bool tookAShownQuarter;
 
+    /// <summary>The whole page's packing, until it is first full.</summary>
+    private SkylinePacker? whole;
+
     public TextureAtlas(int pageSize, ITextureStore store)
     {
         (this.pageSize, this.store) = (pageSize, store);
@@ -37,6 +42,7 @@ internal sealed class TextureAtlas : IDisposable
         var side = pageSize / QuartersPerSide;
         quarters = [.. Enumerable.Range(0, QuartersPerSide * QuartersPerSide).Select(i =>
             new Quarter(new SkylinePacker(side), new Vector2(i % QuartersPerSide, i / QuartersPerSide) * side))];
+        whole = new SkylinePacker(pageSize);
     }
 
     /// <summary>Whether the whole page was emptied in this frame, so that everything on screen must be painted again.</summary>
@@ -162,21 +168,27 @@ internal sealed class TextureAtlas : IDisposable
         }
     }
 
-    private void Touch((Placement Placement, int Quarter) entry)
+    private void Touch((Placement Placement, int Quarters) entry)
     {
-        if (entry.Quarter < 0)
+        if (entry.Quarters == 0)
         {
             lastShown[entry.Placement.Texture] = frame;
             return;
         }
 
-        var quarter = quarters[entry.Quarter];
-        if (quarter.LastShown != frame)
+        for (var i = 0; i < quarters.Length; i++)
         {
-            (quarter.LastShown, quarter.ShownArea) = (frame, 0);
-        }
+            if ((entry.Quarters & (1 << i)) != 0)
+            {
+                var quarter = quarters[i];
+                if (quarter.LastShown != frame)
+                {
+                    (quarter.LastShown, quarter.ShownArea) = (frame, 0);
+                }
 
-        quarter.ShownArea += entry.Placement.Extent.X * entry.Placement.Extent.Y;
+                quarter.ShownArea += entry.Placement.Extent.X * entry.Placement.Extent.Y;
+            }
+        }
     }
 
     private Placement Store(Rendition rendition, Painting painting)
@@ -184,13 +196,13 @@ internal sealed class TextureAtlas : IDisposable
         using var pixels = painting.Pixels;
         var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
         var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
-        var (texture, quarter, place) = isLarge ? (StoreAlone(pixels), -1, Vector2.Zero) : StoreOnPage(pixels);
+        var (texture, reached, place) = isLarge ? (StoreAlone(pixels), 0, Vector2.Zero) : StoreOnPage(pixels);
         var textureSize = isLarge ? area.Size : new Vector2(pageSize);
         var placement = new Placement(
             texture, (place + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale,
             Fractions(painting.Solid));
-        placements[rendition] = (placement, quarter);
-        Touch((placement, quarter));
+        placements[rendition] = (placement, reached);
+        Touch((placement, reached));
         Kept++;
         return placement;
 
@@ -199,8 +211,22 @@ internal sealed class TextureAtlas : IDisposable
         Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
     }
 
-    private (uint Texture, int Quarter, Vector2 Place) StoreOnPage(SKBitmap pixels)
+    private (uint Texture, int Quarters, Vector2 Place) StoreOnPage(SKBitmap pixels)
     {
+        if (whole != null)
+        {
+            if (whole.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
+            {
+                var corner = new Vector2(x, y);
+                store.Update(page, x, y, pixels);
+                return (page, QuartersUnder(corner, new Vector2(pixels.Width, pixels.Height)), corner);
+            }
+
+            // From now on in quarters; the pictures that lie across two leave with either.
+            whole = null;
+            Array.ForEach(quarters, quarter => quarter.Packer.Fill());
+        }
+
         // The quarter being filled first, so that the pictures of one window lie together and leave together.
         for (var i = 0; i < quarters.Length; i++)
         {
@@ -251,8 +277,24 @@ internal sealed class TextureAtlas : IDisposable
         {
             var corner = quarters[quarter].Corner + new Vector2(x, y);
             store.Update(page, (int)corner.X, (int)corner.Y, pixels);
-            return (page, quarter, corner);
+            return (page, 1 << quarter, corner);
         }
+    }
+
+    private int QuartersUnder(Vector2 corner, Vector2 size)
+    {
+        var side = pageSize / QuartersPerSide;
+        var (first, last) = (corner / side, (corner + size - Vector2.One) / side);
+        var reached = 0;
+        for (var row = (int)first.Y; row <= (int)last.Y; row++)
+        {
+            for (var column = (int)first.X; column <= (int)last.X; column++)
+            {
+                reached |= 1 << ((row * QuartersPerSide) + column);
+            }
+        }
+
+        return reached;
     }
 
     private void Empty(int quarter)
@@ -262,7 +304,7 @@ internal sealed class TextureAtlas : IDisposable
         forgotten.Clear();
         foreach (var (key, entry) in placements)
         {
-            if (entry.Quarter == quarter)
+            if ((entry.Quarters & (1 << quarter)) != 0)
             {
                 forgotten.Add(key);
             }

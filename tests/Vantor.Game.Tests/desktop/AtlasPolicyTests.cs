@@ -7,8 +7,10 @@ namespace Vantor.Tests.Desktop;
 /// <summary>The renderer's choices of what to paint and what to drop, against textures kept in memory.</summary>
 public sealed class AtlasPolicyTests : IDisposable
 {
-    /// <summary>Nine of them fill a quarter of the page, so thirty-six fill it all.</summary>
-    private const float Side = 300;
+    /// <summary>With their gutters, sixteen of them fill a quarter of the page, so sixty-four fill it all.</summary>
+    private const float Side = 254;
+
+    private const int PerQuarter = 16;
 
     /// <summary>Longer than a frame may spend on painting.</summary>
     private const int PaintMs = 10;
@@ -30,38 +32,60 @@ public sealed class AtlasPolicyTests : IDisposable
     public void Dispose() => policy.Dispose();
 
     [Fact]
+    public void The_page_is_packed_as_one_until_it_is_full_and_then_gives_up_a_quarter_with_all_that_reaches_into_it()
+    {
+        // A row runs across the whole page; the bar lies across the first two quarters.
+        var bar = new Square("bar", Side, SKColors.Yellow, width: (2 * Side) + 2);
+        Quad[] page = [.. Squares(3, first: 100), Quad(bar, zoom: 1), .. Squares(3 + (7 * 8), first: 103)];
+        Assert.True(policy.Prepare(page, Window, complete: true));
+        AssertPainted(page);
+        Assert.Equal(new Vector2(769, 1), policy.PlacementOf(3, page[3]).Origin * 2048);
+        Assert.Equal(new Vector2(1281, 1), policy.PlacementOf(4, page[4]).Origin * 2048);
+
+        // The first quarter is given up to the new squares; what reaches into the second is kept, and the bar is not.
+        Show(Squares(PerQuarter));
+        Assert.Equal(PerQuarter, painted);
+        Show(page[4..7]);
+        Assert.Equal(0, painted);
+        Show([Quad(bar, zoom: 1)]);
+        Assert.Equal(1, painted);
+    }
+
+    [Fact]
     public void The_quarter_shown_longest_ago_makes_room_and_the_rest_stays()
     {
-        var sets = Enumerable.Range(0, 5).Select(set => Squares(9, first: 9 * set)).ToArray();
+        FillThePageOnce();
+        var sets = Enumerable.Range(0, 5).Select(set => Squares(PerQuarter, first: PerQuarter * set)).ToArray();
         foreach (var set in sets[..4])
         {
             Show(set);
         }
 
         Show([.. sets[1], .. sets[3], .. sets[4]]);
-        Assert.Equal(9, painted);
+        Assert.Equal(PerQuarter, painted);
         Assert.False(policy.EmptiedThePage);
 
         Show(sets[2]);
         Assert.Equal(0, painted);
         Show(sets[0]);
-        Assert.Equal(9, painted);
+        Assert.Equal(PerQuarter, painted);
     }
 
     [Theory]
     [InlineData(1, false, 2)]
-    [InlineData(10, true, 1)]
+    [InlineData(PerQuarter + 1, true, 1)]
     public void After_a_quarter_or_the_page_is_emptied_everything_on_screen_is_painted_again(
         int added, bool emptiesThePage, int frames)
     {
-        var sets = Enumerable.Range(0, 4).Select(set => Squares(9, first: 9 * set)).ToArray();
+        FillThePageOnce();
+        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerQuarter, first: PerQuarter * set)).ToArray();
         foreach (var set in sets)
         {
             Show(set);
         }
 
         // A picture from every quarter is on the screen. One quarter may go in a frame, and then the whole page.
-        Assert.Equal(frames, Show([.. sets.Select(set => set[0]), .. Squares(added, first: 36)]));
+        Assert.Equal(frames, Show([.. sets.Select(set => set[0]), .. Squares(added, first: 4 * PerQuarter)]));
         Assert.Equal(emptiesThePage, policy.EmptiedThePage);
     }
 
@@ -69,9 +93,9 @@ public sealed class AtlasPolicyTests : IDisposable
     public void A_screen_larger_than_the_page_is_still_shown()
     {
         // What does not fit is painted as it is drawn, in the place of what was drawn before it.
-        var screen = Squares(40);
+        var screen = Squares(70);
         Show(screen);
-        Show([.. screen, .. Squares(4, first: 40)]);
+        Show([.. screen, .. Squares(4, first: 70)]);
     }
 
     [Fact]
@@ -125,7 +149,7 @@ public sealed class AtlasPolicyTests : IDisposable
     public void A_photograph_shows_what_the_window_shows_once_every_picture_is_painted()
     {
         var (near, far) = (new Square("near", 60, SKColors.Red), new Square("far", 60, SKColors.Blue));
-        Show(Squares(36, first: 100));
+        Show(Squares(4 * PerQuarter, first: 100));
         Show([Quad(near, zoom: 2), Quad(far, zoom: 1)]);
 
         // The new squares take the room of those that were shown before: the page gives up quarters meanwhile.
@@ -203,6 +227,13 @@ public sealed class AtlasPolicyTests : IDisposable
         Assert.Equal(handedOverAfter, Renderer.HandOverAfter(quads, hidden));
     }
 
+    /// <summary>Fills the page as one in a frame, so that from the next frame on it gives up quarters.</summary>
+    private void FillThePageOnce()
+    {
+        Show(Squares(4 * PerQuarter, first: 1000));
+        Show([]);
+    }
+
     private static Quad Moved(Quad quad, Vector2 by) => quad with
     {
         A = quad.A with { Position = quad.A.Position + by },
@@ -263,8 +294,8 @@ public sealed class AtlasPolicyTests : IDisposable
         }
     }
 
-    private sealed class Square(string name, float side, SKColor color, int paintMs = 0, bool exact = false)
-        : Picture(name, new Rect(0, 0, side, side))
+    private sealed class Square(string name, float side, SKColor color, int paintMs = 0, bool exact = false, float? width = null)
+        : Picture(name, new Rect(0, 0, width ?? side, side))
     {
         public override bool SnapsToPixels => exact;
 
