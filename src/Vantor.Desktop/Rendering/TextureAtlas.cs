@@ -21,6 +21,7 @@ internal sealed class TextureAtlas : IDisposable
     private readonly int pageSize;
     private readonly uint page;
     private readonly Quarter[] quarters;
+
     /// <summary>Each picture with the quarters that it reaches into, one bit each; none for one on a texture of its own.</summary>
     private readonly Dictionary<Rendition, (Placement Placement, int Quarters)> placements = [];
     private readonly Dictionary<uint, long> lastShown = [];
