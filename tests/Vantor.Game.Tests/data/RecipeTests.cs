@@ -21,13 +21,9 @@ public sealed class RecipeTests
     private static readonly Dictionary<string, Recipe> Book = new()
     {
         ["enemy"] = new(
-            content =>
-            {
-                content.AddThing(
-                    "Enemy/Deer/deer_6_idle", "20105", ("refdata/Level/enemydata", "20106\tNormal\t1\t1\t0.7"),
-                    ("refdata/favorability", "20106\t6\tDeer\tDefeat\t5\t1"));
-                content.SetCell("rosters/races", "Deer", "Ordinary", "20101,20102,20103,20106");
-            },
+            content => content.AddThing(
+                "Enemy/Deer/deer_6_idle", "20105", new("rosters/races", "Deer", "Ordinary"), "20106",
+                ("refdata/Level/enemydata", "20106\tNormal\t1\t1\t0.7"), ("refdata/favorability", "20106\t6\tDeer\tDefeat\t5\t1")),
             (content, save) => save.With("Mission_LEVEL", content.FirstStageWith(20106)),
             game => game.RunUntil(() => FightCtrl.Instance.enemyCtrlView.enemyViews
                 .Any(enemy => enemy.info.refEnemyData?.Index == 20106))),
@@ -77,9 +73,9 @@ public sealed class RecipeTests
             content =>
             {
                 content.AddThing(
-                    "Items/Box/7005", "7004", ("refdata/Box/box", "7005\t\t\tCoin Barrel\t\t1440\t\t1\t0\tHook"),
+                    "Items/Box/7005", "7004", new("refdata/Shop/shopiap", "202", "Content"), "7005:1",
+                    ("refdata/Box/box", "7005\t\t\tCoin Barrel\t\t1440\t\t1\t0\tHook"),
                     ("refdata/item", "7005\t7005\t5\tBox\tCoin Barrel\t24 hours of coin income, paid at once."));
-                content.SetCell("refdata/Shop/shopiap", "202", "Content", "301:60,302:3,303:5,7005:1");
                 content.AddText("Coin Barrel", "金币桶", "Münzfass", "Barril de monedas", "Tonneau de pièces", "Tong Koin",
                     "Barile di monete", "コインの樽", "코인 통", "Barril de Moedas", "Бочка монет", "ถัง​เหรียญ", "Altın Fıçısı",
                     "Thùng Xu", "金幣桶");
@@ -153,6 +149,9 @@ public sealed class RecipeTests
     /// <param name="Shows">Finds the new thing in the game.</param>
     private sealed record Recipe(Action<ContentCopy> Follow, Func<ContentCopy, Save, Save> Start, Action<TestGame> Shows);
 
+    /// <param name="Key">The first cell of its row.</param>
+    private sealed record Cell(string Table, string Key, string Column);
+
     /// <summary>A copy of the shipped content in a folder of its own, which is deleted at the end.</summary>
     private sealed class ContentCopy : IDisposable
     {
@@ -204,22 +203,30 @@ public sealed class RecipeTests
         }
 
         /// <summary>
-        /// Draws a new thing and adds its row to each of its tables, beside the row of the thing of its kind before it.
+        /// Draws a new thing, adds its row to each of its tables beside the row of the thing of its kind before it, and
+        /// puts it at the end of the list that offers it in the game.
         /// </summary>
-        public void AddThing(string art, string after, params (string Table, string Row)[] rows)
+        public void AddThing(string art, string after, Cell list, string entry, params (string Table, string Row)[] rows)
         {
             Draw(art);
             foreach (var (table, row) in rows)
             {
                 AddRow(table, row, after);
             }
+
+            EditCell(list, entries => $"{entries},{entry}");
         }
 
-        public void SetCell(string table, string key, string column, string cell)
+        public void SetCell(string table, string key, string column, string value) =>
+            EditCell(new(table, key, column), _ => value);
+
+        private void EditCell(Cell cell, Func<string, string> edit)
         {
-            var lines = File.ReadAllLines(Table(table)).Select(line => line.Split('\t')).ToList();
-            lines.Single(cells => cells[0] == key)[Array.IndexOf(lines[1], column)] = cell;
-            Write(table, lines.Select(cells => string.Join('\t', cells)));
+            var lines = File.ReadAllLines(Table(cell.Table)).Select(line => line.Split('\t')).ToList();
+            var cells = lines.Single(cells => cells[0] == cell.Key);
+            var column = Array.IndexOf(lines[1], cell.Column);
+            cells[column] = edit(cells[column]);
+            Write(cell.Table, lines.Select(cells => string.Join('\t', cells)));
         }
 
         public void AddText(string key, params string[] translations) =>
