@@ -6,7 +6,8 @@ public partial class PlayerDataUpgradePanel
 {
     private const float ButtonSize = 108;
     private const float PageWidth = PlayerDataUpgradeUIView.Width + Space.L;
-    private const float PageHeight = 512;
+    /// <summary>As high as the page may be and leave the events button above it clear, with its timer.</summary>
+    private const float PageHeight = 456;
     private const float HeaderHeight = 68;
 
     /// <summary>
