@@ -16,6 +16,10 @@ public static class ShopCards
     private const float PictureWidth = 250;
     private const float DetailsWidth = 392;
     private const float DetailsX = 116;
+    private const float WellHeight = 112;
+    private const float WellWidth = DetailsWidth + Space.M;
+    private const float CellGap = 10;
+    private const float WideCellWidth = WellWidth - (WellHeight - CellSize) - CellGap - CellSize;
     private const int DiamondPictures = 6;
 
     private static readonly Color Sea = Color.Rgb(0x35B8C4);
@@ -98,7 +102,7 @@ public static class ShopCards
             picture.Named("BG").Sized(PictureWidth, LargeHeight).Pin(Anchor.Left),
             ShopKit.Glints("Star", 200, 240).At(-205, 0),
             Group("title", Text("txt", TypeSize.Heading, DetailsWidth, 56)).At(DetailsX, 106),
-            Backdrop("", Surfaces.Rounded).Sized(DetailsWidth + Space.M, 112)
+            Backdrop("well", Surfaces.Rounded).Sized(WellWidth, WellHeight)
                 .Tinted(Palette.Ink.WithAlpha(0.28f)).At(DetailsX, 18),
             CellRow("RewardRoot").At(DetailsX, 18),
             Layer("sign_root", Burst("hot", "Hot", Palette.Red), Burst("new", "New", Palette.Green)),
@@ -133,16 +137,17 @@ public static class ShopCards
     private static Node Burst(string name, string key, Color color) =>
         Art(name, "Shop/burst", 92, Caption("", key, TypeSize.Body, 72, 34)).Tinted(color).Pin(Anchor.TopLeft, 6, 6).Turned(12);
 
-    private static Node CellRow(string name) => Row(name, 10, Cell(RewardCells.TemplateName));
+    private static Node CellRow(string name) => Row(name, CellGap, Cell(RewardCells.TemplateName));
 
     private static Node Cell(string name) =>
         Cell(name, Text("txt", TypeSize.Small, CellSize - Space.S, 28).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, 2));
 
     private static Node Cell(string name, Node amount) => Group(name, CellSize, CellSize, CellTile().Fill(), amount);
 
-    private static Node WideCell(int itemIndex) => Group($"{itemIndex}", 324, CellSize,
+    // With the cell beside it, it leaves the well around them as much room at the sides as above and below.
+    private static Node WideCell(int itemIndex) => Group($"{itemIndex}", WideCellWidth, CellSize,
         CellTile().Pin(Anchor.Left),
-        Text("txt", TypeSize.Body, 220, CellSize).Aligned(Anchor.Left).Pin(Anchor.Right));
+        Text("txt", TypeSize.Body, WideCellWidth - CellSize - Space.S, CellSize).Aligned(Anchor.Left).Pin(Anchor.Right));
 
     private static Node CellTile() => RankFrame("iconBG", CellSize,
         Art("icon", null, 0).Fill(13, 10, 13, 16),
