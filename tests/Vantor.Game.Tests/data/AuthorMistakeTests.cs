@@ -27,10 +27,10 @@ public sealed class AuthorMistakeTests
         ["an enemy that no stage fields"] = (
             content =>
             {
-                content.Draw("Enemy/Deer/deer_6_idle");
-                content.AddRow(Enemies, "20106\tNormal\t1\t1\t0.7", after: "20105");
+                content.Draw("Enemy/Deer/deer_99_idle");
+                content.AddRow(Enemies, "20199\tNormal\t1\t1\t0.7", after: "20105");
             },
-            "refdata/Level/enemydata.txt, row 20106, column Index: no stage fields"),
+            "refdata/Level/enemydata.txt, row 20199, column Index: no stage fields"),
         ["a figure without its pivot"] = (
             content => content.Draw("Enemy/Deer/deer_1_idle", ContentCopy.Drawing(256, stands: false)),
             "art/Enemy/Deer/deer_1_idle.svg, attribute data-pivot:"),

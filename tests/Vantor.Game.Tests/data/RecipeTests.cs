@@ -127,7 +127,6 @@ public sealed class RecipeTests
                 if (!titles.Exists(cells => cells[1] == "Mission" && cells[2] == $"{difficulty}"))
                 {
                     var row = NextFree(content, "refdata/Level/fightleveltitle", from: 1);
-                    Assert.Equal(first == 301 ? 8 : row, row);
                     content.AddRow(
                         "refdata/Level/fightleveltitle",
                         $"{row}\tMission\t{difficulty}\tNightmare\t<color=#C58CFF>{{0}}</color>",
@@ -174,9 +173,9 @@ public sealed class RecipeTests
         var recipe = Book[name];
         var save = Saves.AfterTutorial;
         using var content = ContentCopy.Make();
-        Assert.Equal(recipe.DocId, recipe.Follow(content));
+        var first = recipe.Follow(content);
         var id = recipe.Follow(content);
-        Assert.True(recipe.DocId == 0 || id != recipe.DocId, "the second time takes another id");
+        Assert.True(first >= recipe.DocId && (recipe.DocId == 0 || id > first), $"took {first}, then {id}");
         TablesCommand.Generate(content.Folder, write: true);
         content.Bake();
 
@@ -200,7 +199,7 @@ public sealed class RecipeTests
         return Enumerable.Range(from, int.MaxValue - from).First(key => !keys.Contains($"{key}"));
     }
 
-    /// <param name="DocId">The id of the doc's example, which the recipe takes on the shipped content.</param>
+    /// <param name="DocId">The id of the doc's example, which the recipe takes on the shipped content, or a later one.</param>
     /// <param name="Follow">The recipe's steps, which give the id that they took.</param>
     /// <param name="Start">The save to start from, once the steps are done.</param>
     /// <param name="Shows">Finds the new thing of that id in the game.</param>

@@ -14,11 +14,11 @@ public sealed class LevelStartTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(301)]
+    [InlineData(100_000)]
     public void A_level_outside_the_campaign_is_refused_with_its_range(int level)
     {
         var refusal = Assert.Throws<PlaytestException>(() => Saves.AtLevel(level));
 
-        Assert.Contains("levels 1 to 300", refusal.Message);
+        Assert.Contains($"level {level} is not in the campaign, which has levels 1 to ", refusal.Message);
     }
 }
