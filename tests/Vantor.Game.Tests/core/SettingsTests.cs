@@ -4,6 +4,19 @@ public sealed class SettingsTests
 {
     private const string Rows = "bg/preview/view/";
 
+    /// <summary>The screens under which the settings can be opened, and the moves that lead there.</summary>
+    private static readonly Dictionary<string, Action<TestGame>> Screens = new()
+    {
+        ["campaign"] = _ => { },
+        ["endless"] = _ =>
+        {
+            FightMgr.Instance.FailTimes = 2;
+            FightMgr.Instance.SetEndlessMode(true);
+        },
+        ["trial"] = game => game.EnterDungeon(FightType.TreasureTrial),
+        ["events"] = game => game.EnterEvents(),
+    };
+
     [Fact]
     public void Switches_take_effect_and_survive_a_restart()
     {
@@ -50,6 +63,32 @@ public sealed class SettingsTests
     {
         using var game = TestGame.Start(new() { Data = Saves.Unguided.Data.Copy(), SystemLanguage = tag }, Saves.FirstDay);
         Assert.Equal(expected, LanguageMgr.Instance.CurLang);
+    }
+
+    // What a game shows once its language is changed is what one shows that has been in that language all along.
+    [Theory]
+    [InlineData("campaign")]
+    [InlineData("endless")]
+    [InlineData("trial")]
+    [InlineData("events")]
+    public void A_new_language_reaches_every_text_on_the_screen_in_the_frame_of_the_change(string screen)
+    {
+        foreach (var (from, to) in new[] { (SystemLanguage.English, SystemLanguage.Japanese), (SystemLanguage.Japanese, SystemLanguage.English) })
+        {
+            Assert.Equal(TextsOnceIn(to, screen, to), TextsOnceIn(to, screen, from));
+        }
+
+        static List<string> TextsOnceIn(SystemLanguage language, string screen, SystemLanguage before)
+        {
+            using var game = TestGame.Start(Saves.MidGame.With(LanguageMgr.CUR_LANGUAGE_KEY, (int)before));
+            game.Run(1);
+            Screens[screen](game);
+            game.Run(2);
+            WindowMgr.Instance.OpenWindow<SettingWindow>();
+            game.Run(1);
+            LanguageMgr.Instance.CurLang = language;
+            return [.. Scene.Root.FindAllInChildren<Label>(false).Select(label => $"{label.Node.Name}: {label.Text}")];
+        }
     }
 
     [Fact]
