@@ -30,6 +30,31 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    // What hears the end of a press sees every click of it: a tap's click comes first, and a guide's click ends as a tap.
+    [Theory]
+    [InlineData(0.3f, "c|")]
+    [InlineData(0.93f, "cccc|")]
+    [InlineData(null, "c|")]
+    public void A_press_ends_after_its_clicks(float? seconds, string expected)
+    {
+        var button = MyToolMgr.ChangeLongPressBtn(stage.Show(Btn("", ButtonKind.Buy, 200, 100)).Get<Button>()!);
+        var heard = "";
+        button.Clicked.Add(() => heard += "c");
+        button.stopPress += () => heard += "|";
+
+        if (seconds is { } held)
+        {
+            stage.TapAt(Middle, held);
+        }
+        else
+        {
+            button.Click();
+        }
+
+        stage.Step();
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void A_hold_is_counted_from_the_frame_of_the_press()
     {
