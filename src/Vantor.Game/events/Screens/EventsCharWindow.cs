@@ -39,7 +39,13 @@ public sealed partial class EventsCharWindow : WiredWindow<EventsCharWindow>
         Wiring.Hear(RefreshTitle, SendType.LangChange);
     }
 
-    private void RefreshTitle() => Util.SetText(txtTitle, curSelectType.ToString());
+    private void RefreshTitle()
+    {
+        if (curSelectType != EventsPageType.None)
+        {
+            Util.SetText(txtTitle, curSelectType.ToString());
+        }
+    }
 
     protected override void OnPreOpen() => Array.ForEach(pages, page => page.OnPreOpen());
 

@@ -79,7 +79,13 @@ public sealed partial class CharWindow : WiredWindow<CharWindow>
 
     protected override void OnFrame() => ForEachPage(static page => page.OnUpdate());
 
-    private void RefreshTitle() => Util.SetText(txtTitle, curSelectType.ToString());
+    private void RefreshTitle()
+    {
+        if (GetPage(curSelectType) is not null)
+        {
+            Util.SetText(txtTitle, curSelectType.ToString());
+        }
+    }
 
     private void AddCharPage(BaseCharPageView page)
     {
