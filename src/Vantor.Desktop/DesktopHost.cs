@@ -58,13 +58,8 @@ internal sealed class DesktopHost(DiskDataFolder data)
         return 1;
     }
 
-    private void Start()
+    private static void Start()
     {
-        if (data.Repair is { } repair)
-        {
-            Log.Warning(repair);
-        }
-
         if (Assets.LoadSprite("Atlas/App/icon") is { } icon)
         {
             GameWindow.SetIcon(icon);

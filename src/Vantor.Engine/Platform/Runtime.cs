@@ -13,8 +13,13 @@ public sealed class Runtime : IDisposable
         }
 
         Options = options;
-        Store = new PreferenceStore(options.Data);
+        Store = new PreferenceStore(options.Data, options.WallClock);
         current = this;
+        Repair = options.Data.TakeRepair();
+        if (Repair != null)
+        {
+            Log.Warning(Repair.ToString());
+        }
     }
 
     /// <summary>
@@ -29,6 +34,9 @@ public sealed class Runtime : IDisposable
 
     public RuntimeOptions Options { get; }
     public InputQueue Input { get; } = new();
+
+    /// <summary>What was done about a damaged or missing save before this run; only the first run on a folder hears of it.</summary>
+    public SaveRepair? Repair { get; }
 
     /// <summary>Whether every preference has reached the data folder.</summary>
     public bool IsSaved => Store.IsSaved;
@@ -70,6 +78,10 @@ public sealed class Runtime : IDisposable
 
         Broadcast(component => component.NotifyFocus(focused));
         Store.Commit();
+        if (!focused)
+        {
+            Store.BackUp();
+        }
     }
 
     /// <summary>Gives the game its last word and saves.</summary>

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>The player's data on disk. Only one game can hold a folder at a time.</summary>
+/// <summary>The player's data on disk. Only one game can hold a folder at a time; closing it waits for a copy under way.</summary>
 public sealed class DiskDataFolder : IDataFolder, IDisposable
 {
     private const string DatabaseName = "prefs.db";
@@ -8,14 +8,12 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     private readonly FileStream claim;
     private readonly PreferenceDatabase database;
+    private SaveRepair? repair;
 
     private DiskDataFolder(string directory, FileStream claim, PreferenceDatabase database) =>
-        (Directory, this.claim, this.database) = (directory, claim, database);
+        (Directory, this.claim, this.database, repair) = (directory, claim, database, database.Repair);
 
     public string Directory { get; }
-
-    /// <summary>What was done about a damaged database, if anything had to be.</summary>
-    public string? Repair => database.Repair;
 
     /// <summary>Opens or makes the folder. The message of an <see cref="IOException"/> is one line for the player.</summary>
     public static DiskDataFolder Open(string directory)
@@ -32,10 +30,19 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         }
     }
 
-    public Dictionary<string, object> LoadPreferences() => database.Load();
+    public SaveRepair? TakeRepair() => Interlocked.Exchange(ref repair, null);
+
+    public Dictionary<string, object> LoadPreferences()
+    {
+        Dictionary<string, object> values = [];
+        Guarded(() => values = database.Load());
+        return values;
+    }
 
     public void CommitPreferences(Dictionary<string, object?> changes, bool durable = false) =>
         Guarded(() => database.Commit(changes, durable));
+
+    public void BackUpPreferences(DateTimeOffset now) => database.BackUp(now);
 
     public string? ReadText(string fileName)
     {

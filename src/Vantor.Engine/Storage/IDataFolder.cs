@@ -1,27 +1,44 @@
 namespace Vantor.Engine;
 
-/// <summary>Where a player's data outlives the game. Failures are reported as <see cref="IOException"/>.</summary>
+/// <summary>Where a player's data outlives the game. Every failure is reported as an <see cref="IOException"/>.</summary>
 public interface IDataFolder
 {
-    /// <summary>The folder's path, which file and folder names are relative to.</summary>
+    /// <summary>The folder's path, which file and folder names are relative to, or a name for one that is not on disk.</summary>
     string Directory { get; }
+
+    /// <summary>
+    /// What was done about a damaged or missing save as the folder was opened, for the first caller only; null for any
+    /// other, or when nothing had to be done.
+    /// </summary>
+    SaveRepair? TakeRepair();
 
     /// <summary>Every stored preference; a value is a <see cref="long"/>, a <see cref="double"/> or a string.</summary>
     Dictionary<string, object> LoadPreferences();
 
     /// <summary>
-    /// Stores all the changes or none of them; a null value deletes its key. A durable commit has reached the disk itself
-    /// when it returns, and so outlives a power cut as well as a killed game.
+    /// Stores all the changes or none of them; a null value deletes its key. What it stores outlives a killed game. A durable
+    /// commit has reached the disk itself when it returns, so that it outlives a power cut too, with every commit before
+    /// it; one that is not durable may be lost to a power cut until a durable one follows.
     /// </summary>
     void CommitPreferences(Dictionary<string, object?> changes, bool durable = false);
 
+    /// <summary>
+    /// Starts a copy of what has been committed, marked with the time given, that takes the place of a save found damaged
+    /// or missing at a later opening. The copy may end after the call returns; the next call waits for it, and if it
+    /// failed, reports that and starts no other.
+    /// </summary>
+    void BackUpPreferences(DateTimeOffset now);
+
     string? ReadText(string fileName);
 
-    /// <summary>Replaces a file so that a reader finds the old text or the new, never a mixture.</summary>
+    /// <summary>
+    /// Replaces a file, so that after a killed game a reader finds the old text or the new, never a mixture. A power cut
+    /// may lose the new text, and on some systems the old one as well.
+    /// </summary>
     void WriteText(string fileName, string text);
 
     void CreateFolder(string name);
 
-    /// <summary>Deletes every file and folder except the preference store.</summary>
+    /// <summary>Deletes every file and folder but the preferences, their copy and what a repair set aside.</summary>
     void DeleteFiles();
 }

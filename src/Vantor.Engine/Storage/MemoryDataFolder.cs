@@ -1,22 +1,46 @@
 namespace Vantor.Engine;
 
-/// <summary>A data folder that lives in memory, for headless runs.</summary>
+/// <summary>A data folder that lives in memory, for headless runs. It is never damaged, so it keeps no copy.</summary>
 public sealed class MemoryDataFolder : IDataFolder
 {
+    // What a power cut would leave, while it differs from what a kill leaves.
+    private Dictionary<string, object>? synced;
+
     public string Directory => "memory";
     public Dictionary<string, object> Preferences { get; private init; } = [];
     public Dictionary<string, string> Files { get; private init; } = [];
+
+    /// <summary>The times given to <see cref="BackUpPreferences"/>, in order.</summary>
+    public List<DateTimeOffset> BackUps { get; } = [];
 
     /// <summary>While set, every write fails as on a full disk.</summary>
     public bool IsFull { get; set; }
 
     public MemoryDataFolder Copy() => new() { Preferences = new(Preferences), Files = new(Files) };
 
+    /// <summary>Loses every commit since the last durable one, as a power cut would.</summary>
+    public void CutPower()
+    {
+        if (synced != null)
+        {
+            Preferences.Clear();
+            foreach (var (key, value) in synced)
+            {
+                Preferences[key] = value;
+            }
+
+            synced = null;
+        }
+    }
+
+    public SaveRepair? TakeRepair() => null;
+
     public Dictionary<string, object> LoadPreferences() => new(Preferences);
 
     public void CommitPreferences(Dictionary<string, object?> changes, bool durable = false)
     {
         ThrowIfFull();
+        synced = durable ? null : synced ?? new(Preferences);
         foreach (var (key, value) in changes)
         {
             if (value == null)
@@ -29,6 +53,8 @@ public sealed class MemoryDataFolder : IDataFolder
             }
         }
     }
+
+    public void BackUpPreferences(DateTimeOffset now) => BackUps.Add(now);
 
     public string? ReadText(string fileName) => Files.GetValueOrDefault(fileName);
 

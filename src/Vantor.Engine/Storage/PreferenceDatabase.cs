@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Vantor.Engine;
 
-/// <summary>The SQLite file of preferences. A sound one is copied at every start, and the copy replaces a damaged one.</summary>
+/// <summary>
+/// The SQLite file of preferences. Copies of it are made in the background, and the latest sound one replaces a damaged
+/// file.
+/// </summary>
 internal sealed class PreferenceDatabase : IDisposable
 {
     private const int GeneralError = 1;
@@ -11,27 +14,30 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
 
+    private readonly string file;
+    private readonly string backup;
     private readonly SqliteConnection connection;
+    private Task backingUp = Task.CompletedTask;
+    private string? backUpFailure;
 
     public PreferenceDatabase(string file)
     {
-        var backup = file + ".bak";
+        (this.file, backup) = (file, file + ".bak");
         if ((File.Exists(file) || File.Exists(backup)) && !IsSound(file))
         {
-            Repair = Restore(file, backup);
+            Repair = Restore();
         }
 
         connection = Connect(file, SqliteOpenMode.ReadWriteCreate);
         try
         {
             // The write-ahead log survives a killed process without making every commit wait for the disk.
-            Execute("PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
-            Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+            Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+            Execute(connection, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
 
             // A write-protected file opens for reading only, and play would go on with nothing saved. This write changes
             // nothing, but fails on such a file, so the player hears of it before playing.
-            Execute("DELETE FROM prefs WHERE key IS NULL");
-            AtomicFile.Replace(backup, draft => Execute("VACUUM INTO $file", new SqliteParameter("$file", draft)));
+            Execute(connection, "DELETE FROM prefs WHERE key IS NULL");
         }
         catch
         {
@@ -40,7 +46,7 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    public string? Repair { get; }
+    public SaveRepair? Repair { get; }
 
     public Dictionary<string, object> Load()
     {
@@ -49,7 +55,11 @@ internal sealed class PreferenceDatabase : IDisposable
         Dictionary<string, object> values = [];
         while (rows.Read())
         {
-            values[rows.GetString(0)] = rows.GetValue(1);
+            // Anything else is not of the game's making.
+            if (rows.GetValue(1) is long or double or string)
+            {
+                values[rows.GetString(0)] = rows.GetValue(1);
+            }
         }
 
         return values;
@@ -64,18 +74,63 @@ internal sealed class PreferenceDatabase : IDisposable
         }
 
         // The log is then flushed to the disk at the commit, not only at the next checkpoint.
-        Execute("PRAGMA synchronous=FULL");
+        Execute(connection, "PRAGMA synchronous=FULL");
         try
         {
             Write(changes);
         }
         finally
         {
-            Execute("PRAGMA synchronous=NORMAL");
+            Execute(connection, "PRAGMA synchronous=NORMAL");
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    /// <summary>
+    /// Starts a copy of what has been committed. It first waits for the copy before, which copies minutes apart have long
+    /// ended; if that one failed, it throws and starts nothing.
+    /// </summary>
+    public void BackUp(DateTimeOffset now)
+    {
+        backingUp.Wait();
+        if (backUpFailure is { } failure)
+        {
+            backUpFailure = null;
+            throw new IOException(failure);
+        }
+
+        backingUp = Task.Run(() => Copy(now.ToUnixTimeMilliseconds()));
+    }
+
+    public void Dispose()
+    {
+        backingUp.Wait();
+        connection.Dispose();
+    }
+
+    // On a worker, through a connection of its own, which reads one snapshot of what was committed while the game goes
+    // on writing. The game's frames never wait for the disk for it.
+    private void Copy(long now)
+    {
+        try
+        {
+            using var reader = Connect(file, SqliteOpenMode.ReadOnly);
+            AtomicFile.Replace(backup, draft =>
+            {
+                // A draft needs no journal, and the disk is waited for once, at the last write.
+                Execute(reader, "PRAGMA synchronous=OFF; VACUUM INTO $file", new SqliteParameter("$file", draft));
+                using var copy = Connect(draft, SqliteOpenMode.ReadWrite);
+                Execute(
+                    copy,
+                    "PRAGMA journal_mode=OFF; PRAGMA synchronous=FULL; CREATE TABLE IF NOT EXISTS copy(taken_at INTEGER); "
+                        + "DELETE FROM copy; INSERT INTO copy VALUES ($now)",
+                    new SqliteParameter("$now", now));
+            });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            backUpFailure = $"{Path.GetFileName(backup)} could not be written: {exception.Message}";
+        }
+    }
 
     private void Write(Dictionary<string, object?> changes)
     {
@@ -126,13 +181,14 @@ internal sealed class PreferenceDatabase : IDisposable
     }
 
     // The file is missing when an earlier repair was cut off. A new one in its place would then overwrite the copy.
-    private static string Restore(string file, string backup)
+    private SaveRepair Restore()
     {
         var wasThere = File.Exists(file);
         var wreck = SetAside(file);
-        var hasBackup = IsSound(backup);
-        if (hasBackup)
+        DateTimeOffset? takenAt = null;
+        if (IsSound(backup))
         {
+            takenAt = TakenAt(backup);
             AtomicFile.Replace(file, draft => File.Copy(backup, draft));
         }
         else
@@ -140,8 +196,26 @@ internal sealed class PreferenceDatabase : IDisposable
             SetAside(backup);
         }
 
-        return $"The save was {(wasThere ? $"damaged and is kept as {wreck}" : "missing")}; "
-            + (hasBackup ? "its copy is used." : "a new one begins.");
+        return new SaveRepair(wasThere ? wreck : null, takenAt);
+    }
+
+    private static DateTimeOffset TakenAt(string copy)
+    {
+        try
+        {
+            using var trial = Connect(copy, SqliteOpenMode.ReadOnly);
+            using var read = new SqliteCommand("SELECT taken_at FROM copy", trial);
+            if (read.ExecuteScalar() is long milliseconds)
+            {
+                return DateTimeOffset.FromUnixTimeMilliseconds(milliseconds);
+            }
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == GeneralError)
+        {
+            // A copy made before copies carried their time has no such table.
+        }
+
+        return File.GetLastWriteTimeUtc(copy);
     }
 
     private static string SetAside(string file)
@@ -155,7 +229,7 @@ internal sealed class PreferenceDatabase : IDisposable
         return Path.GetFileName(wreck);
     }
 
-    private void Execute(string sql, params SqliteParameter[] parameters)
+    private static void Execute(SqliteConnection connection, string sql, params SqliteParameter[] parameters)
     {
         using var command = new SqliteCommand(sql, connection);
         command.Parameters.AddRange(parameters);

@@ -1,14 +1,25 @@
 namespace Vantor.Engine;
 
-/// <summary>Keeps the preferences in memory and commits changes between frames, so a frame's writes stay together.</summary>
-internal sealed class PreferenceStore(IDataFolder folder)
+/// <summary>
+/// Keeps the preferences in memory and commits changes between frames, so a frame's writes stay together. It has the
+/// folder copy them at the start and then every few minutes of play.
+/// </summary>
+internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
 {
     private const float SecondsBetweenCommits = 0.5f;
 
     private readonly Dictionary<string, object> values = folder.LoadPreferences();
     private readonly Dictionary<string, object?> changes = [];
+
+    // While a step runs: for each key it wrote, whether a change was waiting before, that change and the value.
+    private Dictionary<string, (bool WasChanged, object? Change, object? Value)>? undo;
+
     private float sinceCommit;
+    private float sinceBackUp = Prefs.SecondsBetweenBackUps;
+    private bool isBackedUp;
+    private bool owesDurableCommit;
     private bool isFailing;
+    private bool isBackUpFailing;
 
     public object? this[string key]
     {
@@ -20,15 +31,13 @@ internal sealed class PreferenceStore(IDataFolder folder)
                 return;
             }
 
+            if (undo != null && !undo.ContainsKey(key))
+            {
+                undo[key] = (changes.TryGetValue(key, out var change), change, this[key]);
+            }
+
             changes[key] = value;
-            if (value == null)
-            {
-                values.Remove(key);
-            }
-            else
-            {
-                values[key] = value;
-            }
+            Set(key, value);
         }
     }
 
@@ -40,35 +49,131 @@ internal sealed class PreferenceStore(IDataFolder folder)
     public void EndFrame(float seconds)
     {
         sinceCommit += seconds;
-        if (sinceCommit >= SecondsBetweenCommits)
+        sinceBackUp += seconds;
+        if (sinceCommit >= SecondsBetweenCommits || sinceBackUp >= Prefs.SecondsBetweenBackUps)
         {
             Commit();
         }
+
+        if (sinceBackUp >= Prefs.SecondsBetweenBackUps)
+        {
+            BackUp();
+        }
     }
 
-    /// <summary>Writes what changed in one transaction; a durable commit waits until the disk holds it.</summary>
+    /// <summary>
+    /// Writes what changed in one transaction; a durable commit waits until the disk holds it. After a durable one has
+    /// failed, every commit is durable until one succeeds. During a step, a commit waits for the step's end.
+    /// </summary>
     public void Commit(bool durable = false)
     {
+        if (undo != null)
+        {
+            return;
+        }
+
         sinceCommit = 0;
         if (IsSaved)
         {
             return;
         }
 
+        durable |= owesDurableCommit;
         try
         {
             folder.CommitPreferences(changes, durable);
             changes.Clear();
-            isFailing = false;
+            (isBackedUp, owesDurableCommit, isFailing) = (false, false, false);
         }
         catch (IOException exception)
         {
+            owesDurableCommit = durable;
             if (!isFailing)
             {
                 Log.Error($"The game could not be saved and will keep trying: {exception.Message}");
             }
 
             isFailing = true;
+        }
+    }
+
+    /// <summary>
+    /// Runs a step whose writes are committed together and durably as it ends. No commit in between holds a part of them,
+    /// and a step that throws is undone before the exception goes on.
+    /// </summary>
+    public void Atomically(Action step)
+    {
+        if (undo != null)
+        {
+            step();
+            return;
+        }
+
+        undo = [];
+        try
+        {
+            step();
+        }
+        catch
+        {
+            foreach (var (key, (wasChanged, change, value)) in undo)
+            {
+                if (wasChanged)
+                {
+                    changes[key] = change;
+                }
+                else
+                {
+                    changes.Remove(key);
+                }
+
+                Set(key, value);
+            }
+
+            throw;
+        }
+        finally
+        {
+            undo = null;
+        }
+
+        Commit(durable: true);
+    }
+
+    /// <summary>Has the folder copy what was committed, unless that is copied already.</summary>
+    public void BackUp()
+    {
+        sinceBackUp = 0;
+        if (isBackedUp)
+        {
+            return;
+        }
+
+        try
+        {
+            folder.BackUpPreferences(clock.GetUtcNow());
+            (isBackedUp, isBackUpFailing) = (true, false);
+        }
+        catch (IOException exception)
+        {
+            if (!isBackUpFailing)
+            {
+                Log.Warning($"The copy of the save could not be made and will be tried again: {exception.Message}");
+            }
+
+            isBackUpFailing = true;
+        }
+    }
+
+    private void Set(string key, object? value)
+    {
+        if (value == null)
+        {
+            values.Remove(key);
+        }
+        else
+        {
+            values[key] = value;
         }
     }
 }

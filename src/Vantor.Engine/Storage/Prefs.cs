@@ -3,6 +3,9 @@ namespace Vantor.Engine;
 /// <summary>The key-value store that holds the save. A key that is missing or of another kind reads as the fallback.</summary>
 public static class Prefs
 {
+    /// <summary>Seconds of play between two copies of the save; a save found damaged loses at most about this much.</summary>
+    public const float SecondsBetweenBackUps = 180;
+
     public static IReadOnlyCollection<string> Keys => Store.Keys;
 
     private static PreferenceStore Store => Runtime.Current.Store;
@@ -34,10 +37,12 @@ public static class Prefs
     public static void SaveNow() => Store.Commit();
 
     /// <summary>
-    /// Commits at once and waits until the disk holds it, for what must not be lost even to a power cut, such as a paid
-    /// order. A commit that fails is handled as any other: logged, and tried again at the next.
+    /// Runs a step whose writes reach the disk together as it ends, and waits until the disk holds them, for what must
+    /// not be split even by a crash or a power cut, such as a paid order's goods and the store's note that it is closed.
+    /// No commit in between holds a part of them. A step that throws is undone, so that a crash report saves the game as
+    /// it was before. A commit that fails is logged, and every commit after it is durable until one succeeds.
     /// </summary>
-    public static void SaveDurably() => Store.Commit(durable: true);
+    public static void Atomically(Action step) => Store.Atomically(step);
 
     private static object? Read<T>(string key)
     {

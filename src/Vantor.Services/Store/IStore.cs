@@ -16,8 +16,12 @@ public interface IStore
     void Purchase(string productId);
 
     /// <summary>
-    /// Closes an order while it is being delivered, so that the game can save the note with the goods before it tells
-    /// anyone. An order that is not being delivered, or is closed already, is left alone.
+    /// Closes an order while it is being delivered. The game grants the goods, calls this, and then saves, in one step that
+    /// ends with a durable commit, before it tells anyone of the purchase. So the closing comes before the save and must be
+    /// part of it: the store writes its note that the order is closed into the game's preferences, where that commit holds
+    /// it with the goods. A crash before the commit leaves the order open, to be delivered again, and one after it leaves
+    /// it closed. A store that also tells a server may do so only once that commit is on disk. An order that is not being
+    /// delivered, or is closed already, is left alone.
     /// </summary>
     void FinishTransaction(StoreDelivery delivery);
 

@@ -49,6 +49,9 @@ public sealed class LocalStore : IStore
 
     public StoreProduct? GetProduct(string productId) => products.GetValueOrDefault(productId);
 
+    /// <summary>Whether an order of the product waits to be paid or delivered.</summary>
+    public bool HasOpenOrder(string productId) => ledger.Find(finished: false).Exists(order => order.ProductId == productId);
+
     public void Purchase(string productId)
     {
         if (GetProduct(productId) is not { } product)

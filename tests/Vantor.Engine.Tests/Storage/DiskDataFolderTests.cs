@@ -1,9 +1,13 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vantor.Engine.Tests;
 
 public sealed class DiskDataFolderTests : IDisposable
 {
     private static readonly Dictionary<string, object?> Values =
         Enumerable.Range(0, 2000).ToDictionary(i => $"key {i}", i => (object?)(long)i);
+
+    private static readonly DateTimeOffset CopyTime = new(2026, 3, 4, 9, 30, 0, TimeSpan.Zero);
 
     private readonly string directory = Directory.CreateTempSubdirectory().FullName;
 
@@ -41,6 +45,76 @@ public sealed class DiskDataFolderTests : IDisposable
 
         Assert.Equal(Values.Count, repaired.LoadPreferences().Count);
         Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
+        Assert.Equal(new SaveRepair("prefs.db.damaged-1", CopyTime), repaired.TakeRepair());
+        Assert.Null(repaired.TakeRepair());
+    }
+
+    [Fact]
+    public void A_damaged_database_without_a_sound_copy_gives_way_to_a_new_one()
+    {
+        var file = SaveWithCopy();
+        File.WriteAllText(file, "damaged");
+        File.WriteAllText(file + ".bak", "damaged too");
+
+        using var repaired = DiskDataFolder.Open(directory);
+
+        Assert.Empty(repaired.LoadPreferences());
+        Assert.Equal(new SaveRepair("prefs.db.damaged-1", null), repaired.TakeRepair());
+    }
+
+    [Fact]
+    public void Each_copy_holds_what_was_committed_before_it_and_the_time_it_was_asked_for()
+    {
+        var file = SaveWithCopy();
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            Assert.Null(folder.TakeRepair());
+            folder.CommitPreferences(new() { ["key 0"] = "in the second copy" });
+            folder.BackUpPreferences(CopyTime.AddMinutes(3));
+        }
+
+        File.WriteAllBytes(file, new byte[4096]);
+        using var repaired = DiskDataFolder.Open(directory);
+
+        Assert.Equal("in the second copy", repaired.LoadPreferences()["key 0"]);
+        Assert.Equal(CopyTime.AddMinutes(3), repaired.TakeRepair()!.CopyTakenAt);
+    }
+
+    [Fact]
+    public void A_copy_that_failed_is_reported_by_the_next_call_and_made_by_the_one_after()
+    {
+        var file = SaveWithCopy();
+        var obstacle = Directory.CreateDirectory(file + ".bak.new");
+        File.WriteAllText(Path.Combine(obstacle.FullName, "in the way"), "");
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            folder.BackUpPreferences(CopyTime.AddMinutes(3));
+            Assert.Contains("prefs.db.bak", Assert.Throws<IOException>(() => folder.BackUpPreferences(CopyTime.AddMinutes(6))).Message);
+
+            obstacle.Delete(recursive: true);
+            folder.BackUpPreferences(CopyTime.AddMinutes(9));
+        }
+
+        File.WriteAllBytes(file, new byte[4096]);
+        using var repaired = DiskDataFolder.Open(directory);
+
+        Assert.Equal(CopyTime.AddMinutes(9), repaired.TakeRepair()!.CopyTakenAt);
+    }
+
+    [Fact]
+    public void Only_values_of_the_three_kinds_are_loaded()
+    {
+        var file = SaveWithCopy();
+        using (var connection = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand("INSERT INTO prefs VALUES ('blob', x'00'), ('nothing', NULL)", connection);
+            command.ExecuteNonQuery();
+        }
+
+        using var folder = DiskDataFolder.Open(directory);
+
+        Assert.Equal(Values!, folder.LoadPreferences());
     }
 
     [Theory]
@@ -97,9 +171,9 @@ public sealed class DiskDataFolderTests : IDisposable
         using (var folder = DiskDataFolder.Open(directory))
         {
             folder.CommitPreferences(Values);
+            folder.BackUpPreferences(CopyTime);
         }
 
-        DiskDataFolder.Open(directory).Dispose();
         return Path.Combine(directory, "prefs.db");
     }
 }

@@ -37,4 +37,82 @@ public sealed class PreferenceTests : EngineTest
         Prefs.SetFloat("endless", float.PositiveInfinity);
         Assert.Equal((3, 4f, "x"), (Prefs.GetInt("text", 3), Prefs.GetFloat("endless", 4), Prefs.GetString("endless", "x")));
     }
+
+    [Fact]
+    public void A_step_is_committed_whole_and_durably_as_it_ends()
+    {
+        Prefs.SetInt("before", 1);
+        Prefs.Atomically(() =>
+        {
+            Prefs.SetInt("goods", 2);
+            Prefs.SaveNow();
+            Assert.Empty(Data.Preferences);
+            Prefs.SetInt("note", 3);
+        });
+
+        Data.CutPower();
+
+        Assert.Equal(new() { ["before"] = 1L, ["goods"] = 2L, ["note"] = 3L }, Data.Preferences);
+    }
+
+    [Fact]
+    public void A_step_that_throws_is_undone_and_what_came_before_it_is_still_saved()
+    {
+        Prefs.SetInt("before", 1);
+        Prefs.SetInt("both", 1);
+        Prefs.SetInt("saved", 1);
+        Host.Step();
+        Prefs.SetInt("before", 2);
+
+        Assert.Throws<InvalidOperationException>(() => Prefs.Atomically(() =>
+        {
+            Prefs.SetInt("both", 2);
+            Prefs.Delete("saved");
+            Prefs.SetInt("new", 2);
+            Prefs.SaveNow();
+            throw new InvalidOperationException("A listener failed");
+        }));
+        Prefs.SaveNow();
+
+        Assert.Equal(new() { ["before"] = 2L, ["both"] = 1L, ["saved"] = 1L }, Data.Preferences);
+        Assert.Equal((2, 1, 1, false), (Prefs.GetInt("before"), Prefs.GetInt("both"), Prefs.GetInt("saved"), Prefs.Has("new")));
+    }
+
+    [Fact]
+    public void A_durable_commit_that_failed_is_retried_durably()
+    {
+        Data.IsFull = true;
+        Prefs.Atomically(() => Prefs.SetInt("order", 1));
+        Data.IsFull = false;
+        Host.Run(1);
+        Prefs.SetInt("later", 1);
+        Host.Run(1);
+
+        Data.CutPower();
+
+        Assert.Equal(new() { ["order"] = 1L }, Data.Preferences);
+    }
+
+    [Fact]
+    public void The_save_is_copied_at_the_start_and_every_few_minutes_or_on_leaving_if_anything_changed()
+    {
+        var start = DateTimeOffset.UnixEpoch;
+        var interval = TimeSpan.FromSeconds(Prefs.SecondsBetweenBackUps);
+        Host.FrameTime = 1;
+        Host.Step();
+        Assert.Equal([start + TimeSpan.FromSeconds(1)], Data.BackUps);
+
+        Host.Run(Prefs.SecondsBetweenBackUps);
+        Assert.Single(Data.BackUps);
+
+        Prefs.SetInt("a", 1);
+        Host.Run(Prefs.SecondsBetweenBackUps);
+        Assert.Equal(start + TimeSpan.FromSeconds(1) + 2 * interval, Data.BackUps[^1]);
+
+        Prefs.SetInt("a", 2);
+        Host.Runtime.SetFocus(false);
+        Host.Runtime.SetFocus(false);
+        Assert.Equal(3, Data.BackUps.Count);
+        Assert.Equal(2L, Data.Preferences["a"]);
+    }
 }

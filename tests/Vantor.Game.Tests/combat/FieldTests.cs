@@ -9,6 +9,9 @@ public sealed class FieldTests
     /// <summary>A line of text is this many times as high as its font size.</summary>
     private const float LineSpacing = 1.25f;
 
+    /// <summary>How much larger than its letters a number's room is: more than its pop swells it.</summary>
+    private const float RoomyScale = 1.3f;
+
     // The launch delay of 0.2 s is engine time; the timer and the flight of 0.4 s are game time.
     [Theory]
     [InlineData(1)]
@@ -83,23 +86,57 @@ public sealed class FieldTests
         Assert.All(places, place => Assert.Single(places, other => Vector2.Distance(place, other) < 0.4f));
     }
 
+    // The foes stand front (0), back right (1) and back left (2); h is the hero. The last hit's number is looked for.
+    [Theory]
+    [InlineData("1", 1.6f, 3.35f)]
+    [InlineData("2", -1.6f, 3.35f)]
+    [InlineData("0", -1.9f, 1.15f)]
+    [InlineData("h", -1.7f, -2.15f)]
+    [InlineData("11", 1.95f, 1.15f)]
+    [InlineData("hh", -1.55f, -1.5f)]
+    [InlineData("00000000000", -1.9f, 1.15f)]
+    public void A_number_takes_the_free_perch_nearest_its_hit_or_else_the_oldest_numbers_place(string hits, float x, float y)
+    {
+        using var game = Sparring.Start();
+        foreach (var (damage, hit) in hits.Index())
+        {
+            (hit == 'h' ? (BaseFighterView)Hero : Enemies.enemyViews[hit - '0']).TryHurt(damage + 1, false);
+            game.Step();
+        }
+
+        // What gives way is gone from the frame in which the last number takes its place, and never shows again.
+        var numbers = Scene.Root.FindAllInChildren<NumberFlight>(false).ToDictionary(number => Number(number).Text);
+        var last = numbers[$"{hits.Length}"];
+        var gone = numbers.Values.Where(number => number != last && number.Perch == last.Perch).ToList();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.All(gone, number => Assert.Equal(0, number.Node.Get<FadeGroup>()!.Alpha));
+            game.Step();
+        }
+
+        Assert.Equal(new Vector2(x, y), last.Perch);
+        Assert.Equal(hits.Length > 10 ? 1 : 0, gone.Count);
+    }
+
     [Fact]
-    public void In_a_long_farming_fight_every_number_in_sight_stands_clear_of_the_others_and_large_enough_to_read()
+    public void In_a_long_farming_fight_every_number_in_sight_stands_clear_of_the_others_beside_its_hit_and_large_enough_to_read()
     {
         using var game = TestGame.Start(Saves.MidGame);
         game.Farm(levelsAhead: 16);
         game.Run(15);
 
-        var (frames, seen) = (0, 0);
+        var (frames, seen, placed) = (0, 0, 0);
+        HashSet<NumberFlight> perched = [];
+        List<NumberFlight> inSight = [];
         while (frames++ < 1800)
         {
             game.Step();
+            var before = inSight;
+            inSight = Scene.Root.FindAllInChildren<NumberFlight>(false)
+                .Where(number => number.Node.Get<FadeGroup>()!.Alpha > 0).ToList();
 
-            // A number counts from when it has leapt to its place until it has faded.
-            var numbers = Scene.Root.FindAllInChildren<NumberFlight>(false)
-                .Where(number => number.Landed && number.Node.Get<FadeGroup>()!.Alpha > 0.15f)
-                .Select(number => InkOf(number.Node.FindInChildren<Label>(false)!))
-                .ToList();
+            // A number counts from when it has leapt to its place until it has faded; one that gives way is gone at once.
+            var numbers = inSight.Where(number => number.Landed).Select(number => InkOf(Number(number))).ToList();
             seen += numbers.Count;
             foreach (var (place, number) in numbers.Index())
             {
@@ -108,9 +145,31 @@ public sealed class FieldTests
                     numbers.Skip(place + 1).Any(other => other.Overlaps(number)),
                     $"Two numbers cover each other in frame {frames}: {string.Join(", ", numbers)}.");
             }
+
+            // Nor does one that is still on its way head for a place where another is still seen.
+            var seats = inSight.Where(number => number.Perch is not null).Select(number => Room(number, scale: 1)).ToList();
+            foreach (var (place, seat) in seats.Index())
+            {
+                Assert.False(seats.Skip(place + 1).Any(other => other.Overlaps(seat)), $"Two numbers share a place in frame {frames}.");
+            }
+
+            // A number that has just taken its perch leaves no perch nearer its hit on which it would have stood clear of the
+            // numbers in sight, those that gave way to the numbers taken after it in the frame among them.
+            perched.RemoveWhere(number => number.Perch is null);
+            var inTheWay = inSight.Union(before).Where(number => number.Perch is not null).ToList();
+            foreach (var number in inSight.Where(number => number.Perch is not null && perched.Add(number)))
+            {
+                var hit = Field.Flatten(number.Node.Parent!.Position);
+                var nearer = NumberFlight.PerchesBeside(hit)
+                    .Where(perch => Vector2.Distance(hit, perch) < Vector2.Distance(hit, number.Perch!.Value) - 0.01f);
+                var free = nearer.Where(perch => !inTheWay.Any(other => other != number && Room(other).Overlaps(Room(number, perch))));
+                Assert.True(!free.Any(), $"In frame {frames} a number flew to {number.Perch} from {hit}, past {string.Join(", ", free)}.");
+                placed++;
+            }
         }
 
         Assert.True(seen > 5000, $"The fight showed only {seen} numbers.");
+        Assert.True(placed > 300, $"Only {placed} numbers took a perch.");
 
         // Where the letters are seen on the screen: their line boxes, without the space of the leading.
         static Rect InkOf(Label label)
@@ -121,6 +180,16 @@ public sealed class FieldTests
             var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
             var leading = (max.Y - min.Y) * (1 - (1 / LineSpacing)) / 2;
             return new Rect(min.X, min.Y + leading, max.X - min.X, max.Y - min.Y - (2 * leading));
+        }
+
+        // The room of a number at its perch, or where it stands once there: its letters' size, or that scaled up with space
+        // around it.
+        static Rect Room(NumberFlight number, Vector2? at = null, float scale = RoomyScale)
+        {
+            var label = Number(number);
+            var letters = new Vector2(label.Measure(float.MaxValue).X, label.FontSize) / Sprite.UnitsPerWorldUnit;
+            var place = at ?? (number.Landed ? Field.Flatten(number.Node.Position) : number.Perch!.Value);
+            return Rect.Around(place, (letters * number.Node.Parent!.LocalScale.X * scale) + new Vector2((scale - 1) / 3));
         }
     }
 
@@ -255,4 +324,6 @@ public sealed class FieldTests
         Assert.Equal(2, SpeedUpCtrl.speedMul);
         Assert.False(game.IsVisible<BattleWindow>("Root/Top/SpeedUp/btn"));
     }
+
+    private static Label Number(NumberFlight number) => number.Node.FindInChildren<Label>(false)!;
 }

@@ -4,6 +4,40 @@ public sealed class SettingsTests
 {
     private const string Rows = "bg/preview/view/";
 
+    /// <summary>The screens under which the settings can be opened, and the moves that lead there.</summary>
+    private static readonly Dictionary<string, Action<TestGame>> Screens = new()
+    {
+        ["campaign"] = _ => { },
+        ["endless"] = _ =>
+        {
+            FightMgr.Instance.FailTimes = 2;
+            FightMgr.Instance.SetEndlessMode(true);
+        },
+        ["trial"] = game => game.EnterDungeon(FightType.TreasureTrial),
+        ["events"] = game => game.EnterEvents(),
+        ["heroes"] = game => game.Tap(WindowMoves.PageButton(BottomBtnType.Character)),
+        ["skills"] = game => OpenCharPage(game, CharPageType.Skill),
+        ["relics"] = game => OpenCharPage(game, CharPageType.Relic),
+        ["mastery"] = game => OpenCharPage(game, CharPageType.Mastery),
+        ["traits"] = game => OpenCharPage(game, CharPageType.Trait),
+        ["partners"] = game => game.Tap(WindowMoves.PageButton(BottomBtnType.Partner)),
+        ["dungeons"] = game => game.Tap(WindowMoves.PageButton(BottomBtnType.Dungeon)),
+        ["territory"] = game => game.Tap(WindowMoves.PageButton(BottomBtnType.Territory)),
+        ["summons"] = game => game.Tap(WindowMoves.PageButton(BottomBtnType.Shop)),
+        ["packages"] = game => OpenShopPage(game, ShopPageType.Package),
+        ["daily offers"] = game => OpenShopPage(game, ShopPageType.DailyWeekly),
+        ["special offers"] = game => OpenShopPage(game, ShopPageType.Special),
+        ["events pass"] = game => OpenEventsPage(game, BottomBtnType.E_BattlePass),
+        ["events hero"] = game => OpenEventsPage(game, BottomBtnType.E_Char),
+        ["events learning"] = game => OpenEventsPage(game, BottomBtnType.E_Learn),
+        ["events learned"] = game =>
+        {
+            OpenEventsPage(game, BottomBtnType.E_Learn);
+            EventsCharWindow.Instance.GetPage<EventsLearnPage>(EventsPageType.Learn)!.Select(EventsLearnPageType.Items);
+        },
+        ["events gacha"] = game => OpenEventsPage(game, BottomBtnType.E_Gacha),
+    };
+
     [Fact]
     public void Switches_take_effect_and_survive_a_restart()
     {
@@ -50,6 +84,70 @@ public sealed class SettingsTests
     {
         using var game = TestGame.Start(new() { Data = Saves.Unguided.Data.Copy(), SystemLanguage = tag }, Saves.FirstDay);
         Assert.Equal(expected, LanguageMgr.Instance.CurLang);
+    }
+
+    // What a game shows once its language is changed is what one shows that has been in that language all along.
+    [Theory]
+    [InlineData("campaign")]
+    [InlineData("endless")]
+    [InlineData("trial")]
+    [InlineData("events")]
+    [InlineData("heroes")]
+    [InlineData("skills")]
+    [InlineData("relics")]
+    [InlineData("mastery")]
+    [InlineData("traits")]
+    [InlineData("partners")]
+    [InlineData("dungeons")]
+    [InlineData("territory")]
+    [InlineData("summons")]
+    [InlineData("packages")]
+    [InlineData("daily offers")]
+    [InlineData("special offers")]
+    [InlineData("events pass")]
+    [InlineData("events hero")]
+    [InlineData("events learning")]
+    [InlineData("events learned")]
+    [InlineData("events gacha")]
+    public void A_new_language_reaches_every_text_on_the_screen_in_the_frame_of_the_change(string screen)
+    {
+        foreach (var (from, to) in new[] { (SystemLanguage.English, SystemLanguage.Japanese), (SystemLanguage.Japanese, SystemLanguage.English) })
+        {
+            Assert.Equal(TextsOnceIn(to, screen, to), TextsOnceIn(to, screen, from));
+        }
+
+        static List<string> TextsOnceIn(SystemLanguage language, string screen, SystemLanguage before)
+        {
+            using var game = TestGame.Start(Saves.MidGame.With(LanguageMgr.CUR_LANGUAGE_KEY, (int)before));
+            game.Run(1);
+            Screens[screen](game);
+            game.Run(2);
+            WindowMgr.Instance.OpenWindow<SettingWindow>();
+            game.Run(1);
+            LanguageMgr.Instance.CurLang = language;
+            return [.. Scene.Root.FindAllInChildren<Label>(false).Select(label => $"{label.Node.Name}: {label.Text}")];
+        }
+    }
+
+    private static void OpenCharPage(TestGame game, CharPageType page)
+    {
+        game.Tap(WindowMoves.PageButton(BottomBtnType.Character));
+        game.Run(1);
+        CharWindow.Instance.SelectPage(page);
+    }
+
+    private static void OpenShopPage(TestGame game, ShopPageType page)
+    {
+        game.Tap(WindowMoves.PageButton(BottomBtnType.Shop));
+        game.Run(1);
+        ShopWindow.Instance.SelectPage(page);
+    }
+
+    private static void OpenEventsPage(TestGame game, BottomBtnType page)
+    {
+        game.EnterEvents();
+        game.Run(2);
+        game.TapEventsPage(page);
     }
 
     [Fact]

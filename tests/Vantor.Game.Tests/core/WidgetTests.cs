@@ -30,6 +30,31 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    // What hears the end of a press sees every click of it: a tap's click comes first, and a guide's click ends as a tap.
+    [Theory]
+    [InlineData(0.3f, "c|")]
+    [InlineData(0.93f, "cccc|")]
+    [InlineData(null, "c|")]
+    public void A_press_ends_after_its_clicks(float? seconds, string expected)
+    {
+        var button = MyToolMgr.ChangeLongPressBtn(stage.Show(Btn("", ButtonKind.Buy, 200, 100)).Get<Button>()!);
+        var heard = "";
+        button.Clicked.Add(() => heard += "c");
+        button.stopPress += () => heard += "|";
+
+        if (seconds is { } held)
+        {
+            stage.TapAt(Middle, held);
+        }
+        else
+        {
+            button.Click();
+        }
+
+        stage.Step();
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void A_hold_is_counted_from_the_frame_of_the_press()
     {
@@ -54,6 +79,8 @@ public sealed class WidgetTests : IDisposable
     [Theory]
     [InlineData("<b>Get</b> <href=coin>Golden Coins of Old</href> now", "...xxxxxxxxxxxxxxxx...")]
     [InlineData("A\u200bB <href=coin>Golden Coins of Old</href>\u200bC", "..xxxxxxxxxxxxxxxx.")]
+    [InlineData("Get <href=coin>Golden\nCoins of Old</href> now", "...xxxxxxxxxxxxxxxx...")]
+    [InlineData("Get <href=coin><b>Golden</b> Coins of Old</href> now", "...xxxxxxxxxxxxxxxx...")]
     public void Only_the_link_of_a_text_takes_taps_on_each_of_its_lines(string marked, string expected)
     {
         var text = stage.Show(LinkText("", 30, 220, 300)).Get<HyperlinkText>()!;
@@ -75,6 +102,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData("Get <href=''>Gold Coin</href> now", "Get Gold Coin now", "''", 12, 44)]
     [InlineData("<b>Get</b>\n<color=#FFFFFF>all</color> <href=a>of it</href>", "<b>Get</b>\n<color=#FFFFFF>all</color> of it", "a", 24, 40)]
     [InlineData("<href=first>a b</href> and <href=next>c</href>", "a b and c", "next", 20, 24)]
+    [InlineData("Get <href=a>of\nit</href> now", "Get of\nit now", "a", 12, 28)]
+    [InlineData("<href=a><color=#FFFFFF>of</color> <i>it</i></href> now", "<color=#FFFFFF>of</color> <i>it</i> now", "a", 0, 16)]
     public void A_link_spans_four_vertices_for_each_glyph_before_and_in_it(string marked, string shown, string name, int start, int end)
     {
         var text = stage.Show(LinkText("", 30, 400, 300)).Get<HyperlinkText>()!;

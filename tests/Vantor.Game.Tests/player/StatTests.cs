@@ -81,6 +81,32 @@ public class StatTests
         Assert.Equal(1 + gain, StatRules.FightPower(Player) / power, 5);
     }
 
+    // The page's figure counts the level that a tap has just bought, whether the player's own tap or one that a guide hands
+    // on; a new game's guide leads to the first.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_power_figure_counts_the_level_that_a_tap_has_just_bought(bool guided)
+    {
+        using var game = TestGame.Start(guided ? Saves.Fresh : Saves.AfterTutorial);
+        var attack = Player.dataDic[ATK];
+        if (guided)
+        {
+            Give(CurrencyType.Coin, 1000);
+            game.FollowGuideUntil(() => attack.Lv > 1);
+        }
+        else
+        {
+            BattleMgr.Instance.StopTime(true);
+            Give(CurrencyType.Coin, 1000);
+            game.Tap(Panel.btnOpen);
+            game.Tap(Panel.GetView(ATK)!.btnUpgrade);
+        }
+
+        Assert.Equal(2, attack.Lv);
+        Assert.Equal(AcNumMgr.ACNum(StatRules.FightPower(Player)), game.TextOf<BattleWindow>("Root/UpgradeRoot/UpgradePage/title/PowerBG/Num"));
+    }
+
     [Fact]
     public void The_open_page_leaves_the_events_button_and_its_timer_clear_and_the_timer_keeps_off_the_screen_edge()
     {

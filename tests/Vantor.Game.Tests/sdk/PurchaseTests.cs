@@ -1,3 +1,4 @@
+using System.Reflection;
 using Qorzen.Bundles.QZIAP;
 using Vantor.Services;
 
@@ -74,6 +75,93 @@ public sealed class PurchaseTests : IDisposable
             game.Runtime.ReportCrash(failure);
         }
 
+        AssertKeptOnceAcrossAKill();
+    }
+
+    /// <summary>Each message that the grant of an order sends, with a product whose grant sends it.</summary>
+    [Theory]
+    [InlineData(SendType.PurchaseTimesChange, "diamond_1")]
+    [InlineData(SendType.DiamondChange, "diamond_1")]
+    [InlineData(SendType.RoleUnlock, "diamond_1")]
+    [InlineData(SendType.ItemUpgrade, "diamond_1")]
+    [InlineData(SendType.CheckUnlockSystem, "diamond_1")]
+    [InlineData(SendType.CoinChange, "starter_pack")]
+    [InlineData(SendType.EXPCrystalChange, "growth_pack")]
+    [InlineData(SendType.PromotionCrystalChange, "growth_pack")]
+    [InlineData(SendType.TraitCoinChange, "growth_pack")]
+    [InlineData(SendType.ItemPiecesChange, "legend_pack")]
+    [InlineData(SendType.DungeonKeyChange, "daily_keys")]
+    [InlineData(SendType.MineItemChange, "daily_miner")]
+    [InlineData(SendType.RelicCoinChange, "weekly_relic")]
+    [InlineData(SendType.RemoveAD, "notad_forever")]
+    [InlineData(SendType.AutoBless, "autobless")]
+    [InlineData(SendType.EventsItemsChange, "eventsgacha")]
+    [InlineData(SendType.EventsCoinChange, "events_growth")]
+    [InlineData(SendType.DragonBallChange, "events_orbs")]
+    public void A_listener_that_fails_during_a_grant_leaves_one_grant_and_a_closed_order_after_a_crash(
+        SendType message, string product)
+    {
+        game.ToleratesErrors = true;
+        Send.RegisterMsg(message, _ => throw new InvalidOperationException($"A listener of {message} failed"));
+        Store.ScriptedChoice = PaymentChoice.Buy;
+        QZIAPMgr.Instance.Purchase(product, _ => { });
+        var failure = Assert.Throws<InvalidOperationException>(() => game.Run(0.5f));
+        game.Runtime.ReportCrash(failure);
+
+        game.Kill();
+        game.Run(0.5f);
+
+        Assert.Equal((1, product == QZIAPMgr.EventsPassIAP ? 0 : 1), (GrantsOf(product), Granted));
+        AssertKeptOnceAcrossAKill(product);
+    }
+
+    [Fact]
+    public void The_table_of_failing_listeners_has_a_row_for_every_message_that_a_grant_sends()
+    {
+        var rows = typeof(PurchaseTests)
+            .GetMethod(nameof(A_listener_that_fails_during_a_grant_leaves_one_grant_and_a_closed_order_after_a_crash))!
+            .GetCustomAttributes<InlineDataAttribute>()
+            .Select(row => (SendType)row.GetData(null!).Single()[0]);
+        var catalogue = QZIAPManager.Instance.IAPList.Count;
+        game.Dispose();
+
+        HashSet<SendType> sent = [];
+        for (var product = 0; product < catalogue; product++)
+        {
+            using var fresh = TestGame.Start();
+            var isGranting = false;
+            foreach (var message in Enum.GetValues<SendType>())
+            {
+                Send.RegisterMsg(message, _ =>
+                {
+                    if (isGranting)
+                    {
+                        sent.Add(message);
+                    }
+                });
+            }
+
+            isGranting = true;
+            Assert.True(QZIAPMgr.Grant(QZIAPManager.Instance.IAPList[product]));
+            isGranting = false;
+        }
+
+        Assert.Equal(sent.Order(), rows.Order());
+    }
+
+    [Fact]
+    public void A_durable_commit_that_failed_is_retried_durably_so_that_a_power_cut_keeps_the_purchase()
+    {
+        game.ToleratesErrors = true;
+        game.Data.IsFull = true;
+        game.Order(Pack);
+        game.Data.IsFull = false;
+        game.Run(1);
+
+        game.CutPower();
+        game.Run(0.5f);
+
+        Assert.Equal((1, 1), (Granted, Pack.PurchaseTimes));
         AssertKeptOnceAcrossAKill();
     }
 
@@ -179,12 +267,15 @@ public sealed class PurchaseTests : IDisposable
         Assert.DoesNotContain("secret", Assert.Single(game.Errors));
     }
 
-    /// <summary>After a kill the purchase is still granted, once, and the store does not deliver it again.</summary>
-    private void AssertKeptOnceAcrossAKill()
+    private static int GrantsOf(string product) => product == QZIAPMgr.EventsPassIAP
+        ? (EventsMgr.Instance.PassIAP ? 1 : 0)
+        : ShopMgr.Instance.GetIAP(product)!.PurchaseTimes;
+
+    /// <summary>After a kill the purchase is still granted, once, and its order is closed.</summary>
+    private void AssertKeptOnceAcrossAKill(string product = "growth_pack")
     {
         game.Kill();
         game.Run(0.5f);
-        Assert.Equal(1, Granted);
-        Assert.DoesNotContain("UserPurchase:com.mirelune.growth_pack", Recorded.Names());
+        Assert.Equal((1, false), (GrantsOf(product), Store.HasOpenOrder(QZIAPMgr.GetIAPID(product))));
     }
 }

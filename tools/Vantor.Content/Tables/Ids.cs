@@ -17,6 +17,9 @@ public static class Ids
 
     public const int BossStage = 5;
 
+    /// <summary>The races that the game draws and names, by their number; an enemy's id holds its race's number.</summary>
+    public static IReadOnlyList<string> Races { get; } = ["Deer", "Harpy", "MothGirl", "Centaur", "WolfGirl", "Goat", "Lamia"];
+
     /// <summary>Splits a campaign level, counted from 1, into its difficulty, chapter and place in the chapter.</summary>
     public static (int Difficulty, int Chapter, int Place) Locate(int level) =>
         ((level - 1) / 100 + 1, (level - 1) / 10 % 10 + 1, (level - 1) % 10 + 1);

@@ -125,8 +125,11 @@ public static class StageTables
         public static Campaign Read(string rosters)
         {
             var settings = Roster.Read(rosters, "campaign");
-            var races = Roster.Read(rosters, "races").Rows.Select(row =>
-                new Race(row.Key, Some(row, "Ordinary"), Some(row, "Bosses"))).ToArray();
+            var races = Roster.Read(rosters, "races").Rows.Select(row => Ids.Races.Contains(row.Key)
+                ? new Race(row.Key, Some(row, "Ordinary"), Some(row, "Bosses"))
+                : throw new InvalidDataException(
+                    $"rosters/races, row {row.Key}: the game has no such race; it has {string.Join(", ", Ids.Races)}."))
+                .ToArray();
             var campaign = new Campaign(
                 settings["Levels"].Int("Value"), settings["StageEnemies"].Ints("Value"), settings["BossSeconds"].Int("Value"),
                 races, Roster.Read(rosters, "chapters"));

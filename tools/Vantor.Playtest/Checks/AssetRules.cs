@@ -63,13 +63,17 @@ public static class AssetRules
     {
         foreach (var (row, enemy) in report.Rows(RefEnemyData.cacheMap))
         {
+            // The template draws the picture that the id names by its race and its number.
+            var race = (enemy.Index / 100 % 100 is > 0 and var number ? (RaceType)number : RaceType.Other).ToString();
             row.Template("Index", $"Enemy/{enemy.Index}");
+            row.Sprite("Index", $"Enemy/{race}/{race.ToLowerInvariant()}_{enemy.Index % 100}_idle");
         }
 
         foreach (var (row, hero) in report.Rows(RefRole.cacheMap))
         {
             var isDragon = hero.getWayData.type == RoleGetWayType.DragonGirl;
             row.Template("Index", $"Role/{hero.Index}");
+            row.Sprite("Index", $"Role/{hero.Index}");
             row.Template("SID", "Particle/PlayerAtk/" + (isDragon ? "dragonAtk" : $"charAtk_{hero.SID}"));
             row.Template("SID", "Particle/PlayerAtk/" + (isDragon ? "dragonAtk_hit" : $"charAtk_hit_{hero.SID}"));
         }

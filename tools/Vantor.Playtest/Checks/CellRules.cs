@@ -33,6 +33,8 @@ public static class CellRules
 
     public static void Check(Place table, Type record, IReadOnlyList<TableRow> rows)
     {
+        CheckWidths(table, rows);
+        CheckEmpty(table, record, rows);
         // A task's Param is a stat name for some targets; the rules for tasks see to it.
         foreach (var column in record.GetProperties().Where(column => (record, column.Name) != (typeof(RefTask), "Param")))
         {
@@ -47,6 +49,41 @@ public static class CellRules
             }
         }
     }
+
+    /// <summary>A lost or extra tab moves every cell after it, so the row is named with the first column that it moved.</summary>
+    private static void CheckWidths(Place table, IReadOnlyList<TableRow> rows)
+    {
+        foreach (var row in rows.Where(row => row.Count != row.Width))
+        {
+            var (side, column) = row.Count < row.Width ? ("missing", row.Count) : ("too many", row.Width - 1);
+            (table with { Row = row.FirstCell }).Require(
+                row.ColumnAt(column),
+                false,
+                $"the row has {row.Count} cells, but the header {row.Width} columns: a tab is {side} here or before, "
+                + "and the cells after it have moved");
+        }
+    }
+
+    /// <summary>
+    /// The loader reads an empty number or kind as 0, which the game then shows, divides by or takes for the first kind; and
+    /// a thing without a name shows nothing.
+    /// </summary>
+    private static void CheckEmpty(Place table, Type record, IReadOnlyList<TableRow> rows)
+    {
+        foreach (var column in record.GetProperties().Where(column => IsNumber(column.PropertyType) || column.Name == "Name"))
+        {
+            var problem = column.Name == "Name"
+                ? "is empty, so the game would show no name"
+                : "is empty, which the game reads as 0";
+            foreach (var row in rows.Where(row => row[column.Name] is "" && row.Count >= row.Width))
+            {
+                (table with { Row = row.FirstCell }).Require(column.Name, false, problem);
+            }
+        }
+    }
+
+    private static bool IsNumber(Type type) =>
+        Type.GetTypeCode(type) is TypeCode.Int32 or TypeCode.Int64 or TypeCode.Single or TypeCode.Double;
 
     private static Format? FormatOf(string column, Type type) => Type.GetTypeCode(type) switch
     {

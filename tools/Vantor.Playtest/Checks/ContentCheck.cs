@@ -18,6 +18,7 @@ public static class ContentCheck
         MineRules.Check,
         EventRules.Check,
         AssetRules.Check,
+        ArtRules.Check,
         LanguageRules.Check,
     ];
 
@@ -27,12 +28,13 @@ public static class ContentCheck
     public static IReadOnlyList<Finding> Run(Func<string, string, string>? edit = null, string? content = null)
     {
         var report = new Report();
+        HashSet<string> generated = [];
         var loading = new Place(report, "", "");
         var options = new RuntimeOptions { Data = new MemoryDataFolder() };
+        options = options with { ContentDirectory = content ?? options.ContentDirectory };
         using var runtime = new Runtime(options with
         {
             Resources = typeof(RefDataMgr).Assembly,
-            ContentDirectory = content ?? options.ContentDirectory,
 
             // The rules report missing rows themselves, with the cell that names them.
             Log = (level, message) => loading?.Require("(loading)", level != LogLevel.Error, message),
@@ -42,6 +44,11 @@ public static class ContentCheck
             loading = new Place(report, source.Name, "");
             var text = source.ReadText();
             text = edit?.Invoke(source.Name, text) ?? text;
+            if (text.StartsWith("Generated", StringComparison.Ordinal))
+            {
+                generated.Add(source.Name);
+            }
+
             var rows = D2TableMgr.LoadTableByText(source.Name, text);
             source.Fill(rows);
             CellRules.Check(loading, source.Record, rows);
@@ -58,6 +65,6 @@ public static class ContentCheck
             rule(report);
         }
 
-        return [.. report.Findings.Distinct()];
+        return Origins.Trace(report.Findings.Distinct(), generated, Path.Combine(options.ContentDirectory, "rosters"));
     }
 }

@@ -1,9 +1,22 @@
 namespace Vantor.Playtest.Checks;
 
-/// <summary>A mistake in the content. <paramref name="Row"/> is the row's key, or empty for the table as a whole.</summary>
+/// <summary>
+/// A mistake in the content. <paramref name="Table"/> is a table's name, a roster or drawing by its path under the content
+/// folder, or a kind of asset; <paramref name="Row"/> is the row's key, or empty for the table as a whole.
+/// </summary>
 public sealed record Finding(string Table, string Row, string Column, string Problem)
 {
-    public override string ToString() => Row.Length == 0
-        ? $"{Table}, column {Column}: {Problem}"
-        : $"{Table}, row {Row}, column {Column}: {Problem}";
+    private static readonly Dictionary<string, string> Files = RefDataMgr.BasicTables.Concat(RefDataMgr.Tables)
+        .ToDictionary(source => source.Name, source => $"refdata/{source.Path}.txt");
+
+    /// <summary>The file that the author edits, under the content folder, or the kind of asset.</summary>
+    public string File =>
+        Files.GetValueOrDefault(Table) ?? (Table.StartsWith("rosters/", StringComparison.Ordinal) ? $"{Table}.txt" : Table);
+
+    public override string ToString() => (Row, File.EndsWith(".svg", StringComparison.Ordinal)) switch
+    {
+        (_, true) => $"{File}, attribute {Column}: {Problem}",
+        ("", _) => $"{File}, column {Column}: {Problem}",
+        _ => $"{File}, row {Row}, column {Column}: {Problem}",
+    };
 }

@@ -34,7 +34,6 @@ public static class StageRules
             var level = RefFightLevel.GetStageList(stage)!;
             row.RefersSome("UnitIDs", stage.UnitIDsList, RefEnemyData.cacheMap);
             row.Require("UnitIDs", stage.UnitIDs.Split(';').Length <= 3, "lists more than three enemies");
-            row.Require("Difficulty", stage.GetRefTitle() is not null, "has no title");
             row.Refers("Index", level[0].Index, RefFightLevelData.cacheMap);
             row.Require("Stage", stage.Stage == level.IndexOf(stage) + 1, "is not its place in the level");
             row.Require("Stage", stage.Type != FightType.Mission || level.Count == StagesPerLevel, "a level needs five stages");
@@ -50,6 +49,18 @@ public static class StageRules
                 var fits = enemy.EnemyType == EnemyType.DungeonBoss == needsDungeonBoss;
                 row.Require("UnitIDs", fits, $"{enemy.Index} is a {enemy.EnemyType}, which {stage.Type} cannot field");
             }
+        }
+
+        // A difficulty without its title is one row to add, however many stages are of it.
+        foreach (var untitled in RefFightLevel.cacheMap.Values.Where(stage => stage.GetRefTitle() is null)
+            .GroupBy(stage => (stage.Type, stage.Difficulty)))
+        {
+            var (mode, difficulty) = untitled.Key;
+            report.Table<RefFightLevelTitle>().Require(
+                "Difficulty",
+                false,
+                $"has no row for {mode} difficulty {difficulty}, "
+                + $"which {untitled.Count()} stages from {untitled.First().Index} are of");
         }
 
         foreach (var (row, title) in report.Rows(RefFightLevelTitle.cacheMap))
@@ -152,6 +163,14 @@ public static class StageRules
 
     private static void CheckGallery(Report report)
     {
+        foreach (var (row, enemy) in report.Rows(RefEnemyData.cacheMap))
+        {
+            row.Require(
+                "Index",
+                RefFightLevel.GetUnitLevelList(enemy.Index).Count > 0,
+                "no stage fields this enemy: list it in rosters/races.txt, or among a dungeon's Bosses in rosters/dungeons.txt");
+        }
+
         report.Table<RefFavorability>()
             .Covers("RaceType", RefFavorability.cacheMap.Values.Select(e => e.RaceType), [RaceType.Deer]);
         report.Table<RefFavorability>().Covers(

@@ -42,10 +42,34 @@ public static class Saves
     /// <summary>On the last rows of the mine, where a new one can be started.</summary>
     public static Save MineBottom => AfterTutorial.WithMine(MineMgr.MAX_DEPTH - MineMgr.SHOW_DEPTH + 1);
 
+    /// <summary>
+    /// At the first stage of a campaign level, counted from 1, with everything owned and the stats that the level asks
+    /// for where they can be had.
+    /// </summary>
+    public static Save AtLevel(int level) => AfterTutorial.After(_ =>
+    {
+        var (campaign, levels) = (FightMgr.Instance.Campaign, Levels);
+        if (level < 1 || level > levels.Count)
+        {
+            throw new PlaytestException($"level {level} is not in the campaign, which has levels 1 to {levels.Count}");
+        }
+
+        Outfitter.GrantItems(1);
+        Outfitter.FillSlots();
+        campaign.Level = levels[level - 1].Index;
+        campaign.RestartLevelIndex();
+        Outfitter.MatchStats(campaign);
+        Outfitter.FillPurse(campaign);
+    });
+
+    /// <summary>The first stage of every campaign level, which needs the tables to be loaded.</summary>
+    private static List<RefFightLevel> Levels =>
+        [.. RefFightLevel.groupDic[FightType.Mission].totalList.Where(stage => stage.Stage == 1)];
+
     private static Save Advance(Save save, int level, float ownedShare) => save.After(_ =>
     {
         var campaign = FightMgr.Instance.Campaign;
-        var levels = RefFightLevel.groupDic[FightType.Mission].totalList.Where(stage => stage.Stage == 1).ToList();
+        var levels = Levels;
         Outfitter.GrantItems(ownedShare);
         Outfitter.FillSlots();
 

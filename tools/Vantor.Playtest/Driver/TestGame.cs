@@ -80,6 +80,13 @@ public sealed class TestGame : HeadlessHost
         Boot(untilBattle: true);
     }
 
+    /// <summary>Ends the game as a power cut would, losing what was not committed durably, and starts again.</summary>
+    public void CutPower()
+    {
+        Data.CutPower();
+        Kill();
+    }
+
     /// <summary>Moves the wall clock, either way, while the game runs.</summary>
     public void MoveClock(TimeSpan by) => WallClock.Now += by;
 

@@ -17,15 +17,22 @@ internal static class PlayCommand
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
         var folder = new Option<string>("--data-dir") { Description = "Keeps the save here, and goes on from one found here." };
         var levels = new Option<bool>("--levels") { Description = "Also prints when each level was reached." };
-        var command = new Command("play", "Plays without paying, and prints the pace.") { days, seed, folder, levels };
-        command.SetAction(parsed => Report.Run(
-            () => Run(parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(folder), parsed.GetValue(levels))));
+        var level = new Option<int?>("--level")
+        {
+            Description = "Starts a new game at this level of the campaign, with the guide done and everything owned; "
+                + "with --days 0 and --data-dir it only makes that save, for ./run --data-dir to show.",
+        };
+        var command = new Command("play", "Plays without paying, and prints the pace.") { days, seed, folder, levels, level };
+        command.SetAction(parsed => Report.Run(() => Run(
+            parsed.GetValue(days), parsed.GetValue(seed), parsed.GetValue(folder), parsed.GetValue(levels), parsed.GetValue(level))));
         return command;
     }
 
-    private static void Run(int days, int seed, string? folder, bool everyLevel)
+    private static void Run(int days, int seed, string? folder, bool everyLevel, int? level)
     {
-        var data = folder is null ? new MemoryDataFolder() : Load(folder);
+        var data = level is { } first ? Saves.AtLevel(first).Data.Copy()
+            : folder is null ? new MemoryDataFolder()
+            : Load(folder);
         var played = (int)(data.Preferences.GetValueOrDefault(DaysPlayedKey) as long? ?? 0);
         using var game = TestGame.Start(new Save(data, Saves.FirstDay.AddDays(played)), seed);
         game.FrameTime = FrameTime;

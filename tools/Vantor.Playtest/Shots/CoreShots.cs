@@ -28,6 +28,13 @@ internal static class CoreShots
     [Shot(nameof(QZMsgTipWindow))]
     private static void Toast(TestGame game) => QZMsgTipWindow.Instance.ShowNoAdTip();
 
+    [Shot(SaveNotice.Sheet)]
+    private static void SaveRestored(TestGame game) =>
+        SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", game.WallClock.Now.AddMinutes(-3)));
+
+    [Shot(SaveNotice.Sheet + "_New")]
+    private static void SaveLost(TestGame game) => SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", null));
+
     [Shot(nameof(MaskWindow), Settle = 0.25f)]
     private static void Fade(TestGame game) => MaskWindow.Instance.OpenWindow(null);
 

@@ -49,8 +49,7 @@ internal sealed class ShotsCommand(string folder, int? language)
     private int Run(string[] only)
     {
         Directory.CreateDirectory(folder);
-        var shots = Shot.FindAll().FindAll(shot =>
-            only.Length == 0 || only.Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase)));
+        var shots = Choose(Shot.FindAll(), only, problems);
         using (var window = new GameWindow(hidden: true))
         {
             shots.ForEach(shot => Take(window, shot));
@@ -69,6 +68,15 @@ internal sealed class ShotsCommand(string folder, int? language)
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"shots {shots.Count}\nproblems {problems.Count}");
         return problems.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The shots whose names contain one of the parts, or all for none; a part that no name contains is a problem.</summary>
+    internal static List<Shot> Choose(List<Shot> all, string[] only, List<string> problems)
+    {
+        bool Matches(Shot shot, string part) => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase);
+        problems.AddRange(only.Where(part => !all.Exists(shot => Matches(shot, part))).Select(part =>
+            $"--only {part}: no shot's name contains it, and the atlases are photographed only without --only"));
+        return only.Length == 0 ? all : all.FindAll(shot => only.Any(part => Matches(shot, part)));
     }
 
     private void Take(GameWindow window, Shot shot)

@@ -78,7 +78,7 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
         }
 
         using var folder = DiskDataFolder.Open(directory);
-        return folder.Repair == null ? folder.LoadPreferences() : throw new PlaytestException(folder.Repair);
+        return folder.TakeRepair() is { } repair ? throw new PlaytestException(repair.ToString()) : folder.LoadPreferences();
     }
 
     /// <summary>The share of a core that the game uses over some seconds, in percent.</summary>

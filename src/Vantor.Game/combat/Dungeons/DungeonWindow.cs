@@ -27,7 +27,8 @@ public sealed class DungeonWindow : WiredWindow<DungeonWindow>
         scrollRect = Child<ScrollView>("Root/Scroll View");
         viewList = [.. scrollRect.Content.Children.Select(card => new BaseDungeonView(card))];
         infoList = [.. FightMgr.Instance.Dungeons];
-        Wiring.Hear(RefreshList, SendType.DungeonKeyChange, SendType.SystemUnlock, SendType.FightTypeChange);
+        Wiring.Hear(RefreshList, SendType.DungeonKeyChange, SendType.SystemUnlock, SendType.FightTypeChange, SendType.LangChange);
+        Wiring.Hear(RefreshTime, SendType.LangChange);
     }
 
     protected override void OnPreOpen()

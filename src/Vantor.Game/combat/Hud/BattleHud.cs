@@ -37,6 +37,7 @@ public sealed partial class BattleHud
         wiring.Hear(RefreshEnemyHP, SendType.EnemyChange);
         wiring.Hear(EnemyHPChange, SendType.EnemyHPChange);
         wiring.Hear(stagePanel.EndlessBtnAnim, SendType.GameOverWinClose);
+        wiring.Hear(stagePanel.RefreshTitle, SendType.LangChange);
 
         Node Child(string path) => Util.GetChildControl<Node>(window, "Root/" + path);
     }

@@ -52,6 +52,7 @@ public sealed partial class BattleWindow : WiredWindow<BattleWindow>
         Wiring.Hear(() => ApplyMode(anim: true), SendType.FightTypeChange);
         Wiring.Hear(SystemUnlock, SendType.SystemUnlock);
         Wiring.Hear(RefreshEventBtn, SendType.EventsChange);
+        Wiring.Hear(RefreshEventsTime, SendType.LangChange);
     }
 
     protected override void OnPreOpen()

@@ -46,7 +46,7 @@ public sealed class DungeonLine(Node dungeonPercentTr)
         }
 
         var isTrial = dungeon.type == FightType.TreasureTrial;
-        Util.SetNormalText(txtRaid, isTrial ? stage.GetTitleStr() : $"{stage.GetTitleStr()} {dungeon.RunLv}");
+        RefreshTitle();
         txtRaidLv.Node.Active = !isTrial;
         bossHPTr.Active = bossHP.view != null;
         if (isTrial)
@@ -63,6 +63,16 @@ public sealed class DungeonLine(Node dungeonPercentTr)
         {
             Util.SetSprite(imgRaid, "bossIcon", "UI/Window");
             txtRaidLv.Text = $"{dungeon.curStage}/{dungeon.stageList.Count}";
+        }
+    }
+
+    /// <summary>The dungeon's title, with the level of the run but in the trial.</summary>
+    public void RefreshTitle()
+    {
+        if (dungeonInfo?.curRefLevel is { } stage)
+        {
+            var isTrial = dungeonInfo.type == FightType.TreasureTrial;
+            Util.SetNormalText(txtRaid, isTrial ? stage.GetTitleStr() : $"{stage.GetTitleStr()} {dungeonInfo.RunLv}");
         }
     }
 

@@ -94,15 +94,32 @@ public sealed partial class FightStagePanel : BaseMovePanel
         dungeonLine.Refresh(dungeon, init);
         if (dungeon == null)
         {
-            var title = info.type == FightType.EventsMission ? EventsFightMgr.Instance.GetCurTitle() : stage.GetTitleStr();
-            Util.SetNormalText(txtStageLv, title);
-            Util.SetNormalText(txtEndless, title);
+            RefreshTitle();
             tweenerFill?.Kill();
             tweenerFill = imgStagePercent.TweenFill(GetPercent(stage.Stage, info.stageList.Count), FillSeconds)
                 .OnComplete(RefreshPoints);
         }
 
         RefreshLimit(refreshTxt: true);
+    }
+
+    /// <summary>Writes the titles again, as in a new language.</summary>
+    public void RefreshTitle()
+    {
+        if (info is BaseDungeonInfo)
+        {
+            dungeonLine.RefreshTitle();
+            return;
+        }
+
+        if (info?.curRefLevel is not { } stage)
+        {
+            return;
+        }
+
+        var title = info.type == FightType.EventsMission ? EventsFightMgr.Instance.GetCurTitle() : stage.GetTitleStr();
+        Util.SetNormalText(txtStageLv, title);
+        Util.SetNormalText(txtEndless, title);
     }
 
     /// <summary>Draws the eye to the way back to the boss, and has the guide explain it after a first loss.</summary>

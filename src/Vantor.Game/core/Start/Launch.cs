@@ -78,5 +78,6 @@ public sealed class Launch : SingletonMonoBehavior<Launch>
         // Last, so that a day which began while the game was closed is heard by everyone.
         MyDateMgr.Instance.Init();
         IsReady = true;
+        SaveNotice.ShowRepair();
     }
 }

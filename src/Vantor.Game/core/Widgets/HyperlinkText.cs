@@ -106,11 +106,13 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
             s_TextBuilder.Append(segment);
             hidden += segment.Length - CountGlyphs(segment, null);
 
+            // Both ends count glyphs alike, so that a line feed or a tag in the link's text stretches neither.
             var linkText = match.Groups[2].Value;
+            var linkGlyphs = CountGlyphs(linkText, null);
             var startIndex = (s_TextBuilder.Length - hidden) * 4;
-            m_HrefInfos.Add(new HyperlinkInfo(match.Groups[1].Value, startIndex, startIndex + (4 * linkText.Replace(" ", "").Length)));
+            m_HrefInfos.Add(new HyperlinkInfo(match.Groups[1].Value, startIndex, startIndex + (4 * linkGlyphs)));
             s_TextBuilder.Append(linkText);
-            hidden += linkText.Length - CountGlyphs(linkText, null);
+            hidden += linkText.Length - linkGlyphs;
 
             shownBuilder.Append(segment).Append($"<color=#{LinkRgb:X6}>").Append(linkText).Append("</color>");
             position = match.Index + match.Length;

@@ -11,12 +11,18 @@ public sealed class LongPressButton : Button
 
     private bool mIsDown;
 
+    /// <summary>Released from a tap whose click is still to come, which ends the press.</summary>
+    private bool tapReleased;
+
     /// <summary>Engine time at the press, so that the hold is 0 in the frame of the press.</summary>
     private float mDownTime;
     private float mCurTime;
     private int actionTimes;
 
-    /// <summary>Raised when a press ends, however short it was.</summary>
+    /// <summary>
+    /// Raised when a press ends, however short it was: a hold's at its release, a tap's once its click has been handled,
+    /// so that whoever hears it sees what the press bought. A guide's click, which comes without a press, is a tap too.
+    /// </summary>
     public event Action? stopPress;
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -33,7 +39,14 @@ public sealed class LongPressButton : Button
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
-        EndPress();
+        if (mIsDown && actionTimes == 0)
+        {
+            tapReleased = true;
+        }
+        else
+        {
+            EndPress();
+        }
     }
 
     public override void OnPointerExit(PointerEvent pointer)
@@ -45,9 +58,20 @@ public sealed class LongPressButton : Button
     /// <summary>The release that ends a hold adds no click of its own.</summary>
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (actionTimes == 0)
+        if (actionTimes > 0)
         {
-            base.OnPointerClick(pointer);
+            return;
+        }
+
+        var pressless = !mIsDown && Interactable;
+        base.OnPointerClick(pointer);
+        if (tapReleased)
+        {
+            EndPress();
+        }
+        else if (pressless)
+        {
+            stopPress?.Invoke();
         }
     }
 
@@ -60,7 +84,12 @@ public sealed class LongPressButton : Button
 
     protected override void OnFrame()
     {
-        if (mIsDown)
+        if (tapReleased)
+        {
+            // The release came without its click.
+            EndPress();
+        }
+        else if (mIsDown)
         {
             Repeat();
         }
@@ -93,7 +122,7 @@ public sealed class LongPressButton : Button
         if (mIsDown)
         {
             mDownTime = mCurTime = 0;
-            mIsDown = false;
+            (mIsDown, tapReleased) = (false, false);
             stopPress?.Invoke();
         }
     }

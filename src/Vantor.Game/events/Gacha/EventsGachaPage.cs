@@ -41,7 +41,7 @@ public sealed partial class EventsGachaPage : BaseEventsCharPage
         Wiring.Click(btnAD, OnADClick);
         Wiring.Click(btnRefresh, OnRefreshClick);
         Wiring.Click(btnShop, WindowMgr.Instance.OpenWindow<EventsShopWindow>);
-        Wiring.Hear(Refresh, SendType.EventsItemsChange, SendType.EventsGacha, SendType.NewDate);
+        Wiring.Hear(Refresh, SendType.EventsItemsChange, SendType.EventsGacha, SendType.NewDate, SendType.LangChange);
     }
 
     public Button btnGacha { get; }

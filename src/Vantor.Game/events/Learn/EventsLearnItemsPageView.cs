@@ -17,7 +17,7 @@ public sealed class EventsLearnItemsPageView : WiredPageView
             type => type,
             type => new ViewRow<EventsLearnItemsView>(
                 Util.GetChildControl<Node>(root, $"bg/{type}Root/Root/slot"), cell => new EventsLearnItemsView(cell, type)));
-        Wiring.Hear(RefreshViews, SendType.EventsLearn);
+        Wiring.Hear(RefreshViews, SendType.EventsLearn, SendType.LangChange);
         Wiring.Hear(RefreshFightPower, SendType.PlayerFightPowerChange);
     }
 

@@ -16,7 +16,7 @@ public sealed class EventsLearnPageView : WiredPageView
         allUnlockTr = Util.GetChildControl<Node>(root, "Root/detailBG/mask/AllUnlock");
         learnPoints = [.. Util.GetChildControl<Node>(root, "Root/detailBG/mask/Content").Children];
         learnViews = [.. learnPoints.Select(slot => new EventsLearnView(slot.Children[0]))];
-        Wiring.Hear(RefreshViews, SendType.EventsItemsChange);
+        Wiring.Hear(RefreshViews, SendType.EventsItemsChange, SendType.LangChange);
         Wiring.Hear(OnLearn, SendType.EventsLearn);
     }
 

@@ -21,8 +21,10 @@ public sealed partial class EventsPassWindow : WiredWindow<EventsPassWindow>
         btnIAP = Child<Button>("Root/Root/bottom/btnIAP");
         txtIAP = Util.GetChildControl<Label>(btnIAP.Node, "bg/num");
         Wiring.Click(btnIAP, OnIAPClick);
-        Wiring.Hear(RefreshList, SendType.EventsPassReceived, SendType.PurchaseSuccess, SendType.FightLvChange);
-        Wiring.Hear(RefreshIAP, SendType.PurchaseSuccess);
+        Wiring.Hear(
+            RefreshList, SendType.EventsPassReceived, SendType.PurchaseSuccess, SendType.FightLvChange, SendType.LangChange);
+        Wiring.Hear(RefreshIAP, SendType.PurchaseSuccess, SendType.LangChange);
+        Wiring.Hear(RefreshTime, SendType.LangChange);
     }
 
     protected override void OnPreOpen()

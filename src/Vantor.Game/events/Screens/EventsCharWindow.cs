@@ -18,7 +18,7 @@ public sealed partial class EventsCharWindow : WiredWindow<EventsCharWindow>
         {
             // The hero page puts the hero's name in the title's place.
             txtTitle.Node.Active = type != EventsPageType.Hero;
-            Util.SetText(txtTitle, type.ToString());
+            RefreshTitle();
             Array.ForEach(pages, page => page.ItemGO.Active = page.type == type);
         }
 
@@ -36,6 +36,15 @@ public sealed partial class EventsCharWindow : WiredWindow<EventsCharWindow>
         ];
 
         Array.ForEach(pages, page => Wiring.Add(page.InitMsg, page.ClearMsg));
+        Wiring.Hear(RefreshTitle, SendType.LangChange);
+    }
+
+    private void RefreshTitle()
+    {
+        if (curSelectType != EventsPageType.None)
+        {
+            Util.SetText(txtTitle, curSelectType.ToString());
+        }
     }
 
     protected override void OnPreOpen() => Array.ForEach(pages, page => page.OnPreOpen());

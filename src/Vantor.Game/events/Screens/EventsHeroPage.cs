@@ -32,6 +32,7 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
 
         Wiring.Click(btnUpgrade, OnUpgradeClick);
         Wiring.Hear(Refresh, SendType.RoleExpChange, SendType.ItemUpgrade, SendType.EventsItemsChange);
+        Wiring.Hear(RefreshNames, SendType.LangChange);
         roleSkillPanel.AnnounceNewSkills(Wiring);
     }
 
@@ -58,6 +59,12 @@ public sealed partial class EventsHeroPage : BaseEventsCharPage
             CurrencyMgr.Instance.AddCurrency(CurrencyType.EventsEXPCrystal, -RoleMgr.costGem);
             roleInfo.AddPieces(RoleMgr.perCrystalExp, true);
         }
+    }
+
+    private void RefreshNames()
+    {
+        Refresh();
+        roleSkillPanel.SelectRole(roleInfo);
     }
 
     private void Refresh()

@@ -18,7 +18,7 @@ public sealed partial class TerritoryWindow : WiredWindow<TerritoryWindow>
         ];
 
         // Dragon orbs and the gallery are shown as they were at the opening; only the mine's tools are followed.
-        Wiring.Hear(RefreshItem, SendType.MineItemChange);
+        Wiring.Hear(RefreshItem, SendType.MineItemChange, SendType.LangChange);
     }
 
     protected override void OnPreOpen() => RefreshItem();

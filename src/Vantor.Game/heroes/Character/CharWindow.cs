@@ -36,7 +36,7 @@ public sealed partial class CharWindow : WiredWindow<CharWindow>
         if (GetPage(type) is { } shown)
         {
             MoveSign(shown.btnPage.Node.Position, slide: selectTr is not null);
-            Util.SetText(txtTitle, type.ToString());
+            RefreshTitle();
         }
     }
 
@@ -53,6 +53,13 @@ public sealed partial class CharWindow : WiredWindow<CharWindow>
         AddCharPage(new TraitPageView(Child<Node>("Root/TraitPage"), Tab("SelectBtn (4)")));
         Wiring.Hear(() => ForEachPage(page => page.RefreshTip()), SendType.ItemPiecesChange);
         Wiring.Hear(() => ForEachPage(page => page.RefreshUnlock()), SendType.SystemUnlock);
+        Wiring.Hear(
+            () =>
+            {
+                RefreshTitle();
+                RefreshPage();
+            },
+            SendType.LangChange);
 
         Button Tab(string name) => Child<Button>($"Root/selectBtn/BtnRoot/{name}");
     }
@@ -71,6 +78,14 @@ public sealed partial class CharWindow : WiredWindow<CharWindow>
     }
 
     protected override void OnFrame() => ForEachPage(static page => page.OnUpdate());
+
+    private void RefreshTitle()
+    {
+        if (GetPage(curSelectType) is not null)
+        {
+            Util.SetText(txtTitle, curSelectType.ToString());
+        }
+    }
 
     private void AddCharPage(BaseCharPageView page)
     {

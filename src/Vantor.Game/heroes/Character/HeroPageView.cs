@@ -40,7 +40,7 @@ public sealed partial class HeroPageView : BaseCharPageView
 
         Wiring.Click(Child<Button>("Change"), OnCharChangeClick);
         Wiring.Hear(Refresh, SendType.PlayerEquipItemChange, SendType.SystemUnlock, SendType.ItemUpgrade);
-        Wiring.Hear(SetRole, SendType.PlayerRoleChange);
+        Wiring.Hear(SetRole, SendType.PlayerRoleChange, SendType.LangChange);
         Wiring.Hear(roleSkillPanel.RefreshList, SendType.RolePassiveSkillUnlock);
         Wiring.Hear(roleSkillPanel.RefreshUniqueSkill, SendType.RoleUniqueSkillUnlock);
     }

@@ -21,7 +21,8 @@ public sealed partial class PartnerWindow : WiredWindow<PartnerWindow>
             page, Wiring, ItemType.Partner, PartnerMgr.Instance.petGroup, cell => new PartnerUIView(cell), OnCloseClick);
         loadout.viewList.AddRange(Child<Node>("Root/BG/floor/monster_Equip").Children
             .Zip(PlayerMgr.Instance.playerInfo.partnerList, (node, slot) => new PlayerPetUIView(node, loadout, slot)));
-        Wiring.Hear(loadout.Refresh, SendType.PlayerEquipItemChange, SendType.ItemUpgrade, SendType.SystemUnlock);
+        Wiring.Hear(
+            loadout.Refresh, SendType.PlayerEquipItemChange, SendType.ItemUpgrade, SendType.SystemUnlock, SendType.LangChange);
     }
 
     protected override void OnPreOpen() => loadout.Open();

@@ -163,21 +163,29 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
     private bool PurchaseSuccess(StoreDelivery delivery, bool isRestore)
     {
         Log.Info($"{TAG}Purchase OK: {delivery.Product.Id}");
-        if (GetIAPData(delivery.Product.Id) is not { } data || PurchaseRewardUserEvent?.Invoke(data) != true)
+        if (GetIAPData(delivery.Product.Id) is not { } data)
         {
             return false;
         }
 
-        if (!isRestore)
+        // The goods and the store's note that the order is closed reach the disk in one step before anyone hears of the
+        // purchase. If anything fails inside it, a listener of what the grant sends included, the step is undone and the
+        // order stays open for the next start: a failure or a kill can neither lose the purchase nor have it granted twice.
+        var isGranted = false;
+        Prefs.Atomically(() =>
+        {
+            isGranted = PurchaseRewardUserEvent?.Invoke(data) == true;
+            if (isGranted)
+            {
+                store?.FinishTransaction(delivery);
+            }
+        });
+        if (isGranted && !isRestore)
         {
             SDKBundle.TrackPurchaseEvent(delivery, data.defaultPrice, data.rewardType);
         }
 
-        // The goods and the store's note that the order is finished reach the disk in one commit before anyone hears of
-        // the purchase, so that a listener that fails, or a kill, can neither lose it nor have it delivered again.
-        store?.FinishTransaction(delivery);
-        Prefs.SaveDurably();
-        return true;
+        return isGranted;
     }
 
     private void OnTransactionsRestored(bool result, string? message)

@@ -67,7 +67,8 @@ public sealed class QZIAPMgr : Singleton<QZIAPMgr>
         Manager.PurchaseRestoreResultEvent += result => Send.SendMsg(SendType.PurchaseRestoreResult, result);
     }
 
-    private static bool Grant(IAPData data)
+    /// <summary>Grants a product that the store has delivered, and answers whether it could.</summary>
+    public static bool Grant(IAPData data)
     {
         if (data.id != EventsPassIAP)
         {

@@ -62,7 +62,8 @@ public sealed class SheetPresenter : ISheetPresenter
 
     private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
 
-    private static void Show(string name, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers) =>
+    /// <summary>Shows a sheet over a dimmed screen, which each button named closes before it runs its answer.</summary>
+    internal static void Show(string name, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers) =>
         Show(name, Solid("", Palette.Dim), content, answers);
 
     private static void Show(string name, Node behind, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers)

@@ -57,7 +57,7 @@ public sealed partial class ShopWindow : WiredWindow<ShopWindow>
         Wiring.Add(currencyPanel.InitMsg, currencyPanel.ClearMsg);
         Array.ForEach(pages, page => Wiring.Add(page.InitMsg, page.ClearMsg));
         Wiring.Click(Child<Button>("Root/panel/FirstPurchase/RoleView/Root"), OnFirstPurchaseClick);
-        Wiring.Hear(RefreshLists, SendType.RefreshPurchaseView, SendType.PurchaseTimesChange);
+        Wiring.Hear(RefreshLists, SendType.RefreshPurchaseView, SendType.PurchaseTimesChange, SendType.LangChange);
         Wiring.Hear(RefreshFirstPurchase, SendType.PurchaseTimesChange);
     }
 

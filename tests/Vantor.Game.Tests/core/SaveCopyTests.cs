@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Vantor.Tests.Core;
+
+public sealed class SaveCopyTests : IDisposable
+{
+    private const string SecondsPlayed = "Test_SecondsPlayed";
+
+    private static readonly TimeSpan BetweenCopies = TimeSpan.FromSeconds(Prefs.SecondsBetweenBackUps);
+
+    private readonly string directory = Directory.CreateTempSubdirectory("vantor-").FullName;
+
+    public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(2.9)]
+    [InlineData(3.1)]
+    [InlineData(7)]
+    [InlineData(11.9)]
+    public void A_save_damaged_after_a_kill_costs_at_most_the_minutes_between_copies_and_says_from_when(double minutes)
+    {
+        var played = (int)(minutes * 60);
+        var killedAt = Play(played);
+        File.WriteAllBytes(Path.Combine(directory, "prefs.db"), new byte[4096]);
+
+        using var data = DiskDataFolder.Open(directory);
+        using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt);
+
+        var takenAt = game.Runtime.Repair!.CopyTakenAt!.Value;
+        Assert.InRange(played - Prefs.GetInt(SecondsPlayed), 0, BetweenCopies.TotalSeconds + 1);
+        Assert.InRange(takenAt, killedAt - BetweenCopies - TimeSpan.FromSeconds(1), killedAt);
+        Assert.Equal(SaveNotice.Describe(game.Runtime.Repair), NoticeText());
+        Assert.Contains(TimeZoneInfo.ConvertTime(takenAt, TimeZoneInfo.Local).ToString("g", CultureInfo.GetCultureInfo("en")), NoticeText());
+
+        game.TapSheet(SaveNotice.Sheet, "ok");
+        game.Kill();
+        Assert.Null(Scene.Find(SaveNotice.Sheet));
+    }
+
+    [Fact]
+    public void A_save_with_no_sound_copy_begins_again_and_says_so()
+    {
+        var killedAt = Play(10);
+        File.WriteAllBytes(Path.Combine(directory, "prefs.db"), new byte[4096]);
+        File.WriteAllBytes(Path.Combine(directory, "prefs.db.bak"), new byte[4096]);
+
+        using var data = DiskDataFolder.Open(directory);
+        using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt, untilBattle: false);
+        game.Run(1);
+
+        Assert.Equal(RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins."), NoticeText());
+    }
+
+    private static string NoticeText() =>
+        Scene.Find(SaveNotice.Sheet)?.Find("BG/text")?.Get<Label>()?.Text ?? "no notice";
+
+    /// <summary>Plays for some seconds, noting each one in the save, and is killed. It answers when.</summary>
+    private DateTimeOffset Play(int seconds)
+    {
+        Saves.AfterTutorial.WriteTo(directory);
+        using var data = DiskDataFolder.Open(directory);
+        using var game = TestGame.Start(new RuntimeOptions { Data = data }, Saves.FirstDay);
+        game.FrameTime = 0.25f;
+        for (var second = 1; second <= seconds; second++)
+        {
+            game.Run(1);
+            Prefs.SetInt(SecondsPlayed, second);
+        }
+
+        return game.WallClock.Now;
+    }
+}

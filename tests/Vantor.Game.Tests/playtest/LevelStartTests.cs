@@ -1,0 +1,24 @@
+namespace Vantor.Tests.Playtest;
+
+public sealed class LevelStartTests
+{
+    [Theory]
+    [InlineData(1, 220101011)]
+    [InlineData(250, 220305101)]
+    public void A_playtest_starts_at_the_first_stage_of_a_chosen_level(int level, int stage)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(level));
+
+        Assert.Equal(stage, FightMgr.Instance.Campaign.Level);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100_000)]
+    public void A_level_outside_the_campaign_is_refused_with_its_range(int level)
+    {
+        var refusal = Assert.Throws<PlaytestException>(() => Saves.AtLevel(level));
+
+        Assert.Contains($"level {level} is not in the campaign, which has levels 1 to ", refusal.Message);
+    }
+}
