@@ -17,7 +17,7 @@ internal sealed class Glyph(Rect bounds, Rect ink, SKPath outline, float swell) 
         using var font = new SKFont(typeface, style.Size, skewX: style.Italic ? ItalicSkew : 0) { Hinting = SKFontHinting.None };
         var outline = font.GetGlyphPath(style.Id) ?? new SKPath();
         var box = SKRect.Inflate(outline.Bounds, style.Swell + 1, style.Swell + 1);
-        var ink = SKRect.Inflate(outline.TightBounds, style.Swell, style.Swell);
+        var ink = outline.IsEmpty ? SKRect.Empty : SKRect.Inflate(outline.TightBounds, style.Swell, style.Swell);
         return new Glyph(RectOf(box), RectOf(ink), outline, style.Swell);
     }
 
