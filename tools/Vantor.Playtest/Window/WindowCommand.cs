@@ -99,12 +99,12 @@ internal static class WindowCommand
             string[] given = logIn == null ? [.. arguments, "--data-dir", folder] : arguments;
             var (code, complaint) = RealGame.RunToEnd(withDisplay, environment, given);
             var lines = complaint.Trim().Split('\n');
-            var namesTheFonts = !what.Contains("Noto") || lines[0].Contains("fonts-noto-cjk");
+            var fontsNamed = what.Contains("Noto") ? lines[0].Contains("fonts-noto-cjk") && lines.Length == 2 : lines.Length == 1;
             var log = Path.Combine(logIn ?? folder, "vantor.log");
             var logged = File.Exists(log) ? File.ReadAllText(log) : "";
             File.Delete(log);
             Require(
-                code != 0 && namesTheFonts && lines.Length == (what.Contains("Noto") ? 2 : 1) && lines.All(line => logged.Contains(line.Trim())),
+                code != 0 && fontsNamed && lines.All(line => logged.Contains(line.Trim())),
                 $"With {what} the game ended with code {code} and said:\n{complaint}\nIts log in {log} said:\n{logged}");
         }
     }
