@@ -1,4 +1,5 @@
 using Vantor.Desktop;
+using Program = Vantor.Desktop.Program;
 
 namespace Vantor.Tests.Desktop;
 
