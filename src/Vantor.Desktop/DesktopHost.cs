@@ -5,14 +5,14 @@ using System.Runtime.InteropServices;
 namespace Vantor.Desktop;
 
 /// <summary>Runs the game in a window, on the real clock, until the player or the system ends it.</summary>
-internal sealed class DesktopHost(DiskDataFolder data)
+internal sealed class DesktopHost(DiskDataFolder data, FailureReport failures)
 {
     /// <summary>A longer stall, such as a dragged window or a sleeping laptop, is not played in one leap.</summary>
     private const float LongestFrame = 0.1f;
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(150);
 
-    private readonly string logFile = Path.Combine(data.Directory, "vantor.log");
+    private readonly string logFile = Path.Combine(data.Directory, FailureReport.LogName);
     private volatile bool isTerminated;
 
     private bool KeepsRunning => !isTerminated && !GameWindow.IsClosing;
@@ -23,7 +23,7 @@ internal sealed class DesktopHost(DiskDataFolder data)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate);
-        using var window = new GameWindow();
+        using var window = new GameWindow(cannotOpen: reason => failures.Tell(reason));
         using var speakers = Speakers.Open();
         using var runtime = new Runtime(new RuntimeOptions
         {
@@ -52,11 +52,7 @@ internal sealed class DesktopHost(DiskDataFolder data)
         }
     }
 
-    private int Fail(string what)
-    {
-        Console.Error.WriteLine($"{what}. The details are in {logFile}.");
-        return 1;
-    }
+    private int Fail(string what) => failures.Tell($"{what}. The details are in {logFile}.");
 
     private static void Start()
     {

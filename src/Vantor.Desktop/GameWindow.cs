@@ -13,13 +13,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the monitor's height that is left after a title bar and a task bar.</summary>
     private const float UsableHeight = 0.9f;
 
+    /// <summary>Tells why there is no window, for the one moment that the library gives before it would crash.</summary>
+    private static Action<string> cannotOpen = Console.Error.WriteLine;
+
     private Renderer renderer;
     private readonly DrawList drawList = new();
     private readonly QuickTapDetector quickTaps = new();
 
     /// <summary>Opens the window; a hidden one has exactly the game's size and does not wait for the display.</summary>
-    public GameWindow(bool hidden = false)
+    /// <param name="cannotOpen">Tells the player why there can be no window; by default it is said on standard error.</param>
+    public GameWindow(bool hidden = false, Action<string>? cannotOpen = null)
     {
+        GameWindow.cannotOpen = cannotOpen ?? Console.Error.WriteLine;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
@@ -139,7 +144,7 @@ public sealed unsafe class GameWindow : IDisposable
         // After this the library would carry on and crash, so this is the one chance to leave with an explanation.
         if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine("Vantor cannot open its window: there is no display, or it has no OpenGL 3.3.");
+            cannotOpen("Vantor cannot open its window: there is no display, or it has no OpenGL 3.3.");
             Environment.Exit(1);
         }
     }

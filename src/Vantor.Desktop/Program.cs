@@ -5,16 +5,29 @@ namespace Vantor.Desktop;
 /// <summary>The command line of the game.</summary>
 internal static class Program
 {
-    private static string UserDataFolder =>
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-
     private static int Main(string[] args)
+    {
+        try
+        {
+            return Start(args, Surroundings.OfThisSystem());
+        }
+        catch (Exception exception) when (Damage(exception) is { } reason)
+        {
+            // A part that the command line itself needs is missing.
+            return new FailureReport(Surroundings.UsualFolder, Console.Error, SystemDialog.OfThisSystem(), dataFolder: null)
+                .Tell(reason, cause: exception);
+        }
+    }
+
+    /// <summary>Plays as the arguments say, and returns the process's exit code. Each reason not to play is told by a
+    /// <see cref="FailureReport"/>.</summary>
+    internal static int Start(string[] args, Surroundings surroundings)
     {
         var dataDirectory = new Option<string>("--data-dir")
         {
             Description = "The folder that holds the save.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => Path.Combine(UserDataFolder, "Vantor"),
+            DefaultValueFactory = _ => surroundings.DefaultFolder,
         };
         dataDirectory.Validators.Add(parsed =>
         {
@@ -24,37 +37,69 @@ internal static class Program
             }
         });
         var command = new RootCommand("Vantor, an idle role-playing game.") { dataDirectory };
-        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDirectory)));
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataDirectory), surroundings));
 
         var result = command.Parse(args);
-        return result.Errors is [var error, ..] ? Fail($"{error.Message} Try --help.", exitCode: 2) : result.Invoke();
-    }
+        var named = result.GetResult(dataDirectory) is { Implicit: false, Tokens: [var token] } ? token.Value : null;
+        if (result.Errors is [var error, ..])
+        {
+            return surroundings.Report(named).Tell($"{error.Message} Try --help.", exitCode: 2);
+        }
 
-    private static int Play(string directory)
-    {
         try
         {
-            if (!Fonts.AreInstalled)
+            return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception exception)
+        {
+            return surroundings.Report(named)
+                .Tell(Damage(exception) ?? $"Vantor could not start: {exception.Message}", cause: exception);
+        }
+    }
+
+    private static int Play(string directory, Surroundings surroundings)
+    {
+        var failures = surroundings.Report(directory);
+        if (!Directory.Exists(surroundings.ContentFolder))
+        {
+            return failures.Tell($"Vantor is not whole: {surroundings.ContentFolder} is missing. Unpack it again.");
+        }
+
+        var fonts = surroundings.FontFamilies();
+        if (fonts.Count == 0)
+        {
+            return failures.Tell("Vantor finds no font on this system. Install Noto Sans (on Debian, fonts-noto-core).");
+        }
+
+        try
+        {
+            using var data = DiskDataFolder.Open(directory);
+            if (surroundings.ExpectsNoto && Fonts.MissingFaces(fonts) is [_, ..] missing)
             {
-                return Fail("Vantor finds no font on this system. Install Noto Sans.");
+                failures.Warn(
+                    $"Vantor lacks the fonts {string.Join(", ", missing.Select(face => face.Face))}, so some languages show "
+                    + $"empty boxes. On Debian they are in {string.Join(" and ", missing.Select(face => face.Package).Distinct())}.");
             }
 
-            using var data = DiskDataFolder.Open(directory);
-            return new DesktopHost(data).Run();
+            return surroundings.Play(data, failures);
         }
-        catch (IOException exception)
+        catch (IOException exception) when (Damage(exception) is null)
         {
-            return Fail(exception.Message);
-        }
-        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException missing)
-        {
-            return Fail($"Vantor lacks a system library: {missing.Message.ReplaceLineEndings(" ")}");
+            return failures.Tell(exception.Message);
         }
     }
 
-    private static int Fail(string message, int exitCode = 1)
+    /// <summary>What a library that the game cannot load says of its install, if that was the trouble.</summary>
+    private static string? Damage(Exception exception) => exception switch
     {
-        Console.Error.WriteLine(message);
-        return exitCode;
-    }
+        TypeInitializationException { InnerException: { } inner } => Damage(inner),
+        System.Reflection.TargetInvocationException { InnerException: { } inner } => Damage(inner),
+        DllNotFoundException missing => $"Vantor lacks a system library: {missing.Message.ReplaceLineEndings(" ")}",
+        FileNotFoundException { FileName: { } part } => NotWhole(part),
+        FileLoadException { FileName: { } part } => NotWhole(part),
+        BadImageFormatException { FileName: { } part } => NotWhole(part),
+        _ => null,
+    };
+
+    private static string NotWhole(string part) => $"Vantor is not whole: it cannot load {part}. Unpack it again.";
 }

@@ -5,18 +5,27 @@ namespace Vantor.Engine;
 /// <summary>Chooses among the system's fonts the face that shows a character in a language.</summary>
 public static class Fonts
 {
-    private static readonly Family Latin = new("Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans");
-    private static readonly Family Thai = new("Noto Sans Thai", "Leelawadee UI", "Thonburi", "Tahoma");
-    private static readonly Family Japanese = new("Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans", "Meiryo");
-    private static readonly Family Korean = new("Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo");
-    private static readonly Family Simplified = new("Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC");
-    private static readonly Family Traditional = new("Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC");
+    // Each family names first the face that the game is set in, and the Debian package that holds it.
+    private const string Core = "fonts-noto-core";
+    private const string Ideographic = "fonts-noto-cjk";
+    private static readonly Family Latin = new(Core, "Noto Sans", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans");
+    private static readonly Family Thai = new(Core, "Noto Sans Thai", "Leelawadee UI", "Thonburi", "Tahoma");
+    private static readonly Family Japanese = new(Ideographic, "Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans", "Meiryo");
+    private static readonly Family Korean = new(Ideographic, "Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo");
+    private static readonly Family Simplified = new(Ideographic, "Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC");
+    private static readonly Family Traditional = new(Ideographic, "Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC");
+    private static readonly Family[] All = [Latin, Thai, Japanese, Korean, Simplified, Traditional];
 
     private static readonly Dictionary<(Family Ideographs, int Character), Face> Choices = [];
     private static readonly Dictionary<string, Face> Faces = [];
 
-    /// <summary>Whether the system has any font at all; without one no text can be shown.</summary>
-    public static bool AreInstalled => SKFontManager.Default.FontFamilyCount > 0;
+    /// <summary>The names of the system's font families.</summary>
+    public static IReadOnlySet<string> InstalledFamilies() => SKFontManager.Default.FontFamilies.ToHashSet();
+
+    /// <summary>The faces that the game is set in and these families lack, each with the Debian package that holds it.
+    /// Without them a system's own fonts stand in, where it has any for the script.</summary>
+    public static IReadOnlyList<(string Face, string Package)> MissingFaces(IReadOnlySet<string> installed) =>
+        [.. All.Where(family => !installed.Contains(family.Noto)).Select(family => (family.Noto, family.Package))];
 
     /// <summary>The language of labels that name none: "ja", "ko", "zh-Hant" and so on. It decides how ideographs look.</summary>
     public static string Language
@@ -52,8 +61,11 @@ public static class Fonts
         Faces.TryGetValue(typeface.FamilyName, out var known) ? known : Faces[typeface.FamilyName] = new Face(typeface);
 
     /// <summary>The first installed one of some font families, in the bold weight that the game is set in.</summary>
-    private sealed class Family(params string[] names)
+    private sealed class Family(string package, params string[] names)
     {
+        public string Noto => names[0];
+        public string Package => package;
+
         private readonly Lazy<Face?> face = new(() => names
             .Select(name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold))
             .Where(typeface => typeface != null).Select(FaceOf).FirstOrDefault());

@@ -36,6 +36,18 @@ internal sealed class DesktopUser(int processId)
         return process.ExitCode == 0 ? output : throw new PlaytestException($"\"{program} {arguments}\" failed: {complaints}");
     }
 
+    /// <summary>Whether the process shows a window named as the game's.</summary>
+    public static bool HasWindow(int processId)
+    {
+        using var search = Process.Start(new ProcessStartInfo("xdotool", $"search --all --pid {processId} --name ^Vantor$")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        search.WaitForExit();
+        return search.ExitCode == 0;
+    }
+
     /// <summary>Clicks a point of the game's screen, and leaves the game some seconds to answer.</summary>
     public void Click(Vector2 point, double seconds = Settle)
     {

@@ -11,6 +11,7 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
 
     private readonly string directory = Prepare(save);
     private readonly Starter starter = starter ?? Starter.Native;
+    private readonly List<string> othersErrors = [];
     private Process? process;
 
     public Process Process => process!;
@@ -46,10 +47,12 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
     /// <summary>Starts another process on the same data.</summary>
     public Process Launch() => Process.Start(starter.Command("--data-dir", starter.Folder(directory)))!;
 
-    /// <summary>Runs the executable to its end, with or without the display, and gives its code and what it complained.</summary>
-    public static (int Code, string Complaint) RunToEnd(bool withDisplay, params string[] arguments)
+    /// <summary>Runs the executable to its end, with or without the display and with some more of the environment, and gives
+    /// its code and what it complained.</summary>
+    public static (int Code, string Complaint) RunToEnd(
+        bool withDisplay, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
-        var start = Starter.Native.Command(arguments);
+        var start = (Starter.Native with { Environment = new(environment) }).Command(arguments);
         start.RedirectStandardError = true;
         if (!withDisplay)
         {
@@ -68,11 +71,19 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
         return (process.ExitCode, complaint.Result);
     }
 
+    /// <summary>Whether the log has an error that says this, which another process wrote: it is not held against the game.</summary>
+    public bool LogsAnothersError(string text)
+    {
+        othersErrors.AddRange(LogText.Split('\n').Where(line => line.Contains($"[{LogLevel.Error}]") && line.Contains(text)));
+        return othersErrors.Count > 0;
+    }
+
     /// <summary>Waits for the process to end, checks how it did, and gives what it left in the store.</summary>
     public Dictionary<string, object> AwaitEnd(bool cleanly)
     {
         WaitUntil(() => Process.HasExited, "the game ended");
-        if ((cleanly && Process.ExitCode != 0) || LogText.Contains($"[{LogLevel.Error}]"))
+        var errors = LogText.Split('\n').Where(line => line.Contains($"[{LogLevel.Error}]")).Except(othersErrors);
+        if ((cleanly && Process.ExitCode != 0) || errors.Any())
         {
             throw new PlaytestException($"The game ended with code {Process.ExitCode} and this log:\n{LogText}");
         }

@@ -36,6 +36,7 @@ internal static class WindowCommand
         using var second = game.Launch();
         RealGame.WaitUntil(() => second.HasExited, "a second game gave way");
         Require(second.ExitCode != 0, "a second game on the same data did not fail");
+        Require(game.LogsAnothersError("already running"), "a second game on the same data did not log why it gave way");
 
         user.Click(settings);
         user.Click(sound, seconds: KillAfter);
@@ -60,28 +61,51 @@ internal static class WindowCommand
         game.AwaitEnd(cleanly: true);
     }
 
-    /// <summary>Each gets one line and a code that is not 0, and no game begins.</summary>
+    /// <summary>Each gets a code that is not 0 and one line, which the log has too: the log of the data folder, or of the
+    /// usual one where that folder is the reason. With the Noto fonts missing, a line before it names them.</summary>
     private static void RefuseBadSurroundings()
     {
-        var (folder, file) = (Directory.CreateTempSubdirectory("vantor-").FullName, Path.GetTempFileName());
+        var scratch = Directory.CreateTempSubdirectory("vantor-").FullName;
+        var usual = Path.Combine(scratch, "share", "Vantor");
+        var file = Path.Combine(scratch, "a-file");
+        File.WriteAllText(file, "");
         try
         {
-            Refused("an unknown option", withDisplay: true, "--sound-off");
-            Refused("no display", withDisplay: false, "--data-dir", folder);
-            Refused("a data folder that is a file", withDisplay: true, "--data-dir", file);
+            Refused("an unknown option", withDisplay: true, fonts: null, logIn: usual, "--sound-off");
+            Refused("no display", withDisplay: false, fonts: null, logIn: null);
+            Refused("a data folder that is a file", withDisplay: true, fonts: null, logIn: usual, "--data-dir", file);
+            Refused("no font", withDisplay: true, fonts: "<dir>/nowhere</dir>", logIn: null);
+            Refused(
+                "no display nor Noto fonts", withDisplay: false, fonts: "<include>/etc/fonts/fonts.conf</include>"
+                + "<selectfont><rejectfont><glob>*/Noto*</glob></rejectfont></selectfont>", logIn: null);
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
-            File.Delete(file);
+            Directory.Delete(scratch, recursive: true);
         }
 
-        static void Refused(string what, bool withDisplay, params string[] arguments)
+        // Without a folder to log in, the game is given one of its own.
+        void Refused(string what, bool withDisplay, string? fonts, string? logIn, params string[] arguments)
         {
-            var (code, complaint) = RealGame.RunToEnd(withDisplay, arguments);
+            var folder = Path.Combine(scratch, what);
+            Dictionary<string, string> environment = new() { ["XDG_DATA_HOME"] = Path.GetDirectoryName(usual)! };
+            if (fonts != null)
+            {
+                var configuration = Path.Combine(scratch, "fonts.conf");
+                File.WriteAllText(configuration, $"<?xml version=\"1.0\"?><fontconfig>{fonts}</fontconfig>");
+                environment["FONTCONFIG_FILE"] = configuration;
+            }
+
+            string[] given = logIn == null ? [.. arguments, "--data-dir", folder] : arguments;
+            var (code, complaint) = RealGame.RunToEnd(withDisplay, environment, given);
+            var lines = complaint.Trim().Split('\n');
+            var fontsNamed = what.Contains("Noto") ? lines[0].Contains("fonts-noto-cjk") && lines.Length == 2 : lines.Length == 1;
+            var log = Path.Combine(logIn ?? folder, "vantor.log");
+            var logged = File.Exists(log) ? File.ReadAllText(log) : "";
+            File.Delete(log);
             Require(
-                code != 0 && complaint.Trim().Split('\n').Length == 1,
-                $"With {what} the game ended with code {code} and said:\n{complaint}");
+                code != 0 && fontsNamed && lines.All(line => logged.Contains(line.Trim())),
+                $"With {what} the game ended with code {code} and said:\n{complaint}\nIts log in {log} said:\n{logged}");
         }
     }
 

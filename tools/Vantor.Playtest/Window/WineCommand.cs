@@ -42,6 +42,7 @@ internal static class WineCommand
             MakePrefix(prefix);
             Report.Figure("wine_prefix_seconds", timer.Elapsed.TotalSeconds);
 
+            RefuseUnknownOption(Wine(prefix, executable));
             using var game = new RealGame(save: null, Wine(prefix, executable));
             Report.Figure("wine_start_seconds", game.Start().TotalSeconds);
             Thread.Sleep(TimeSpan.FromSeconds(1.5));
@@ -69,6 +70,40 @@ internal static class WineCommand
         }
     }
 
+    /// <summary>A Windows build has no console: an unknown option is told in the log and in the system's message box, and the
+    /// game ends once the player has closed it.</summary>
+    private static void RefuseUnknownOption(Starter wine)
+    {
+        var folder = Directory.CreateTempSubdirectory("vantor-").FullName;
+        var log = Path.Combine(folder, "vantor.log");
+        using var game = Process.Start(wine.Command("--data-dir", wine.Folder(folder), "--sound-off"))!;
+        try
+        {
+            RealGame.WaitUntil(
+                () => game.HasExited || DesktopUser.HasWindow(game.Id), "the game under Wine showed why it did not start");
+            if (game.HasExited)
+            {
+                throw new PlaytestException($"the game under Wine ended with code {game.ExitCode} and showed no message box");
+            }
+
+            Require(
+                File.Exists(log) && File.ReadAllText(log).Contains("Unrecognized command or argument '--sound-off'"),
+                "the game under Wine did not log why it did not start");
+            new DesktopUser(game.Id).Close();
+            RealGame.WaitUntil(() => game.HasExited, "the game under Wine ended after its message box");
+            Require(game.ExitCode == 2, $"the game under Wine ended with code {game.ExitCode} after an unknown option");
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill();
+            }
+
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>The consent form's button, found in the game that runs here.</summary>
     private static Vector2 FindAgree()
     {
@@ -78,9 +113,9 @@ internal static class WineCommand
     }
 
     /// <summary>
-    /// Runs the executable under Wine. Wine has no room for the runtime's code that is never writable and executable at once,
-    /// so that guard is off; no Wine Gecko is asked for, since the game shows no web page. The virtual screen has no sound card,
-    /// so Wine's sound drivers stay out, which is a machine without speakers to the game.
+    /// Runs the executable under Wine as a player would, with the runtime's settings as they ship. No Wine Gecko is asked for,
+    /// since the game shows no web page. The virtual screen has no sound card, so Wine's sound drivers stay out, which is a
+    /// machine without speakers to the game.
     /// </summary>
     private static Starter Wine(string prefix, string executable) =>
         new("wine", [executable], folder => "Z:" + folder.Replace('/', '\\'))
@@ -93,7 +128,6 @@ internal static class WineCommand
         ["WINEPREFIX"] = prefix,
         ["WINEDEBUG"] = "-all",
         ["WINEDLLOVERRIDES"] = overrides,
-        ["DOTNET_EnableWriteXorExecute"] = "0",
     };
 
     /// <summary>Makes a fresh Wine folder, without the Mono that Wine would offer to fetch; a Wine that cannot fails here.</summary>
