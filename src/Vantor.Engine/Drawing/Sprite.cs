@@ -21,6 +21,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint) : 
     /// <summary>The margins that keep their size when an image stretches the sprite.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>For a frame that text is put in, the part that its outline leaves free.</summary>
+    public Clearance? Clearance { get; set; }
+
     /// <summary>A sprite made of rounded boxes, bottom layer first, that stretches in the middle.</summary>
     public static Sprite FromBoxes(string name, Vector2 size, Edges border, params BoxLayer[] layers) =>
         new(name, size, canvas => Array.ForEach(layers, layer => layer.Paint(canvas, size))) { Border = border };

@@ -46,6 +46,13 @@ public class Label : Graphic
 
     public IReadOnlyList<GlyphBox> Glyphs => Placed().boxes;
 
+    /// <summary>Where each letter is drawn, with its outline, in the node's space.</summary>
+    public IEnumerable<Rect> Ink =>
+        from piece in Placed().pieces
+        let ink = (OutlineWidth > 0 ? piece.Backing : piece.Face).Ink
+        where ink.Width > 0
+        select ink with { X = piece.Origin.X + ink.X, Y = piece.Origin.Y - ink.YMax };
+
     /// <summary>The font size after shrinking.</summary>
     public int ShownFontSize => Placed().lines.FontSize;
 

@@ -29,7 +29,8 @@ public static partial class Kit
                 FitWidth = true,
                 MinSize = new Vector2(minWidth, height),
                 MaxSize = new Vector2(maxWidth, float.MaxValue),
-                Margin = new Vector2(Space.M, 0),
+                // The round ends, half as wide as the pill is high, are no room for letters.
+                Margin = new Vector2(height, 0),
             });
 
     /// <summary>A count or a level printed on an icon: the one text that may be as small as a badge.</summary>

@@ -48,10 +48,15 @@ public static partial class Kit
     /// <summary>The tab of a <see cref="BasePageView"/>, with "Active", "inActive", "inActive/lock" and "hint".</summary>
     public static Node TabButton(string name, string key, float width, float height = 72) =>
         Btn(name, ButtonKind.Menu, width, height,
-            Caption("Active", key, TypeSize.Body, width - Space.M, height - Space.L).At(0, ButtonLift),
-            Caption("inActive", key, TypeSize.Body, width - Space.M, height - Space.L).At(0, ButtonLift).Tinted(Palette.Grey)
+            TabCaption("Active", key, width, height),
+            TabCaption("inActive", key, width, height).Tinted(Palette.Grey)
                 .With(Icon("lock", "lock", 34).Pin(Anchor.TopLeft, -12, -20)).Hidden(),
             RedDot());
+
+    // One line, as a tab's name in two would be smaller than its neighbours' and reach the lip.
+    private static Node TabCaption(string name, string key, float width, float height) =>
+        Caption(name, key, TypeSize.Body, width - Space.L, height - Space.L)
+            .Set<Label>(label => label.Wrap = false).At(0, ButtonLift);
 
     /// <summary>A tab without a face of its own, so that the sign of the chosen one can slide behind it.</summary>
     public static Node SignTab(string name, string key, float width) =>

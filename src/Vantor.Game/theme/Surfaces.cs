@@ -29,7 +29,9 @@ public static class Surfaces
     /// <summary>Dark, with fully round ends; in a square it is a disc.</summary>
     public static readonly Sprite Pill = Outlined("pill", Palette.Bar.WithAlpha(0.92f), 40);
 
-    public static readonly Sprite Trough = Outlined("trough", Palette.Trough, Round);
+    /// <summary>A bar's groove; a figure over the bar may fill its height.</summary>
+    public static readonly Sprite Trough = Stretchy(
+        "trough", Round, new(Palette.Trough, Round - 1, 1), new(Palette.Ink, Round, Stroke: Line));
 
     /// <summary>White with an ink outline, to be tinted.</summary>
     public static readonly Sprite Tile = Outlined("tile", Color.White, Round);
@@ -92,17 +94,25 @@ public static class Surfaces
 
     // The fill stops short of the edge, or it would show as a fringe around the outline.
     private static Sprite Outlined(string name, Color fill, float radius) =>
-        Stretchy(name, radius, new(fill, radius - 1, 1), new(Palette.Ink, radius, Stroke: Line));
+        WithRoom(
+            Stretchy(name, radius, new(fill, radius - 1, 1), new(Palette.Ink, radius, Stroke: Line)), new(Line, radius - Line));
 
     private static Sprite Framed(string name, Color face, Color rim) =>
         Stretchy(name, 22, new(rim, 19, 1), new(face, 12, 9), new(Palette.Ink, 20, Stroke: Line));
 
-    private static Sprite Raised(string name, Color face, Color lip, float gloss = 0.35f) => Sprite.FromBoxes(
+    // Text keeps to the face, off the lip below it.
+    private static Sprite Raised(string name, Color face, Color lip, float gloss = 0.35f) => WithRoom(Sprite.FromBoxes(
         name,
         new Vector2(52, 60),
         new Edges(24, 27, 24, 29),
         new(lip, 19, 1),
         new(face, Round, new(2, 2, 2, 11)),
         new(Gloss(gloss), 8, new(12, 9, 12, 35)),
-        new(Palette.Ink, 20, Stroke: Line));
+        new(Palette.Ink, 20, Stroke: Line)), new(new Edges(Line, Line, Line, 11), Round - 2));
+
+    private static Sprite WithRoom(Sprite sprite, Clearance room)
+    {
+        sprite.Clearance = room;
+        return sprite;
+    }
 }

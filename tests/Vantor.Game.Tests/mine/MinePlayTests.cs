@@ -201,6 +201,31 @@ public class MinePlayTests
         Assert.Equal(99, Mine.GetValue(Pickaxe));
     }
 
+    [Fact]
+    public void The_miner_keeps_clear_of_the_counters_while_he_drills_any_column()
+    {
+        using var game = Enter(Saves.AfterTutorial.With(Drill, MineMgr.MINE_COL), "dddddd");
+        var camera = Board.Node.Find("Camera")!.Get<Camera>()!;
+        var counters = new[] { "InComeRoot", "InComeRoot_R" }.Select(path => OnScreen(game.Find<MineWindow>(path))).ToList();
+        for (var column = 0; column < MineMgr.MINE_COL; column++)
+        {
+            game.TakeTool(Drill);
+            game.TapAt(PointOf(0, column));
+            for (var frame = 0; frame == 0 || (Board.InAnim && frame < 300); frame++)
+            {
+                game.Step();
+                var miner = Board.Node.Find("miner")!.FindAllInChildren<SpriteRenderer>().Where(art => art.IsLive && art.Sprite != null)
+                    .Select(art => art.Bounds)
+                    .Select(bounds => Rect.Between(
+                        camera.WorldToScreen(bounds.Min.WithZ(0)).XY, camera.WorldToScreen(bounds.Max.WithZ(0)).XY));
+                Assert.DoesNotContain(miner, art => counters.Exists(art.Overlaps));
+            }
+        }
+
+        static Rect OnScreen(Node node) =>
+            Rect.Between(Screen.FromUi(node.ToWorld(node.Rect.Min.WithZ(0))), Screen.FromUi(node.ToWorld(node.Rect.Max.WithZ(0))));
+    }
+
     private static TestGame Enter(params string[] sketch) => Enter(Saves.AfterTutorial, sketch);
 
     private static TestGame Enter(Save save, params string[] sketch)

@@ -108,6 +108,26 @@ public class StatTests
     }
 
     [Fact]
+    public void The_open_page_leaves_the_events_button_and_its_timer_clear_and_the_timer_keeps_off_the_screen_edge()
+    {
+        using var game = TestGame.Start(Saves.MidGame);
+        game.Tap(Panel.btnOpen);
+        game.Run(1);
+        var (page, events, timer) = (OnScreen("Root/UpgradeRoot/UpgradePage"), OnScreen("Root/Top/EventRaid"), OnScreen("Root/Top/EventRaid/txtTime"));
+
+        Assert.True(game.IsVisible<BattleWindow>("Root/Top/EventRaid/txtTime"));
+        Assert.False(page.Overlaps(events) || page.Overlaps(timer), $"The page {page} covers the events button {events} or {timer}.");
+        Assert.InRange(timer.XMax, 0, Screen.Size.X - Space.S);
+
+        Rect OnScreen(string path)
+        {
+            var node = game.Find<BattleWindow>(path);
+            return Rect.Between(
+                Screen.FromUi(node.ToWorld(node.Rect.Min.WithZ(0))), Screen.FromUi(node.ToWorld(node.Rect.Max.WithZ(0))));
+        }
+    }
+
+    [Fact]
     public void A_row_buys_one_level_for_a_tap_and_when_held_stops_where_the_coins_do()
     {
         using var game = TestGame.Start();

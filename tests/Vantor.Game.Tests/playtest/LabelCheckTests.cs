@@ -18,4 +18,22 @@ public class LabelCheckTests
 
         Assert.Equal(reported, LabelCheck.Problems().Any(problem => problem.Contains("/probe") && problem.Contains("smallest")));
     }
+
+    [Theory]
+    [InlineData("AUTO", 96, 72, 84, 60, 0, false)]
+    [InlineData("TỰ ĐỘNG", 96, 72, 88, 60, 0, true)]
+    [InlineData("Ruinenabenteuer", 200, 92, 200, 92, 0, true)]
+    [InlineData("Skip", 200, 92, 200, 92, 0, false)]
+    [InlineData("Ruinenabenteuer", 200, 92, 200, 40, -60, false)]
+    public void Letters_that_touch_the_outline_of_their_button_are_reported_but_not_a_caption_beside_it(
+        string text, float width, float height, float boxWidth, float boxHeight, float below, bool reported)
+    {
+        using var game = TestGame.Start();
+        var label = Kit.Text("probe", TypeSize.Body, boxWidth, boxHeight, text).At(0, below);
+        var button = Kit.Btn("button", ButtonKind.Buy, width, height, label);
+        UIRootTwoD.Instance.systemCanvas.AddChild(button);
+        game.Step(1);
+
+        Assert.Equal(reported, LabelCheck.Problems().Any(problem => problem.Contains("/probe") && problem.Contains("outline")));
+    }
 }

@@ -128,6 +128,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_rewards_of_a_special_card_lie_in_its_dark_well()
+    {
+        foreach (var product in Shop.GetIAPList(ShopPageType.Special).Where(product => product is not ShopChooseIAPInfo))
+        {
+            var card = game.OpenCard(product);
+            var well = InCard(card.Find("well")!);
+            var cells = card.Find("RewardRoot")!.Children.Where(cell => cell.Active).Select(InCard).ToList();
+
+            Assert.NotEmpty(cells);
+            Assert.All(cells, cell => Assert.True(
+                cell.X >= well.X && cell.XMax <= well.XMax && cell.Y >= well.Y && cell.YMax <= well.YMax,
+                $"{product.refShopIAP.IAPID}: a reward at {cell} sticks out of its well at {well}."));
+
+            Rect InCard(Node node) =>
+                Rect.Between(card.ToLocal(node.ToWorld(node.Rect.Min.WithZ(0))).XY, card.ToLocal(node.ToWorld(node.Rect.Max.WithZ(0))).XY);
+        }
+    }
+
+    [Fact]
     public void A_card_can_be_made_by_name_and_a_diamond_card_without_extras_hides_them()
     {
         var pack = Shop.GetIAP("starter_pack")!;

@@ -3,6 +3,9 @@ namespace Vantor.Playtest;
 /// <summary>Finds the texts on screen that a player could not read.</summary>
 public static class LabelCheck
 {
+    /// <summary>How near the letters, with their outline, may come to the inner edge of their frame's outline.</summary>
+    public const float FrameMargin = 2;
+
     public static IEnumerable<string> Problems() =>
         from label in Scene.Root.FindAllInChildren<Label>()
         where label.IsLive && label.Text.Length > 0
@@ -34,6 +37,47 @@ public static class LabelCheck
         // A count or a level on an icon may be as small as a badge, and no smaller.
         var floor = label.Node.Get<IconFigure>() is null ? TypeSize.Floor : TypeSize.Badge;
         var drawn = DrawnSize(label);
-        return drawn < floor ? $"is drawn at {drawn:0.#}, below the smallest size of its kind of text, {floor}" : null;
+        if (drawn < floor)
+        {
+            return $"is drawn at {drawn:0.#}, below the smallest size of its kind of text, {floor}";
+        }
+
+        return RoomInFrame(label) is ({ } frame, < FrameMargin and var room)
+            ? $"comes within {room:0.#} of the inside of the outline of its frame \"{frame.Name}\", short of {FrameMargin}"
+            : null;
+    }
+
+    /// <summary>
+    /// How far the letters keep from the outline of the button, tag or pill that they lie on, which is the nearest picture
+    /// that holds them: a label on an icon or a cell belongs to that, and not to the card around it.
+    /// </summary>
+    private static (Node? Frame, float Room) RoomInFrame(Label label)
+    {
+        if (label.Node.FindInParents<Image>() is not { Sprite.Clearance: { } clearance, Sprite: { } sprite } frame)
+        {
+            return (null, float.PositiveInfinity);
+        }
+
+        var area = frame.Node.Rect;
+        if (frame.PreserveAspect)
+        {
+            var fit = area.Size / sprite.Size;
+            area = Rect.Around(area.Center, sprite.Size * MathF.Min(fit.X, fit.Y));
+        }
+
+        // A caption beside a picture, such as a name under an icon, is not in it.
+        if (!area.Contains(frame.Node.ToLocal(label.Node.Center).XY))
+        {
+            return (null, float.PositiveInfinity);
+        }
+
+        // A sprite with a border keeps its outline's width when it stretches; one without grows as a whole.
+        var scale = sprite.Border == default ? area.Width / sprite.Size.X : 1;
+        var corners =
+            from ink in label.Ink
+            from corner in new[] { ink.Min, ink.Max, new Vector2(ink.X, ink.YMax), new Vector2(ink.XMax, ink.Y) }
+            select frame.Node.ToLocal(label.Node.ToWorld(corner.WithZ(0))).XY;
+        return (frame.Node, corners.Select(corner => clearance.Depth(corner, area, scale)).DefaultIfEmpty(float.PositiveInfinity)
+            .Min());
     }
 }

@@ -8,6 +8,9 @@ public sealed class BattleSkillPanel
     public const float Height = 108;
     private const int Slots = 6;
 
+    /// <summary>High enough for a caption in two lines with marks above and below them, as in Vietnamese.</summary>
+    private const float AutoHeight = 84;
+
     private readonly Wiring wiring = new();
     private readonly Node imgAuto;
     private readonly Node imgManual;
@@ -28,7 +31,7 @@ public sealed class BattleSkillPanel
     public List<BattleSkillUIView> viewList { get; }
 
     public static Node Template(string name) => Group(name, 750, Height,
-        Group("Auto", 96, 72, Group("Button", 96, 72,
+        Group("Auto", 96, AutoHeight, Group("Button", 96, AutoHeight,
             AutoFace("auto", "AUTO", ButtonKind.Buy),
             AutoFace("manual", "MANUAL", ButtonKind.Menu)).Clickable()).Pin(Anchor.Left, 16),
         Row("Skill_Icon_root", 9, Enumerable.Range(1, Slots).Select(slot => BattleSkillUIView.Template($"Skill_{slot}")))
@@ -56,7 +59,8 @@ public sealed class BattleSkillPanel
     }
 
     private static Node AutoFace(string name, string key, ButtonKind kind) =>
-        Backdrop(name, Surfaces.Button(kind), Caption("txt", key, TypeSize.Body, 88, 60).At(0, ButtonLift)).Blocking();
+        Backdrop(name, Surfaces.Button(kind), Caption("txt", key, TypeSize.Body, 84, AutoHeight - Space.M).At(0, ButtonLift))
+            .Blocking();
 
     private void Refresh()
     {

@@ -19,7 +19,9 @@ public sealed partial class BattleWindow
             PlayerDataUpgradePanel.Template().Pin(Anchor.BottomRight, 12, BattleHud.RowsHeight + 136),
         ]));
 
+    // The timer is as wide as the button above it, and a longer one grows to the left, in line with the column's edge. It is
+    // high enough for the marks above and below Vietnamese letters.
     private static Node EventButton() => Panel("EventRaid", Surfaces.Pill, 80, 80,
         Art("", "Items/Role/10102", 76).At(0, 6).Pulsing(0.06f, 1.4f),
-        PillText("txtTime", TypeSize.Floor, 96, 170, 30).Pin(Anchor.BottomRight, -8, -19)).Clickable();
+        PillText("txtTime", TypeSize.Floor, 80, 170, 44).Pin(Anchor.BottomRight, 0, -26)).Clickable();
 }

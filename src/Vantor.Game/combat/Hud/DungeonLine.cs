@@ -28,7 +28,7 @@ public sealed class DungeonLine(Node dungeonPercentTr)
         Group("BossHP",
             Group("HpRoot", BasePercentUIView.Template("HPBase", Palette.Red, 340, 38, "txtPercent")).At(-24, 0),
             Icon("Box", "chest", 72,
-                Backdrop("hint", Surfaces.Pill, Text("num", TypeSize.Small, 46, 28)).Sized(54, 32).At(14, -32)).At(176, 6))
+                Backdrop("hint", Surfaces.Pill, Text("num", TypeSize.Small, 40, 28)).Sized(58, 36).At(14, -32)).At(176, 6))
             .At(0, -2));
 
     public void Refresh(BaseDungeonInfo? dungeon, bool init)

@@ -24,11 +24,12 @@ public sealed class SpeedUpPanel
     public Node ItemGO { get; }
 
     public static Node Template(string name) => Group(name, 80, 80,
-        Panel("btn", Surfaces.Pill, 80, 80, Icon("", "speed", 52), Text("", TypeSize.Small, 60, 28, "×2").At(0, -38)).Clickable(),
+        Panel("btn", Surfaces.Pill, 80, 80,
+            Icon("", "speed", 52),
+            PillText("", TypeSize.Small, 60, 80, 34).Set<Label>(label => label.Text = "×2").At(0, -38)).Clickable(),
         Backdrop("countdown", Surfaces.Medal,
             Icon("", "speed", 52).Pulsing(0.12f, 0.6f),
-            Backdrop("", Surfaces.Pill).Sized(84, 30).At(0, -42),
-            Text("num", TypeSize.Floor, 80, 28).At(0, -42)).Tinted(Palette.Blue));
+            PillText("num", TypeSize.Floor, 92, 120, 34).At(0, -42)).Tinted(Palette.Blue));
 
     public void OnPreOpen() => Refresh();
 

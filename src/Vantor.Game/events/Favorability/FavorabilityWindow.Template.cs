@@ -27,12 +27,12 @@ public sealed partial class FavorabilityWindow
             Layer("Active",
                 Backdrop("", SpriteAt(scenery)!).Sized(picture.X, picture.Y).Pin(Anchor.Top, 0, Space.S),
                 Group("charMask", Art("char", null, 256)).Scaled(portraitScale).Pin(Anchor.Bottom, 0, 58),
-                Backdrop("lvBG", Surfaces.Pill, Text("lv", TypeSize.Small, 66, 26)).Sized(80, 36).Pin(Anchor.TopLeft, 10, 10),
+                Backdrop("lvBG", Surfaces.Pill, Text("lv", TypeSize.Small, 64, 28)).Sized(96, 44).Pin(Anchor.TopLeft, 10, 10),
                 PiecesBar.Template(picture.X, 34, Icon("up", "arrow_up", 42).Pin(Anchor.Left, -Space.XS))
                     .Pin(Anchor.Bottom, 0, 9),
                 Icon("lock", "lock", 52).At(0, 30),
                 EventsKit.NewSign("NewSign").Pin(Anchor.BottomRight, Space.S, 56)),
-            Backdrop("conditionBG", Surfaces.Glass, Text("txtCondition", TypeSize.Small, size.X - 40, 34))
-                .Sized(size.X - Space.L, 40).Pin(Anchor.Bottom, 0, 52)).Clickable();
+            Backdrop("conditionBG", Surfaces.Glass, Text("txtCondition", TypeSize.Small, size.X - 40, 36))
+                .Sized(size.X - Space.L, 46).Pin(Anchor.Bottom, 0, 52)).Clickable();
     }
 }

@@ -6,7 +6,7 @@ namespace Vantor;
 public sealed partial class EventsGachaPage
 {
     private const string TicketIcon = "Items/Currency/Events/EventsGacha";
-    private const float SideButton = 112;
+    private const float SideButton = 118;
 
     private static readonly Vector2 PrizeSize = new(150, 138);
 
@@ -20,14 +20,14 @@ public sealed partial class EventsGachaPage
         Group("ItemsBottom", PageContent, 108,
             Btn("shop", ButtonKind.Other, SideButton, 108,
                 Icon("", "shop", 56).At(0, 18),
-                Caption("", "Shop", TypeSize.Small, 96, 26).At(0, -25)).Pin(Anchor.Left),
-            Row("layout", 12,
+                Caption("", "Shop", TypeSize.Small, SideButton - 18, 28).At(0, -22)).Pin(Anchor.Left),
+            Row("layout", Space.S,
                 PriceButton("Gacha", "Draw", ButtonKind.Confirm, TicketIcon, 200).Greyable().With(RedDot()),
                 PriceButton("Gacha_all", "Draw All", ButtonKind.Buy, TicketIcon, 200)),
             TextButton("refresh", "Next Board", ButtonKind.Confirm, 320, 108),
             Btn("ad", ButtonKind.Buy, SideButton, 108,
                 Icon("", "ad", 52).At(0, 14),
-                Text("txt", TypeSize.Small, 96, 26).At(0, -25),
+                Text("txt", TypeSize.Small, SideButton - 18, 28).At(0, -22),
                 Price("dialog", TicketIcon, 50).At(0, 56)).Greyable().Pin(Anchor.Right)).Pin(Anchor.Bottom, 0, Space.M));
 
     private static Node Prize() => Group("prize", Backdrop("Root", Surfaces.Tile,

@@ -14,9 +14,9 @@ public sealed partial class HeroPageView
                 Portrait("char", 290).Pin(Anchor.Bottom, 0, 74),
                 Art("Rank", null, 96).Pin(Anchor.TopLeft, Space.M, Space.M)),
             Backdrop("titleBG", Surfaces.Pill,
-                Text("lv", TypeSize.Body, 100, 36).Tinted(Palette.Gold).Pin(Anchor.Left, Space.M),
-                Text("name", TypeSize.Button, 270, 40).Pin(Anchor.Right, Space.M))
-                .Sized(410, RowHeight).Pin(Anchor.Bottom, 0, Space.M)).Pin(Anchor.Top),
+                Text("lv", TypeSize.Body, 100, 36).Tinted(Palette.Gold).Pin(Anchor.Left, Space.L),
+                Text("name", TypeSize.Button, 262, 40).Pin(Anchor.Right, Space.L))
+                .Sized(410, RowHeight + Space.S).Pin(Anchor.Bottom, 0, Space.M)).Pin(Anchor.Top),
         Btn("Change", ButtonKind.Other, 132, 108,
             Icon("", "swap", 52).At(0, 20),
             Caption("", "Change", TypeSize.Small, 116, 28).At(0, -22),

@@ -6,8 +6,8 @@ namespace Vantor;
 public sealed partial class PartnerDetailPanel
 {
     public static Node Template() => Column("Detail_Monster", Space.S,
-        Row("Labels", Space.S, Backdrop("ethnicityBG", Surfaces.Tile, Text("name", TypeSize.Body, 160, 34))
-            .Tinted(Palette.Purple).Sized(180, 44)).Sized(Space.DialogContent, RowHeight),
+        Row("Labels", Space.S, Backdrop("ethnicityBG", Surfaces.Tile, Text("name", TypeSize.Body, 156, 36))
+            .Tinted(Palette.Purple).Sized(180, 52)).Sized(Space.DialogContent, RowHeight),
         Fact("Atk", "ATK", ["num"]),
         Fact("Aspd", "Attack Speed", ["num"]),
         Fact("OwnedEffect", "Owned Effect", ["value"]));

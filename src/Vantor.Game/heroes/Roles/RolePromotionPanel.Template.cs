@@ -22,7 +22,8 @@ public sealed partial class RolePromotionPanel
     private static Node Cost(string name, CurrencyType currency)
     {
         var counter = CurrencyView.Template(name, currency, 230);
-        counter.Find("num")!.Greyable(Palette.Red);
+        // Smaller than a counter's figure, so that "Free" has room for the marks and tails of its letters.
+        counter.Find("num")!.Set<Label>(label => label.FontSize = TypeSize.Body).Greyable(Palette.Red);
         return counter;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class RoleUpgradeWindow
         DialogFrame("detailRoot", 480,
             Layer("title",
                 Title("name", null),
-                Chip("lvBG", "lv", 140, 44).Pin(Anchor.TopLeft, 40, ContentTop + Space.S),
+                Chip("lvBG", "lv", 140, 48).Pin(Anchor.TopLeft, 40, ContentTop + Space.S),
                 Group("top", 132, 44, StarsListPanel.Template("StarRoot", RoleInfo.maxStarLv, 44))
                     .Pin(Anchor.TopRight, 40, ContentTop + Space.S)),
             Caption("", "Skill unlocked!", TypeSize.Heading, 300, 44).Ink(Palette.OrangeInk)

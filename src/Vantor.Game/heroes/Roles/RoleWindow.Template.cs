@@ -34,7 +34,8 @@ public sealed partial class RoleWindow
     private static Node Hall() => Art("CharRoot", "Heroes/hall", Width, HallHeight,
         Portrait("Char", 276).Pin(Anchor.Bottom, 0, 72),
         Art("Rank", null, 96).Pin(Anchor.TopLeft, Space.M, Space.M),
-        Backdrop("nameBG", Surfaces.Pill, Text("name", TypeSize.Button, 300, 40)).Sized(340, RowHeight).Pin(Anchor.Bottom, 0, 14),
+        Backdrop("nameBG", Surfaces.Pill, Text("name", TypeSize.Button, 290, 40))
+            .Sized(340, RowHeight + Space.S).Pin(Anchor.Bottom, 0, 14),
         Backdrop("SelectSign", Surfaces.Medal, Icon("", "check", 40))
             .Tinted(Palette.Green).Sized(58, 58).Pin(Anchor.Bottom, -176, 11));
 
@@ -65,7 +66,7 @@ public sealed partial class RoleWindow
             Layer("charMask", Art("char", null, 150).At(0, -14)).Fill(Space.XS).Masked(14),
             LockCover("lock", 40).Tinted(Palette.Dim.WithAlpha(0.5f)),
             Group("rankBG", 48, 48, Art("rank", null, 48)).Pin(Anchor.TopLeft, -6, -6),
-            Chip("lvBG", "lv", 76, 28).Pin(Anchor.BottomRight, 2, 2),
+            Chip("lvBG", "lv", 88, 32).Pin(Anchor.BottomRight, 2, 2),
             ItemCell.EquippedMark("txtSelected"),
             SelectionRing("SelectOutline")).Tinted(Palette.FrameLight).Sized(132, 126).Pin(Anchor.Top),
         Group("nameBG", 140, 52, Text("name", TypeSize.Small, 140, 52).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();

@@ -52,14 +52,14 @@ public static class UpgradeKit
         var price = holder is null
             ? amount.With(icon.Pin(Anchor.Left, -IconSize - Space.XS)).At((IconSize + Space.XS) / 2, PriceY)
             : Row(holder, Space.XS, icon, amount).At(0, PriceY);
-        return Btn(name, kind, width, ButtonHeight, Caption("name", key, TypeSize.Body, width - Space.L, 32).At(0, 21), price)
+        return Btn(name, kind, width, ButtonHeight, Caption("name", key, TypeSize.Body, width - Space.L, 32).At(0, 19), price)
             .Greyable();
     }
 
     /// <summary>A level in a dark pill.</summary>
     public static Node Chip(string name, string label, float width, float height = 30) =>
         Backdrop(
-            name, Surfaces.Pill, Figure(label, width - Space.M, height - Space.XS, height < 36 ? TypeSize.Badge : TypeSize.Body))
+            name, Surfaces.Pill, Figure(label, width - height, height - Space.XS, height < 36 ? TypeSize.Badge : TypeSize.Body))
             .Sized(width, height);
 
     /// <summary>A dark window full of rays, in which a relic is presented.</summary>

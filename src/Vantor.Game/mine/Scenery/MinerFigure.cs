@@ -52,7 +52,7 @@ public static class MinerFigure
         "drill",
         0.6f,
         new("body/drill", Channel.Active, (0.38f, 1), (0.39f, 0)),
-        new(Body, Channel.Y, (0, 0), (0.22f, 0.55f, Ease.OutQuad), (0.38f, 0, Ease.InQuad)),
+        new(Body, Channel.Y, (0, 0), (0.22f, 0.5f, Ease.OutQuad), (0.38f, 0, Ease.InQuad)),
         new(Body, Channel.ScaleY, (0.36f, 1), (0.44f, 0.82f), (0.6f, 1)),
         Shown("body/arm/pickaxe", false))
     { Cue = "Drill", Events = [(0.38f, "Drill")] };

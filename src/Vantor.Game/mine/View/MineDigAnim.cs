@@ -76,8 +76,9 @@ public sealed class MineDigAnim(MineView board)
 
     private IEnumerator<Wait> Drill(List<MineMoldView> range, int index)
     {
+        // He stands in the column's first cell rather than on top of the shaft, where the counters are.
         var column = range.FindAll(view => view.info.index == index);
-        Miner.StandAt(column[0].ItemGO.Position + HalfCellUp);
+        Miner.StandAt(column[0].ItemGO.Position - HalfCellUp);
         yield return Wait.For(Miner.Act("Drill"));
 
         TakeProp("drillBase", Miner.Position);

@@ -58,9 +58,21 @@ public sealed class MinerView
         minerTr.Position = feet with { Z = Foreground };
     }
 
-    /// <summary>Rides up with the scrolling shaft.</summary>
-    public void Rise(float height, float seconds) =>
-        rise = minerTr.TweenMove(Position with { Y = MathF.Min(Position.Y + height, home.Y) }, seconds).WithEase(Ease.Linear);
+    /// <summary>
+    /// Rides up with the scrolling shaft. One who would be carried to its top pops back to his place there, as the counters
+    /// stand over the rest of it.
+    /// </summary>
+    public void Rise(float height, float seconds)
+    {
+        if (Position.Y + height >= home.Y)
+        {
+            StandAt(home);
+        }
+        else
+        {
+            rise = minerTr.TweenMove(Position with { Y = Position.Y + height }, seconds).WithEase(Ease.Linear);
+        }
+    }
 
     /// <summary>Turns to the right for 1 or to the left for -1.</summary>
     public Tween TurnTo(int side)

@@ -12,7 +12,7 @@ public class CurrencyView(Node itemGO, CurrencyInfo? info)
 
     public static Node Template(string name, CurrencyType type, float width = 200) => Backdrop(name, Surfaces.Pill,
         Art("icon", $"{ItemMgr.ItemPackagePath}/{CurrencyMgr.GetIconStr(type)}", 56).Pin(Anchor.Left, -2),
-        Text("num", TypeSize.Button, width - 76, 40, "0").Aligned(Anchor.Right).Pin(Anchor.Right, 18))
+        Text("num", TypeSize.Button, width - 82, 40, "0").Aligned(Anchor.Right).Pin(Anchor.Right, Space.L))
         .Sized(width, 52);
 
     public void Refresh() => txtNum.Text = AcNumMgr.ACNum(info?.CurValue ?? 0);

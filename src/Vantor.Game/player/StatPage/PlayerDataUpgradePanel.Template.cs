@@ -5,25 +5,30 @@ namespace Vantor;
 public partial class PlayerDataUpgradePanel
 {
     private const float ButtonSize = 108;
+
+    /// <summary>Wide enough for the caption "Stats" in every language, in one word.</summary>
+    private const float ButtonWidth = 140;
     private const float PageWidth = PlayerDataUpgradeUIView.Width + Space.L;
-    private const float PageHeight = 512;
+
+    /// <summary>As high as the page may be and leave the events button above it clear, with its timer.</summary>
+    private const float PageHeight = 450;
     private const float HeaderHeight = 68;
 
     /// <summary>
-    /// A square for the right edge of the screen. The quick button stands above it, and the page folds out over both the
+    /// A button for the right edge of the screen. The quick button stands above it, and the page folds out over both the
     /// quick button and the scene.
     /// </summary>
-    public static Node Template(string name = "UpgradeRoot") => Group(name, ButtonSize, ButtonSize,
-        Group("quickUpgradeRoot", ButtonSize, 128, QuickButton()).Pin(Anchor.Bottom, 0, ButtonSize + Space.S),
-        Btn("btn", ButtonKind.Other, ButtonSize, ButtonSize,
+    public static Node Template(string name = "UpgradeRoot") => Group(name, ButtonWidth, ButtonSize,
+        Group("quickUpgradeRoot", ButtonWidth, 128, QuickButton()).Pin(Anchor.Bottom, 0, ButtonSize + Space.S),
+        Btn("btn", ButtonKind.Other, ButtonWidth, ButtonSize,
             Icon("open", "arrow_up", 54).At(0, 18),
             Icon("close", "arrow_right", 54).At(0, 18).Hidden(),
-            Caption("", "Stats", TypeSize.Small, ButtonSize - Space.S, 28).At(0, -24)),
+            Caption("", "Stats", TypeSize.Small, ButtonWidth - Space.M, 28).At(0, -24)),
         StatsPage().Pin(Anchor.BottomRight, 0, ButtonSize + Space.S).Hidden());
 
-    private static Node QuickButton() => Btn("btn", ButtonKind.Confirm, ButtonSize, 128,
+    private static Node QuickButton() => Btn("btn", ButtonKind.Confirm, ButtonWidth, 128,
         Art("icon", null, 56).At(0, 28),
-        Text("info", TypeSize.Small, ButtonSize - 12, 52).Set<Label>(label => label.Wrap = false).At(0, -26));
+        Text("info", TypeSize.Small, ButtonWidth - Space.L, 52).Set<Label>(label => label.Wrap = false).At(0, -26));
 
     private static Node StatsPage() => Panel("UpgradePage", Surfaces.Bar, PageWidth, PageHeight,
         Group("title", PlayerDataUpgradeUIView.Width, 48,

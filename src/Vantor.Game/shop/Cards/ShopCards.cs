@@ -16,6 +16,14 @@ public static class ShopCards
     private const float PictureWidth = 250;
     private const float DetailsWidth = 392;
     private const float DetailsX = 116;
+    private const float WellHeight = 112;
+    private const float WellWidth = DetailsWidth + Space.M + Space.S;
+    private const float WellX = DetailsX - Space.XS;
+    private const float RewardGap = 6;
+    private const float BurstSize = 120;
+
+    /// <summary>As wide as it can be while the well leaves a little room around it and the cell beside it.</summary>
+    private const float WideCellWidth = WellWidth - (3 * RewardGap) - CellSize;
     private const int DiamondPictures = 6;
 
     private static readonly Color Sea = Color.Rgb(0x35B8C4);
@@ -71,8 +79,8 @@ public static class ShopCards
         Art("", $"Shop/diamonds_{Math.Min(position + 1, DiamondPictures)}", 136).At(0, 28),
         Layer("title",
             Text("txt", TypeSize.Small, 170, 54).Pin(Anchor.Top, 0, Space.S),
-            Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Floor, 104, 28))
-                .Sized(118, 36).Tinted(Palette.Red).Turned(10).At(-52, 92)),
+            Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Floor, 100, 32))
+                .Sized(124, 44).Tinted(Palette.Red).Turned(10).At(-52, 92)),
         Text("diaNum", TypeSize.Heading, 192, 40).At(0, -52),
         Row("numRoot", Space.S,
             FittedText("normal", TypeSize.Small, 80).With(Solid("", Palette.Alert).Fill(-2, 12, -2, 12)),
@@ -98,9 +106,9 @@ public static class ShopCards
             picture.Named("BG").Sized(PictureWidth, LargeHeight).Pin(Anchor.Left),
             ShopKit.Glints("Star", 200, 240).At(-205, 0),
             Group("title", Text("txt", TypeSize.Heading, DetailsWidth, 56)).At(DetailsX, 106),
-            Backdrop("", Surfaces.Rounded).Sized(DetailsWidth + Space.M, 112)
-                .Tinted(Palette.Ink.WithAlpha(0.28f)).At(DetailsX, 18),
-            CellRow("RewardRoot").At(DetailsX, 18),
+            Backdrop("well", Surfaces.Rounded).Sized(WellWidth, WellHeight)
+                .Tinted(Palette.Ink.WithAlpha(0.28f)).At(WellX, 18),
+            CellRow("RewardRoot", RewardGap).At(WellX, 18),
             Layer("sign_root", Burst("hot", "Hot", Palette.Red), Burst("new", "New", Palette.Green)),
             .. Purchase(260, ButtonHeight, place => place.At(DetailsX, -92), showsNoAdsTime),
         ]).Tinted(color);
@@ -130,19 +138,28 @@ public static class ShopCards
         Group("EquipRoot", Art("armor", null, 150).At(40, -44), Art("weapon", null, 170).At(-22, 18)),
         Group("SkillRoot", Group("skill", Art("icon", null, 190))));
 
-    private static Node Burst(string name, string key, Color color) =>
-        Art(name, "Shop/burst", 92, Caption("", key, TypeSize.Body, 72, 34)).Tinted(color).Pin(Anchor.TopLeft, 6, 6).Turned(12);
+    private static Node Burst(string name, string key, Color color)
+    {
+        var burst = Art(name, "Shop/burst", BurstSize, Caption("", key, TypeSize.Body, 68, 34));
+        if (burst.Get<Image>()!.Sprite is { } star)
+        {
+            // Text keeps to the circle inside the star's points, which lie 43 units of its 128 from the middle.
+            star.Clearance = Clearance.Round(128, 64 - 43);
+        }
 
-    private static Node CellRow(string name) => Row(name, 10, Cell(RewardCells.TemplateName));
+        return burst.Tinted(color).Pin(Anchor.TopLeft, 4, 4).Turned(12);
+    }
+
+    private static Node CellRow(string name, float gap = 10) => Row(name, gap, Cell(RewardCells.TemplateName));
 
     private static Node Cell(string name) =>
         Cell(name, Text("txt", TypeSize.Small, CellSize - Space.S, 28).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, 2));
 
     private static Node Cell(string name, Node amount) => Group(name, CellSize, CellSize, CellTile().Fill(), amount);
 
-    private static Node WideCell(int itemIndex) => Group($"{itemIndex}", 324, CellSize,
+    private static Node WideCell(int itemIndex) => Group($"{itemIndex}", WideCellWidth, CellSize,
         CellTile().Pin(Anchor.Left),
-        Text("txt", TypeSize.Body, 220, CellSize).Aligned(Anchor.Left).Pin(Anchor.Right));
+        Text("txt", TypeSize.Body, WideCellWidth - CellSize - Space.XS, CellSize).Aligned(Anchor.Left).Pin(Anchor.Right));
 
     private static Node CellTile() => RankFrame("iconBG", CellSize,
         Art("icon", null, 0).Fill(13, 10, 13, 16),
