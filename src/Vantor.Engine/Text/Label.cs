@@ -28,6 +28,12 @@ public class Label : Graphic
     /// <summary>False keeps the text on its own lines, however far it must shrink.</summary>
     public bool Wrap { get; set => Change(ref field, value); } = true;
 
+    /// <summary>
+    /// The size down to which the text shrinks to keep each word whole, before it ends a line inside a word of a script
+    /// without spaces; 0 is as far as it shrinks at all.
+    /// </summary>
+    public float WholeWordsDownTo { get; set => Change(ref field, value); }
+
     /// <summary>One of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
@@ -63,7 +69,7 @@ public class Label : Graphic
     {
         Shape();
         placedIn = null;
-        lines.Break(FontSize, (int)FontSize, Wrap ? maxWidth : float.MaxValue, splitWords: true);
+        lines.Break(FontSize, (int)FontSize, Wrap ? maxWidth : float.MaxValue, LineBreak.InsideWord, splitWords: true);
         return new Vector2(MathF.Ceiling(lines.Size.X), MathF.Ceiling(lines.Size.Y));
     }
 
@@ -139,22 +145,78 @@ public class Label : Graphic
     private void Fit(Vector2 room)
     {
         var smallest = Math.Max((int)(FontSize * SmallestScale), 1);
+        var insideWords = lines.Glyphs.Exists(glyph => glyph.BreakBefore == LineBreak.InsideWord);
+        var wholeWords = insideWords
+            ? Math.Clamp((int)MathF.Ceiling(WholeWordsDownTo), smallest, Math.Max((int)FontSize, smallest))
+            : smallest;
+        if (FitsDownTo(room, wholeWords, LineBreak.BetweenWords)
+            || (insideWords && FitsDownTo(room, smallest, LineBreak.InsideWord)))
+        {
+            return;
+        }
+
+        lines.Break(FontSize, smallest, Wrap ? room.X : float.MaxValue, LineBreak.InsideWord, splitWords: true);
+    }
+
+    /// <summary>Finds the largest size, down to the smallest given, at which the lines fit, and balances them.</summary>
+    private bool FitsDownTo(Vector2 room, int smallest, LineBreak allowed)
+    {
         for (var size = Math.Max((int)FontSize, 1); size >= smallest; size = NextSmaller(size))
         {
-            lines.Break(FontSize, size, Wrap ? room.X + 0.5f : float.MaxValue, splitWords: false);
-
-            // The space above the first line and below the last may stick out.
-            overflows = lines.Size.X > room.X + 0.5f || lines.Size.Y - (size * (TextLines.Leading - 1)) > room.Y;
-            if (!overflows)
+            if (FitsAt(room, size, room.X + 0.5f, allowed))
             {
-                return;
+                Balance(room, size, allowed);
+                return true;
             }
         }
 
-        lines.Break(FontSize, smallest, Wrap ? room.X : float.MaxValue, splitWords: true);
+        return false;
 
         // Large text shrinks in larger steps, none of which jumps over the smallest size.
         int NextSmaller(int size) => Math.Min(size - 1, Math.Max(size - 1 - (size / 24), smallest));
+    }
+
+    private bool FitsAt(Vector2 room, int size, float width, LineBreak allowed)
+    {
+        lines.Break(FontSize, size, Wrap ? width : float.MaxValue, allowed, splitWords: false);
+
+        // The space above the first line and below the last may stick out.
+        overflows = lines.Size.X > room.X + 0.5f || lines.Size.Y - (size * (TextLines.Leading - 1)) > room.Y;
+        return !overflows;
+    }
+
+    /// <summary>
+    /// Narrows centred lines as far as they stay as many. Text aligned to a side keeps its lines as long as they go, as a
+    /// paragraph does, but for its last word: that one is not left alone on the last line.
+    /// </summary>
+    private void Balance(Vector2 room, int size, LineBreak allowed)
+    {
+        var count = lines.Lines.Count;
+        if (!Wrap || count < 2)
+        {
+            return;
+        }
+
+        if (Alignment.X != Anchor.Center.X)
+        {
+            if (lines.WordsOn(count - 1, allowed) == 1
+                && !(FitsAt(room, size, lines.WidthBeforeLastWord(count - 2, allowed), allowed) && lines.Lines.Count == count))
+            {
+                FitsAt(room, size, room.X + 0.5f, allowed);
+            }
+
+            return;
+        }
+
+        var (narrow, wide) = (lines.Size.X / count, lines.Size.X + 0.5f);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            var kept = FitsAt(room, size, middle, allowed) && lines.Lines.Count == count;
+            (narrow, wide) = kept ? (narrow, middle) : (middle, wide);
+        }
+
+        FitsAt(room, size, wide, allowed);
     }
 
     private void Place(Rect area)
