@@ -30,7 +30,7 @@ public sealed partial class ConfirmWindow
                     TextButton("getLittleBtn", "Get", ButtonKind.Other, ButtonWidth, ButtonHeight),
                     Btn("getBtn", ButtonKind.Confirm, ButtonWidth, ButtonHeight,
                         Row("layout", Space.M,
-                            ADIconProxy.Badge(56),
+                            ADIconProxy.Badge(56).Hidden(),
                             TwoLineLabel("name"))
                             .At(0, ButtonLift))))));
 

@@ -24,7 +24,7 @@ public partial class DailyTaskUIView
                 .With(Backdrop("complete", Surfaces.BarFill).Fill(4).Tinted(Palette.Green)))
             .Sized(TextWidth, 26).Pin(Anchor.BottomLeft, TextLeft, 18),
         ButtonSpot(TextButton("btn", "Claim", ButtonKind.Confirm, ButtonWidth, ButtonHeight).Greyable()),
-        ButtonSpot(Btn("btn_ad", ButtonKind.Buy, ButtonWidth, ButtonHeight,
+        ButtonSpot(Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
             Icon("icon", "ad", 52).At(0, ButtonLift),
             Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift)).Greyable()),
         ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4,
