@@ -16,6 +16,8 @@ public class Label : Graphic
     private readonly List<Piece> pieces = [];
     private string? shapedLanguage;
     private Rect? placedIn;
+    private int? placedAt;
+    private (Rect Area, int Size)? alone;
     private bool overflows;
 
     public virtual string Text { get; set => Change(ref field, value ?? ""); } = "";
@@ -33,6 +35,19 @@ public class Label : Graphic
     /// without spaces; 0 is as far as it shrinks at all.
     /// </summary>
     public float WholeWordsDownTo { get; set => Change(ref field, value); }
+
+    /// <summary>The labels that this one shares its size with, if any.</summary>
+    public TypeGroup? Group
+    {
+        get;
+        set
+        {
+            field?.Leave(this);
+            field = value;
+            field?.Join(this);
+            placedIn = null;
+        }
+    }
 
     /// <summary>One of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
@@ -122,35 +137,52 @@ public class Label : Graphic
         if (shapedLanguage != language)
         {
             PerGame<TextShaper>.Value.Shape(DisplayedText, language, lines.Glyphs);
-            (shapedLanguage, placedIn) = (language, null);
+            (shapedLanguage, placedIn, alone) = (language, null, null);
         }
     }
+
+    /// <summary>The size at which the text fits its box by itself, for its <see cref="Group"/>.</summary>
+    internal int SizeAlone()
+    {
+        Shape();
+        var area = Node.Rect;
+        if (alone?.Area != area)
+        {
+            Fit(Room(area), Math.Max((int)FontSize, 1));
+            (alone, placedIn) = ((area, lines.FontSize), null);
+        }
+
+        return alone.Value.Size;
+    }
+
+    private static Vector2 Room(Rect area) => area.Size == Vector2.Zero ? new Vector2(float.MaxValue) : area.Size;
 
     private Label Placed()
     {
         Shape();
         var area = Node.Rect;
-        if (placedIn != area)
+        var largest = Math.Min(Math.Max((int)FontSize, 1), Group?.SharedSize() ?? int.MaxValue);
+        if (placedIn != area || placedAt != largest)
         {
-            placedIn = area;
-
             // A rectangle without a size is only a point to align the text with.
-            Fit(area.Size == Vector2.Zero ? new Vector2(float.MaxValue) : area.Size);
+            Fit(Room(area), largest);
+            (placedIn, placedAt) = (area, largest);
             Place(area);
         }
 
         return this;
     }
 
-    private void Fit(Vector2 room)
+    private void Fit(Vector2 room, int largest)
     {
         var smallest = Math.Max((int)(FontSize * SmallestScale), 1);
+        largest = Math.Max(largest, smallest);
         var insideWords = lines.Glyphs.Exists(glyph => glyph.BreakBefore == LineBreak.InsideWord);
         var wholeWords = insideWords
             ? Math.Clamp((int)MathF.Ceiling(WholeWordsDownTo), smallest, Math.Max((int)FontSize, smallest))
             : smallest;
-        if (FitsDownTo(room, wholeWords, LineBreak.BetweenWords)
-            || (insideWords && FitsDownTo(room, smallest, LineBreak.InsideWord)))
+        if (FitsDownTo(room, largest, wholeWords, LineBreak.BetweenWords)
+            || (insideWords && FitsDownTo(room, largest, smallest, LineBreak.InsideWord)))
         {
             return;
         }
@@ -158,10 +190,10 @@ public class Label : Graphic
         lines.Break(FontSize, smallest, Wrap ? room.X : float.MaxValue, LineBreak.InsideWord, splitWords: true);
     }
 
-    /// <summary>Finds the largest size, down to the smallest given, at which the lines fit, and balances them.</summary>
-    private bool FitsDownTo(Vector2 room, int smallest, LineBreak allowed)
+    /// <summary>Finds the largest size, from the largest given down to the smallest, at which the lines fit, and balances them.</summary>
+    private bool FitsDownTo(Vector2 room, int largest, int smallest, LineBreak allowed)
     {
-        for (var size = Math.Max((int)FontSize, 1); size >= smallest; size = NextSmaller(size))
+        for (var size = largest; size >= smallest; size = NextSmaller(size))
         {
             if (FitsAt(room, size, room.X + 0.5f, allowed))
             {

@@ -50,6 +50,9 @@ public static partial class Kit
     public static Node FittedCaption(string name, string key, float size, float maxWidth) =>
         FittedText(name, size, maxWidth, key).With(new LangProxy { key = key });
 
+    /// <summary>Draws the captions of the like buttons, or the titles of the like entries, below the node at one size.</summary>
+    public static Node SharingTypeSize(this Node node) => node.With(new SharedTypeSize());
+
     /// <summary>Sets a label without an outline, for paper: in ink, or in one of the palette's other inks.</summary>
     public static Node Ink(this Node node, Color? color = null) =>
         node.Set<Label>(label => (label.Color, label.OutlineWidth) = (color ?? Palette.Ink, 0));

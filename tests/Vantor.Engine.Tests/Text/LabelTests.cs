@@ -47,6 +47,22 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void Labels_of_a_group_share_the_largest_size_at_which_each_shown_one_fits()
+    {
+        var group = new TypeGroup();
+        var (short_, long_) = (Caption("Relic"), Caption("Geschwindigkeit"));
+        Assert.Equal(32, Caption("Relic", grouped: false).ShownFontSize);
+        Assert.InRange(long_.ShownFontSize, 16, 31);
+        Assert.Equal(long_.ShownFontSize, short_.ShownFontSize);
+
+        long_.Node.Active = false;
+        Assert.Equal(32, short_.ShownFontSize);
+
+        Label Caption(string text, bool grouped = true) =>
+            Box(Ui, 200, 40).Add(new Label { Text = text, FontSize = 32, Group = grouped ? group : null });
+    }
+
+    [Fact]
     public void Every_script_has_glyphs_and_ideographs_take_their_language_s_form()
     {
         var label = Box(Ui, 700, 200).Add(new Label { Text = "Tiếng Việt Русский ไทย 简体 繁體 日本語 한국어" });

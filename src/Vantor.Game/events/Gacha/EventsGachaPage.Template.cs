@@ -28,7 +28,8 @@ public sealed partial class EventsGachaPage
             Btn("ad", ButtonKind.Other, SideButton, 108,
                 Icon("", "ad", 52).At(0, 14),
                 Text("txt", TypeSize.Small, 96, 26).At(0, -25),
-                Price("dialog", TicketIcon, 50).At(0, 56)).Greyable().Pin(Anchor.Right)).Pin(Anchor.Bottom, 0, Space.M));
+                Price("dialog", TicketIcon, 50).At(0, 56)).Greyable().Pin(Anchor.Right))
+            .SharingTypeSize().Pin(Anchor.Bottom, 0, Space.M));
 
     private static Node Prize() => Group("prize", Backdrop("Root", Surfaces.Tile,
         Backdrop("bg", Surfaces.Selection).Fill(3),
