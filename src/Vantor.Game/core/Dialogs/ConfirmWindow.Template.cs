@@ -28,9 +28,9 @@ public sealed partial class ConfirmWindow
                 Row("btnBottom", Space.L,
                     TextButton("cancelBtn", "Cancel", ButtonKind.Close, ButtonWidth, ButtonHeight),
                     TextButton("getLittleBtn", "Get", ButtonKind.Other, ButtonWidth, ButtonHeight),
-                    Btn("getBtn", ButtonKind.Confirm, ButtonWidth, ButtonHeight,
+                    Btn("getBtn", ButtonKind.Other, ButtonWidth, ButtonHeight,
                         Row("layout", Space.M,
-                            ADIconProxy.Badge(56).Hidden(),
+                            ADIconProxy.Badge(56),
                             TwoLineLabel("name"))
                             .At(0, ButtonLift))))));
 
