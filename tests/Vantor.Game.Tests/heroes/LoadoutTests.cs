@@ -112,6 +112,24 @@ public sealed class LoadoutTests : HeroTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_list_at_rest_shows_whole_rows_so_that_its_edge_cuts_no_cell(ItemType type)
+    {
+        Open(type);
+        Game.Step(2);
+        var view = screen.Find("preview/Scroll View/Viewport")!;
+        var bottom = view.ToWorld(view.Rect.Min.WithZ(0)).Y;
+        var top = view.ToWorld(view.Rect.Max.WithZ(0)).Y;
+        var rows = view.Find("Content")!.Children.Where(cell => cell.ActiveInHierarchy)
+            .Select(cell => (Top: cell.ToWorld(cell.Rect.Max.WithZ(0)).Y, Bottom: cell.ToWorld(cell.Rect.Min.WithZ(0)).Y))
+            .Where(cell => cell.Top > bottom && cell.Bottom < top)
+            .ToList();
+
+        Assert.True(rows.Count >= 10, $"{rows.Count} cells shown");
+        Assert.All(rows, cell => Assert.InRange(cell.Bottom, bottom - 0.5f, top + 0.5f));
+    }
+
     private void Open(ItemType type)
     {
         if (type == ItemType.Skill)
