@@ -8,6 +8,9 @@ public class Label : Graphic
     /// <summary>From the middle of a line down to its baseline, in ems: about half a capital's height.</summary>
     private const float BaselineDrop = 0.36f;
 
+    /// <summary>A last line of one word that is narrower than this share of the line above is left alone on it.</summary>
+    private const float LoneWord = 0.3f;
+
     /// <summary>The faces are bold already, so emphasis only thickens them by this many ems.</summary>
     private const float BoldSwell = 0.008f;
 
@@ -219,7 +222,7 @@ public class Label : Graphic
 
     /// <summary>
     /// Narrows centred lines as far as they stay as many. Text aligned to a side keeps its lines as long as they go, as a
-    /// paragraph does, but for its last word: that one is not left alone on the last line.
+    /// paragraph does, but for a short last word: that one is not left alone on the last line.
     /// </summary>
     private void Balance(Vector2 room, int size, LineBreak allowed)
     {
@@ -232,6 +235,7 @@ public class Label : Graphic
         if (Alignment.X != Anchor.Center.X)
         {
             if (lines.WordsOn(count - 1, allowed) == 1
+                && lines.Lines[count - 1].Width < LoneWord * lines.Lines[count - 2].Width
                 && !(FitsAt(room, size, lines.WidthBeforeLastWord(count - 2, allowed), allowed) && lines.Lines.Count == count))
             {
                 FitsAt(room, size, room.X + 0.5f, allowed);

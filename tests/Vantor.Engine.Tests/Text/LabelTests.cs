@@ -13,6 +13,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("en", "one two three four", -200, 0, "one two three|four")]
     [InlineData("th", "แต่ละ\u200Bรางวัล\u200Bออก\u200Bเพียง\u200Bครั้ง\u200Bเดียว!", 260, 0, "แต่ละรางวัลออก|เพียงครั้งเดียว!")]
     [InlineData("th", "แต่ละ\u200Bรางวัล\u200Bออก\u200Bเพียง\u200Bครั้ง\u200Bเดียว!", -260, 0, "แต่ละรางวัลออกเพียง|ครั้งเดียว!")]
+    [InlineData("en", "Your skills recharge faster. 20\u00A0minutes", -330, 0, "Your skills recharge faster.|20\u00A0minutes")]
 
     // Japanese ends a line where a phrase ends, and shrinks rather than break a word, down to the floor it is given.
     [InlineData("ja", "各賞品が出るのは1回だけ！", 230, 0, "各賞品が出るのは|1回だけ！")]
