@@ -118,16 +118,7 @@ public sealed class LoadoutTests : HeroTest
     {
         Open(type);
         Game.Step(2);
-        var view = screen.Find("preview/Scroll View/Viewport")!;
-        var bottom = view.ToWorld(view.Rect.Min.WithZ(0)).Y;
-        var top = view.ToWorld(view.Rect.Max.WithZ(0)).Y;
-        var rows = view.Find("Content")!.Children.Where(cell => cell.ActiveInHierarchy)
-            .Select(cell => (Top: cell.ToWorld(cell.Rect.Max.WithZ(0)).Y, Bottom: cell.ToWorld(cell.Rect.Min.WithZ(0)).Y))
-            .Where(cell => cell.Top > bottom && cell.Bottom < top)
-            .ToList();
-
-        Assert.True(rows.Count >= 10, $"{rows.Count} cells shown");
-        Assert.All(rows, cell => Assert.InRange(cell.Bottom, bottom - 0.5f, top + 0.5f));
+        ScrollEdges.ShowWholeRows(screen.Find("preview/Scroll View")!, atLeast: 10);
     }
 
     private void Open(ItemType type)

@@ -4,13 +4,15 @@ namespace Vantor;
 
 public partial class DailyTaskUIView
 {
+    public const float Height = 120;
+
     private const float Width = 580;
     private const float TextLeft = 116;
     private const float TextWidth = 300;
     private const float ButtonWidth = 140;
     private const float ButtonHeight = 76;
 
-    public static Node Template(string name) => Group(name, Width, 120,
+    public static Node Template(string name) => Group(name, Width, Height,
         Backdrop("BG", Surfaces.Tile).Tinted(Color.Lerp(Palette.Paper, Palette.Gold, 0.35f)).Greyable(Palette.Paper),
         Backdrop("Reward_shop", Surfaces.Bar,
             Art("icon", null, 62).At(0, 6),
