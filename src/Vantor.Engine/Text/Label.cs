@@ -8,6 +8,9 @@ public class Label : Graphic
     /// <summary>From the middle of a line down to its baseline, in ems: about half a capital's height.</summary>
     private const float BaselineDrop = 0.36f;
 
+    /// <summary>A last line of one word that is narrower than this share of the line above is left alone on it.</summary>
+    private const float LoneWord = 0.3f;
+
     /// <summary>The faces are bold already, so emphasis only thickens them by this many ems.</summary>
     private const float BoldSwell = 0.008f;
 
@@ -16,6 +19,8 @@ public class Label : Graphic
     private readonly List<Piece> pieces = [];
     private string? shapedLanguage;
     private Rect? placedIn;
+    private int? placedAt;
+    private (Rect Area, int Size)? alone;
     private bool overflows;
 
     public virtual string Text { get; set => Change(ref field, value ?? ""); } = "";
@@ -27,6 +32,25 @@ public class Label : Graphic
 
     /// <summary>False keeps the text on its own lines, however far it must shrink.</summary>
     public bool Wrap { get; set => Change(ref field, value); } = true;
+
+    /// <summary>
+    /// The size down to which the text shrinks to keep each word whole, before it ends a line inside a word of a script
+    /// without spaces; 0 is as far as it shrinks at all.
+    /// </summary>
+    public float WholeWordsDownTo { get; set => Change(ref field, value); }
+
+    /// <summary>The labels that this one shares its size with, if any.</summary>
+    public TypeGroup? Group
+    {
+        get;
+        set
+        {
+            field?.Leave(this);
+            field = value;
+            field?.Join(this);
+            placedIn = null;
+        }
+    }
 
     /// <summary>One of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
@@ -70,7 +94,7 @@ public class Label : Graphic
     {
         Shape();
         placedIn = null;
-        lines.Break(FontSize, (int)FontSize, Wrap ? maxWidth : float.MaxValue, splitWords: true);
+        lines.Break(FontSize, (int)FontSize, Wrap ? maxWidth : float.MaxValue, LineBreak.InsideWord, splitWords: true);
         return new Vector2(MathF.Ceiling(lines.Size.X), MathF.Ceiling(lines.Size.Y));
     }
 
@@ -123,45 +147,119 @@ public class Label : Graphic
         if (shapedLanguage != language)
         {
             PerGame<TextShaper>.Value.Shape(DisplayedText, language, lines.Glyphs);
-            (shapedLanguage, placedIn) = (language, null);
+            (shapedLanguage, placedIn, alone) = (language, null, null);
         }
     }
+
+    /// <summary>The size at which the text fits its box by itself, for its <see cref="Group"/>.</summary>
+    internal int SizeAlone()
+    {
+        Shape();
+        var area = Node.Rect;
+        if (alone?.Area != area)
+        {
+            Fit(Room(area), Math.Max((int)FontSize, 1));
+            (alone, placedIn) = ((area, lines.FontSize), null);
+        }
+
+        return alone.Value.Size;
+    }
+
+    private static Vector2 Room(Rect area) => area.Size == Vector2.Zero ? new Vector2(float.MaxValue) : area.Size;
 
     private Label Placed()
     {
         Shape();
         var area = Node.Rect;
-        if (placedIn != area)
+        var largest = Math.Min(Math.Max((int)FontSize, 1), Group?.SharedSize() ?? int.MaxValue);
+        if (placedIn != area || placedAt != largest)
         {
-            placedIn = area;
-
             // A rectangle without a size is only a point to align the text with.
-            Fit(area.Size == Vector2.Zero ? new Vector2(float.MaxValue) : area.Size);
+            Fit(Room(area), largest);
+            (placedIn, placedAt) = (area, largest);
             Place(area);
         }
 
         return this;
     }
 
-    private void Fit(Vector2 room)
+    private void Fit(Vector2 room, int largest)
     {
         var smallest = Math.Max((int)(FontSize * SmallestScale), 1);
-        for (var size = Math.Max((int)FontSize, 1); size >= smallest; size = NextSmaller(size))
+        largest = Math.Max(largest, smallest);
+        var insideWords = lines.Glyphs.Exists(glyph => glyph.BreakBefore == LineBreak.InsideWord);
+        var wholeWords = insideWords
+            ? Math.Clamp((int)MathF.Ceiling(WholeWordsDownTo), smallest, Math.Max((int)FontSize, smallest))
+            : smallest;
+        if (FitsDownTo(room, largest, wholeWords, LineBreak.BetweenWords)
+            || (insideWords && FitsDownTo(room, largest, smallest, LineBreak.InsideWord)))
         {
-            lines.Break(FontSize, size, Wrap ? room.X + 0.5f : float.MaxValue, splitWords: false);
+            return;
+        }
 
-            // The space above the first line and below the last may stick out.
-            overflows = lines.Size.X > room.X + 0.5f || lines.Size.Y - (size * (TextLines.Leading - 1)) > room.Y;
-            if (!overflows)
+        lines.Break(FontSize, smallest, Wrap ? room.X : float.MaxValue, LineBreak.InsideWord, splitWords: true);
+    }
+
+    /// <summary>Finds the largest size, from the largest given down to the smallest, at which the lines fit, and balances them.</summary>
+    private bool FitsDownTo(Vector2 room, int largest, int smallest, LineBreak allowed)
+    {
+        for (var size = largest; size >= smallest; size = NextSmaller(size))
+        {
+            if (FitsAt(room, size, room.X + 0.5f, allowed))
             {
-                return;
+                Balance(room, size, allowed);
+                return true;
             }
         }
 
-        lines.Break(FontSize, smallest, Wrap ? room.X : float.MaxValue, splitWords: true);
+        return false;
 
         // Large text shrinks in larger steps, none of which jumps over the smallest size.
         int NextSmaller(int size) => Math.Min(size - 1, Math.Max(size - 1 - (size / 24), smallest));
+    }
+
+    private bool FitsAt(Vector2 room, int size, float width, LineBreak allowed)
+    {
+        lines.Break(FontSize, size, Wrap ? width : float.MaxValue, allowed, splitWords: false);
+
+        // The space above the first line and below the last may stick out.
+        overflows = lines.Size.X > room.X + 0.5f || lines.Size.Y - (size * (TextLines.Leading - 1)) > room.Y;
+        return !overflows;
+    }
+
+    /// <summary>
+    /// Narrows centred lines as far as they stay as many. Text aligned to a side keeps its lines as long as they go, as a
+    /// paragraph does, but for a short last word: that one is not left alone on the last line.
+    /// </summary>
+    private void Balance(Vector2 room, int size, LineBreak allowed)
+    {
+        var count = lines.Lines.Count;
+        if (!Wrap || count < 2)
+        {
+            return;
+        }
+
+        if (Alignment.X != Anchor.Center.X)
+        {
+            if (lines.WordsOn(count - 1, allowed) == 1
+                && lines.Lines[count - 1].Width < LoneWord * lines.Lines[count - 2].Width
+                && !(FitsAt(room, size, lines.WidthBeforeLastWord(count - 2, allowed), allowed) && lines.Lines.Count == count))
+            {
+                FitsAt(room, size, room.X + 0.5f, allowed);
+            }
+
+            return;
+        }
+
+        var (narrow, wide) = (lines.Size.X / count, lines.Size.X + 0.5f);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            var kept = FitsAt(room, size, middle, allowed) && lines.Lines.Count == count;
+            (narrow, wide) = kept ? (narrow, middle) : (middle, wide);
+        }
+
+        FitsAt(room, size, wide, allowed);
     }
 
     private void Place(Rect area)

@@ -20,8 +20,11 @@ internal sealed class TextLines
     public int SizeOf(in ShapedGlyph glyph) =>
         glyph.Style.Size > 0 ? (int)MathF.Round(glyph.Style.Size * FontSize / nominalSize) : FontSize;
 
-    /// <summary>Breaks the lines. A word wider than the limit sticks out, unless <paramref name="splitWords"/>.</summary>
-    public void Break(float nominal, int fontSize, float maxWidth, bool splitWords)
+    /// <summary>
+    /// Breaks the lines where <paramref name="allowed"/> or a stronger break allows. A word wider than the limit sticks out,
+    /// unless <paramref name="splitWords"/>.
+    /// </summary>
+    public void Break(float nominal, int fontSize, float maxWidth, LineBreak allowed, bool splitWords)
     {
         (nominalSize, FontSize, Size) = (nominal, fontSize, Vector2.Zero);
         Lines.Clear();
@@ -29,7 +32,7 @@ internal sealed class TextLines
         for (var i = 0; i < Glyphs.Count; i++)
         {
             var glyph = Glyphs[i];
-            lastBreak = glyph.MayStartLine ? i : lastBreak;
+            lastBreak = glyph.BreakBefore >= allowed ? i : lastBreak;
             width += glyph.Advance * SizeOf(glyph);
             var sticksOut = width > maxWidth && glyph.Advance > 0 && !LineBreaks.IsBlank(glyph.Character);
             var end = glyph.Character == '\n' ? i + 1
@@ -47,6 +50,28 @@ internal sealed class TextLines
         {
             AddLine(start, Glyphs.Count);
         }
+    }
+
+    /// <summary>How many words a line holds, between the breaks that are allowed.</summary>
+    public int WordsOn(int line, LineBreak allowed)
+    {
+        var (start, end, _, _) = Lines[line];
+        return 1 + Glyphs.Skip(start + 1).Take(end - start - 1).Count(glyph => glyph.BreakBefore >= allowed);
+    }
+
+    /// <summary>The width of a line without its last word, or 0 for a line of one word.</summary>
+    public float WidthBeforeLastWord(int line, LineBreak allowed)
+    {
+        var (start, end, _, _) = Lines[line];
+        var (pen, inked, width) = (0f, 0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            width = i > start && Glyphs[i].BreakBefore >= allowed ? inked : width;
+            pen += Glyphs[i].Advance * SizeOf(Glyphs[i]);
+            inked = LineBreaks.IsBlank(Glyphs[i].Character) ? inked : pen;
+        }
+
+        return width;
     }
 
     private void AddLine(int start, int end)

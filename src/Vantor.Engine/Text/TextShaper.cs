@@ -24,7 +24,7 @@ internal sealed class TextShaper
                 end++;
             }
 
-            ShapeRun(characters, start, end, face, into);
+            ShapeRun(characters, start, end, face, language, into);
         }
     }
 
@@ -34,7 +34,8 @@ internal sealed class TextShaper
         return Fonts.For(LineBreaks.IsBlank(characters[index]) ? ' ' : rune.Value, language);
     }
 
-    private void ShapeRun(ReadOnlySpan<char> characters, int start, int end, Face face, List<ShapedGlyph> into)
+    private void ShapeRun(
+        ReadOnlySpan<char> characters, int start, int end, Face face, string language, List<ShapedGlyph> into)
     {
         Buffer.ClearContents();
         Buffer.AddUtf16(characters[start..end]);
@@ -54,7 +55,7 @@ internal sealed class TextShaper
                 text.Details[at].Style,
                 characters[at],
                 text.Details[at].Index,
-                startsCluster && at > 0 && LineBreaks.IsAllowedBetween(characters[at - 1], characters[at])));
+                startsCluster && at > 0 ? LineBreaks.Between(characters[at - 1], characters[at], language) : LineBreak.Never));
         }
     }
 }

@@ -88,7 +88,8 @@ public static partial class Kit
     public static Node ScrollList(string name, float width, float height, LayoutGroup layout, params IEnumerable<Node> children)
     {
         var sideways = layout is RowLayout;
-        var content = Group("Content", children).With(layout).With(new SizeFitter { FitWidth = sideways, FitHeight = !sideways });
+        var content = Group("Content", children).With(layout).With(new SizeFitter { FitWidth = sideways, FitHeight = !sideways })
+            .SharingTypeSize();
         content.AnchorMin = sideways ? Anchor.BottomLeft : Anchor.TopLeft;
         content.AnchorMax = sideways ? Anchor.TopLeft : Anchor.TopRight;
         content.Pivot = sideways ? Anchor.Left : Anchor.Top;

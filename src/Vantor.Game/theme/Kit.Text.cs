@@ -1,7 +1,7 @@
 namespace Vantor;
 
 // Text is white with an ink outline, for coloured and dark surfaces, until it is put on paper with Ink().
-// It wraps and shrinks to stay inside its box.
+// It wraps and shrinks to stay inside its box, and shrinks as far as the floor before it ends a line inside a word.
 public static partial class Kit
 {
     private const float TextOutline = 0.12f;
@@ -9,7 +9,14 @@ public static partial class Kit
     /// <summary>A label that code fills.</summary>
     public static Node Text(string name, float size, float width, float height, string text = "") =>
         Group(name, width, height)
-            .With(new Label { Text = text, FontSize = size, OutlineWidth = TextOutline, OutlineColor = Palette.Ink });
+            .With(new Label
+            {
+                Text = text,
+                FontSize = size,
+                WholeWordsDownTo = TypeSize.Floor,
+                OutlineWidth = TextOutline,
+                OutlineColor = Palette.Ink,
+            });
 
     /// <summary>A one-line label that code fills and that is as wide as its text, for use in a row.</summary>
     public static Node FittedText(string name, float size, float maxWidth, string text = "") =>
@@ -43,6 +50,9 @@ public static partial class Kit
 
     public static Node FittedCaption(string name, string key, float size, float maxWidth) =>
         FittedText(name, size, maxWidth, key).With(new LangProxy { key = key });
+
+    /// <summary>Draws the captions of the like buttons, or the titles of the like entries, below the node at one size.</summary>
+    public static Node SharingTypeSize(this Node node) => node.With(new SharedTypeSize());
 
     /// <summary>Sets a label without an outline, for paper: in ink, or in one of the palette's other inks.</summary>
     public static Node Ink(this Node node, Color? color = null) =>

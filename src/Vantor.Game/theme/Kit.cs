@@ -72,6 +72,7 @@ public static partial class Kit
         return sprite;
     }
 
+    // Like buttons and entries side by side show their texts at one size.
     private static Node Arranged(string name, LayoutGroup layout, IEnumerable<Node> children) =>
-        Group(name, children).With(layout).With(new SizeFitter { FitWidth = true, FitHeight = true });
+        Group(name, children).With(layout).With(new SizeFitter { FitWidth = true, FitHeight = true }).SharingTypeSize();
 }

@@ -3,13 +3,32 @@ namespace Vantor.Engine.Tests;
 public sealed class LabelTests : EngineTest
 {
     [Theory]
-    [InlineData("one two three", 110, "one two|three")]
-    [InlineData("a\n<b>b</b> <color=#F00>c</color> <x>", 300, "a|b c <x>")]
-    [InlineData("一二三四。五", 100, "一二三|四。五")]
-    [InlineData("ภาษา\u200Bไทย\u200Bง่าย", 80, "ภาษา|ไทยง่าย")]
-    public void Lines_end_at_proper_places(string text, float width, string lines)
+    [InlineData("en", "one two three", 110, 0, "one two|three")]
+    [InlineData("en", "a\n<b>b</b> <color=#F00>c</color> <x>", 300, 0, "a|b c <x>")]
+    [InlineData("zh-Hans", "一二三四。五", 100, 0, "一二三|四。五")]
+    [InlineData("th", "ภาษา\u200Bไทย\u200Bง่าย", 80, 0, "ภาษา|ไทยง่าย")]
+
+    // Centred lines are balanced, and no line leaves its last word alone on the next.
+    [InlineData("en", "one two three four", 200, 0, "one two|three four")]
+    [InlineData("en", "one two three four", -200, 0, "one two three|four")]
+    [InlineData("th", "แต่ละ\u200Bรางวัล\u200Bออก\u200Bเพียง\u200Bครั้ง\u200Bเดียว!", 260, 0, "แต่ละรางวัลออก|เพียงครั้งเดียว!")]
+    [InlineData("th", "แต่ละ\u200Bรางวัล\u200Bออก\u200Bเพียง\u200Bครั้ง\u200Bเดียว!", -260, 0, "แต่ละรางวัลออกเพียง|ครั้งเดียว!")]
+    [InlineData("en", "Your skills recharge faster. 20\u00A0minutes", -330, 0, "Your skills recharge faster.|20\u00A0minutes")]
+
+    // Japanese ends a line where a phrase ends, and shrinks rather than break a word, down to the floor it is given.
+    [InlineData("ja", "各賞品が出るのは1回だけ！", 230, 0, "各賞品が出るのは|1回だけ！")]
+    [InlineData("ja", "ゴールドラッシュ", 150, 0, "ゴールドラッシュ")]
+    [InlineData("ja", "ゴールドラッシュ", 150, 20, "ゴールド|ラッシュ")]
+    public void Lines_end_at_proper_places(string language, string text, float width, float floor, string lines)
     {
-        var label = Box(Ui, width, 400).Add(new Label { Text = text });
+        // A negative width is a label aligned to the left.
+        Fonts.Language = language;
+        var label = Box(Ui, MathF.Abs(width), 400).Add(new Label
+        {
+            Text = text,
+            WholeWordsDownTo = floor,
+            Alignment = width < 0 ? Anchor.Left : Anchor.Center,
+        });
         var shown = label.Glyphs.GroupBy(glyph => glyph.Line).Select(line => line.First().TextIndex).Append(text.Length).ToList();
         var found = shown.Zip(shown.Skip(1), (from, to) => System.Text.RegularExpressions.Regex.Replace(
             text[from..to], "</?(b|color)[^>]*>|\u200B", "").Trim());
@@ -26,6 +45,22 @@ public sealed class LabelTests : EngineTest
 
         label.Node.Size = new Vector2(40, 20);
         Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void Labels_of_a_group_share_the_largest_size_at_which_each_shown_one_fits()
+    {
+        var group = new TypeGroup();
+        var (short_, long_) = (Caption("Relic"), Caption("Geschwindigkeit"));
+        Assert.Equal(32, Caption("Relic", grouped: false).ShownFontSize);
+        Assert.InRange(long_.ShownFontSize, 16, 31);
+        Assert.Equal(long_.ShownFontSize, short_.ShownFontSize);
+
+        long_.Node.Active = false;
+        Assert.Equal(32, short_.ShownFontSize);
+
+        Label Caption(string text, bool grouped = true) =>
+            Box(Ui, 200, 40).Add(new Label { Text = text, FontSize = 32, Group = grouped ? group : null });
     }
 
     [Fact]

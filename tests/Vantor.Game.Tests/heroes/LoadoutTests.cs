@@ -112,6 +112,15 @@ public sealed class LoadoutTests : HeroTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_list_at_rest_shows_whole_rows_so_that_its_edge_cuts_no_cell(ItemType type)
+    {
+        Open(type);
+        Game.Step(2);
+        ScrollEdges.ShowWholeRows(screen.Find("preview/Scroll View")!, atLeast: 10);
+    }
+
     private void Open(ItemType type)
     {
         if (type == ItemType.Skill)

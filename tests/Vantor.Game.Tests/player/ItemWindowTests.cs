@@ -65,7 +65,7 @@ public class ItemWindowTests
         game.Step(2);
         var bubble = game.Find<ItemInfoTipWindow>("infoTip/bg");
 
-        Assert.InRange(Math.Abs(bubble.Center.X) + (bubble.Size.X / 2), 0, 375);
+        Assert.InRange(Math.Abs(bubble.Center.X) + (bubble.Size.X / 2), 0, 375 - Space.M);
         Assert.Equal(x, game.Find<ItemInfoTipWindow>("infoTip/arrow").Center.X, 0.01);
         game.TapAt(TestGame.PointOf(bubble));
         Assert.False(game.IsOpen<ItemInfoTipWindow>());

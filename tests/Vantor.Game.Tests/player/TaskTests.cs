@@ -164,6 +164,14 @@ public class TaskTests
         Assert.Equal(opens, new UnlockSystemInfo(row.TargetType, row).CheckUnlock(init: false));
     }
 
+    [Fact]
+    public void The_daily_list_at_rest_shows_whole_tasks()
+    {
+        using var game = TestGame.Start(Saves.Unguided);
+        OpenFirstRow(game);
+        ScrollEdges.ShowWholeRows(game.Find<DailyTaskWindow>("Root/Root/bg/Scroll View"), atLeast: 6);
+    }
+
     private static void Report(TaskTarget target, int param, int value) =>
         Send.SendMsg(SendType.AddTaskValue, target, param, value);
 

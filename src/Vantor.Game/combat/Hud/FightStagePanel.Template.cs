@@ -12,7 +12,7 @@ public sealed partial class FightStagePanel
         DungeonLine.Template("DungeonPercent").Hidden(),
         Layer("Endless",
             Text("txtTitle", TypeSize.Heading, 420, 42).At(0, 76),
-            Btn("btnEndless", ButtonKind.Close, 250, 62,
+            Btn("btnEndless", ButtonKind.Other, 250, 62,
                 Art("", "UI/Window/bossIcon", 54).At(-92, 6).Pulsing(),
                 Caption("txt", "Challenge", TypeSize.Body, 160, 40).At(26, ButtonLift)).At(0, 23)).Hidden(),
         Group("LimitTime", 248, 30,

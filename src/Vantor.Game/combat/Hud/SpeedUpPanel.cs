@@ -23,13 +23,14 @@ public sealed class SpeedUpPanel
 
     public Node ItemGO { get; }
 
+    // Its texts stay within its 80 units, so that they keep off the top of a page that is open below it.
     public static Node Template(string name) => Group(name, 80, 80,
-        Panel("btn", Surfaces.Pill, 80, 80,
-            Icon("", "speed", 52),
-            PillText("", TypeSize.Small, 60, 80, 34).Set<Label>(label => label.Text = "×2").At(0, -38)).Clickable(),
+        Panel("btn", Surfaces.Pill, 80, 80, Icon("", "speed", 46).At(0, 9), Text("", TypeSize.Small, 60, 24, "×2").At(0, -24))
+            .Clickable(),
         Backdrop("countdown", Surfaces.Medal,
-            Icon("", "speed", 52).Pulsing(0.12f, 0.6f),
-            PillText("num", TypeSize.Floor, 92, 120, 34).At(0, -42)).Tinted(Palette.Blue));
+            Icon("", "speed", 46).At(0, 9).Pulsing(0.12f, 0.6f),
+            Backdrop("", Surfaces.Pill).Sized(84, 30).At(0, -26),
+            Text("num", TypeSize.Floor, 80, 28).At(0, -26)).Tinted(Palette.Blue));
 
     public void OnPreOpen() => Refresh();
 

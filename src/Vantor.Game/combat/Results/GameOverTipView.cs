@@ -41,7 +41,7 @@ public sealed class GameOverTipView
             Backdrop("", Surfaces.Well, Art("", icon, 76)).Sized(96, 96).Pin(Anchor.Left, 14),
             (key == null ? Text("txt", TypeSize.Body, 330, 96) : Caption("txt", key, TypeSize.Body, 330, 96))
                 .Ink().Aligned(Anchor.Left).Pin(Anchor.Left, 126)),
-        TextButton("Btn", key == null ? "Free" : "Go", ButtonKind.Confirm, 150, 80, "txt")
+        TextButton("Btn", key == null ? "Free" : "Go", ButtonKind.Other, 150, 80, "txt")
             .With(Icon("Image", "ad", 54).At(0, ButtonLift).Hidden()).Pin(Anchor.Right, 18)));
 
     public void Reset(bool isFull)

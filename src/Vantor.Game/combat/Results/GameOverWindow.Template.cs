@@ -45,5 +45,5 @@ public sealed partial class GameOverWindow
             GameOverTipView.Template(GameOverTipType.Upgrade, "Items/Currency/Coin", "Spend coins on your stats"),
             GameOverTipView.Template(GameOverTipType.Relic, "Items/Relic/5071", "Equip and enhance relics"),
             GameOverTipView.Template(GameOverTipType.Dungeon, "UI/Icon/castle", "Win riches in the dungeons")).At(0, -56),
-        TextButton("close", "Close", ButtonKind.Other).At(0, -420)).Blocking();
+        TextButton("close", "Close", ButtonKind.Close).At(0, -420)).Blocking();
 }

@@ -28,7 +28,7 @@ public sealed partial class ConfirmWindow
                 Row("btnBottom", Space.L,
                     TextButton("cancelBtn", "Cancel", ButtonKind.Close, ButtonWidth, ButtonHeight),
                     TextButton("getLittleBtn", "Get", ButtonKind.Other, ButtonWidth, ButtonHeight),
-                    Btn("getBtn", ButtonKind.Confirm, ButtonWidth, ButtonHeight,
+                    Btn("getBtn", ButtonKind.Other, ButtonWidth, ButtonHeight,
                         Row("layout", Space.M,
                             ADIconProxy.Badge(56),
                             TwoLineLabel("name"))

@@ -63,6 +63,9 @@ public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
         Util.SetText(txtDetail, question.Desc);
         txtDetail.Node.Active = question.Desc.Length > 0;
         imgADIcon.Active = question.IsAD;
+
+        // The same button confirms a question, and plays an advertisement for an offer.
+        btnGet.Node.Get<Image>()!.Sprite = Surfaces.Button(question.IsAD ? ButtonKind.Other : ButtonKind.Confirm);
         Util.SetText(txtGet, question.IsAD ? "Get" : "OK");
         if (question.AdType == VTRADRewardType.FlyCoin)
         {

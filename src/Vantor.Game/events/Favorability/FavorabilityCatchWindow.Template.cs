@@ -18,7 +18,7 @@ public sealed partial class FavorabilityCatchWindow
             Text("num", TypeSize.Button, 90, 36).At(22, 0)).Sized(160, 52).Pin(Anchor.Top, 0, 446),
         Row("btnBottom", Space.L,
             TextButton("cancelBtn", "Cancel", ButtonKind.Close),
-            Btn("getBtn", ButtonKind.Confirm, 270, 92,
+            Btn("getBtn", ButtonKind.Other, 270, 92,
                 Row("layout", Space.S, ADIconProxy.Badge(48), FittedCaption("name", "Catch", TypeSize.Button, 180))
                     .At(0, ButtonLift)))
             .Pin(Anchor.Bottom, 0, 40))).Blocking());

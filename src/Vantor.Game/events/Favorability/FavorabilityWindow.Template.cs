@@ -14,7 +14,7 @@ public sealed partial class FavorabilityWindow
         ScrollList("Scroll View", Space.DialogContent, 846, new ColumnLayout { Spacing = 12, Alignment = Anchor.Top },
             Grid("Normal", 2, CardSize, 12, Card("Favorability", CardSize, "Events/glade_card", 0.68f)),
             Column("Special", 12, Card("Favorability_Boss", BossCardSize, "Events/glade_wide", 0.92f)
-                .With(Art("", "Items/Favorability/CatchBall", 72).Pin(Anchor.TopRight, 14, 10)))).Pin(Anchor.Bottom, 0, 34)));
+                .With(Art("", "Items/Favorability/CatchBall", 72).Pin(Anchor.TopRight, 14, 10)))).Pin(Anchor.Bottom, 0, 34)).OnBottomBar());
 
     private static Node RaceButton() => Group("pageBtn", 144, 64,
         Btn("btn", ButtonKind.Other, 144, 64, Text("name", TypeSize.Body, 126, 40).At(0, ButtonLift)).AsTab(),

@@ -25,10 +25,11 @@ public sealed partial class EventsGachaPage
                 PriceButton("Gacha", "Draw", ButtonKind.Confirm, TicketIcon, 200).Greyable().With(RedDot()),
                 PriceButton("Gacha_all", "Draw All", ButtonKind.Buy, TicketIcon, 200)),
             TextButton("refresh", "Next Board", ButtonKind.Confirm, 320, 108),
-            Btn("ad", ButtonKind.Buy, SideButton, 108,
+            Btn("ad", ButtonKind.Other, SideButton, 108,
                 Icon("", "ad", 52).At(0, 14),
                 Text("txt", TypeSize.Small, SideButton - 18, 28).At(0, -22),
-                Price("dialog", TicketIcon, 50).At(0, 56)).Greyable().Pin(Anchor.Right)).Pin(Anchor.Bottom, 0, Space.M));
+                Price("dialog", TicketIcon, 50).At(0, 56)).Greyable().Pin(Anchor.Right))
+            .SharingTypeSize().Pin(Anchor.Bottom, 0, Space.M));
 
     private static Node Prize() => Group("prize", Backdrop("Root", Surfaces.Tile,
         Backdrop("bg", Surfaces.Selection).Fill(3),

@@ -52,7 +52,7 @@ public sealed class EventsBottomWindow : BaseBottomWindow<EventsBottomWindow>
             BarButton("btn_player", "shield"),
             BarButton("btn_learn", "book"),
             BarButton("btn_gacha", "ticket"),
-            Btn("btn_back", ButtonKind.Other, 142, Space.BottomBar - Space.M, Icon("", "exit", 66).At(0, ButtonLift))).At(0, -2),
+            Btn("btn_back", ButtonKind.Close, 142, Space.BottomBar - Space.M, Icon("", "exit", 66).At(0, ButtonLift))).At(0, -2),
         BarHighlight())));
 
     private void OnExitClick()

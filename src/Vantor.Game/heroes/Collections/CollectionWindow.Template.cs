@@ -14,14 +14,14 @@ public sealed partial class CollectionWindow
     private const float UnitSize = 112;
 
     [WindowTemplate]
-    private static Node Template() => Window(Group("Root", DialogFrame("pageBG", Height,
+    private static Node Template() => Window(Layer("Root", DialogFrame("pageBG", Height,
         Title("", "Collection"),
         Unrolling().Pin(Anchor.Top, 0, ContentTop),
         Layer("btnBG",
             Tab("gearPage", "Weapon").Pin(Anchor.BottomLeft, ContentBottom, ContentBottom),
             Tab("skillPage", "Skill").Pin(Anchor.Bottom, 0, ContentBottom),
             Tab("companionPage", "Partner").Pin(Anchor.BottomRight, ContentBottom, ContentBottom),
-            CloseButton("closebtn")))));
+            CloseButton("closebtn"))).OnBottomBar()));
 
     /// <summary>The list keeps its size while the slider's fill, which masks it, widens.</summary>
     private static Node Unrolling()

@@ -14,5 +14,5 @@ public sealed partial class RelicNewWindow
         Band("detailBG", Space.DialogContent, 200, LinkText("detailTxt", TypeSize.Button, Space.DialogContent - Space.XL, 176))
             .Pin(Anchor.Top, 0, 526),
         TextButton("btnClose", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, ContentBottom + Space.S))
-        .At(0, -140).PopsIn("Relic", 0.1f, 0.35f).PopsIn("txtName", 0.35f).PopsIn("detailBG", 0.45f));
+        .OnBottomBar().PopsIn("Relic", 0.1f, 0.35f).PopsIn("txtName", 0.35f).PopsIn("detailBG", 0.45f));
 }

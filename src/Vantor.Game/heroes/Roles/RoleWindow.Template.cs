@@ -28,7 +28,7 @@ public sealed partial class RoleWindow
             ExpBar().Pin(Anchor.Top, 0, ExpTop),
             Strip().Pin(Anchor.Top, 0, StripTop),
             Layer("bottom", Actions().Pin(Anchor.Bottom, 0, ContentBottom), CloseButton()),
-            RoleSkillPanel.Template(Width).Pin(Anchor.Top, 0, SkillsTop)).Sized(Width + 60, Height),
+            RoleSkillPanel.Template(Width).Pin(Anchor.Top, 0, SkillsTop)).Sized(Width + 60, Height).OnBottomBar(),
         RolePromotionPanel.Template("PromotionRoot"));
 
     private static Node Hall() => Art("CharRoot", "Heroes/hall", Width, HallHeight,

@@ -75,5 +75,5 @@ public static class UpgradeKit
 
     /// <summary>The button on a slot's corner that empties it.</summary>
     public static Node UnequipButton() =>
-        IconButton("btnUnEquip", "minus", ButtonKind.Close, 44).Pin(Anchor.BottomRight, -6, -6).Hidden();
+        IconButton("btnUnEquip", "minus", ButtonKind.Other, 44).Pin(Anchor.BottomRight, -6, -6).Hidden();
 }

@@ -27,7 +27,7 @@ public sealed partial class TraitPageView
             .Clickable().Pin(Anchor.Bottom, 0, ButtonHeight + Space.S),
         Row("BtnRoot", Space.M,
             TextButton("Auto", "Auto", ButtonKind.Other, Half).Greyable(),
-            TextButton("btnStop", "Stop", ButtonKind.Close, Half).Hidden(),
+            TextButton("btnStop", "Stop", ButtonKind.Other, Half).Hidden(),
             ChangeButton()).Pin(Anchor.Bottom));
 
     private static Node ChangeButton()

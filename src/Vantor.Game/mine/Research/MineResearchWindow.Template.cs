@@ -6,7 +6,7 @@ namespace Vantor;
 public sealed partial class MineResearchWindow
 {
     private const float Width = Space.DialogContent + Space.M;
-    private const float Height = 1220;
+    private const float Height = 1170;
     private const float TreePanelHeight = Height - ContentTop - ContentBottom;
 
     /// <summary>The foot of the paper, which shows the next level's time and price or else the research in progress.</summary>
@@ -21,7 +21,7 @@ public sealed partial class MineResearchWindow
     private static Node Template() => Window(Layer("BG",
         Dialog("Root", "Research", Height,
             Tree().Pin(Anchor.Top, 0, ContentTop),
-            Researching().Pin(Anchor.Bottom, 0, ContentBottom)),
+            Researching().Pin(Anchor.Bottom, 0, ContentBottom)).OnBottomBar(),
         UpgradeTip()));
 
     /// <summary>The shared tree, pulled apart to make room for the node's name and its time.</summary>

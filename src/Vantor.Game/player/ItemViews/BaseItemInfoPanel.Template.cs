@@ -29,6 +29,6 @@ public partial class BaseItemInfoPanel
 
     private static Node Buttons() => Group("Btns", Space.DialogContent, 92,
         TextButton("Equip", "Equip", ButtonKind.Other, ButtonWidth).Greyable().Pin(Anchor.Left),
-        TextButton("Unequip", "Unequip", ButtonKind.Close, ButtonWidth).Pin(Anchor.Left).Hidden(),
-        TextButton("Enhance", "Enhance", ButtonKind.Confirm, ButtonWidth).Greyable().Pin(Anchor.Right));
+        TextButton("Unequip", "Unequip", ButtonKind.Other, ButtonWidth).Pin(Anchor.Left).Hidden(),
+        TextButton("Enhance", "Enhance", ButtonKind.Confirm, ButtonWidth).Greyable().Pin(Anchor.Right)).SharingTypeSize();
 }

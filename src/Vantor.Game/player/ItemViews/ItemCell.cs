@@ -44,7 +44,7 @@ public static class ItemCell
     private static Node[] EquipButtons() =>
     [
         IconButton("btnEquip", "plus", ButtonKind.Confirm, 52).Pin(Anchor.BottomRight, -2, -2).Hidden(),
-        IconButton("btnUnEquip", "minus", ButtonKind.Close, 52).Pin(Anchor.BottomRight, -2, -2).Hidden(),
+        IconButton("btnUnEquip", "minus", ButtonKind.Other, 52).Pin(Anchor.BottomRight, -2, -2).Hidden(),
     ];
 
     private static Node Icons(float size) => Group("ItemRoot",

@@ -12,10 +12,10 @@ public class ItemInfoTipWindow : BaseWindowWrapper<ItemInfoTipWindow>
     private Label txtName = null!;
     private Label txtDesc = null!;
 
-    /// <summary>Points at a position of the screen's layout, keeping the bubble itself within the screen's width.</summary>
+    /// <summary>Points at a position of the screen's layout, keeping the bubble itself a margin inside the screen's width.</summary>
     public void OpenWindow(RefItem refItem, Vector2 uiLocalPos, float offsetY)
     {
-        var reach = (MyToolMgr.windowScale.X - rectInfoTip.Size.X) / 2;
+        var reach = ((MyToolMgr.windowScale.X - rectInfoTip.Size.X) / 2) - Space.M;
         var x = Math.Clamp(uiLocalPos.X, -reach, reach);
         rectInfoTip.LocalPosition = new Vector3(x, uiLocalPos.Y + offsetY, 0);
         Util.SetPosX(rectInfoTipArrow, uiLocalPos.X - x);

@@ -15,7 +15,7 @@ public partial class NotEnoughWindow
         Column("OptionRoot", Space.M,
             Way(ItemTipType.Dungeon, "castle", "Win more in the dungeons", GoButton()),
             Way(ItemTipType.Mine, "pickaxe", "Dig for more in the mine", GoButton()),
-            Way(ItemTipType.AD, "ad", "Watch an ad for a free refill", Btn("Btn", ButtonKind.Buy, ButtonWidth, 84,
+            Way(ItemTipType.AD, "ad", "Watch an ad for a free refill", Btn("Btn", ButtonKind.Other, ButtonWidth, 84,
                 Row("Info", Space.XS, Art("Image", null, 48), FittedText("num", TypeSize.Button, 104)).At(0, ButtonLift))),
             Way(ItemTipType.Wait, "clock", "More arrives as time passes",
                 TextButton("Btn", "Wait", ButtonKind.Disabled, ButtonWidth, 84, "txt")),

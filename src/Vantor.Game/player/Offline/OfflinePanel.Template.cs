@@ -53,6 +53,6 @@ public partial class OfflinePanel
     private static Node[] Items(bool withItems) =>
         withItems ? [RewardItemListPanel.Template("preview", Space.DialogContent, 264, ItemCell.Reward(size: 112))] : [];
 
-    private static Node ADButton(string key, float width) => Btn("extraBtn", ButtonKind.Buy, width, ButtonHeight,
+    private static Node ADButton(string key, float width) => Btn("extraBtn", ButtonKind.Other, width, ButtonHeight,
         Row("", Space.S, Icon("", "ad", 48), FittedCaption("", key, TypeSize.Button, width - 90)).At(0, ButtonLift));
 }

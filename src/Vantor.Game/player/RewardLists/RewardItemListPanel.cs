@@ -6,6 +6,9 @@ namespace Vantor;
 public class RewardItemListPanel(Node itemGO, Node viewTemplate)
     : ItemViewListPanel<RewardItemUIView>(itemGO, viewTemplate, HideMargin)
 {
+    /// <summary>The gap between the cells, and above and below them.</summary>
+    public const float Gap = 12;
+
     private const float HideMargin = 50;
     private const float ScrollSeconds = 0.1f;
 
@@ -24,7 +27,6 @@ public class RewardItemListPanel(Node itemGO, Node viewTemplate)
     /// <summary>A well whose "Scroll View" holds as many copies of the cell to a row as fit.</summary>
     public static Node Template(string name, float width, float height, Node? cell = null)
     {
-        const float Gap = 12;
         cell ??= ItemCell.Reward();
         var grid = GridOf((int)((width - Gap) / (cell.Size.X + Gap)), cell.Size, Gap);
         grid.Padding = new Edges(0, Gap, 0, Gap);

@@ -4,13 +4,15 @@ namespace Vantor;
 
 public partial class DailyTaskUIView
 {
+    public const float Height = 120;
+
     private const float Width = 580;
     private const float TextLeft = 116;
     private const float TextWidth = 300;
     private const float ButtonWidth = 140;
     private const float ButtonHeight = 76;
 
-    public static Node Template(string name) => Group(name, Width, 120,
+    public static Node Template(string name) => Group(name, Width, Height,
         Backdrop("BG", Surfaces.Tile).Tinted(Color.Lerp(Palette.Paper, Palette.Gold, 0.35f)).Greyable(Palette.Paper),
         Backdrop("Reward_shop", Surfaces.Bar,
             Art("icon", null, 62).At(0, 6),
@@ -24,7 +26,7 @@ public partial class DailyTaskUIView
                 .With(Backdrop("complete", Surfaces.BarFill).Fill(4).Tinted(Palette.Green)))
             .Sized(TextWidth, 26).Pin(Anchor.BottomLeft, TextLeft, 18),
         ButtonSpot(TextButton("btn", "Claim", ButtonKind.Confirm, ButtonWidth, ButtonHeight).Greyable()),
-        ButtonSpot(Btn("btn_ad", ButtonKind.Buy, ButtonWidth, ButtonHeight,
+        ButtonSpot(Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
             Icon("icon", "ad", 52).At(0, ButtonLift),
             Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift)).Greyable()),
         ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4,

@@ -44,12 +44,17 @@ public class DailyTaskWindow : WiredWindow<DailyTaskWindow>
         }
     }
 
+    /// <summary>The list shows this many whole tasks, so that its edge cuts none.</summary>
+    private const int RowsShown = 6;
+
+    private const float ListHeight = (RowsShown * (DailyTaskUIView.Height + Space.S)) - Space.S;
+
     [WindowTemplate]
-    private static Node Template() => Window(Dialog("Root", "Daily Tasks", 1050,
+    private static Node Template() => Window(Dialog("Root", "Daily Tasks", ListHeight + 220,
         Backdrop("", Surfaces.Pill, Icon("", "clock", 48).Pin(Anchor.Left, -2)).Sized(280, 46).Pin(Anchor.Top, 0, 100),
         Text("time", TypeSize.Body, 210, 34).Pin(Anchor.Top, 18, 106),
-        Group("Root", Space.DialogContent, 850, Backdrop("bg", Surfaces.Well,
-            ScrollList("Scroll View", Space.DialogContent, 830, new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
+        Group("Root", Space.DialogContent, ListHeight + 20, Backdrop("bg", Surfaces.Well,
+            ScrollList("Scroll View", Space.DialogContent, ListHeight, new ColumnLayout { Spacing = Space.S, Alignment = Anchor.Top },
                 DailyTaskUIView.Template("Mission_daily"))))
             .Pin(Anchor.Bottom, 0, Space.XL)));
 

@@ -8,7 +8,6 @@ public sealed class BlessUIView : PanelView
     private readonly BlessInfo info;
     private readonly LevelBar levelBar;
     private readonly Button btnUse;
-    private readonly StateLook useLook;
     private readonly Label txtTimeLeft;
     private readonly IntervalTimer second = new(1);
 
@@ -18,7 +17,6 @@ public sealed class BlessUIView : PanelView
         levelBar = new LevelBar(Child<Node>("exp"), "{0}", level => level >= info.maxLv ? 0 : info.targetExp);
         txtTimeLeft = Child<Label>("cd/time");
         btnUse = Child<Button>("Btn");
-        useLook = new StateLook(btnUse.Node);
         Util.AddClickListener(btnUse.Clicked, OnBtnClick);
     }
 
@@ -47,7 +45,6 @@ public sealed class BlessUIView : PanelView
         Child<Node>("Active").Active = Child<Node>("cd").Active = info.InUse;
         btnUse.Node.Active = !info.InUse;
         Child<Node>("Btn/layout/adsBG").Active = !info.CanFree;
-        useLook.Set(!info.CanFree);
         RefreshTime();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class BlessWindow
             Icon("", "clock", 30).Pin(Anchor.TopLeft, 368, 107),
             Text("time", TypeSize.Body, 176, 36).Ink().Aligned(Anchor.Left).Pin(Anchor.TopLeft, 406, 104)),
         ShopKit.LevelBar(250, 56).Pin(Anchor.BottomLeft, 68, 34),
-        ShopKit.AdButton("Btn", "Bless", ButtonKind.Other, ButtonKind.Confirm, 240, 78).Pin(Anchor.BottomRight, 18, 12),
+        ShopKit.AdButton("Btn", "Bless", ButtonKind.Other, ButtonKind.Other, 240, 78).Pin(Anchor.BottomRight, 18, 12),
         ShopKit.Countdown("cd", "time", 240, 68).Pin(Anchor.BottomRight, 18, 17)).Tinted(Palette.Strip);
 
     private static Node VipStrip() => Panel("Buff_bottom", Surfaces.Bar, Space.DialogContent, 104,

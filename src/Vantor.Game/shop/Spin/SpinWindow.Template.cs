@@ -24,7 +24,7 @@ public sealed partial class SpinWindow
                 Text("num", TypeSize.Button, 580, 44).Ink().At(0, -304),
                 Row("layout", Space.L,
                     TextButton("BtnClose", "Close", ButtonKind.Close),
-                    ShopKit.AdButton("BtnSpin", "Spin", ButtonKind.Confirm, ButtonKind.Disabled, 270, 92),
+                    ShopKit.AdButton("BtnSpin", "Spin", ButtonKind.Other, ButtonKind.Disabled, 270, 92),
                     ShopKit.Countdown("CoolDown", "time", 270, 88)).Pin(Anchor.Bottom, 0, 46))));
     }
 

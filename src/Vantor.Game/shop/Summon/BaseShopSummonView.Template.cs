@@ -27,7 +27,7 @@ public sealed partial class BaseShopSummonView
             SummonBtnView.Template(ShopSummonCostType.AD).At(-ButtonStep, 0),
             ShopKit.Countdown("AdCoolDown", "txtNum", SummonBtnView.Width, SummonBtnView.Height - Space.S).At(-ButtonStep, 0),
             SummonBtnView.Template(ShopSummonCostType.Normal),
-            SummonBtnView.Template(ShopSummonCostType.Plus).At(ButtonStep, 0)).Pin(Anchor.Bottom, 0, 12),
+            SummonBtnView.Template(ShopSummonCostType.Plus).At(ButtonStep, 0)).SharingTypeSize().Pin(Anchor.Bottom, 0, 12),
         Backdrop("Lock", Surfaces.Rounded,
             Icon("", "lock", 84).At(0, 60),
             Backdrop("", Surfaces.Bar).Sized(Width, Height - SceneHeight).Pin(Anchor.Bottom),

@@ -42,7 +42,7 @@ public sealed class SummonConfirmWindow : WiredWindow<SummonConfirmWindow>
             Text("txtMax", TypeSize.Body, 580, 36).Ink(Palette.SoftInk).At(0, -168),
             Row("btnBottom", Space.L,
                 TextButton("cancelBtn", "Cancel", ButtonKind.Close),
-                ShopKit.AdButton("getBtn", "Get", ButtonKind.Confirm, ButtonKind.Confirm, 270, 92)).Pin(Anchor.Bottom, 0, 46))));
+                ShopKit.AdButton("getBtn", "Get", ButtonKind.Other, ButtonKind.Other, 270, 92)).Pin(Anchor.Bottom, 0, 46))));
 
     private static Node Picture(ShopSummonType type)
     {

@@ -15,9 +15,9 @@ public sealed partial class SummonResultWindow
                 AutoButton().At(-ButtonStep, 0),
                 SummonBtnView.Template(ShopSummonCostType.Normal),
                 SummonBtnView.Template(ShopSummonCostType.Plus).At(ButtonStep, 0),
-                TextButton("SummonStop", "Stop", ButtonKind.Close, 280, SummonBtnView.Height)
+                TextButton("SummonStop", "Stop", ButtonKind.Other, 280, SummonBtnView.Height)
                     .With(CurrencyView.Template("DiamondBG", CurrencyType.Diamond, 240).At(-300, 0)).At(150, 0))
-                .Scaled(0.95f).Pin(Anchor.Bottom, 0, 46)));
+                .SharingTypeSize().Scaled(0.95f).Pin(Anchor.Bottom, 0, 46)));
 
     /// <summary>The list of pulled items. A short one gathers in the middle.</summary>
     private static Node Showcase()
