@@ -25,7 +25,7 @@ public sealed class SpeedUpPanel
 
     // Its texts stay within its 80 units, so that they keep off the top of a page that is open below it.
     public static Node Template(string name) => Group(name, 80, 80,
-        Panel("btn", Surfaces.Pill, 80, 80, Icon("", "speed", 46).At(0, 9), Text("", TypeSize.Small, 60, 24, "×2").At(0, -24))
+        Panel("btn", Surfaces.Pill, 80, 80, Icon("", "speed", 42).At(0, 12), Text("", TypeSize.Small, 56, 22, "×2").At(0, -19))
             .Clickable(),
         Backdrop("countdown", Surfaces.Medal,
             Icon("", "speed", 46).At(0, 9).Pulsing(0.12f, 0.6f),

@@ -13,7 +13,7 @@ public sealed partial class ItemsFooter
         return Group("ItemsBottom", width, Height,
             Band("", width, RowHeight).Pin(Anchor.Top),
             Text("num", TypeSize.Body, width - Space.XL, RowHeight).Pin(Anchor.Top),
-            Btn("Summon", ButtonKind.Buy, half, ButtonHeight, Text("txt", TypeSize.Button, half - Space.L, 66).At(0, ButtonLift))
+            Btn("Summon", ButtonKind.Buy, half, ButtonHeight, Text("txt", TypeSize.Button, half - Space.L, 60).At(0, ButtonLift))
                 .Pin(Anchor.BottomLeft),
             TextButton("Enhance", "Enhance All", ButtonKind.Confirm, half).Greyable().With(RedDot()).Pin(Anchor.BottomRight))
             .SharingTypeSize();
