@@ -13,7 +13,8 @@ namespace Vantor.Desktop;
 /// <item>Sprites and glyphs share a page, so that nearly a whole frame is one batch. The page is cut into four blocks,
 /// filled one at a time, so that the pictures of one window lie together and leave together.</item>
 /// <item>When no block has room, the block seen longest ago is emptied, but never one that the last frame shown drew
-/// from, nor this one. If every block is in use so, another page is opened.</item>
+/// from, nor this one. If every block is in use so, a fresh page is opened and the old one retires: what is shown from it
+/// is painted anew onto the fresh page meanwhile, and it is deleted once no frame shown draws from it.</item>
 /// <item>A picture wider or taller than a third of the page gets a texture of its own; a few that have left the screen
 /// are kept, and beyond those the longest gone is deleted.</item>
 /// <item>A picture whose painting fails is reported once and left out of every frame from then on.</item>
@@ -43,7 +44,8 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
     private readonly TimeProvider clock = clock ?? TimeProvider.System;
     private readonly Action<string> report = report ?? Log.Error;
 
-    private readonly Dictionary<Rendition, (Placement Placement, int Block)> stored = [];
+    /// <summary>Each picture with the block that it lies in; none for one on a texture of its own.</summary>
+    private readonly Dictionary<Rendition, (Placement Placement, Block? Block)> stored = [];
     private readonly List<Block> blocks = [];
     private readonly Dictionary<uint, long> ownTextures = [];
     private readonly Dictionary<Rendition, Task<Painting>> painting = [];
@@ -58,7 +60,7 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
 
     private float atlasScale;
     private int pageSize;
-    private int filling;
+    private Block? filling;
     private int steadyFrames;
     private long frame;
     private long shownFrame;
@@ -162,6 +164,7 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         Viewport = next;
         if (blocks.Count > 0 && (atlasScale == Viewport.Scale || steadyFrames < FramesToSettle))
         {
+            DeleteRetiredPages();
             return false;
         }
 
@@ -192,9 +195,11 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
 
             var zoom = ZoomFor(quad);
             var sharp = Find(quad.Brush, zoom, IsExact(quad.Brush) ? zoom : 2 * zoom);
-            var placement = sharp ?? (IsExact(quad.Brush) || complete ? null : Find(quad.Brush, Zooms[0], Zooms[^1]));
+            var placement = sharp?.Placement
+                ?? (IsExact(quad.Brush) || complete ? null : Find(quad.Brush, Zooms[0], Zooms[^1])?.Placement);
             placements.Add(placement);
-            if (sharp == null && RenditionOf(quad.Brush, zoom) is var rendition && listed.Add(rendition))
+            if ((sharp == null || sharp.Value.Block is { IsRetiring: true }) && RenditionOf(quad.Brush, zoom) is var rendition
+                && listed.Add(rendition))
             {
                 (placement == null ? lacked : sharper).Add(rendition);
             }
@@ -203,14 +208,14 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         return lacked.Count > 0;
     }
 
-    private Placement? Find(in Brush brush, float leastZoom, float greatestZoom)
+    private (Placement Placement, Block? Block)? Find(in Brush brush, float leastZoom, float greatestZoom)
     {
         foreach (var zoom in Zooms)
         {
             if (zoom >= leastZoom && zoom <= greatestZoom && stored.TryGetValue(RenditionOf(brush, zoom), out var entry))
             {
                 Touch(entry);
-                return entry.Placement;
+                return entry;
             }
         }
 
@@ -219,15 +224,15 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
 
     private Rendition RenditionOf(in Brush brush, float zoom) => new(brush.Picture, brush.Look, atlasScale * zoom);
 
-    private void Touch((Placement Placement, int Block) entry)
+    private void Touch((Placement Placement, Block? Block) entry)
     {
-        if (entry.Block < 0)
+        if (entry.Block == null)
         {
             ownTextures[entry.Placement.Texture] = frame;
         }
         else
         {
-            blocks[entry.Block].LastSeen = frame;
+            entry.Block.LastSeen = frame;
         }
     }
 
@@ -263,7 +268,7 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         using var pixels = painting.Pixels;
         var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
         var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
-        var (texture, block, corner) = isLarge ? (StoreAlone(pixels), -1, Vector2.Zero) : StoreOnPage(pixels);
+        var (texture, block, corner) = isLarge ? (StoreAlone(pixels), (Block?)null, Vector2.Zero) : StoreOnPage(pixels);
         var textureSize = isLarge ? area.Size : new Vector2(pageSize);
         var placement = new Placement(
             texture, (corner + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale,
@@ -277,62 +282,93 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
     }
 
-    private (uint Texture, int Block, Vector2 Corner) StoreOnPage(SKBitmap pixels)
+    private (uint Texture, Block? Block, Vector2 Corner) StoreOnPage(SKBitmap pixels)
     {
         // The block being filled first, then any with room.
-        for (var i = 0; i < blocks.Count; i++)
+        var open = blocks.FindAll(block => !block.IsRetiring);
+        var first = Math.Max(open.IndexOf(filling!), 0);
+        for (var i = 0; i < open.Count; i++)
         {
-            var block = (filling + i) % blocks.Count;
-            if (blocks[block].Packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
+            var block = open[(first + i) % open.Count];
+            if (block.Packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
             {
                 return Upload(block, x, y);
             }
         }
 
-        var oldest = Enumerable.Range(0, blocks.Count).Where(i => blocks[i].LastSeen < shownFrame)
-            .OrderBy(i => blocks[i].LastSeen).FirstOrDefault(-1);
-        if (oldest >= 0)
+        var oldest = open.Where(block => block.LastSeen < shownFrame).MinBy(block => block.LastSeen);
+        if (oldest != null)
         {
             Empty(oldest);
         }
         else
         {
-            oldest = blocks.Count;
-            OpenPage();
+            // All in use: the pages in use retire, unless they are the fresh ones of a screen too large for a page.
+            if (!blocks.Any(block => block.IsRetiring))
+            {
+                open.ForEach(block => block.IsRetiring = true);
+            }
+
+            oldest = OpenPage();
         }
 
         // An empty block holds any picture that is not large.
-        blocks[oldest].Packer.TryPlace(pixels.Width, pixels.Height, out var left, out var top);
+        oldest.Packer.TryPlace(pixels.Width, pixels.Height, out var left, out var top);
         return Upload(oldest, left, top);
 
-        (uint, int, Vector2) Upload(int block, int x, int y)
+        (uint, Block, Vector2) Upload(Block block, int x, int y)
         {
             filling = block;
-            var corner = blocks[block].Corner + new Vector2(x, y);
-            store.Update(blocks[block].Texture, (int)corner.X, (int)corner.Y, pixels);
-            return (blocks[block].Texture, block, corner);
+            var corner = block.Corner + new Vector2(x, y);
+            store.Update(block.Texture, (int)corner.X, (int)corner.Y, pixels);
+            return (block.Texture, block, corner);
         }
     }
 
-    private void OpenPage()
+    /// <summary>Adds a page of four blocks, and answers the first.</summary>
+    private Block OpenPage()
     {
         var (texture, side) = (store.Create(null, pageSize), pageSize / 2);
         for (var i = 0; i < 4; i++)
         {
             blocks.Add(new Block(texture, new Vector2(i % 2, i / 2) * side, new SkylinePacker(side)));
         }
+
+        return blocks[^4];
     }
 
-    private void Empty(int block)
+    private void Empty(Block block)
     {
         // Quads that are waiting in the batch may still point into it.
         store.Flush();
-        foreach (var (rendition, entry) in stored.Where(entry => entry.Value.Block == block).ToList())
+        foreach (var (rendition, _) in stored.Where(entry => entry.Value.Block == block).ToList())
         {
             stored.Remove(rendition);
         }
 
-        blocks[block].Packer.Clear();
+        block.Packer.Clear();
+    }
+
+    /// <summary>Deletes the retiring pages that the last frame shown did not draw from.</summary>
+    private void DeleteRetiredPages()
+    {
+        if (!blocks.Exists(block => block.IsRetiring))
+        {
+            return;
+        }
+
+        var pages = blocks.GroupBy(block => block.Texture)
+            .Where(page => page.All(block => block.IsRetiring && block.LastSeen < shownFrame)).ToList();
+        foreach (var page in pages)
+        {
+            foreach (var block in page)
+            {
+                Empty(block);
+                blocks.Remove(block);
+            }
+
+            store.Delete(page.Key);
+        }
     }
 
     private uint StoreAlone(SKBitmap pixels)
@@ -373,7 +409,7 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
                 store.Delete(texture);
             }
 
-            (filling, pageSize) = (0, 0);
+            (filling, pageSize) = (null, 0);
             painting.Clear();
             stored.Clear();
             blocks.Clear();
@@ -387,5 +423,8 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         public Vector2 Corner { get; } = corner;
         public SkylinePacker Packer { get; } = packer;
         public long LastSeen { get; set; } = -1;
+
+        /// <summary>Whether it takes no more pictures, and its page is deleted once nothing on the screen is drawn from it.</summary>
+        public bool IsRetiring { get; set; }
     }
 }

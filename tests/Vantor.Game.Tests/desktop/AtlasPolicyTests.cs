@@ -52,7 +52,7 @@ public sealed class AtlasPolicyTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_that_the_last_frame_shown_drew_from_is_given_up_and_a_full_page_opens_another()
+    public void Nothing_that_the_last_frame_shown_drew_from_is_given_up_and_a_page_in_use_gives_way_to_a_fresh_one()
     {
         // Every block holds a picture of the screen, and the window that opens over it is held for its pictures.
         var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
@@ -73,6 +73,15 @@ public sealed class AtlasPolicyTests : IDisposable
         Assert.Equal(2, textures.All.Count);
         Assert.Equal(1, Show(opened));
         Assert.Equal(0, painted);
+
+        // What the screen shows is painted anew onto the fresh page meanwhile; then the old page goes.
+        painter.FinishAll();
+        Show(opened);
+        Assert.Equal(screen.Length, painted);
+        Show(opened);
+        Show(opened);
+        Assert.Single(textures.All);
+        AssertPainted(opened);
     }
 
     [Fact]
