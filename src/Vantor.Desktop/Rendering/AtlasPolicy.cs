@@ -177,7 +177,8 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
 
     /// <summary>
     /// Looks up each quad's picture: sharp, or else, for a drawing in a frame that need not be complete, any painting of
-    /// it. Lists what is to be painted, the pictures that a quad lacks first, and answers whether a quad lacks one.
+    /// it. Lists what is to be painted: the pictures that quads lack, and those that would sharpen a quad or move it off a
+    /// retiring page. Answers whether a quad lacks its picture.
     /// </summary>
     private bool Resolve(ReadOnlySpan<Quad> quads, bool complete)
     {
