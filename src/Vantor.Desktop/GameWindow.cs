@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private Renderer renderer;
     private readonly DrawList drawList = new();
     private readonly QuickTapDetector quickTaps = new();
+    private readonly HeldFrameTaps taps = new();
 
     /// <summary>Opens the window; a hidden one has exactly the game's size and does not wait for the display.</summary>
     /// <param name="cannotOpen">Tells the player why there can be no window; by default it is said on standard error.</param>
@@ -73,12 +74,12 @@ public sealed unsafe class GameWindow : IDisposable
         input.MovePointer(Viewport.Fit(Size).ToScreen(Raylib.GetMousePosition()));
         input.TurnWheel(Raylib.GetMouseWheelMove());
         var tapped = quickTaps.Take();
-        if (tapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if ((tapped || Raylib.IsMouseButtonPressed(MouseButton.Left)) && taps.Press())
         {
             input.Press();
         }
 
-        if (tapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if ((tapped || Raylib.IsMouseButtonReleased(MouseButton.Left)) && taps.Release())
         {
             input.Release();
         }
@@ -89,23 +90,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows the running game's present frame, or goes on showing the last while its new pictures are painted.</summary>
+    /// <summary>
+    /// Shows the running game's present frame, or the last one again while its new pictures are painted; either way at
+    /// the window's pace.
+    /// </summary>
     public void Show(Runtime runtime)
     {
-        if (Draw(runtime, complete: false))
-        {
-            Raylib.EndDrawing();
-        }
-        else
-        {
-            Raylib.PollInputEvents();
-        }
+        taps.IsHeld = !Draw(runtime, complete: false);
+        Raylib.EndDrawing();
     }
 
     /// <summary>Draws the present frame and returns its pixels.</summary>
     public SKBitmap Photograph(Runtime runtime)
     {
-        Draw(runtime, complete: true);
+        taps.IsHeld = !Draw(runtime, complete: true);
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -123,8 +121,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
-        Raylib.CloseWindow();
+        try
+        {
+            renderer.Dispose();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
     }
 
     private static void FitToMonitor()

@@ -1,13 +1,27 @@
-using System.Diagnostics;
+using SkiaSharp;
 
 namespace Vantor.Desktop;
 
 /// <summary>
-/// Decides, frame by frame, which painted picture each quad is drawn from, and what is painted: at once, in a later frame,
-/// or not at all. A frame keeps to its time for painting. One with a picture that is not painted yet is not shown, so the
-/// screen keeps the frame before it; after a tenth of a second of such frames the rest is painted at once.
+/// The texture atlas, with every choice about it: which painting each quad of a frame is drawn from, what is painted and
+/// when, where a painting lies, and what makes room for it.
+/// <list type="bullet">
+/// <item>A picture is painted the first time it is shown, at the resolution that its zoom asks for, by the painter on
+/// other threads. A frame waits for its paintings a few milliseconds at most. One that still lacks a picture is held: the
+/// window shows the frame before it again. After a tenth of a second of held frames, the rest is waited for. A drawing
+/// that is shown larger than it was painted makes do with the painting that it has while the sharper one is made.</item>
+/// <item>Sprites and glyphs share a page, so that nearly a whole frame is one batch. The page is cut into four blocks,
+/// filled one at a time, so that the pictures of one window lie together and leave together.</item>
+/// <item>When no block has room, the block seen longest ago is emptied, but never one that the last frame shown drew
+/// from, nor this one. If every block is in use so, a fresh page is opened and the old one retires: what is shown from it
+/// is painted anew onto the fresh page meanwhile, and it is deleted once no frame shown draws from it.</item>
+/// <item>A picture wider or taller than a third of the page gets a texture of its own; a few that have left the screen
+/// are kept, and beyond those the longest gone is deleted.</item>
+/// <item>A picture whose painting fails is reported once and left out of every frame from then on.</item>
+/// </list>
 /// </summary>
-internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
+internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null, TimeProvider? clock = null,
+    Action<string>? report = null) : IDisposable
 {
     /// <summary>How far a picture may be enlarged before it is painted again at the next resolution.</summary>
     private const float Stretch = 1.15f;
@@ -15,97 +29,118 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     /// <summary>Frames that a window must keep a size before the art is painted for it, so that resizing stays smooth.</summary>
     private const int FramesToSettle = 10;
 
-
-    /// <summary>How long the screen may go on showing an earlier frame before the rest is painted regardless.</summary>
-    private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(100);
-
-    /// <summary>How long a frame that is shown as it comes may spend painting new pictures.</summary>
-    private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(4);
+    private const int LargePicturesKept = 6;
 
     /// <summary>The resolutions that pictures are painted at, as multiples of the window's scale.</summary>
     private static readonly float[] Zooms = [0.25f, 0.5f, 1, 1.4f, 2, 2.8f, 4, 8];
 
+    /// <summary>How long a frame may wait for the pictures that it lacks.</summary>
+    private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>How long the window may go on showing an earlier frame before the rest is waited for.</summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(100);
+
+    private readonly IPainter painter = painter ?? new Painter();
+    private readonly TimeProvider clock = clock ?? TimeProvider.System;
+    private readonly Action<string> report = report ?? Log.Error;
+
+    /// <summary>Each picture with the block that it lies in; none for one on a texture of its own.</summary>
+    private readonly Dictionary<Rendition, (Placement Placement, Block? Block)> stored = [];
+    private readonly List<Block> blocks = [];
+    private readonly Dictionary<uint, long> ownTextures = [];
+    private readonly Dictionary<Rendition, Task<Painting>> painting = [];
+    private readonly HashSet<Picture> failed = [];
+
     private readonly List<Placement?> placements = [];
-    private readonly List<Rendition> urgent = [];
-    private readonly List<Rendition> later = [];
-    private readonly List<Rendition> letters = [];
+    private readonly List<Rendition> lacked = [];
+    private readonly List<Rendition> sharper = [];
     private readonly HashSet<Rendition> listed = [];
-    private TextureAtlas? atlas;
+    private readonly List<Task<Painting>> awaited = [];
+    private readonly List<Rendition> ended = [];
+
     private float atlasScale;
+    private int pageSize;
+    private Block? filling;
     private int steadyFrames;
-    private int generation;
-    private bool completes;
+    private long frame;
+    private long shownFrame;
     private long heldSince;
 
-    /// <summary>Frames in a row that were held back until now.</summary>
+    /// <summary>Frames in a row that were held until now.</summary>
     public int HeldFrames { get; private set; }
 
-    /// <summary>The pictures painted in the last frame.</summary>
-    public int Painted => atlas?.Kept ?? 0;
+    /// <summary>The paintings that the last frame put on the page or on textures of their own.</summary>
+    public int Painted { get; private set; }
 
     public Viewport Viewport { get; private set; }
 
-    /// <summary>Whether the last frame had to empty the whole page.</summary>
-    public bool EmptiedThePage => atlas?.WasEmptied == true;
-
     /// <summary>
-    /// Finds or paints the pictures of a frame's quads, painting for no longer than a frame may unless the page had to be
-    /// emptied or a new atlas made. Answers whether every quad has a picture, so that the frame can be shown. A
-    /// <paramref name="complete"/> frame paints all of them, and draws each as a frame shown as it comes does once it has
-    /// all its pictures: at the resolution that its zoom asks for, or from a painting of up to twice that which is there
-    /// already, never from a makeshift at a lower one. So a photograph shows just what the player sees.
+    /// Finds the pictures of a frame's quads and has the missing ones painted. Answers whether the frame can be shown: each
+    /// quad has a picture, or a painting that failed. A <paramref name="complete"/> frame waits for all of its paintings, and
+    /// draws each quad as a frame shown as it comes does once it has them all: at the resolution that its zoom asks for,
+    /// or from a painting of up to twice that which is there already. So a photograph shows just what the player sees.
     /// </summary>
     public bool Prepare(ReadOnlySpan<Quad> quads, Viewport next, bool complete)
     {
-        var time = BeginFrame(next) || complete ? TimeSpan.MaxValue : PaintingTimePerFrame;
-        completes = complete;
+        var waitsForAll = BeginFrame(next) || complete;
+        var overdue = HeldFrames > 0 && clock.GetElapsedTime(heldSince) > LongestHold;
+        var lacking = Resolve(quads, complete);
 
-        var lacking = Resolve(quads);
-        if (urgent.Count + later.Count + letters.Count > 0)
+        // What the frame lacks is waited for, and what only sharpens it too if the frame waits for everything.
+        awaited.Clear();
+        foreach (var rendition in lacked)
         {
-            Paint(time);
-            if (atlas!.WasEmptied)
+            awaited.Add(Begin(rendition));
+        }
+
+        foreach (var rendition in sharper)
+        {
+            var task = Begin(rendition);
+            if (waitsForAll)
             {
-                // What does not fit the page again is painted as it is drawn, when the page may be emptied once more.
-                Resolve(quads);
-                Paint(TimeSpan.MaxValue);
-                Resolve(quads);
-                HeldFrames = 0;
-                return true;
+                awaited.Add(task);
+            }
+        }
+
+        if (awaited.Count > 0)
+        {
+            painter.Wait(awaited, waitsForAll || overdue ? Timeout.InfiniteTimeSpan : PaintingTimePerFrame);
+        }
+
+        if (KeepEnded() > 0)
+        {
+            lacking = Resolve(quads, complete);
+        }
+
+        if (lacking)
+        {
+            if (HeldFrames++ == 0)
+            {
+                heldSince = clock.GetTimestamp();
             }
 
-            lacking = Resolve(quads);
+            return false;
         }
 
-        if (lacking && HeldFrames++ == 0)
-        {
-            heldSince = Stopwatch.GetTimestamp();
-        }
-
-        if (lacking && (complete || Stopwatch.GetElapsedTime(heldSince) > LongestHold))
-        {
-            // What does not fit the page even so is painted as it is drawn.
-            Paint(TimeSpan.MaxValue);
-            Resolve(quads);
-            lacking = false;
-        }
-
-        if (!lacking)
-        {
-            HeldFrames = 0;
-        }
-
-        return !lacking;
+        // Nothing that this frame draws from is given up until a later frame is shown.
+        (HeldFrames, shownFrame) = (0, frame);
+        return true;
     }
 
-    /// <summary>The picture that a quad of the prepared frame is drawn from; one lost since is painted now.</summary>
-    public Placement PlacementOf(int index, in Quad quad) =>
-        atlas!.Generation == generation && placements[index] is { } placement ? placement : Locate(quad);
+    private Task<Painting> Begin(Rendition rendition)
+    {
+        if (!painting.TryGetValue(rendition, out var task))
+        {
+            painting[rendition] = task = painter.Start(rendition);
+        }
 
-    /// <summary>The picture that a quad of the prepared frame was found to have, if it still has it, without painting.</summary>
-    public Placement? Found(int index) => atlas!.Generation == generation ? placements[index] : null;
+        return task;
+    }
 
-    public void Dispose() => atlas?.Dispose();
+    /// <summary>The picture that a quad of the prepared frame is drawn from; none for one whose painting failed.</summary>
+    public Placement? Found(int index) => placements[index];
+
+    public void Dispose() => ForgetAll();
 
     /// <summary>Letters and panels: they are shown pixel for pixel, are quick to paint and would be missed at once.</summary>
     private static bool IsExact(in Brush brush) => brush.Picture.SnapsToPixels || brush.Scale > 0;
@@ -121,84 +156,67 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
         return Zooms[wanted];
     }
 
-    /// <summary>Begins a frame, and answers whether that took a new atlas.</summary>
+    /// <summary>Begins a frame, and answers whether it takes a new atlas, which has nothing to show meanwhile.</summary>
     private bool BeginFrame(Viewport next)
     {
+        (frame, Painted) = (frame + 1, 0);
         steadyFrames = next.Scale == Viewport.Scale ? steadyFrames + 1 : 0;
         Viewport = next;
-        var isOutdated = atlas == null || (atlasScale != Viewport.Scale && steadyFrames >= FramesToSettle);
-        if (isOutdated)
+        if (blocks.Count > 0 && (atlasScale == Viewport.Scale || steadyFrames < FramesToSettle))
         {
-            atlas?.Dispose();
-            atlasScale = Viewport.Scale;
-            atlas = new TextureAtlas(atlasScale <= 1.1f ? 2048 : 4096, store);
+            DeleteRetiredPages();
+            return false;
         }
 
-        atlas!.BeginFrame();
-        atlas.KeepPainted();
-        return isOutdated;
+        ForgetAll();
+        atlasScale = Viewport.Scale;
+        pageSize = atlasScale <= 1.1f ? 2048 : 4096;
+        OpenPage();
+        return true;
     }
 
     /// <summary>
-    /// Looks up each quad's picture once: sharp, or else any resolution of a drawing. Lists what is to be painted, the
-    /// pictures that no quad can do without first, and answers whether a quad is left without one.
+    /// Looks up each quad's picture: sharp, or else, for a drawing in a frame that need not be complete, any painting of
+    /// it. Lists what is to be painted: the pictures that quads lack, and those that would sharpen a quad or move it off a
+    /// retiring page. Answers whether a quad lacks its picture.
     /// </summary>
-    private bool Resolve(ReadOnlySpan<Quad> quads)
+    private bool Resolve(ReadOnlySpan<Quad> quads, bool complete)
     {
-        generation = atlas!.Generation;
-        urgent.Clear();
-        later.Clear();
-        letters.Clear();
         placements.Clear();
+        lacked.Clear();
+        sharper.Clear();
         listed.Clear();
-        var lacking = false;
         foreach (ref readonly var quad in quads)
         {
-            var sharp = FindSharp(quad);
-            var placement = sharp ?? (IsExact(quad.Brush) || completes ? null : Find(quad.Brush, Zooms[0], Zooms[^1]));
-            placements.Add(placement);
-            lacking |= placement == null;
-            if (sharp == null && RenditionOf(quad.Brush, ZoomFor(quad)) is var rendition && listed.Add(rendition))
+            if (failed.Contains(quad.Brush.Picture))
             {
-                (completes && IsExact(quad.Brush) ? letters : placement == null ? urgent : later).Add(rendition);
+                placements.Add(null);
+                continue;
+            }
+
+            var zoom = ZoomFor(quad);
+            var sharp = Find(quad.Brush, zoom, IsExact(quad.Brush) ? zoom : 2 * zoom);
+            var placement = sharp?.Placement
+                ?? (IsExact(quad.Brush) || complete ? null : Find(quad.Brush, Zooms[0], Zooms[^1])?.Placement);
+            placements.Add(placement);
+            if ((sharp == null || sharp.Value.Block is { IsRetiring: true }) && RenditionOf(quad.Brush, zoom) is var rendition
+                && listed.Add(rendition))
+            {
+                (placement == null ? lacked : sharper).Add(rendition);
             }
         }
 
-        return lacking;
+        return lacked.Count > 0;
     }
 
-    private void Paint(TimeSpan time)
-    {
-        // Letters and what no quad can do without come first; the rest only sharpens what is shown already. A photograph,
-        // which waits for everything, lays its drawings on the page before its letters, so that each picture keeps the
-        // place that earlier photographs gave it, and the shots their pixels.
-        urgent.AddRange(later);
-        urgent.AddRange(letters);
-        atlas!.AddMany(urgent, time);
-        urgent.Clear();
-        later.Clear();
-        letters.Clear();
-    }
-
-    /// <summary>Finds the picture, or paints it. A drawing that must wait for its turn makes do with any resolution.</summary>
-    private Placement Locate(in Quad quad) =>
-        FindSharp(quad) ?? (IsExact(quad.Brush) || completes ? null : Find(quad.Brush, Zooms[0], Zooms[^1]))
-        ?? atlas!.Add(RenditionOf(quad.Brush, ZoomFor(quad)));
-
-    /// <summary>The picture at the resolution that suits its zoom, or a drawing at up to twice that.</summary>
-    private Placement? FindSharp(in Quad quad)
-    {
-        var zoom = ZoomFor(quad);
-        return Find(quad.Brush, zoom, IsExact(quad.Brush) ? zoom : 2 * zoom);
-    }
-
-    private Placement? Find(in Brush brush, float leastZoom, float greatestZoom)
+    private (Placement Placement, Block? Block)? Find(in Brush brush, float leastZoom, float greatestZoom)
     {
         foreach (var zoom in Zooms)
         {
-            if (zoom >= leastZoom && zoom <= greatestZoom && atlas!.TryFind(RenditionOf(brush, zoom), out var placement))
+            if (zoom >= leastZoom && zoom <= greatestZoom && stored.TryGetValue(RenditionOf(brush, zoom), out var entry))
             {
-                return placement;
+                Touch(entry);
+                return entry;
             }
         }
 
@@ -206,4 +224,208 @@ internal sealed class AtlasPolicy(ITextureStore store) : IDisposable
     }
 
     private Rendition RenditionOf(in Brush brush, float zoom) => new(brush.Picture, brush.Look, atlasScale * zoom);
+
+    private void Touch((Placement Placement, Block? Block) entry)
+    {
+        if (entry.Block == null)
+        {
+            ownTextures[entry.Placement.Texture] = frame;
+        }
+        else
+        {
+            entry.Block.LastSeen = frame;
+        }
+    }
+
+    /// <summary>Takes the paintings that have ended, this frame's in the order of its quads, and answers how many.</summary>
+    private int KeepEnded()
+    {
+        if (painting.Count == 0)
+        {
+            return 0;
+        }
+
+        ended.Clear();
+        ended.AddRange(lacked.Concat(sharper).Where(rendition => painting[rendition].IsCompleted));
+        ended.AddRange(painting.Where(entry => entry.Value.IsCompleted && !listed.Contains(entry.Key)).Select(entry => entry.Key));
+        foreach (var rendition in ended)
+        {
+            painting.Remove(rendition, out var task);
+            if (task!.IsCompletedSuccessfully)
+            {
+                Store(rendition, task.Result);
+            }
+            else if (failed.Add(rendition.Picture))
+            {
+                report($"The picture {rendition.Picture.Name} could not be painted, and is left out: {task.Exception?.InnerException}");
+            }
+        }
+
+        return ended.Count;
+    }
+
+    private void Store(Rendition rendition, Painting painting)
+    {
+        using var pixels = painting.Pixels;
+        var (bounds, scale, area) = (rendition.Picture.Bounds, rendition.Scale, rendition.Area);
+        var isLarge = MathF.Max(area.Width, area.Height) > pageSize / 3f;
+        var (texture, block, corner) = isLarge ? (StoreAlone(pixels), (Block?)null, Vector2.Zero) : StoreOnPage(pixels);
+        var textureSize = isLarge ? area.Size : new Vector2(pageSize);
+        var placement = new Placement(
+            texture, (corner + (bounds.Min * scale) - area.Min) / textureSize, bounds.Size * scale / textureSize, scale,
+            Fractions(painting.Solid));
+        stored[rendition] = (placement, block);
+        Touch((placement, block));
+        Painted++;
+
+        Rect Fractions(Rect pixel) => pixel.Width > 0 ? Rect.Between(Fraction(pixel.Min), Fraction(pixel.Max)) : default;
+
+        Vector2 Fraction(Vector2 pixel) => (((pixel + area.Min) / scale) - bounds.Min) / bounds.Size;
+    }
+
+    private (uint Texture, Block? Block, Vector2 Corner) StoreOnPage(SKBitmap pixels)
+    {
+        // The block being filled first, then any with room.
+        var open = blocks.FindAll(block => !block.IsRetiring);
+        var first = Math.Max(open.IndexOf(filling!), 0);
+        for (var i = 0; i < open.Count; i++)
+        {
+            var block = open[(first + i) % open.Count];
+            if (block.Packer.TryPlace(pixels.Width, pixels.Height, out var x, out var y))
+            {
+                return Upload(block, x, y);
+            }
+        }
+
+        var oldest = open.Where(block => block.LastSeen < shownFrame).MinBy(block => block.LastSeen);
+        if (oldest != null)
+        {
+            Empty(oldest);
+        }
+        else
+        {
+            // All in use: the pages in use retire, unless they are the fresh ones of a screen too large for a page.
+            if (!blocks.Any(block => block.IsRetiring))
+            {
+                open.ForEach(block => block.IsRetiring = true);
+            }
+
+            oldest = OpenPage();
+        }
+
+        // An empty block holds any picture that is not large.
+        oldest.Packer.TryPlace(pixels.Width, pixels.Height, out var left, out var top);
+        return Upload(oldest, left, top);
+
+        (uint, Block, Vector2) Upload(Block block, int x, int y)
+        {
+            filling = block;
+            var corner = block.Corner + new Vector2(x, y);
+            store.Update(block.Texture, (int)corner.X, (int)corner.Y, pixels);
+            return (block.Texture, block, corner);
+        }
+    }
+
+    /// <summary>Adds a page of four blocks, and answers the first.</summary>
+    private Block OpenPage()
+    {
+        var (texture, side) = (store.Create(null, pageSize), pageSize / 2);
+        for (var i = 0; i < 4; i++)
+        {
+            blocks.Add(new Block(texture, new Vector2(i % 2, i / 2) * side, new SkylinePacker(side)));
+        }
+
+        return blocks[^4];
+    }
+
+    private void Empty(Block block)
+    {
+        // Quads that are waiting in the batch may still point into it.
+        store.Flush();
+        foreach (var (rendition, _) in stored.Where(entry => entry.Value.Block == block).ToList())
+        {
+            stored.Remove(rendition);
+        }
+
+        block.Packer.Clear();
+    }
+
+    /// <summary>Deletes the retiring pages that the last frame shown did not draw from.</summary>
+    private void DeleteRetiredPages()
+    {
+        if (!blocks.Exists(block => block.IsRetiring))
+        {
+            return;
+        }
+
+        var pages = blocks.GroupBy(block => block.Texture)
+            .Where(page => page.All(block => block.IsRetiring && block.LastSeen < shownFrame)).ToList();
+        foreach (var page in pages)
+        {
+            foreach (var block in page)
+            {
+                Empty(block);
+                blocks.Remove(block);
+            }
+
+            store.Delete(page.Key);
+        }
+    }
+
+    private uint StoreAlone(SKBitmap pixels)
+    {
+        var gone = ownTextures.Where(entry => entry.Value < shownFrame).OrderByDescending(entry => entry.Value)
+            .Skip(LargePicturesKept - 1).Select(entry => entry.Key).ToList();
+        foreach (var texture in gone)
+        {
+            ownTextures.Remove(texture);
+            foreach (var (rendition, _) in stored.Where(entry => entry.Value.Placement.Texture == texture).ToList())
+            {
+                stored.Remove(rendition);
+            }
+
+            store.Delete(texture);
+        }
+
+        var created = store.Create(pixels);
+        ownTextures[created] = frame;
+        return created;
+    }
+
+    /// <summary>Lets go of every texture and painting, even when a painting failed or is still going on.</summary>
+    private void ForgetAll()
+    {
+        try
+        {
+            painter.Wait([.. painting.Values], Timeout.InfiniteTimeSpan);
+            foreach (var task in painting.Values.Where(task => task.IsCompletedSuccessfully))
+            {
+                task.Result.Pixels.Dispose();
+            }
+        }
+        finally
+        {
+            foreach (var texture in blocks.Select(block => block.Texture).Distinct().Concat(ownTextures.Keys))
+            {
+                store.Delete(texture);
+            }
+
+            (filling, pageSize) = (null, 0);
+            painting.Clear();
+            stored.Clear();
+            blocks.Clear();
+            ownTextures.Clear();
+        }
+    }
+
+    private sealed class Block(uint texture, Vector2 corner, SkylinePacker packer)
+    {
+        public uint Texture { get; } = texture;
+        public Vector2 Corner { get; } = corner;
+        public SkylinePacker Packer { get; } = packer;
+        public long LastSeen { get; set; } = -1;
+
+        /// <summary>Whether it takes no more pictures, and its page is deleted once nothing on the screen is drawn from it.</summary>
+        public bool IsRetiring { get; set; }
+    }
 }

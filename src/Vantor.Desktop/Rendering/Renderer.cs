@@ -12,6 +12,11 @@ internal sealed class Renderer : IDisposable
     private readonly AtlasPolicy policy = new(new GpuTextures());
     private readonly Occlusion occlusion = new();
     private readonly Func<int, Placement?> found;
+
+    /// <summary>The last frame shown, as it was drawn, to be drawn again while a frame is held.</summary>
+    private readonly List<(Quad Quad, Placement Placement)> shown = [];
+    private Engine.Color shownBackground;
+    private int shownHandOver = -1;
     private bool[] hidden = [];
     private uint texture;
 
@@ -23,37 +28,27 @@ internal sealed class Renderer : IDisposable
     private Viewport viewport => policy.Viewport;
 
     /// <summary>
-    /// Draws a frame, and answers whether it did: one whose pictures are not all painted yet is left out, so that the
-    /// window goes on showing the last. A <paramref name="complete"/> frame is always drawn, and takes as long as painting
-    /// all of its pictures does.
+    /// Draws a frame, and answers whether it is the one given: while its pictures are not all painted, the last frame shown
+    /// is drawn again, every picture of which is still there. A <paramref name="complete"/> frame is always the one given,
+    /// and takes as long as painting all of its pictures does.
     /// </summary>
     public bool Draw(DrawList list, Vector2 windowPixels, bool complete)
     {
         var quads = CollectionsMarshal.AsSpan(list.Quads);
-        if (!policy.Prepare(quads, Viewport.Fit(windowPixels), complete))
+        var isNew = policy.Prepare(quads, Viewport.Fit(windowPixels), complete);
+        if (isNew)
         {
-            return false;
+            Keep(quads, list.Background);
         }
 
-        if (hidden.Length < quads.Length)
-        {
-            hidden = new bool[quads.Length * 2];
-        }
-
-        occlusion.Find(quads, found, viewport, hidden);
-        Clear(list.Background, windowPixels);
+        Clear(shownBackground, windowPixels);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         (DrawCalls, texture) = (0, 0);
-        var handOver = HandOverAfter(quads, hidden);
-        for (var i = 0; i < quads.Length; i++)
+        for (var i = 0; i < shown.Count; i++)
         {
-            if (!hidden[i])
-            {
-                Draw(quads[i], policy.PlacementOf(i, quads[i]));
-            }
-
-            if (i == handOver)
+            Draw(shown[i].Quad, shown[i].Placement);
+            if (i == shownHandOver)
             {
                 GpuQueue.Submit();
             }
@@ -61,7 +56,7 @@ internal sealed class Renderer : IDisposable
 
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
-        return true;
+        return isNew;
     }
 
     /// <summary>
@@ -92,8 +87,40 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        policy.Dispose();
-        dissolve.Dispose();
+        try
+        {
+            policy.Dispose();
+        }
+        finally
+        {
+            dissolve.Dispose();
+        }
+    }
+
+    /// <summary>Keeps the quads of a prepared frame that are drawn: those that nothing covers, with their pictures.</summary>
+    private void Keep(ReadOnlySpan<Quad> quads, Engine.Color background)
+    {
+        if (hidden.Length < quads.Length)
+        {
+            hidden = new bool[quads.Length * 2];
+        }
+
+        occlusion.Find(quads, found, viewport, hidden);
+        var handOver = HandOverAfter(quads, hidden);
+        (shownBackground, shownHandOver) = (background, -1);
+        shown.Clear();
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (!hidden[i] && policy.Found(i) is { } placement)
+            {
+                shown.Add((quads[i], placement));
+            }
+
+            if (i == handOver)
+            {
+                shownHandOver = shown.Count - 1;
+            }
+        }
     }
 
     private void Clear(Engine.Color background, Vector2 window)

@@ -1,168 +1,216 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Vantor.Desktop;
 
 namespace Vantor.Tests.Desktop;
 
-/// <summary>The renderer's choices of what to paint and what to drop, against textures kept in memory.</summary>
+/// <summary>
+/// The renderer's choices of what to paint and what to drop, against textures kept in memory, a painter that paints when
+/// the test lets it and a clock that moves when the test moves it.
+/// </summary>
 public sealed class AtlasPolicyTests : IDisposable
 {
-    /// <summary>With their gutters, sixteen of them fill a quarter of the page, so sixty-four fill it all.</summary>
+    /// <summary>With their gutters, sixteen of them fill a block, a quarter of the page, so sixty-four fill it all.</summary>
     private const float Side = 254;
 
-    private const int PerQuarter = 16;
-
-    /// <summary>Longer than a frame may spend on painting.</summary>
-    private const int PaintMs = 10;
+    private const int PerBlock = 16;
 
     private static readonly Viewport Window = Viewport.Fit(Viewport.ScreenSize);
 
     private readonly Textures textures = new();
+    private readonly TestPainter painter = new();
+    private readonly TestClock clock = new();
+    private readonly List<string> reports = [];
     private readonly AtlasPolicy policy;
     private int painted;
 
     public AtlasPolicyTests()
     {
-        policy = new AtlasPolicy(textures);
+        policy = new AtlasPolicy(textures, painter, clock, reports.Add);
 
-        // The first frame makes the atlas, and paints all that it shows.
+        // The first frame makes the atlas.
         policy.Prepare([], Window, complete: false);
     }
 
     public void Dispose() => policy.Dispose();
 
     [Fact]
-    public void The_page_is_packed_as_one_until_it_is_full_and_then_gives_up_a_quarter_with_all_that_reaches_into_it()
+    public void The_block_seen_longest_ago_makes_room_and_the_rest_stays()
     {
-        // A row runs across the whole page; the bar lies across the first two quarters.
-        var bar = new Square("bar", Side, SKColors.Yellow, width: (2 * Side) + 2);
-        Quad[] page = [.. Squares(3, first: 100), Quad(bar, zoom: 1), .. Squares(3 + (7 * 8), first: 103)];
-        Assert.True(policy.Prepare(page, Window, complete: true));
-        AssertPainted(page);
-        Assert.Equal(new Vector2(769, 1), policy.PlacementOf(3, page[3]).Origin * 2048);
-        Assert.Equal(new Vector2(1281, 1), policy.PlacementOf(4, page[4]).Origin * 2048);
-
-        // The first quarter is given up to the new squares; what reaches into the second is kept, and the bar is not.
-        Show(Squares(PerQuarter));
-        Assert.Equal(PerQuarter, painted);
-        Show(page[4..7]);
-        Assert.Equal(0, painted);
-        Show([Quad(bar, zoom: 1)]);
-        Assert.Equal(1, painted);
-    }
-
-    [Fact]
-    public void The_quarter_shown_longest_ago_makes_room_and_the_rest_stays()
-    {
-        FillThePageOnce();
-        var sets = Enumerable.Range(0, 5).Select(set => Squares(PerQuarter, first: PerQuarter * set)).ToArray();
+        var sets = Enumerable.Range(0, 5).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
         foreach (var set in sets[..4])
         {
             Show(set);
         }
 
         Show([.. sets[1], .. sets[3], .. sets[4]]);
-        Assert.Equal(PerQuarter, painted);
-        Assert.False(policy.EmptiedThePage);
-
+        Assert.Equal(PerBlock, painted);
         Show(sets[2]);
         Assert.Equal(0, painted);
         Show(sets[0]);
-        Assert.Equal(PerQuarter, painted);
-    }
-
-    [Theory]
-    [InlineData(1, false, 2)]
-    [InlineData(PerQuarter + 1, true, 1)]
-    public void After_a_quarter_or_the_page_is_emptied_everything_on_screen_is_painted_again(
-        int added, bool emptiesThePage, int frames)
-    {
-        FillThePageOnce();
-        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerQuarter, first: PerQuarter * set)).ToArray();
-        foreach (var set in sets)
-        {
-            Show(set);
-        }
-
-        // A picture from every quarter is on the screen. One quarter may go in a frame, and then the whole page.
-        Assert.Equal(frames, Show([.. sets.Select(set => set[0]), .. Squares(added, first: 4 * PerQuarter)]));
-        Assert.Equal(emptiesThePage, policy.EmptiedThePage);
+        Assert.Equal(PerBlock, painted);
+        Assert.Single(textures.All);
     }
 
     [Fact]
-    public void A_screen_larger_than_the_page_is_still_shown()
+    public void Nothing_that_the_last_frame_shown_drew_from_is_given_up_and_a_page_in_use_gives_way_to_a_fresh_one()
     {
-        // What does not fit is painted as it is drawn, in the place of what was drawn before it.
-        var screen = Squares(70);
+        // Every block holds a picture of the screen, and the window that opens over it is held for its pictures.
+        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
+        Array.ForEach(sets, set => Show(set));
+        Quad[] screen = [.. sets.Select(set => set[0])];
         Show(screen);
-        Show([.. screen, .. Squares(4, first: 70)]);
+        var drawn = Placements(screen);
+        painter.PerFrame = 0;
+        Quad[] opened = [.. screen, .. Squares(PerBlock, first: 100)];
+        Assert.False(policy.Prepare(opened, Window, complete: false));
+
+        // The window's pictures are done while it is closed again: they are kept, and take nothing of the screen's.
+        painter.FinishAll();
+        Assert.True(policy.Prepare(screen, Window, complete: false));
+        Assert.Equal(PerBlock, policy.Painted);
+        Assert.Equal(drawn, Placements(screen));
+        AssertPainted(screen);
+        Assert.Equal(2, textures.All.Count);
+        Assert.Equal(1, Show(opened));
+        Assert.Equal(0, painted);
+
+        // What the screen shows is painted anew onto the fresh page meanwhile; then the old page goes.
+        painter.FinishAll();
+        Show(opened);
+        Assert.Equal(screen.Length, painted);
+        Show(opened);
+        Show(opened);
+        Assert.Single(textures.All);
+        AssertPainted(opened);
+    }
+
+    [Fact]
+    public void A_held_frame_keeps_every_picture_of_the_frame_shown_before_it()
+    {
+        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
+        Array.ForEach(sets, set => Show(set));
+        Show(sets[3]);
+
+        var drawn = Placements(sets[3]);
+
+        // Each held frame gets a few of its pictures. They fill the blocks seen longest ago, and then another page: the
+        // window draws the frame shown before until the next is whole.
+        painter.PerFrame = 4;
+        Quad[] next = Squares(4 * PerBlock, first: 100);
+        var frames = 1;
+        for (; !policy.Prepare(next, Window, complete: false); frames++)
+        {
+            AssertPainted(sets[3], drawn);
+        }
+
+        Assert.Equal(4 * PerBlock / 4, frames);
+        AssertPainted(sets[3], drawn);
+        Assert.Equal(2, textures.All.Count);
+    }
+
+    [Fact]
+    public void A_screen_larger_than_the_page_is_shown_at_once()
+    {
+        var screen = Squares(70);
+        Assert.Equal(1, Show(screen));
+        Assert.Equal(2, textures.All.Count);
+        Assert.Equal(1, Show([.. screen, .. Squares(4, first: 70)]));
     }
 
     [Fact]
     public void Letters_keep_their_size_and_a_drawing_makes_do_until_it_is_sharp()
     {
         var letter = new Square("letter", 20, SKColors.White, exact: true);
-        var drawings = Enumerable.Range(0, 60).Select(i => new Square($"slow{i}", 40, new SKColor(0, 0, (byte)i), PaintMs))
-            .ToArray();
+        var drawings = Enumerable.Range(0, 60).Select(i => new Square($"drawing{i}", 40, new SKColor(0, 0, (byte)i))).ToArray();
         Show([Quad(letter, zoom: 1), .. drawings.Select(drawing => Quad(drawing, zoom: 1))]);
 
-        // The drawings use up the frame's time, and they can be shown from their smaller paintings meanwhile.
+        // The letter is painted at its new size before the frame is shown; the drawings are shown from their smaller
+        // paintings until the sharper ones are done.
         Quad[] closer = [Quad(letter, zoom: 2), .. drawings.Select(drawing => Quad(drawing, zoom: 3))];
-        Assert.InRange(Show(closer), 1, 3);
-        Assert.Equal(2, policy.PlacementOf(0, closer[0]).PixelsPerUnit);
-        Assert.Contains(closer.Skip(1), quad => policy.PlacementOf(Array.IndexOf(closer, quad), quad).PixelsPerUnit == 1);
+        Assert.Equal(1, Show(closer));
+        Assert.Equal(2, policy.Found(0)!.Value.PixelsPerUnit);
+        Assert.All(closer.Skip(1), (_, i) => Assert.Equal(1, policy.Found(i + 1)!.Value.PixelsPerUnit));
 
-        for (var frame = 0; frame < 200 && closer.Skip(1).Any(quad => !IsSharp(quad)); frame++)
-        {
-            Assert.Equal(1, Show(closer));
-            Thread.Sleep(5);
-        }
-
-        Assert.All(closer.Skip(1), quad => Assert.True(IsSharp(quad)));
-
-        bool IsSharp(Quad quad) => policy.PlacementOf(Array.IndexOf(closer, quad), quad).PixelsPerUnit > 2;
+        painter.FinishAll();
+        Assert.Equal(1, Show(closer));
+        Assert.All(closer.Skip(1), (_, i) => Assert.Equal(2.8f, policy.Found(i + 1)!.Value.PixelsPerUnit));
     }
 
     [Fact]
-    public void A_frame_keeps_to_its_time_and_shows_nothing_unpainted()
+    public void A_frame_keeps_to_its_time_shows_nothing_unpainted_and_is_held_a_tenth_of_a_second_at_most()
     {
-        const int Count = 40;
-        var slow = Enumerable.Range(0, Count).Select(i => new Square($"slow{i}", 40, new SKColor((byte)i, 0, 0), PaintMs));
-        var screen = slow.Select(square => Quad(square, zoom: 1)).ToArray();
-
-        var clock = Stopwatch.StartNew();
-        Assert.False(policy.Prepare(screen, Window, complete: false));
-        Assert.InRange(policy.Painted, 0, Count - 1);
-        Assert.True(clock.ElapsedMilliseconds < Count * PaintMs / 2, $"the frame took {clock.ElapsedMilliseconds} ms");
-
-        // The frames that are held back last a tenth of a second at most, and the one that is shown has everything.
-        clock.Restart();
-        while (!policy.Prepare(screen, Window, complete: false))
+        painter.PerFrame = 5;
+        var screen = Squares(40);
+        var frames = 1;
+        for (; !policy.Prepare(screen, Window, complete: false); frames++)
         {
-            Assert.True(clock.ElapsedMilliseconds < Count * PaintMs, $"held back for {clock.ElapsedMilliseconds} ms");
+            Assert.Equal(5, policy.Painted);
+            Assert.Equal(frames, policy.HeldFrames);
+            clock.Advance(TimeSpan.FromMilliseconds(30));
         }
 
+        // Held since the first frame: the fifth is more than 100 ms later, and waits for the rest.
+        Assert.Equal(5, frames);
+        Assert.Equal(0, policy.HeldFrames);
         AssertPainted(screen);
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_paint_is_reported_once_and_left_out_and_closing_still_lets_go_of_every_texture()
+    {
+        var broken = new Square("broken", 40, SKColors.Red, fails: true);
+        Quad[] screen = [Quad(broken, zoom: 1), .. Squares(3), Quad(broken, zoom: 3)];
+        Assert.True(policy.Prepare(screen, Window, complete: false));
+        Assert.Null(policy.Found(0));
+        Assert.Null(policy.Found(4));
+        AssertPainted(screen[1..4], Placements(screen)[1..4]);
+        Assert.True(policy.Prepare(screen, Window, complete: true));
+        Assert.Single(reports);
+        Assert.Contains("broken", reports[0], StringComparison.Ordinal);
+
+        // Closing waits for what is being painted, a failed painting among it, and still deletes every texture.
+        painter.PerFrame = 0;
+        var another = new Square("another", 40, SKColors.Red, fails: true);
+        Assert.False(policy.Prepare([Quad(another, zoom: 1)], Window, complete: false));
+        policy.Dispose();
+        Assert.Empty(textures.All);
+    }
+
+    [Fact]
+    public void A_press_made_while_a_frame_is_held_is_dropped_with_its_release()
+    {
+        var taps = new HeldFrameTaps();
+        Assert.True(taps.Press());
+
+        // A release of a press that reached the game goes on to it, held or not.
+        taps.IsHeld = true;
+        Assert.True(taps.Release());
+        Assert.False(taps.Press());
+        taps.IsHeld = false;
+        Assert.False(taps.Release());
+        Assert.True(taps.Press());
+        Assert.True(taps.Release());
     }
 
     [Fact]
     public void A_photograph_shows_what_the_window_shows_once_every_picture_is_painted()
     {
         var (near, far) = (new Square("near", 60, SKColors.Red), new Square("far", 60, SKColors.Blue));
-        Show(Squares(4 * PerQuarter, first: 100));
+        Show(Squares(4 * PerBlock, first: 100));
         Show([Quad(near, zoom: 2), Quad(far, zoom: 1)]);
 
-        // The new squares take the room of those that were shown before: the page gives up quarters meanwhile.
+        // The new squares take the room of those that were shown before.
         Quad[] photograph = [Quad(near, zoom: 1), Quad(far, zoom: 3), .. Squares(20, first: 1)];
+        painter.PerFrame = 0;
         Assert.True(policy.Prepare(photograph, Window, complete: true));
         AssertPainted(photograph);
-        var taken = photograph.Select((quad, i) => policy.PlacementOf(i, quad)).ToArray();
+        var taken = photograph.Select((_, i) => policy.Found(i)).ToArray();
 
         // The sharper painting serves as it is, and the blurred one that the window would make do with meanwhile does not.
-        Assert.Equal(2, taken[0].PixelsPerUnit);
-        Assert.Equal(2.8f, taken[1].PixelsPerUnit);
+        Assert.Equal(2, taken[0]!.Value.PixelsPerUnit);
+        Assert.Equal(2.8f, taken[1]!.Value.PixelsPerUnit);
         Assert.Equal(1, Show(photograph));
-        Assert.Equal(taken, photograph.Select((quad, i) => policy.PlacementOf(i, quad)));
+        Assert.Equal(taken, photograph.Select((_, i) => policy.Found(i)));
     }
 
     [Theory]
@@ -227,13 +275,6 @@ public sealed class AtlasPolicyTests : IDisposable
         Assert.Equal(handedOverAfter, Renderer.HandOverAfter(quads, hidden));
     }
 
-    /// <summary>Fills the page as one in a frame, so that from the next frame on it gives up quarters.</summary>
-    private void FillThePageOnce()
-    {
-        Show(Squares(4 * PerQuarter, first: 1000));
-        Show([]);
-    }
-
     private static Quad Moved(Quad quad, Vector2 by) => quad with
     {
         A = quad.A with { Position = quad.A.Position + by },
@@ -268,6 +309,7 @@ public sealed class AtlasPolicyTests : IDisposable
         {
             painted += policy.Painted;
             Assert.True(++frames < 1000, "the screen was held back for good");
+            painter.FinishAll();
         }
 
         painted += policy.Painted;
@@ -276,12 +318,20 @@ public sealed class AtlasPolicyTests : IDisposable
         return frames;
     }
 
-    /// <summary>Each quad points at a place that holds just its own picture, painted at the resolution of that place.</summary>
-    private void AssertPainted(Quad[] screen)
+    private Placement[] Placements(Quad[] screen) =>
+        [.. screen.Select((_, i) => policy.Found(i) ?? default)];
+
+    /// <summary>
+    /// Each quad points at a place that holds just its own picture, painted at the resolution of that place: where the
+    /// prepared frame found it, or where an earlier one did.
+    /// </summary>
+    private void AssertPainted(Quad[] screen, Placement[]? placements = null)
     {
+        placements ??= Placements(screen);
         for (var i = 0; i < screen.Length; i++)
         {
-            var placement = policy.PlacementOf(i, screen[i]);
+            var placement = placements[i];
+            Assert.True(placement.Texture != 0, $"quad {i} has no picture");
             var rendition = new Rendition(screen[i].Brush.Picture, PictureLook.Plain, placement.PixelsPerUnit);
             using var expected = rendition.Paint();
             var texture = textures.All[placement.Texture];
@@ -294,16 +344,78 @@ public sealed class AtlasPolicyTests : IDisposable
         }
     }
 
-    private sealed class Square(string name, float side, SKColor color, int paintMs = 0, bool exact = false, float? width = null)
-        : Picture(name, new Rect(0, 0, width ?? side, side))
+    private sealed class Square(string name, float side, SKColor color, bool exact = false, bool fails = false)
+        : Picture(name, new Rect(0, 0, side, side))
     {
         public override bool SnapsToPixels => exact;
 
         public override void Paint(SKCanvas canvas)
         {
-            Thread.Sleep(paintMs);
+            if (fails)
+            {
+                throw new InvalidOperationException("the picture cannot be painted");
+            }
+
             canvas.DrawColor(color);
         }
+    }
+
+    /// <summary>Paints when a frame waits, as many as it is told; everything, when the frame waits for all.</summary>
+    private sealed class TestPainter : IPainter
+    {
+        private readonly List<(Rendition Rendition, TaskCompletionSource<Painting> Painting)> started = [];
+
+        public int PerFrame { get; set; } = int.MaxValue;
+
+        public Task<Painting> Start(Rendition rendition)
+        {
+            var painting = new TaskCompletionSource<Painting>();
+            started.Add((rendition, painting));
+            return painting.Task;
+        }
+
+        public void Wait(IReadOnlyList<Task<Painting>> paintings, TimeSpan time)
+        {
+            var left = time == Timeout.InfiniteTimeSpan ? int.MaxValue : PerFrame;
+            foreach (var painting in paintings.Where(painting => !painting.IsCompleted).Take(left).ToList())
+            {
+                Finish(started.FindIndex(entry => entry.Painting.Task == painting));
+            }
+        }
+
+        /// <summary>Ends every painting begun, as the painter's threads would meanwhile.</summary>
+        public void FinishAll()
+        {
+            while (started.Count > 0)
+            {
+                Finish(0);
+            }
+        }
+
+        private void Finish(int index)
+        {
+            var (rendition, painting) = started[index];
+            started.RemoveAt(index);
+            try
+            {
+                painting.SetResult(Painting.Of(rendition));
+            }
+            catch (InvalidOperationException failure)
+            {
+                painting.SetException(failure);
+            }
+        }
+    }
+
+    private sealed class TestClock : TimeProvider
+    {
+        private long now;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => now;
+
+        public void Advance(TimeSpan time) => now += time.Ticks;
     }
 
     private sealed class Textures : ITextureStore

@@ -22,9 +22,17 @@ internal sealed class ShotsCommand(string folder, int? language)
             Description = "Only the pictures whose names contain one of these.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("shots", "Photographs every window and tab, and every atlas.") { output, languages, only };
-        command.SetAction(parsed => VirtualScreen.Run(() => RunAll(
-            parsed.GetRequiredValue(output), parsed.GetValue(languages) ?? [], parsed.GetValue(only) ?? [])));
+        var against = new Option<string>("--against")
+        {
+            Description = $"A folder of shots taken before: fails where a pixel differs by more than {ShotComparison.Allowance} in 255.",
+        };
+        var command = new Command("shots", "Photographs every window and tab, and every atlas.") { output, languages, only, against };
+        command.SetAction(parsed => VirtualScreen.Run(() =>
+        {
+            var (folder, reference) = (parsed.GetRequiredValue(output), parsed.GetValue(against));
+            var failed = RunAll(folder, parsed.GetValue(languages) ?? [], parsed.GetValue(only) ?? []);
+            return reference == null || ShotComparison.Compare(folder, reference) ? failed : 1;
+        }));
         return command;
     }
 
