@@ -24,8 +24,17 @@ internal static class BenchCommand
     public static Command Create()
     {
         var quick = new Option<bool>("--quick") { Description = "Leaves out the eight game hours that heap_growth needs." };
-        var command = new Command("bench", "Measures speed and memory.") { quick };
-        command.SetAction(parsed => VirtualScreen.Run(() => Report.Run(() => Run(parsed.GetValue(quick)))));
+        var soak = new Option<double?>("--soak")
+        {
+            Description = "Only clicks at random in the player's build, in its window, for so many minutes, and prints its "
+                + "resident memory at the end over that at a sixth of the way.",
+            HelpName = "MINUTES",
+        };
+        var seed = new Option<int>("--seed") { Description = "The clicks of --soak.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Measures speed and memory.") { quick, soak, seed };
+        command.SetAction(parsed => parsed.GetValue(soak) is { } minutes
+            ? VirtualScreen.Run(() => Report.Run(() => WindowSoak.Run(minutes, parsed.GetValue(seed))), evenWithDisplay: true)
+            : VirtualScreen.Run(() => Report.Run(() => Run(parsed.GetValue(quick)))));
         return command;
     }
 
