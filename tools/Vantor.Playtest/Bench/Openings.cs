@@ -1,0 +1,207 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime;
+using Vantor.Desktop;
+
+namespace Vantor.Playtest;
+
+/// <summary>The longest frame of a window's first opening, and what it was spent on, in milliseconds.</summary>
+/// <param name="Game">The step, with the tap: the game's own code.</param>
+/// <param name="Drawing">The scene walk, the painting that the frame waits for and the GPU's work.</param>
+/// <param name="Collecting">Garbage collection pauses within the frame, in either part.</param>
+/// <param name="Compiling">Code compiled on the game's thread within the frame, in either part.</param>
+internal sealed record OpeningFrame(double Total, double Game, double Drawing, double Collecting, double Compiling)
+{
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    public string Line(string window) =>
+        string.Create(Invariant, $"{window} {Total:0.00} {Game:0.00} {Drawing:0.00} {Collecting:0.00} {Compiling:0.00}");
+
+    public static (string Window, OpeningFrame Frame)? Parse(string line)
+    {
+        if (line.Split(' ') is not [var window, .. var words] || words.Length != 5)
+        {
+            return null;
+        }
+
+        var figures = words.Select(word => double.Parse(word, Invariant)).ToArray();
+        return (window, new OpeningFrame(figures[0], figures[1], figures[2], figures[3], figures[4]));
+    }
+}
+
+/// <summary>
+/// Times the first opening of every window that a photograph of <c>playtest shots</c> leads to, over the battle: in this
+/// process, one game after another, and in a process of its own for each game, as a player meets them.
+/// </summary>
+internal static class Openings
+{
+    /// <summary>An opening counts this long, since lists fill and art is painted in the frames after the first.</summary>
+    private const int FramesOfAnOpening = 20;
+
+    private const string Marker = "opening ";
+
+    private static IEnumerable<Shot> Shots => Shot.FindAll().Where(shot => shot.StartsInBattle);
+
+    /// <summary>Every game in this process, so that each window's code is cold only at its first opening in any game.</summary>
+    public static Dictionary<string, OpeningFrame> InOneProcess(GameWindow window)
+    {
+        Dictionary<string, OpeningFrame> worst = [];
+        foreach (var shot in Shots)
+        {
+            using var game = shot.Start();
+            Time(window, game, shot, worst);
+        }
+
+        return worst;
+    }
+
+    /// <summary>
+    /// Each game in a new process of this driver, started from its save on disk, so that every window's code is cold and the
+    /// heap holds one game, as when a player starts the game and opens a window.
+    /// </summary>
+    public static Dictionary<string, OpeningFrame> OneGameAProcess()
+    {
+        Dictionary<string, OpeningFrame> worst = [];
+        Dictionary<string, (string Folder, DateTimeOffset ClosedAt)> saves = [];
+        try
+        {
+            foreach (var shot in Shots)
+            {
+                if (!saves.TryGetValue(shot.From, out var saved))
+                {
+                    saved = saves[shot.From] = (Directory.CreateTempSubdirectory("vantor-").FullName, shot.Save.ClosedAt);
+                    shot.Save.WriteTo(saved.Folder);
+                }
+
+                foreach (var (window, frame) in RunAlone(shot, saved.Folder, saved.ClosedAt))
+                {
+                    if (!worst.TryGetValue(window, out var known) || frame.Total > known.Total)
+                    {
+                        worst[window] = frame;
+                    }
+                }
+            }
+        }
+        finally
+        {
+            foreach (var (folder, _) in saves.Values)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        return worst;
+    }
+
+    /// <summary>The one game of a process that <see cref="OneGameAProcess"/> starts: prints its openings and ends.</summary>
+    public static void TimeAlone(string name, string saved, DateTimeOffset closedAt)
+    {
+        var shot = Shot.FindAll().Single(shot => shot.Name == name);
+        var folder = Directory.CreateTempSubdirectory("vantor-").FullName;
+        try
+        {
+            foreach (var file in Directory.GetFiles(saved).Where(file => Path.GetFileName(file) != "lock"))
+            {
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            }
+
+            using var window = new GameWindow(hidden: true);
+            using var data = DiskDataFolder.Open(folder);
+            Dictionary<string, OpeningFrame> worst = [];
+            using (var game = shot.Start(data, closedAt))
+            {
+                Time(window, game, shot, worst);
+            }
+
+            foreach (var (opened, frame) in worst)
+            {
+                Console.WriteLine(Marker + frame.Line(opened));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Prints the worst openings and what their longest frames were spent on.</summary>
+    public static void Print(string prefix, Dictionary<string, OpeningFrame> worst)
+    {
+        Report.Figure(prefix + "worst_open_ms", worst.Values.Max(frame => frame.Total));
+        foreach (var (name, frame) in worst.OrderByDescending(entry => entry.Value.Total).Take(5))
+        {
+            Report.Figure($"{prefix}open_ms_{name}", frame.Total);
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"  game {frame.Game:0.0}, drawing {frame.Drawing:0.0}; of both: collecting {frame.Collecting:0.0}, "
+                    + $"compiling {frame.Compiling:0.0}"));
+        }
+    }
+
+    private static List<(string Window, OpeningFrame Frame)> RunAlone(Shot shot, string folder, DateTimeOffset closedAt)
+    {
+        string[] arguments =
+        [
+            Environment.GetCommandLineArgs()[0], "bench", "--opening", shot.Name, "--saved", folder,
+            "--closed-at", closedAt.ToString("o", CultureInfo.InvariantCulture),
+        ];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n');
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            throw new PlaytestException($"The opening of {shot.Name} in a process of its own failed.");
+        }
+
+        return lines.Where(line => line.StartsWith(Marker, StringComparison.Ordinal))
+            .Select(line => OpeningFrame.Parse(line[Marker.Length..].Trim()))
+            .OfType<(string, OpeningFrame)>()
+            .ToList();
+    }
+
+    /// <summary>Stages the shot, drawing every frame of each first opening, and keeps each window's longest frame.</summary>
+    private static void Time(GameWindow window, TestGame game, Shot shot, Dictionary<string, OpeningFrame> worst)
+    {
+        window.Photograph(game.Runtime).Dispose();
+        HashSet<string> seen = [.. WindowMgr.Instance.openList];
+        var (opening, framesLeft) = ("", 0);
+        var mark = Mark.Now();
+        game.Stepped += () =>
+        {
+            if (WindowMgr.Instance.openList.FirstOrDefault(name => !seen.Contains(name)) is { } opened)
+            {
+                seen.Add(opened);
+                (opening, framesLeft) = (opened, FramesOfAnOpening);
+            }
+
+            if (framesLeft-- > 0)
+            {
+                var stepped = Mark.Now();
+                window.Show(game.Runtime);
+                var shown = Mark.Now();
+                var frame = new OpeningFrame(
+                    Since(mark.Time, shown.Time),
+                    Since(mark.Time, stepped.Time),
+                    Since(stepped.Time, shown.Time),
+                    (shown.Collecting - mark.Collecting).TotalMilliseconds,
+                    (shown.Compiling - mark.Compiling).TotalMilliseconds);
+                if (frame.Total > (worst.GetValueOrDefault(opening)?.Total ?? -1))
+                {
+                    worst[opening] = frame;
+                }
+            }
+
+            mark = Mark.Now();
+        };
+        shot.Stage(game);
+    }
+
+    private static double Since(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+
+    private readonly record struct Mark(long Time, TimeSpan Collecting, TimeSpan Compiling)
+    {
+        public static Mark Now() =>
+            new(Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
+    }
+}
