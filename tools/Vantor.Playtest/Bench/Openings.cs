@@ -10,22 +10,24 @@ namespace Vantor.Playtest;
 /// <param name="Drawing">The scene walk, the painting that the frame waits for and the GPU's work.</param>
 /// <param name="Collecting">Garbage collection pauses within the frame, in either part.</param>
 /// <param name="Compiling">Code compiled on the game's thread within the frame, in either part.</param>
-internal sealed record OpeningFrame(double Total, double Game, double Drawing, double Collecting, double Compiling)
+/// <param name="Shot">The photograph on the way to which the window opened.</param>
+internal sealed record OpeningFrame(
+    double Total, double Game, double Drawing, double Collecting, double Compiling, string Shot)
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public string Line(string window) =>
-        string.Create(Invariant, $"{window} {Total:0.00} {Game:0.00} {Drawing:0.00} {Collecting:0.00} {Compiling:0.00}");
+        string.Create(Invariant, $"{window} {Total:0.00} {Game:0.00} {Drawing:0.00} {Collecting:0.00} {Compiling:0.00} {Shot}");
 
     public static (string Window, OpeningFrame Frame)? Parse(string line)
     {
-        if (line.Split(' ') is not [var window, .. var words] || words.Length != 5)
+        if (line.Split(' ') is not [var window, .. var words, var shot] || words.Length != 5)
         {
             return null;
         }
 
         var figures = words.Select(word => double.Parse(word, Invariant)).ToArray();
-        return (window, new OpeningFrame(figures[0], figures[1], figures[2], figures[3], figures[4]));
+        return (window, new OpeningFrame(figures[0], figures[1], figures[2], figures[3], figures[4], shot));
     }
 }
 
@@ -134,7 +136,7 @@ internal static class Openings
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
                 $"  game {frame.Game:0.0}, drawing {frame.Drawing:0.0}; of both: collecting {frame.Collecting:0.0}, "
-                    + $"compiling {frame.Compiling:0.0}"));
+                    + $"compiling {frame.Compiling:0.0}; on the way to {frame.Shot}"));
         }
     }
 
@@ -185,7 +187,8 @@ internal static class Openings
                     Since(mark.Time, stepped.Time),
                     Since(stepped.Time, shown.Time),
                     (shown.Collecting - mark.Collecting).TotalMilliseconds,
-                    (shown.Compiling - mark.Compiling).TotalMilliseconds);
+                    (shown.Compiling - mark.Compiling).TotalMilliseconds,
+                    shot.Name);
                 if (frame.Total > (worst.GetValueOrDefault(opening)?.Total ?? -1))
                 {
                     worst[opening] = frame;
