@@ -54,13 +54,13 @@ internal static class BenchCommand
             var inOneProcess = Openings.InOneProcess(window);
             battleFrame = MeasureFrames(window);
             Openings.Print("", inOneProcess);
-            Report.Figure("open_over_frame", inOneProcess.Values.Max(frame => frame.Total) / battleFrame);
+            Report.Figure("open_over_frame", inOneProcess.Longest.Values.Max(frame => frame.Total) / battleFrame);
         }
 
         // The player's figure, over the same battle frame.
         var oneGameAProcess = Openings.OneGameAProcess();
         Openings.Print("player_", oneGameAProcess);
-        Report.Figure("player_open_over_frame", oneGameAProcess.Values.Max(frame => frame.Total) / battleFrame);
+        Report.Figure("player_open_over_frame", oneGameAProcess.Longest.Values.Max(frame => frame.Total) / battleFrame);
 
         MeasureExecutable();
         MeasureSimulation(quick);

@@ -32,6 +32,32 @@ internal sealed record OpeningFrame(
 }
 
 /// <summary>
+/// Each window's longest frame of its first opening, and its frame with the most game code, which the drawing of a busy
+/// machine cannot hide.
+/// </summary>
+internal sealed class WorstFrames
+{
+    public Dictionary<string, OpeningFrame> Longest { get; } = [];
+    public Dictionary<string, OpeningFrame> MostGame { get; } = [];
+
+    public IEnumerable<(string Window, OpeningFrame Frame)> All =>
+        Longest.Concat(MostGame).Select(entry => (entry.Key, entry.Value));
+
+    public void Add(string window, OpeningFrame frame)
+    {
+        if (!Longest.TryGetValue(window, out var longest) || frame.Total > longest.Total)
+        {
+            Longest[window] = frame;
+        }
+
+        if (!MostGame.TryGetValue(window, out var most) || frame.Game > most.Game)
+        {
+            MostGame[window] = frame;
+        }
+    }
+}
+
+/// <summary>
 /// Times the first opening of every window that a photograph of <c>playtest shots</c> leads to, over the battle: in this
 /// process, one game after another, and in a process of its own for each game, as a player meets them.
 /// </summary>
@@ -45,9 +71,9 @@ internal static class Openings
     private static IEnumerable<Shot> Shots => Shot.FindAll().Where(shot => shot.StartsInBattle);
 
     /// <summary>Every game in this process, so that each window's code is cold only at its first opening in any game.</summary>
-    public static Dictionary<string, OpeningFrame> InOneProcess(GameWindow window)
+    public static WorstFrames InOneProcess(GameWindow window)
     {
-        Dictionary<string, OpeningFrame> worst = [];
+        WorstFrames worst = new();
         foreach (var shot in Shots)
         {
             using var game = shot.Start();
@@ -61,9 +87,9 @@ internal static class Openings
     /// Each game in a new process of this driver, started from its save on disk, so that every window's code is cold and the
     /// heap holds one game, as when a player starts the game and opens a window.
     /// </summary>
-    public static Dictionary<string, OpeningFrame> OneGameAProcess()
+    public static WorstFrames OneGameAProcess()
     {
-        Dictionary<string, OpeningFrame> worst = [];
+        WorstFrames worst = new();
         Dictionary<string, (string Folder, DateTimeOffset ClosedAt)> saves = [];
         try
         {
@@ -77,10 +103,7 @@ internal static class Openings
 
                 foreach (var (window, frame) in RunAlone(shot, saved.Folder, saved.ClosedAt))
                 {
-                    if (!worst.TryGetValue(window, out var known) || frame.Total > known.Total)
-                    {
-                        worst[window] = frame;
-                    }
+                    worst.Add(window, frame);
                 }
             }
         }
@@ -109,13 +132,13 @@ internal static class Openings
 
             using var window = new GameWindow(hidden: true);
             using var data = DiskDataFolder.Open(folder);
-            Dictionary<string, OpeningFrame> worst = [];
+            WorstFrames worst = new();
             using (var game = shot.Start(data, closedAt))
             {
                 Time(window, game, shot, worst);
             }
 
-            foreach (var (opened, frame) in worst)
+            foreach (var (opened, frame) in worst.All)
             {
                 Console.WriteLine(Marker + frame.Line(opened));
             }
@@ -126,18 +149,26 @@ internal static class Openings
         }
     }
 
-    /// <summary>Prints the worst openings and what their longest frames were spent on.</summary>
-    public static void Print(string prefix, Dictionary<string, OpeningFrame> worst)
+    /// <summary>Prints the slowest openings, and the openings with the most game code, with what their frames were spent on.</summary>
+    public static void Print(string prefix, WorstFrames worst)
     {
-        Report.Figure(prefix + "worst_open_ms", worst.Values.Max(frame => frame.Total));
-        foreach (var (name, frame) in worst.OrderByDescending(entry => entry.Value.Total).Take(5))
+        Report.Figure(prefix + "worst_open_ms", worst.Longest.Values.Max(frame => frame.Total));
+        foreach (var (name, frame) in worst.Longest.OrderByDescending(entry => entry.Value.Total).Take(5))
         {
             Report.Figure($"{prefix}open_ms_{name}", frame.Total);
-            Console.WriteLine(string.Create(
-                CultureInfo.InvariantCulture,
-                $"  game {frame.Game:0.0}, drawing {frame.Drawing:0.0}; of both: collecting {frame.Collecting:0.0}, "
-                    + $"compiling {frame.Compiling:0.0}; on the way to {frame.Shot}"));
+            Split(frame);
         }
+
+        foreach (var (name, frame) in worst.MostGame.OrderByDescending(entry => entry.Value.Game).Take(5))
+        {
+            Report.Figure($"{prefix}open_game_ms_{name}", frame.Game);
+            Split(frame);
+        }
+
+        static void Split(OpeningFrame frame) => Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"  game {frame.Game:0.0}, drawing {frame.Drawing:0.0}; of both: collecting {frame.Collecting:0.0}, "
+                + $"compiling {frame.Compiling:0.0}; on the way to {frame.Shot}"));
     }
 
     private static List<(string Window, OpeningFrame Frame)> RunAlone(Shot shot, string folder, DateTimeOffset closedAt)
@@ -162,8 +193,8 @@ internal static class Openings
             .ToList();
     }
 
-    /// <summary>Stages the shot, drawing every frame of each first opening, and keeps each window's longest frame.</summary>
-    private static void Time(GameWindow window, TestGame game, Shot shot, Dictionary<string, OpeningFrame> worst)
+    /// <summary>Stages the shot, drawing every frame of each first opening, and keeps each window's worst frames.</summary>
+    private static void Time(GameWindow window, TestGame game, Shot shot, WorstFrames worst)
     {
         window.Photograph(game.Runtime).Dispose();
         HashSet<string> seen = [.. WindowMgr.Instance.openList];
@@ -182,17 +213,13 @@ internal static class Openings
                 var stepped = Mark.Now();
                 window.Show(game.Runtime);
                 var shown = Mark.Now();
-                var frame = new OpeningFrame(
+                worst.Add(opening, new OpeningFrame(
                     Since(mark.Time, shown.Time),
                     Since(mark.Time, stepped.Time),
                     Since(stepped.Time, shown.Time),
                     (shown.Collecting - mark.Collecting).TotalMilliseconds,
                     (shown.Compiling - mark.Compiling).TotalMilliseconds,
-                    shot.Name);
-                if (frame.Total > (worst.GetValueOrDefault(opening)?.Total ?? -1))
-                {
-                    worst[opening] = frame;
-                }
+                    shot.Name));
             }
 
             mark = Mark.Now();
