@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Vantor.Playtest;
 
@@ -28,7 +29,7 @@ internal static class WindowSoak
         var random = new Random(seed);
         var (whole, early) = (TimeSpan.FromMinutes(minutes), TimeSpan.FromMinutes(minutes / EarlyShare));
         var (clock, nextSample, taps) = (Stopwatch.StartNew(), TimeSpan.Zero, 0);
-        double? earlyMegabytes = null;
+        (double Resident, double Anonymous)? earlyMemory = null;
         while (clock.Elapsed < whole)
         {
             // Quick taps, and now and then a pause long enough for a window to open, a fight to end or a reward to come.
@@ -38,28 +39,42 @@ internal static class WindowSoak
             WindowCommand.Require(!game.Process.HasExited, $"the game ended after {taps} taps:\n{game.LogText}");
             if (clock.Elapsed >= nextSample)
             {
-                Console.Error.WriteLine($"{clock.Elapsed.TotalMinutes:0.0} min, {taps} taps: {Resident(game):0.0} MB resident");
+                var (resident, anonymous) = Measure(game);
+                Console.Error.WriteLine(
+                    $"{clock.Elapsed.TotalMinutes:0.0} min, {taps} taps: {resident:0.0} MB resident, {anonymous:0.0} MB anonymous");
                 nextSample += Sample;
             }
 
-            if (earlyMegabytes == null && clock.Elapsed >= early)
+            if (earlyMemory == null && clock.Elapsed >= early)
             {
-                earlyMegabytes = Resident(game);
-                Report.Figure("soak_early_mb", earlyMegabytes.Value);
+                earlyMemory = Measure(game);
+                Report.Figure("soak_early_mb", earlyMemory.Value.Resident);
+                Report.Figure("soak_early_anonymous_mb", earlyMemory.Value.Anonymous);
             }
         }
 
-        var last = Resident(game);
+        var last = Measure(game);
         Report.Figure("soak_taps", taps);
-        Report.Figure("soak_last_mb", last);
-        Report.Figure("soak_memory_ratio", last / earlyMegabytes!.Value);
+        Report.Figure("soak_last_mb", last.Resident);
+        Report.Figure("soak_last_anonymous_mb", last.Anonymous);
+        Report.Figure("soak_memory_ratio", last.Resident / earlyMemory!.Value.Resident);
+        Report.Figure("soak_anonymous_ratio", last.Anonymous / earlyMemory.Value.Anonymous);
         user.Close();
         game.AwaitEnd(cleanly: true);
     }
 
-    private static double Resident(RealGame game)
+    /// <summary>
+    /// The resident memory, and the part of it that no file backs: the heaps. The rest, the code of the game and of its
+    /// libraries, the system may drop and read again whenever memory is short, so only the heaps show a leak for sure.
+    /// </summary>
+    private static (double Resident, double Anonymous) Measure(RealGame game)
     {
         game.Process.Refresh();
-        return game.Process.WorkingSet64 / (1024.0 * 1024);
+        var anonymous = File.ReadLines($"/proc/{game.Process.Id}/status")
+            .Select(line => line.Split(':', 2))
+            .Where(pair => pair[0] == "RssAnon")
+            .Select(pair => double.Parse(pair[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024)
+            .FirstOrDefault();
+        return (game.Process.WorkingSet64 / (1024.0 * 1024), anonymous);
     }
 }
