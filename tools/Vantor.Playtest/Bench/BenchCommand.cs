@@ -14,9 +14,6 @@ internal static class BenchCommand
     private const int Hour = 3600;
     private const int FramesDrawn = 600;
 
-    /// <summary>An opening counts this long, since lists fill and art is painted in the frames after the first.</summary>
-    private const int FramesOfAnOpening = 20;
-
     /// <summary>Farming never stops for a boss or a catch, and with a blunted attack the field is seldom empty.</summary>
     private static Save Farming => field ??= Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1).With(FightMgr.FAIL_TIMES_KEY, 2)
         .After(_ => PlayerMgr.Instance.playerInfo.dataDic[BasePlayerDataType.ATK].Lv /= 8);
@@ -24,20 +21,46 @@ internal static class BenchCommand
     public static Command Create()
     {
         var quick = new Option<bool>("--quick") { Description = "Leaves out the eight game hours that heap_growth needs." };
-        var command = new Command("bench", "Measures speed and memory.") { quick };
-        command.SetAction(parsed => VirtualScreen.Run(() => Report.Run(() => Run(parsed.GetValue(quick)))));
+        var soak = new Option<double?>("--soak")
+        {
+            Description = "Only clicks at random in the player's build, in its window, for so many minutes, and prints its "
+                + "resident memory at the end over that at a sixth of the way.",
+            HelpName = "MINUTES",
+        };
+        var seed = new Option<int>("--seed") { Description = "The clicks of --soak.", DefaultValueFactory = _ => 1 };
+
+        // What the bench gives each process that times the openings of one game.
+        var opening = new Option<string?>("--opening") { Hidden = true };
+        var saved = new Option<string?>("--saved") { Hidden = true };
+        var closedAt = new Option<DateTimeOffset>("--closed-at") { Hidden = true };
+        var command = new Command("bench", "Measures speed and memory.") { quick, soak, seed, opening, saved, closedAt };
+        command.SetAction(parsed => (parsed.GetValue(soak), parsed.GetValue(opening)) switch
+        {
+            ({ } minutes, _) => VirtualScreen.Run(
+                () => Report.Run(() => WindowSoak.Run(minutes, parsed.GetValue(seed))), evenWithDisplay: true),
+            (_, { } name) => Report.Run(
+                () => Openings.TimeAlone(name, parsed.GetRequiredValue(saved)!, parsed.GetValue(closedAt))),
+            _ => VirtualScreen.Run(() => Report.Run(() => Run(parsed.GetValue(quick)))),
+        });
         return command;
     }
 
     private static void Run(bool quick)
     {
+        double battleFrame;
         using (var window = new GameWindow(hidden: true))
         {
             // First, while the windows' code has not run yet.
-            var worstOpening = MeasureOpenings(window);
-            var battleFrame = MeasureFrames(window);
-            Report.Figure("open_over_frame", worstOpening / battleFrame);
+            var inOneProcess = Openings.InOneProcess(window);
+            battleFrame = MeasureFrames(window);
+            Openings.Print("", inOneProcess);
+            Report.Figure("open_over_frame", inOneProcess.Longest.Values.Max(frame => frame.Total) / battleFrame);
         }
+
+        // The player's figure, over the same battle frame.
+        var oneGameAProcess = Openings.OneGameAProcess();
+        Openings.Print("player_", oneGameAProcess);
+        Report.Figure("player_open_over_frame", oneGameAProcess.Longest.Values.Max(frame => frame.Total) / battleFrame);
 
         MeasureExecutable();
         MeasureSimulation(quick);
@@ -56,44 +79,6 @@ internal static class BenchCommand
         var coins = CurrencyMgr.Instance.GetValue(CurrencyType.Coin);
         game.RunUntil(
             () => CurrencyMgr.Instance.GetValue(CurrencyType.Coin) > coins && !game.IsOpen<GameOverWindow>(), seconds: 120);
-    }
-
-    /// <summary>The longest frame of a first opening, in milliseconds.</summary>
-    private static double MeasureOpenings(GameWindow window)
-    {
-        Dictionary<string, double> worst = [];
-        foreach (var shot in Shot.FindAll().Where(shot => shot.StartsInBattle))
-        {
-            using var game = shot.Start();
-            window.Photograph(game.Runtime).Dispose();
-            HashSet<string> seen = [.. WindowMgr.Instance.openList];
-            var (opening, framesLeft, frame) = ("", 0, Stopwatch.StartNew());
-            game.Stepped += () =>
-            {
-                if (WindowMgr.Instance.openList.FirstOrDefault(name => !seen.Contains(name)) is { } opened)
-                {
-                    seen.Add(opened);
-                    (opening, framesLeft) = (opened, FramesOfAnOpening);
-                }
-
-                if (framesLeft-- > 0)
-                {
-                    window.Show(game.Runtime);
-                    worst[opening] = Math.Max(worst.GetValueOrDefault(opening), frame.Elapsed.TotalMilliseconds);
-                }
-
-                frame.Restart();
-            };
-            shot.Stage(game);
-        }
-
-        Report.Figure("worst_open_ms", worst.Values.Max());
-        foreach (var (name, milliseconds) in worst.OrderByDescending(entry => entry.Value).Take(5))
-        {
-            Report.Figure($"open_ms_{name}", milliseconds);
-        }
-
-        return worst.Values.Max();
     }
 
     /// <summary>The median frame of the battle, in milliseconds.</summary>

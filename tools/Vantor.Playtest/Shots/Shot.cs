@@ -18,12 +18,21 @@ internal sealed class Shot(ShotAttribute settings, MethodInfo method)
            select new Shot(settings, method),
     ];
 
+    /// <summary>The name of the save that the shot starts from.</summary>
+    public string From => settings.From;
+
+    public Save Save => (Save)typeof(Saves).GetProperty(settings.From)!.GetValue(null)!;
+
     public TestGame Start(int? language = null)
     {
-        var save = (Save)typeof(Saves).GetProperty(settings.From)!.GetValue(null)!;
+        var save = Save;
         save = language == null ? save : save.With(LanguageMgr.CUR_LANGUAGE_KEY, language);
         return TestGame.Start(new() { Data = save.Data.Copy() }, save.ClosedAt, toleratesErrors: true, settings.UntilBattle);
     }
+
+    /// <summary>Starts from what <see cref="Save"/> wrote to a folder, without making it again.</summary>
+    public TestGame Start(IDataFolder data, DateTimeOffset closedAt) =>
+        TestGame.Start(new() { Data = data }, closedAt, toleratesErrors: true, settings.UntilBattle);
 
     public void Stage(TestGame game)
     {

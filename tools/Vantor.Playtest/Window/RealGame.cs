@@ -20,7 +20,7 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
     public bool HasWritten(string file) => File.Exists(Path.Combine(directory, file));
 
     private string LogFile => Path.Combine(directory, "vantor.log");
-    private string LogText => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+    public string LogText => File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
 
     public static void WaitUntil(Func<bool> condition, string what)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vantor.Playtest;
 
@@ -9,6 +10,22 @@ internal sealed record Starter(string Program, string[] Before, Func<string, str
     /// <summary>The build beside this driver, on this machine's .NET.</summary>
     public static Starter Native { get; } =
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantor.dll")], folder => folder);
+
+    /// <summary>
+    /// The build that a player gets for this machine, self-contained and compiled ahead of time, as <c>./run playtest
+    /// bench</c> publishes it; seen from this driver's own folder.
+    /// </summary>
+    public static Starter Player
+    {
+        get
+        {
+            var program = Path.GetFullPath(Path.Combine(
+                AppContext.BaseDirectory, $"../../Vantor.Desktop/release_{RuntimeInformation.RuntimeIdentifier}/Vantor"));
+            return File.Exists(program)
+                ? new(program, [], folder => folder)
+                : throw new PlaytestException($"There is no player's build at {program}.");
+        }
+    }
 
     public Dictionary<string, string> Environment { get; init; } = [];
 
