@@ -1,3 +1,5 @@
+using Vantor.Playtest.Play;
+
 namespace Vantor.Tests.Playtest;
 
 public sealed class LevelStartTests
@@ -20,5 +22,18 @@ public sealed class LevelStartTests
         var refusal = Assert.Throws<PlaytestException>(() => Saves.AtLevel(level));
 
         Assert.Contains($"level {level} is not in the campaign, which has levels 1 to ", refusal.Message);
+    }
+
+    [Fact]
+    public void A_game_started_at_a_level_spends_its_purse_of_event_tickets_in_one_stay_at_the_event()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(20));
+        game.FrameTime = 1 / 30f;
+        var tickets = CurrencyMgr.Instance.GetValue(CurrencyType.EventsGacha);
+        game.EnterEvents();
+
+        new Player(game).Play(TimeSpan.FromMinutes(4));
+
+        Assert.True(CurrencyMgr.Instance.GetValue(CurrencyType.EventsGacha) < tickets / 2);
     }
 }
