@@ -14,6 +14,21 @@ public sealed class LevelStartTests
         Assert.Equal(stage, FightMgr.Instance.Campaign.Level);
     }
 
+    [Fact]
+    public void The_quests_that_ask_for_a_stage_behind_the_chosen_level_count_it_as_cleared()
+    {
+        using var game = TestGame.Start(Saves.AtLevel(20));
+        var level = FightMgr.Instance.Campaign.Level;
+        var chain = TaskMgr.Instance.GetGroup<TaskChainGroup>(TaskType.Main)!.refTaskList;
+        var (behind, ahead) = (chain.Where(IsStage).Where(quest => quest.Param < level), chain.Where(IsStage).Where(quest => quest.Param >= level));
+
+        Assert.NotEmpty(behind);
+        Assert.All(behind, quest => Assert.Equal(quest.TargetCount, TaskMgr.GetGlobalValue(TaskTarget.Chapter, quest.Param)));
+        Assert.All(ahead, quest => Assert.Equal(0, TaskMgr.GetGlobalValue(TaskTarget.Chapter, quest.Param)));
+
+        static bool IsStage(RefTask quest) => quest.TaskTarget == TaskTarget.Chapter;
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(100_000)]
