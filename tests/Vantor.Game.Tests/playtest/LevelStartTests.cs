@@ -15,7 +15,7 @@ public sealed class LevelStartTests
     }
 
     [Fact]
-    public void The_quests_that_ask_for_a_stage_behind_the_chosen_level_count_it_as_cleared()
+    public void The_quests_count_the_stages_behind_the_chosen_level_as_cleared_and_its_stats_as_bought()
     {
         using var game = TestGame.Start(Saves.AtLevel(20));
         var level = FightMgr.Instance.Campaign.Level;
@@ -26,7 +26,13 @@ public sealed class LevelStartTests
         Assert.All(behind, quest => Assert.Equal(quest.TargetCount, TaskMgr.GetGlobalValue(TaskTarget.Chapter, quest.Param)));
         Assert.All(ahead, quest => Assert.Equal(0, TaskMgr.GetGlobalValue(TaskTarget.Chapter, quest.Param)));
 
+        Assert.All(
+            chain.Where(quest => quest.TaskTarget == TaskTarget.PlayerData),
+            quest => Assert.Equal(Stat(quest).Lv, TaskMgr.GetGlobalValue(TaskTarget.PlayerData, quest.Param)));
+
         static bool IsStage(RefTask quest) => quest.TaskTarget == TaskTarget.Chapter;
+
+        static PlayerData Stat(RefTask quest) => PlayerMgr.Instance.playerInfo.dataDic[(BasePlayerDataType)quest.Param];
     }
 
     [Theory]

@@ -66,6 +66,13 @@ public static class Saves
         }
 
         Outfitter.MatchStats(campaign);
+
+        // So do the stats bought, as each purchase would have told the quests.
+        foreach (var (stat, data) in PlayerMgr.Instance.playerInfo.dataDic)
+        {
+            LocalSave.SetInt(TaskMgr.GetGlobalTargetKey(TaskTarget.PlayerData, (int)stat), data.Lv);
+        }
+
         Outfitter.FillPurse(campaign);
     });
 
