@@ -58,7 +58,21 @@ public static class Saves
         Outfitter.FillSlots();
         campaign.Level = levels[level - 1].Index;
         campaign.RestartLevelIndex();
+
+        // The stages behind count as cleared, or a quest that asks for one of them could never be done.
+        foreach (var stage in RefFightLevel.groupDic[FightType.Mission].totalList.TakeWhile(stage => stage.Index != campaign.Level))
+        {
+            LocalSave.SetInt(TaskMgr.GetGlobalTargetKey(TaskTarget.Chapter, stage.Index), 1);
+        }
+
         Outfitter.MatchStats(campaign);
+
+        // So do the stats bought, as each purchase would have told the quests.
+        foreach (var (stat, data) in PlayerMgr.Instance.playerInfo.dataDic)
+        {
+            LocalSave.SetInt(TaskMgr.GetGlobalTargetKey(TaskTarget.PlayerData, (int)stat), data.Lv);
+        }
+
         Outfitter.FillPurse(campaign);
     });
 

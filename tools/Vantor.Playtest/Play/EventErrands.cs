@@ -60,7 +60,13 @@ internal sealed class EventErrands(Hands hands) : Errands(hands)
     {
         const string Buttons = "Root/GachaPage/ItemsBottom/";
         Hands.OpenPage(BottomBtnType.E_Gacha);
-        if (Board.IsEmpty || Board.CanGacha())
+
+        // With tickets for the whole board a player takes it in one tap, rather than in a hundred.
+        if (Board.CanGachaAll(out _))
+        {
+            Hands.Tap<EventsCharWindow>(Buttons + "layout/Gacha_all");
+        }
+        else if (Board.IsEmpty || Board.CanGacha())
         {
             Hands.Tap<EventsCharWindow>(Buttons + (Board.IsEmpty ? "refresh" : "layout/Gacha"));
         }
