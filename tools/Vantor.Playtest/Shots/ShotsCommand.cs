@@ -94,7 +94,7 @@ internal sealed class ShotsCommand(string folder, int? language)
                 window.ForgetPictures();
                 Write(window.Photograph(game.Runtime), shot.Name);
                 problems.AddRange(
-                    game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems()).Concat(BottomBarCheck.Problems()).Distinct().Select(problem => $"{shot.Name}: {problem}"));
+                    game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems()).Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems()).Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }
         catch (Exception exception)
