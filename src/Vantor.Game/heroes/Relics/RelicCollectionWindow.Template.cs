@@ -7,7 +7,7 @@ public sealed partial class RelicCollectionWindow
 {
     /// <summary>
     /// At rest the list ends between two relics: below the two groups' headings, three relics of the first group and two of
-    /// the second, so that its edge cuts no relic's text.
+    /// the second, so that its edge cuts no relic's text. It ends after its last whole row when groups fold.
     /// </summary>
     private const float ListHeight = (2 * (HeadingHeight + Space.S)) + (5 * (CellHeight + Space.S)) - (Space.S / 2);
 
@@ -25,7 +25,7 @@ public sealed partial class RelicCollectionWindow
                     .With(Art("icon", null, 48).Pin(Anchor.Left, -60)),
                 Icon("Arrow", "arrow_down", 40).Pin(Anchor.Right, Space.L, ButtonLift)).Hidden(),
             Column("ListView", Space.S).Hidden(),
-            Cell()).Pin(Anchor.Top, 0, ContentTop))));
+            Cell()).With(new WholeRows()).Pin(Anchor.Top, 0, ContentTop))));
 
     private static Node Cell() => Band("collect_Relic", Width - Space.L, CellHeight,
         RankFrame("Relic_preview", 116,
