@@ -37,6 +37,19 @@ public class EventsTrackTests
         Assert.Equal(1, Progress.eventsPassList[0].IAPReceived);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_pass_comes_to_rest_on_whole_chapters_with_the_current_one_near_the_top(int chapter)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("EVENTS_PASS_ID", chapter));
+        game.EnterEvents();
+        game.TapEventsPage(BottomBtnType.E_BattlePass);
+        game.Run(1);
+
+        ScrollEdges.ShowWholeRows(game.Find<EventsPassWindow>("Root/Root/Scroll View"), atLeast: 4);
+    }
+
     [Fact]
     public void A_chapter_finished_behind_the_girls_room_does_not_cover_it_with_the_pass()
     {

@@ -107,7 +107,7 @@ public sealed class RelicTests : HeroTest
     }
 
     [Fact]
-    public void Folding_a_section_of_the_catalogue_brings_later_relics_into_view()
+    public void Folding_a_section_of_the_catalogue_brings_later_relics_into_view_and_the_list_still_ends_between_rows()
     {
         Game.TapAndSettle(
             Game.OpenTab<RelicPageView>(CharPageType.Relic).ItemGO.Find("Relic_Menu/RelicPage/btnBottom/Btns/Collection")!);
@@ -115,11 +115,12 @@ public sealed class RelicTests : HeroTest
         string first = Relics.groupDic[RelicType.Tool].infoList[0].GetName();
         string later = Relics.groupDic[RelicType.Physics].infoList[1].GetName();
         bool Shows(string name) => content.FindAllInChildren<Label>().Any(label => label.Text == name);
-        Assert.Equal((true, false), (Shows(first), Shows(later)));
+        bool Cut() => ScrollEdgeCheck.Problems().Any(problem => problem.Contains("Win_RelicCollectionWindow"));
+        Assert.Equal((true, false, false), (Shows(first), Shows(later), Cut()));
 
         Game.TapAndSettle(content.Children.First(child => child.Active));
 
-        Assert.Equal((false, true), (Shows(first), Shows(later)));
+        Assert.Equal((false, true, false), (Shows(first), Shows(later), Cut()));
     }
 
     private RelicInfo OpenOwned(int position)

@@ -101,8 +101,9 @@ internal sealed class ShotsCommand(string folder, int? language)
                 // As the first thing shown, so that the picture does not depend on the shots taken before it.
                 window.ForgetPictures();
                 Write(window.Photograph(game.Runtime), shot.Name);
-                problems.AddRange(
-                    game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems()).Concat(BottomBarCheck.Problems()).Distinct().Select(problem => $"{shot.Name}: {problem}"));
+                var found = game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems())
+                    .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems());
+                problems.AddRange(found.Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }
         catch (Exception exception)

@@ -6,6 +6,9 @@ namespace Vantor;
 public sealed partial class EventsPassWindow
 {
     private const float RowHeight = 160;
+
+    /// <summary>The list shows four whole chapters, so that its edge cuts none of their texts.</summary>
+    private const int ChaptersShown = 4;
     private const float FreeColumn = 106;
     private const float PaidColumn = 248;
 
@@ -20,9 +23,9 @@ public sealed partial class EventsPassWindow
                 .Pin(Anchor.Top, 0, Space.M),
             Caption("", "Free", TypeSize.Body, 132, 32).Ink(Palette.SoftInk).Pin(Anchor.Top, FreeColumn, 194),
             Caption("", "Premium", TypeSize.Body, 132, 32).Ink(Palette.OrangeInk).Pin(Anchor.Top, PaidColumn, 194),
-            ScrollList("Scroll View", PageContent, 664, new ColumnLayout(), Chapter()).Pin(Anchor.Top, 0, 228),
+            ScrollList("Scroll View", PageContent, ChaptersShown * RowHeight, new ColumnLayout(), Chapter()).Pin(Anchor.Top, 0, 228),
             Rule().Pin(Anchor.Top, 0, 226),
-            Rule().Pin(Anchor.Top, 0, 890),
+            Rule().Pin(Anchor.Top, 0, 226 + (ChaptersShown * RowHeight)),
             Group("bottom",
                 Row("", Space.S,
                     Icon("", "crown", 52),

@@ -4,7 +4,8 @@ namespace Vantor;
 public sealed partial class EventsPassWindow : WiredWindow<EventsPassWindow>
 {
     private const float ScrollSeconds = 0.25f;
-    private const float RowsAboveCurrent = 1.5f;
+    /// <summary>Whole rows, so that the list comes to rest between two chapters.</summary>
+    private const int RowsAboveCurrent = 1;
 
     private readonly IntervalTimer second = new(1);
     private Label txtTime = null!;

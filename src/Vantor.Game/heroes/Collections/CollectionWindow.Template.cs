@@ -5,12 +5,17 @@ namespace Vantor;
 
 public sealed partial class CollectionWindow
 {
-    private const float Height = 1130;
     private const float Width = 616;
     private const float CardWidth = Width - Space.L;
     private const float CardHeight = 280;
+    private const float CardGap = 12;
+
+    /// <summary>The list shows three whole cards, so that its edge cuts none of their texts.</summary>
+    private const int CardsShown = 3;
+
+    private const float ListHeight = (CardsShown * (CardHeight + CardGap)) + CardGap + Space.XS;
     private const float TabRowHeight = 76;
-    private const float ListHeight = Height - ContentTop - ContentBottom - TabRowHeight - Space.S;
+    private const float Height = ListHeight + ContentTop + ContentBottom + TabRowHeight + Space.S;
     private const float UnitSize = 112;
 
     [WindowTemplate]
@@ -26,7 +31,7 @@ public sealed partial class CollectionWindow
     /// <summary>The list keeps its size while the slider's fill, which masks it, widens.</summary>
     private static Node Unrolling()
     {
-        var cards = new ColumnLayout { Spacing = 12, Padding = 12, Alignment = Anchor.Top };
+        var cards = new ColumnLayout { Spacing = CardGap, Padding = CardGap, Alignment = Anchor.Top };
         var list = Backdrop("BG", Surfaces.Well, ScrollList("Scroll View", Width, ListHeight - Space.XS, cards, Card()));
         var fill = Layer("Fill", list.Sized(Width, ListHeight).Pin(Anchor.Left)).Masked();
         return Group("Slider", Width, ListHeight, Layer("Fill Area", fill)).With(new Slider { Fill = fill });

@@ -54,22 +54,29 @@ public sealed partial class RoleWindow
             Text("detail", TypeSize.Body, BarWidth, 36).Pin(Anchor.Right));
     }
 
+    /// <summary>The strip shows four whole heroes, so that its edge cuts no hero's name.</summary>
+    private const int HeroesShown = 4;
+
+    private const float StripGap = 12;
+
+    private const float HeroWidth = (Width - Space.S - StripGap - (HeroesShown * StripGap)) / HeroesShown;
+
     private static Node Strip()
     {
-        var row = new RowLayout { Spacing = 12, Padding = 12, Alignment = Anchor.Left };
+        var row = new RowLayout { Spacing = StripGap, Padding = StripGap, Alignment = Anchor.Left };
         return Backdrop("charPreview", Surfaces.Well, ScrollList("Scroll View", Width - Space.S, StripHeight, row, HeroCell()))
             .Sized(Width, StripHeight);
     }
 
-    private static Node HeroCell() => Group("CharBtn", 132, 180,
+    private static Node HeroCell() => Group("CharBtn", HeroWidth, 180,
         Backdrop("Active", Surfaces.Tile,
             Layer("charMask", Art("char", null, 150).At(0, -14)).Fill(Space.XS).Masked(14),
             LockCover("lock", 40).Tinted(Palette.Dim.WithAlpha(0.5f)),
             Group("rankBG", 48, 48, Art("rank", null, 48)).Pin(Anchor.TopLeft, -6, -6),
             Chip("lvBG", "lv", 88, 32).Pin(Anchor.BottomRight, 2, 2),
             ItemCell.EquippedMark("txtSelected"),
-            SelectionRing("SelectOutline")).Tinted(Palette.FrameLight).Sized(132, 126).Pin(Anchor.Top),
-        Group("nameBG", 140, 52, Text("name", TypeSize.Small, 140, 52).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();
+            SelectionRing("SelectOutline")).Tinted(Palette.FrameLight).Sized(HeroWidth, 126).Pin(Anchor.Top),
+        Group("nameBG", HeroWidth + Space.S, 52, Text("name", TypeSize.Small, HeroWidth + Space.S, 52).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();
 
     private static Node Actions()
     {

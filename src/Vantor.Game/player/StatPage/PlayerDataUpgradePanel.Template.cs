@@ -11,8 +11,14 @@ public partial class PlayerDataUpgradePanel
     private const float PageWidth = PlayerDataUpgradeUIView.Width + Space.L;
 
     /// <summary>As high as the page may be and leave the events button above it clear, with its timer.</summary>
-    private const float PageHeight = 450;
+    private const float PageHeight = HeaderHeight + ListHeight + 12;
     private const float HeaderHeight = 68;
+
+    /// <summary>The list shows four whole stats, so that its edge cuts none of their texts, and fills the page below its header.</summary>
+    private const int RowsShown = 4;
+
+    private const float RowGap = 6;
+    private const float ListHeight = (RowsShown * (PlayerDataUpgradeUIView.Height + RowGap)) - RowGap;
 
     /// <summary>
     /// A button for the right edge of the screen. The quick button stands above it, and the page folds out over both the
@@ -38,8 +44,8 @@ public partial class PlayerDataUpgradePanel
                 Text("Num", TypeSize.Button, 140, 36).Tinted(Palette.Gold).Pin(Anchor.Right, Space.S))
                 .Sized(196, 44).Pin(Anchor.Right))
             .Pin(Anchor.Top, 0, 12),
-        ScrollList("Scroll View", PlayerDataUpgradeUIView.Width, PageHeight - HeaderHeight - 12,
-            new ColumnLayout { Spacing = 6, Alignment = Anchor.Top },
+        ScrollList("Scroll View", PlayerDataUpgradeUIView.Width, ListHeight,
+            new ColumnLayout { Spacing = RowGap, Alignment = Anchor.Top },
             PlayerDataUpgradeUIView.Template("option"))
             .Pin(Anchor.Top, 0, HeaderHeight));
 }

@@ -6,7 +6,7 @@ public partial class PlayerDataUpgradeUIView
 {
     public const float Width = 436;
 
-    private const float Height = 92;
+    public const float Height = 88;
     private const float TextLeft = 94;
     private const float TextWidth = 166;
     private const float PriceWidth = 160;

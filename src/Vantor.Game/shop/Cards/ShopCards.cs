@@ -10,7 +10,8 @@ public static class ShopCards
 
     public static readonly Vector2 DiamondCardSize = new(212, 360);
 
-    private const float LargeHeight = 300;
+    /// <summary>Three large cards fill the shop's page below the first purchase's banner.</summary>
+    private const float LargeHeight = 276;
     private const float SlimHeight = 170;
     private const float ButtonHeight = 80;
     private const float PictureWidth = 250;
@@ -105,12 +106,12 @@ public static class ShopCards
             Layer("", Rays(460, Color.White).At(-205, 0)).Fill(Space.XS).Masked(14),
             picture.Named("BG").Sized(PictureWidth, LargeHeight).Pin(Anchor.Left),
             ShopKit.Glints("Star", 200, 240).At(-205, 0),
-            Group("title", Text("txt", TypeSize.Heading, DetailsWidth, 56)).At(DetailsX, 106),
+            Group("title", Text("txt", TypeSize.Heading, DetailsWidth, 56)).At(DetailsX, 100),
             Backdrop("well", Surfaces.Rounded).Sized(WellWidth, WellHeight)
-                .Tinted(Palette.Ink.WithAlpha(0.28f)).At(WellX, 18),
-            CellRow("RewardRoot", RewardGap).At(WellX, 18),
+                .Tinted(Palette.Ink.WithAlpha(0.28f)).At(WellX, 14),
+            CellRow("RewardRoot", RewardGap).At(WellX, 14),
             Layer("sign_root", Burst("hot", "Hot", Palette.Red), Burst("new", "New", Palette.Green)),
-            .. Purchase(260, ButtonHeight, place => place.At(DetailsX, -92), showsNoAdsTime),
+            .. Purchase(260, ButtonHeight, place => place.At(DetailsX, -88), showsNoAdsTime),
         ]).Tinted(color);
 
     private static Node Slim(string name, Node title, params IEnumerable<Node> children) =>

@@ -32,7 +32,7 @@ public sealed partial class ShopWindow
     private static Node ListPage(string name, IEnumerable<Node> cards)
     {
         var column = new ColumnLayout { Spacing = 12, Padding = new Edges(0, 12), Alignment = Anchor.Top };
-        return Layer(name, ScrollList("Scroll View", 0, 0, column, cards).Fill()).Fill(PageMargins(belowBanner: false));
+        return Layer(name, ScrollList("Scroll View", 0, 0, column, cards).Fill().With(new WholeRows())).Fill(PageMargins(belowBanner: false));
     }
 
     private static Node[] DailyWeeklyCards() =>
