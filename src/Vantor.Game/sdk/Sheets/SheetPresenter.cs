@@ -57,7 +57,7 @@ public sealed class SheetPresenter : ISheetPresenter
         ("ok", null));
 
     // The pass is registered under its analytics name, which is not one to show.
-    private static string NameOf(StoreProduct product) =>
+    internal static string NameOf(StoreProduct product) =>
         product.Id == QZIAPMgr.EventsPassIAP ? RefLanguage.GetValue("Premium pass") : RefLanguage.GetValue(product.Title);
 
     private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
