@@ -1,6 +1,5 @@
 using Qorzen.Bundles.QZIAP;
 using Vantor.Services;
-using static Vantor.Kit;
 
 namespace Vantor;
 
@@ -12,15 +11,8 @@ public static class OrderNotice
 {
     public const string Sheet = "OrderNoticeSheet";
 
-    public static void Show(StoreProduct product) => SheetPresenter.Show(
-        Sheet,
-        DialogFrame("BG", 560,
-            Title("", "Purchase"),
-            Rays(200, Palette.Gold).At(0, 96),
-            Icon("", "shop", 130).At(0, 96),
-            Text("text", TypeSize.Button, 580, 150, Describe(product)).Ink().At(0, -56),
-            TextButton("ok", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)),
-        ("ok", null));
+    public static void Show(StoreProduct product) =>
+        SheetPresenter.ShowNotice(Sheet, "Purchase", "shop", Palette.Gold, Describe(product));
 
     /// <summary>The notice's words in the player's language, with the product's name as the shop gives it.</summary>
     public static string Describe(StoreProduct product) => RefLanguage.GetValueParam(
