@@ -14,8 +14,9 @@ internal static class Program
         catch (Exception exception) when (Damage(exception) is { } reason)
         {
             // A part that the command line itself needs is missing.
-            var dialog = SystemDialog.OfThisSystem(isFailure: true);
-            return new FailureReport(Surroundings.UsualFolder, Console.Error, dialog, dataFolder: null).Tell(reason, cause: exception);
+            return new FailureReport(
+                    Surroundings.UsualFolder, Console.Error, SystemDialog.OfThisSystem(isFailure: true), dataFolder: null)
+                .Tell(reason, cause: exception);
         }
     }
 

@@ -100,15 +100,17 @@ public sealed class StartFailureTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_help_is_shown_in_the_message_box_where_there_is_no_terminal(bool hasDialog)
+    [InlineData("--help", "--data-dir <DIR>", true)]
+    [InlineData("--help", "--data-dir <DIR>", false)]
+    [InlineData("--version", ".", true)]
+    public void The_help_and_the_version_are_shown_in_the_message_box_where_there_is_no_terminal(
+        string option, string says, bool hasDialog)
     {
         var surroundings = Surroundings() with { Notice = hasDialog ? notices.Add : null };
 
-        Assert.Equal(0, Program.Start(["--help"], surroundings));
+        Assert.Equal(0, Program.Start([option], surroundings));
 
-        Assert.Contains("--data-dir <DIR>", output.ToString());
+        Assert.Contains(says, output.ToString());
         Assert.Equal(hasDialog ? [output.ToString().Trim()] : [], notices);
         Assert.Equal(("", 0, "", ""), (terminal.ToString(), played, LogIn(Usual), LogIn(Named)));
         Assert.Empty(dialogs);
