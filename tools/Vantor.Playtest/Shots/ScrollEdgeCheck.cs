@@ -62,7 +62,8 @@ public static class ScrollEdgeCheck
 
     private static bool Crosses(float low, float high, float edge) => low < edge - Slack && high > edge + Slack;
 
-    private static Rect WorldRect(Node node, Rect rect)
+    /// <summary>Where a rectangle of a node lies on the screen.</summary>
+    internal static Rect WorldRect(Node node, Rect rect)
     {
         var (min, max) = (node.ToWorld(rect.Min.WithZ(0)).XY, node.ToWorld(rect.Max.WithZ(0)).XY);
         return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
