@@ -30,7 +30,11 @@ public sealed class ScrollView : Component, IDragHandler
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    public void StopMoving() => velocity = Vector2.Zero;
+    /// <summary>Whether the player has moved the content, by drag or wheel, since the game last placed it.</summary>
+    public bool MovedByPlayer { get; private set; }
+
+    /// <summary>Stops the content where it is, for the game to place it.</summary>
+    public void StopMoving() => (velocity, MovedByPlayer) = (Vector2.Zero, false);
 
     /// <summary>
     /// Jumps so that a node inside the content is as near the middle of the viewport as the ends and the rows allow.
@@ -94,7 +98,7 @@ public sealed class ScrollView : Component, IDragHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        isDragged = true;
+        (isDragged, MovedByPlayer) = (true, true);
         var step = (pointer.In(Viewport) - new PointerEvent(pointer.Position - pointer.Delta).In(Viewport)) * Axes;
         if (Vector2.Dot(step, Correction()) < 0)
         {
@@ -117,6 +121,7 @@ public sealed class ScrollView : Component, IDragHandler
 
         StopMoving();
         MoveWithinBounds((Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch);
+        MovedByPlayer = true;
         return true;
     }
 

@@ -6,27 +6,26 @@ namespace Vantor.Playtest;
 /// </summary>
 public static class GuideCheck
 {
-    public static IEnumerable<string> Problems()
-    {
-        if (WindowMgr.Instance.GetWindow(nameof(DialogWindow)) is not DialogWindow { hasOpen: true } dialog)
-        {
-            return [];
-        }
+    private static readonly string[] Parts = ["Root/fade/dialog", "Root/charGuide", "Root/minerGuide/minerGuide"];
 
-        var drawn = new[] { "Root/fade/dialog", "Root/charGuide", "Root/minerGuide/minerGuide" }
-            .Select(path => dialog.Node.Find(path)!)
-            .Where(part => part.ActiveInHierarchy)
-            .Select(part => (Part: part, Area: ScrollEdgeCheck.WorldRect(part, part.Rect)))
-            .ToList();
-        return
-            from target in Targets(dialog)
-            let area = ScrollEdgeCheck.WorldRect(target.Node, target.Node.Rect)
-            from part in drawn
-            where part.Area.Overlaps(area)
-            select $"the guide's {part.Part.Name} lies over {target.What} {target.Node}";
-    }
+    private static DialogWindow? Dialog => WindowMgr.Instance.GetWindow(nameof(DialogWindow)) as DialogWindow;
 
-    private static IEnumerable<(Node Node, string What)> Targets(DialogWindow dialog)
+    public static IEnumerable<string> Problems() =>
+        from target in Targets()
+        from part in Drawn()
+        where part.Area.Overlaps(AreaOf(target.Node))
+        select $"the guide's {part.Node.Name} lies over {target.What} {target.Node}";
+
+    /// <summary>Whether the box or the speaker of a guide's dialog on the screen lies over a control.</summary>
+    public static bool Covers(Node control) => Drawn().Any(part => part.Area.Overlaps(AreaOf(control)));
+
+    private static IEnumerable<(Node Node, Rect Area)> Drawn() =>
+        from path in Dialog is { hasOpen: true } ? Parts : []
+        let part = Dialog!.Node.Find(path)!
+        where part.ActiveInHierarchy
+        select (part, AreaOf(part));
+
+    private static IEnumerable<(Node Node, string What)> Targets()
     {
         if (WindowMgr.Instance.GetWindow(nameof(UnlockSystemMaskWindow)) is UnlockSystemMaskWindow
             { hasOpen: true, hasClick: false, AsksForTap: true } spotlight)
@@ -34,9 +33,11 @@ public static class GuideCheck
             yield return (spotlight.Node.Find("Root/Button")!, "the spotlight");
         }
 
-        foreach (var control in dialog.Names.Where(control => control.ActiveInHierarchy))
+        foreach (var control in Dialog?.Names.Where(control => control.ActiveInHierarchy) ?? [])
         {
             yield return (control, "what its line names,");
         }
     }
+
+    private static Rect AreaOf(Node node) => ScrollEdgeCheck.WorldRect(node, node.Rect);
 }
