@@ -1,0 +1,68 @@
+using Mono.Cecil;
+using Mono.Cecil.Cil;
+
+namespace Vantor.Playtest.Checks;
+
+/// <summary>
+/// The shape of a table's file: notes on line 1, on line 2 a header with every column that the record reads, and a first cell
+/// that no two rows share. The loader says what goes wrong in its own terms, by the line that it counts; this says it in
+/// the author's.
+/// </summary>
+public static class LayoutRules
+{
+    private static readonly Lazy<ModuleDefinition> Game = new(() =>
+        ModuleDefinition.ReadModule(typeof(RefBase).Assembly.Location, new ReaderParameters { InMemory = true }));
+
+    /// <summary>Checks a table's text, and gives the columns that its header lacks.</summary>
+    public static IReadOnlyList<string> Check(Place table, Type record, string text)
+    {
+        var lines = text.Split('\n').Select(line => line.TrimEnd('\r')).ToList();
+        table.Require("Notes", lines[0].Trim().Length > 0, "line 1 must hold notes, line 2 the header");
+        var header = lines.ElementAtOrDefault(1)?.Split('\t').Select(column => column.Trim()).ToList() ?? [];
+        var missing = ColumnsOf(record).Where(column => !header.Contains(column)).ToList();
+        foreach (var column in missing)
+        {
+            table.Require(column, false, $"the header has no column {column}, so every row reads it as empty");
+        }
+
+        // Lines are counted as an editor counts them, blank ones too.
+        var repeats = lines.Index().Skip(2).Where(line => line.Item.Trim().Length > 0)
+            .GroupBy(line => line.Item.Split('\t')[0].Trim(), line => line.Index + 1).Where(group => group.Count() > 1);
+        foreach (var repeat in repeats)
+        {
+            var numbers = repeat.ToList();
+            var times = numbers.Count == 2 ? "twice" : $"{numbers.Count} times";
+            table.Require(
+                header.FirstOrDefault() ?? "",
+                false,
+                $"row {repeat.Key} is listed {times} (lines {string.Join(", ", numbers[..^1])} and {numbers[^1]}), "
+                + "and the game keeps only the first");
+        }
+
+        return missing;
+    }
+
+    /// <summary>The columns that a record reads by name, from the compiled game.</summary>
+    private static IEnumerable<string> ColumnsOf(Type record)
+    {
+        if (record == typeof(RefLanguage))
+        {
+            return RefLanguage.Columns.Select(column => column.Name).Prepend(nameof(RefLanguage.Key));
+        }
+
+        List<string> columns = [];
+        for (var type = Game.Value.GetType(record.FullName); type is not null; type = type.BaseType?.Resolve())
+        {
+            var body = type.Methods.FirstOrDefault(method => method is { Name: "ReadColumns", HasBody: true })?.Body;
+            var instructions = body?.Instructions ?? [];
+            columns.AddRange(instructions.Zip(instructions.Skip(1))
+                .Where(pair => pair.First.OpCode == OpCodes.Ldstr && pair.Second.Operand is MethodReference
+                {
+                    DeclaringType.FullName: var declaring,
+                } && declaring == typeof(RefBase).FullName)
+                .Select(pair => (string)pair.First.Operand));
+        }
+
+        return columns.Distinct();
+    }
+}
