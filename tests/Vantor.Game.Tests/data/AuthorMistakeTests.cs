@@ -124,6 +124,19 @@ public sealed class AuthorMistakeTests
     }
 
     [Fact]
+    public void Windows_line_endings_a_byte_order_mark_and_trailing_blanks_are_no_mistake()
+    {
+        using var content = ContentCopy.Make();
+        foreach (var table in new[] { Enemies, "refdata/Player/mastery", "refdata/language", "rosters/races" })
+        {
+            var lines = File.ReadAllLines(content.Table(table)).Select(line => line.Length == 0 ? line : line + " ");
+            File.WriteAllText(content.Table(table), "\uFEFF" + string.Join("\r\n", lines) + "\r\n");
+        }
+
+        Assert.Empty(Findings(content));
+    }
+
+    [Fact]
     public void The_enemy_recipe_without_generating_asks_for_generating()
     {
         using var content = ContentCopy.Make();

@@ -42,9 +42,12 @@ public sealed class Roster
             throw new InvalidDataException($"{file} needs notes on line 1 and the column names on line 2.");
         }
 
-        var rows = lines.Skip(2).Where(line => line.Trim().Length > 0).Select(line => line.Split('\t')).ToList();
-        return new Roster($"rosters/{name}", lines[1].Split('\t'), rows);
+        // A blank after a cell, as some editors leave, is no part of it.
+        var rows = lines.Skip(2).Where(line => line.Trim().Length > 0).Select(Cells).ToList();
+        return new Roster($"rosters/{name}", Cells(lines[1]), rows);
     }
+
+    private static string[] Cells(string line) => line.Split('\t', StringSplitOptions.TrimEntries);
 
     /// <summary>The row whose first cell is <paramref name="key"/>.</summary>
     public Row this[string key] =>
@@ -59,7 +62,7 @@ public sealed class Roster
 
         public string Text(string column) =>
             roster.columns.TryGetValue(column, out var place)
-                ? place < cells.Length ? cells[place].Trim() : ""
+                ? place < cells.Length ? cells[place] : ""
                 : throw new InvalidDataException($"{roster.Name} has no column {column}.");
 
         public int Int(string column) => Int(column, Text(column));

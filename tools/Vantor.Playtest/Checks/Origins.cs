@@ -132,7 +132,7 @@ public static partial class Origins
         var file = Path.Combine(rosters, name + ".txt");
         return File.Exists(file)
             ? File.ReadLines(file).Skip(header ? 1 : 2).Take(header ? 1 : int.MaxValue).Where(line => line.Trim().Length > 0)
-                .Select(line => line.Split('\t'))
+                .Select(line => line.Split('\t', StringSplitOptions.TrimEntries))
             : [];
     }
 
