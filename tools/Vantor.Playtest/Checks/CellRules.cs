@@ -33,7 +33,8 @@ public static class CellRules
 
     /// <summary>
     /// The number columns that may be below 0: a buff's value, where a slow or a weakening is a negative fraction, and a
-    /// product's count of purchases, where -1 is without limit. Every other number may not.
+    /// product's count of purchases, where -1 is without limit. Every other number may not, and of the lists only a
+    /// portrait's offset takes a sign (see <see cref="TextFormats"/>).
     /// </summary>
     private static readonly HashSet<(string Table, string Column)> Signed = [("buff", "EffectValue"), ("shopiap", "CycleCount")];
 
@@ -160,11 +161,12 @@ public static class CellRules
             .Where(column => IsNumber(column.PropertyType) && !column.PropertyType.IsEnum)
             .Where(column => !Signed.Contains((table.Table, column.Name)) && !RangedByTheirRules.Contains((table.Table, column.Name))))
         {
-            var (least, range) = aboveZero.Contains(column.Name) ? (double.Epsilon, "be above 0") : (0, "not be below 0");
+            var positive = aboveZero.Contains(column.Name);
             foreach (var row in rows)
             {
-                if (TableCell.TryDouble(row[column.Name], out var value) && value < least)
+                if (TableCell.TryDouble(row[column.Name], out var value) && (positive ? value <= 0 : value < 0))
                 {
+                    var range = positive ? "be above 0" : "not be below 0";
                     (table with { Row = row.FirstCell }).Require(column.Name, false, $"is {row[column.Name]}, but must {range}");
                 }
             }
