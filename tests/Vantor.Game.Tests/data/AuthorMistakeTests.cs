@@ -97,6 +97,9 @@ public sealed class AuthorMistakeTests
         ["a header without one of its columns"] = (
             content => content.EditHeader(Enemies, header => header.Replace("\tSpeed", "")),
             "refdata/Level/enemydata.txt, column Speed: the header has no column Speed"),
+        ["a column name mistyped"] = (
+            content => content.EditHeader(Enemies, header => header.Replace("\tSpeed", "\tSped")),
+            "refdata/Level/enemydata.txt, column Speed: the header has no column Speed, so every row reads it as empty; it has Sped"),
         ["a drawing with a tag left open"] = (
             content => content.Draw("Enemy/Deer/deer_1_idle", ContentCopy.Drawing(256, stands: true).Replace("</svg>", "")),
             "art/Enemy/Deer/deer_1_idle.svg, line 3:"),

@@ -92,13 +92,9 @@ public static class CellRules
     internal static IEnumerable<(string Table, string Column)> NamedColumns =>
         AboveZero.SelectMany(entry => entry.Value.Select(column => (entry.Key, column))).Concat(Signed).Concat(RangedByTheirRules);
 
-    public static void Check(Place table, Type record, IReadOnlyList<TableRow> rows, bool wholeHeader = true)
+    public static void Check(Place table, Type record, IReadOnlyList<TableRow> rows)
     {
-        if (wholeHeader)
-        {
-            CheckWidths(table, rows);
-        }
-
+        CheckWidths(table, rows);
         CheckEmpty(table, record, rows);
         CheckRanges(table, record, rows);
         // A task's Param is a stat name for some targets; the rules for tasks see to it.

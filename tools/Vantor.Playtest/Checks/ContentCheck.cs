@@ -55,10 +55,14 @@ public static partial class ContentCheck
                 generated.Add(source.Name);
             }
 
+            // Under a header that lacks a column, the cells stand under the names of others, so their rules would only mislead.
+            var wholeHeader = LayoutRules.Check(loading, source.Record, text);
             var rows = D2TableMgr.LoadTableByText(source.Name, text);
             source.Fill(rows);
-            var missing = LayoutRules.Check(loading, source.Record, text);
-            CellRules.Check(loading, source.Record, rows, wholeHeader: missing.Count == 0);
+            if (wholeHeader)
+            {
+                CellRules.Check(loading, source.Record, rows);
+            }
 
             // A record replaces another of the same key without a word.
             var lost = rows.Count - source.Count();

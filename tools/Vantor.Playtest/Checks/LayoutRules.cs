@@ -13,16 +13,18 @@ public static class LayoutRules
     private static readonly Lazy<ModuleDefinition> Game = new(() =>
         ModuleDefinition.ReadModule(typeof(RefBase).Assembly.Location, new ReaderParameters { InMemory = true }));
 
-    /// <summary>Checks a table's text, and gives the columns that its header lacks.</summary>
-    public static IReadOnlyList<string> Check(Place table, Type record, string text)
+    /// <summary>Checks a table's text, and tells whether its header has every column that the record reads.</summary>
+    public static bool Check(Place table, Type record, string text)
     {
         var lines = text.Split('\n').Select(line => line.TrimEnd('\r')).ToList();
         table.Require("Notes", lines[0].Trim().Length > 0, "line 1 must hold notes, line 2 the header");
         var header = lines.ElementAtOrDefault(1)?.Split('\t').Select(column => column.Trim()).ToList() ?? [];
-        var missing = ColumnsOf(record).Where(column => !header.Contains(column)).ToList();
-        foreach (var column in missing)
+        var read = ColumnsOf(record).ToList();
+        var unread = header.Except(read).ToList();
+        var instead = unread.Count == 0 ? "" : $"; it has {string.Join(", ", unread)}, which the game does not read";
+        foreach (var column in read.Except(header))
         {
-            table.Require(column, false, $"the header has no column {column}, so every row reads it as empty");
+            table.Require(column, false, $"the header has no column {column}, so every row reads it as empty{instead}");
         }
 
         // Lines are counted as an editor counts them, blank ones too.
@@ -39,7 +41,7 @@ public static class LayoutRules
                 + "and the game keeps only the first");
         }
 
-        return missing;
+        return read.All(header.Contains);
     }
 
     /// <summary>The columns that a record reads by name, from the compiled game.</summary>
