@@ -87,7 +87,10 @@ public sealed class AuthorMistakeTests
             "refdata/Box/box.txt, row 7001, column HookValue: is -30, but must not be below 0"),
         ["a negative number in a unique skill's roster"] = (
             content => content.SetCell("rosters/uniqueskills", "6002", "Damage", "-1.8"),
-            "rosters/uniqueskills.txt, row 6002, column Damage: is -1.8, but must not be below 0"),
+            "rosters/uniqueskills, row 6002, column Damage: \"-1.8\" is below 0"),
+        ["a dungeon's negative time limit"] = (
+            content => content.SetCell("rosters/dungeons", "2", "Seconds", "-30"),
+            "rosters/dungeons, row 2, column Seconds: \"-30\" is below 0"),
         ["an id listed twice"] = (
             content => content.EditRow(Enemies, "20103", row => $"{row}\n{row}"),
             "refdata/Level/enemydata.txt, column Index: row 20103 is listed twice (lines 11 and 12)"),
