@@ -16,9 +16,17 @@ public static class LayoutRules
     /// <summary>Checks a table's text, and tells whether its header has every column that the record reads.</summary>
     public static bool Check(Place table, Type record, string text)
     {
-        var lines = text.Split('\n').Select(line => line.TrimEnd('\r')).ToList();
-        table.Require("Notes", lines[0].Trim().Length > 0, "line 1 must hold notes, line 2 the header");
-        var header = lines.ElementAtOrDefault(1)?.Split('\t').Select(column => column.Trim()).ToList() ?? [];
+        // Lines are numbered as an editor numbers them, blank ones too, which the loader passes over.
+        var lines = text.Split('\n').Index().Where(line => line.Item.Trim().Length > 0).ToList();
+        const string Layout = "line 1 must hold notes, line 2 the header";
+        table.Require("Notes", lines is [{ Index: 0 }, ..], Layout);
+        if (lines.Count < 2)
+        {
+            table.Require("Notes", false, Layout);
+            return false;
+        }
+
+        var header = lines[1].Item.Split('\t').Select(column => column.Trim()).ToList();
         var read = ColumnsOf(record).ToList();
         var unread = header.Except(read).ToList();
         var instead = unread.Count == 0 ? "" : $"; it has {string.Join(", ", unread)}, which the game does not read";
@@ -27,9 +35,8 @@ public static class LayoutRules
             table.Require(column, false, $"the header has no column {column}, so every row reads it as empty{instead}");
         }
 
-        // Lines are counted as an editor counts them, blank ones too.
-        var repeats = lines.Index().Skip(2).Where(line => line.Item.Trim().Length > 0)
-            .GroupBy(line => line.Item.Split('\t')[0].Trim(), line => line.Index + 1).Where(group => group.Count() > 1);
+        var repeats = lines.Skip(2).GroupBy(line => line.Item.Split('\t')[0].Trim(), line => line.Index + 1)
+            .Where(group => group.Count() > 1);
         foreach (var repeat in repeats)
         {
             var numbers = repeat.ToList();
@@ -52,8 +59,11 @@ public static class LayoutRules
             return RefLanguage.Columns.Select(column => column.Name).Prepend(nameof(RefLanguage.Key));
         }
 
+        // A record reads a cell as GetInt(nameof(Index)): the name, then the call of one of the getters of RefBase.
         List<string> columns = [];
-        for (var type = Game.Value.GetType(record.FullName); type is not null; type = type.BaseType?.Resolve())
+        for (var type = Game.Value.GetType(record.FullName);
+            type is not null && type.FullName != typeof(RefBase).FullName;
+            type = type.BaseType?.Resolve())
         {
             var body = type.Methods.FirstOrDefault(method => method is { Name: "ReadColumns", HasBody: true })?.Body;
             var instructions = body?.Instructions ?? [];
