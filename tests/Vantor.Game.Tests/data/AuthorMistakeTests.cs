@@ -79,6 +79,9 @@ public sealed class AuthorMistakeTests
         ["a negative price"] = (
             content => content.SetCell("refdata/Shop/shopiap", "101", "Price", "-4.99"),
             "refdata/Shop/shopiap.txt, row 101, column Price: is -4.99, but must be above 0"),
+        ["a product that gives none of a thing"] = (
+            content => content.EditCell(new("refdata/Shop/shopiap", "101", "Content"), items => items.Replace("2:1500", "2:0")),
+            "refdata/Shop/shopiap.txt, row 101, column Content: gives 0 of 2, but an amount must be above 0"),
         ["a negative mastery cost"] = (
             content => content.SetCell("refdata/Player/mastery", "101", "Cost", "-1"),
             "refdata/Player/mastery.txt, row 101, column Cost: is -1, but must be above 0"),

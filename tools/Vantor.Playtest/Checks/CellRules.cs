@@ -9,6 +9,9 @@ public static class CellRules
     private const string Fraction = @"\d+(\.\d+)?";
     private const string Amount = Fraction + @"([eE][+-]?\d+)?";
 
+    /// <summary>The lists of items and their amounts that a reward gives.</summary>
+    private const string RewardLists = "GoldReward RuinsReward Content IAPReward Reward ADReward";
+
     private static readonly Format Whole = new("a whole number", $"-?{Id}");
     private static readonly Format Number = new("a number", $"-?{Amount}");
 
@@ -18,7 +21,7 @@ public static class CellRules
         ("Units Rewards Pools Random Skills Partners Relics", List("1,2,3", Id, ',')),
         ("UnitIDs PassiveSkill MoldItems StepRoleIDs ClothIDs BlessIDs", List("1;2;3", Id, ';')),
         ("AttrValues OreCosts", List("0.5,1,20", Fraction, ',')),
-        ("GoldReward RuinsReward Content IAPReward Reward ADReward", List("2:500,3:10", $"{Id}:{Amount}", ',')),
+        (RewardLists, List("2:500,3:10", $"{Id}:{Amount}", ',')),
         ("Weight", List("1:70;2:30", $"{Id}:{Id}", ';')),
         ("Deep", new("like 1:50", $"{Id}:{Id}")),
         ("UIOffsetStr", new("like 0,-0.1", $"-?{Fraction},-?{Fraction}")),
@@ -152,6 +155,18 @@ public static class CellRules
     /// <summary>Holds every number to the range that the game can use; a cell that does not read is named elsewhere.</summary>
     private static void CheckRanges(Place table, Type record, IReadOnlyList<TableRow> rows)
     {
+        foreach (var column in record.GetProperties().Where(column => column.PropertyType == typeof(string)
+            && RewardLists.Split(' ').Contains(column.Name)))
+        {
+            foreach (var row in rows)
+            {
+                foreach (var (id, amount) in TableCell.Amounts(row[column.Name] ?? "").Where(pair => pair.Amount <= 0))
+                {
+                    (table with { Row = row.FirstCell }).Require(column.Name, false, $"gives {amount} of {id}, but an amount must be above 0");
+                }
+            }
+        }
+
         var aboveZero = AboveZero.GetValueOrDefault(table.Table) ?? [];
         foreach (var column in record.GetProperties()
             .Where(column => IsNumber(column.PropertyType) && !column.PropertyType.IsEnum)
