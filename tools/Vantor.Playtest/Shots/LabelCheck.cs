@@ -69,34 +69,41 @@ public static class LabelCheck
     }
 
     /// <summary>
-    /// The picture that the label lies on, and where its sprite is drawn: the nearest one around it, or an item's tile drawn
-    /// before it under the same parent, as a tile is under the count or the time written over it.
+    /// The picture that the label lies on, and where its sprite is drawn: an item's tile drawn before it under the same
+    /// parent, as a tile is under the count or the time written over it, or else the nearest picture around it.
     /// </summary>
     private static (Image? Frame, Rect Area) FrameUnder(Label label)
     {
-        for (var node = label.Node; node.Parent is { } parent; node = parent)
+        if (TileUnder(label) is { } tile)
         {
-            var below =
-                from sibling in parent.Children.Take(node.SiblingIndex).Reverse()
-                let image = sibling.Get<Image>()
-                where sibling.ActiveInHierarchy && image?.Sprite is { Clearance: not null } sprite && Surfaces.IsItemFrame(sprite)
-                let area = DrawnArea(image!)
-                where area.Contains(image.Node.ToLocal(label.Node.Center).XY)
-                select (image, area);
-            if (below.FirstOrDefault() is ({ } tile, var tileArea))
-            {
-                return (tile, tileArea);
-            }
+            return (tile, DrawnArea(tile));
+        }
 
-            if (parent.Get<Image>() is { } around)
+        if (label.Node.FindInParents<Image>() is not { } around)
+        {
+            return (null, default);
+        }
+
+        // A caption beside a picture, such as a name under an icon, is not in it.
+        var area = DrawnArea(around);
+        return area.Contains(around.Node.ToLocal(label.Node.Center).XY) ? (around, area) : (null, default);
+    }
+
+    /// <summary>The item's tile that the label is written over, unless another picture lies between them.</summary>
+    private static Image? TileUnder(Label label)
+    {
+        for (var node = label.Node; node.Parent is { } parent && parent.Get<Image>() is null; node = parent)
+        {
+            var below = parent.Children.Take(node.SiblingIndex).Reverse()
+                .Select(sibling => sibling.ActiveInHierarchy ? sibling.Get<Image>() : null)
+                .FirstOrDefault(image => image?.Sprite is { } && DrawnArea(image).Contains(image.Node.ToLocal(label.Node.Center).XY));
+            if (below != null)
             {
-                // A caption beside a picture, such as a name under an icon, is not in it.
-                var area = DrawnArea(around);
-                return area.Contains(around.Node.ToLocal(label.Node.Center).XY) ? (around, area) : (null, default);
+                return below.Sprite is { Clearance: not null } sprite && Surfaces.IsItemFrame(sprite) ? below : null;
             }
         }
 
-        return (null, default);
+        return null;
     }
 
     private static Rect DrawnArea(Image image)
