@@ -89,6 +89,13 @@ public class Label : Graphic
     /// <summary>The tagged text to show, for a label that has mark-up of its own.</summary>
     protected virtual string DisplayedText => Text;
 
+    /// <summary>
+    /// The text with each of its spaces made a no-break one, for a value that code writes into a sentence and that must not
+    /// be split across lines, such as a date with its time.
+    /// </summary>
+    public static string Unbroken(string text) =>
+        text.Replace(' ', '\u00A0').Replace(LineBreaks.ZeroWidthSpace.ToString(), "", StringComparison.Ordinal);
+
     /// <summary>The size of the text at its full font size, wrapped to a width.</summary>
     public Vector2 Measure(float maxWidth)
     {

@@ -55,7 +55,7 @@ internal sealed class TextShaper
                 text.Details[at].Style,
                 characters[at],
                 text.Details[at].Index,
-                startsCluster && at > 0 ? LineBreaks.Between(characters[at - 1], characters[at], language) : LineBreak.Never));
+                startsCluster && at > 0 ? LineBreaks.Between(characters, at, language) : LineBreak.Never));
         }
     }
 }

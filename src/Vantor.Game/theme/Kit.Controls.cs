@@ -60,6 +60,12 @@ public static partial class Kit
         Backdrop(name, Surfaces.Selection, Backdrop("", Surfaces.Selection).Fill(3).Tinted(colour ?? Color.White))
             .Tinted(Palette.Ink).Fill(-8).Floating().Hidden();
 
+    /// <summary>
+    /// How far a text on an item's frame keeps from its sides and its foot, so that its letters clear the outline and its
+    /// round corners.
+    /// </summary>
+    public const float OnTile = 11;
+
     /// <summary>An item's frame with its halo. Code tints it, or gives it one of <see cref="Surfaces.Rank"/>.</summary>
     public static Node RankFrame(string name, float size, params IEnumerable<Node> children) =>
         Backdrop(name, Surfaces.RankFrame, Backdrop("", Surfaces.Disc).Fill(size * 0.14f).Tinted(Color.White.WithAlpha(0.3f)))

@@ -83,6 +83,9 @@ public static class Surfaces
     /// <summary>The item frame of a rank from 1 to 7, in its own colours.</summary>
     public static Sprite Rank(int rank) => RankFrames[Math.Clamp(rank, 1, RankFrames.Length) - 1];
 
+    /// <summary>Whether the sprite is an item's frame, white or of a rank.</summary>
+    public static bool IsItemFrame(Sprite sprite) => sprite == RankFrame || RankFrames.Contains(sprite);
+
     private static Color Gloss(float strength) => Color.White.WithAlpha(strength);
 
     private static Color Shade(float brightness) => new(brightness, brightness, brightness);
@@ -97,8 +100,9 @@ public static class Surfaces
         WithRoom(
             Stretchy(name, radius, new(fill, radius - 1, 1), new(Palette.Ink, radius, Stroke: Line)), new(Line, radius - Line));
 
-    private static Sprite Framed(string name, Color face, Color rim) =>
-        Stretchy(name, 22, new(rim, 19, 1), new(face, 12, 9), new(Palette.Ink, 20, Stroke: Line));
+    // Text on an item's tile, such as its count, keeps inside the outline; it may lie on the rim.
+    private static Sprite Framed(string name, Color face, Color rim) => WithRoom(
+        Stretchy(name, 22, new(rim, 19, 1), new(face, 12, 9), new(Palette.Ink, 20, Stroke: Line)), new(Line, 20 - Line));
 
     // Text keeps to the face, off the lip below it.
     private static Sprite Raised(string name, Color face, Color lip, float gloss = 0.35f) => WithRoom(Sprite.FromBoxes(

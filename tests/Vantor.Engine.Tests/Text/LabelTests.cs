@@ -19,6 +19,15 @@ public sealed class LabelTests : EngineTest
     [InlineData("ja", "各賞品が出るのは1回だけ！", 230, 0, "各賞品が出るのは|1回だけ！")]
     [InlineData("ja", "ゴールドラッシュ", 150, 0, "ゴールドラッシュ")]
     [InlineData("ja", "ゴールドラッシュ", 150, 20, "ゴールド|ラッシュ")]
+
+    // A single kana that joins two kanji, a set phrase, and words that lead into the next phrase keep the phrase whole.
+    [InlineData("ja", "セーブデータを読み込めなかったため、", 300, 0, "セーブデータを|読み込めなかったため、")]
+    [InlineData("ja", "気に入っていただけて嬉しいです！", 200, 0, "気に入っていただけて|嬉しいです！")]
+    [InlineData("ja", "使用しています。それ以降のプレイ内容は失われました。", -260, 0, "使用しています。|それ以降の|プレイ内容は|失われました。")]
+    [InlineData("ja", "1時間ぶんのお祭りコインをすぐに獲得。", 200, 0, "1時間ぶんの|お祭り|コインをすぐに|獲得。")]
+
+    // Thai keeps its negation with the word after it.
+    [InlineData("th", "ข้อมูล\u200Bเซฟ\u200Bไม่\u200Bมี\u200Bสำเนา", -130, 0, "ข้อมูลเซฟ|ไม่มีสำเนา")]
     public void Lines_end_at_proper_places(string language, string text, float width, float floor, string lines)
     {
         // A negative width is a label aligned to the left.

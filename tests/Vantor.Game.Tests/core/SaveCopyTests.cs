@@ -31,7 +31,9 @@ public sealed class SaveCopyTests : IDisposable
         Assert.InRange(played - Prefs.GetInt(SecondsPlayed), 0, BetweenCopies.TotalSeconds + 1);
         Assert.InRange(takenAt, killedAt - BetweenCopies - TimeSpan.FromSeconds(1), killedAt);
         Assert.Equal(SaveNotice.Describe(game.Runtime.Repair), NoticeText());
-        Assert.Contains(TimeZoneInfo.ConvertTime(takenAt, TimeZoneInfo.Local).ToString("g", CultureInfo.GetCultureInfo("en")), NoticeText());
+        Assert.Contains(
+            Label.Unbroken(TimeZoneInfo.ConvertTime(takenAt, TimeZoneInfo.Local).ToString("g", CultureInfo.GetCultureInfo("en"))),
+            NoticeText());
 
         game.TapSheet(SaveNotice.Sheet, "ok");
         game.Kill();
@@ -50,6 +52,32 @@ public sealed class SaveCopyTests : IDisposable
         game.Run(1);
 
         Assert.Equal(RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins."), NoticeText());
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Thai)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void The_notice_keeps_the_copy_s_date_with_its_time_on_one_line(SystemLanguage language)
+    {
+        using var game = TestGame.Start();
+        LanguageMgr.Instance.SwitchLanguage(language);
+        for (var minutes = 0; minutes < 24 * 60; minutes += 97)
+        {
+            var takenAt = game.WallClock.Now.AddMinutes(-minutes);
+            SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", takenAt));
+            game.Run(1);
+
+            var notice = Scene.Find(SaveNotice.Sheet)!.Find("BG/text")!.Get<Label>()!;
+            var when = SaveNotice.When(takenAt);
+            var at = notice.Text.IndexOf(when, StringComparison.Ordinal);
+            Assert.Single(notice.Glyphs.Where(glyph => glyph.TextIndex >= at && glyph.TextIndex < at + when.Length)
+                .Select(glyph => glyph.Line).Distinct());
+            game.TapSheet(SaveNotice.Sheet, "ok");
+        }
     }
 
     private static string NoticeText() =>

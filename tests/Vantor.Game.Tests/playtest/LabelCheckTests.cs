@@ -36,4 +36,20 @@ public class LabelCheckTests
 
         Assert.Equal(reported, LabelCheck.Problems().Any(problem => problem.Contains("/probe") && problem.Contains("outline")));
     }
+
+    [Theory]
+    [InlineData("8 hours", 0, true)]
+    [InlineData("x4", Kit.OnTile, false)]
+    [InlineData("8 h", Kit.OnTile, false)]
+    public void Text_written_over_an_item_s_tile_is_held_to_the_tile_s_outline(string text, float foot, bool reported)
+    {
+        using var game = TestGame.Start();
+        var cell = Kit.Group("cell", 90, 90,
+            Kit.RankFrame("tile", 90).Fill(),
+            Kit.Text("probe", TypeSize.Small, 90 - (2 * foot), 28, text).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, foot));
+        UIRootTwoD.Instance.systemCanvas.AddChild(cell);
+        game.Step(1);
+
+        Assert.Equal(reported, LabelCheck.Problems().Any(problem => problem.Contains("/probe") && problem.Contains("\"tile\"")));
+    }
 }

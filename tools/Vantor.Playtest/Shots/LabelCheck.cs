@@ -48,25 +48,12 @@ public static class LabelCheck
     }
 
     /// <summary>
-    /// How far the letters keep from the outline of the button, tag or pill that they lie on, which is the nearest picture
-    /// that holds them: a label on an icon or a cell belongs to that, and not to the card around it.
+    /// How far the letters keep from the outline of the button, tag, pill or tile that they lie on, which is the nearest
+    /// picture that holds them: a label on an icon or a cell belongs to that, and not to the card around it.
     /// </summary>
     private static (Node? Frame, float Room) RoomInFrame(Label label)
     {
-        if (label.Node.FindInParents<Image>() is not { Sprite.Clearance: { } clearance, Sprite: { } sprite } frame)
-        {
-            return (null, float.PositiveInfinity);
-        }
-
-        var area = frame.Node.Rect;
-        if (frame.PreserveAspect)
-        {
-            var fit = area.Size / sprite.Size;
-            area = Rect.Around(area.Center, sprite.Size * MathF.Min(fit.X, fit.Y));
-        }
-
-        // A caption beside a picture, such as a name under an icon, is not in it.
-        if (!area.Contains(frame.Node.ToLocal(label.Node.Center).XY))
+        if (FrameUnder(label) is not ({ Sprite.Clearance: { } clearance, Sprite: { } sprite } frame, var area))
         {
             return (null, float.PositiveInfinity);
         }
@@ -79,5 +66,55 @@ public static class LabelCheck
             select frame.Node.ToLocal(label.Node.ToWorld(corner.WithZ(0))).XY;
         return (frame.Node, corners.Select(corner => clearance.Depth(corner, area, scale)).DefaultIfEmpty(float.PositiveInfinity)
             .Min());
+    }
+
+    /// <summary>
+    /// The picture that the label lies on, and where its sprite is drawn: an item's tile drawn before it under the same
+    /// parent, as a tile is under the count or the time written over it, or else the nearest picture around it.
+    /// </summary>
+    private static (Image? Frame, Rect Area) FrameUnder(Label label)
+    {
+        if (TileUnder(label) is { } tile)
+        {
+            return (tile, DrawnArea(tile));
+        }
+
+        if (label.Node.FindInParents<Image>() is not { } around)
+        {
+            return (null, default);
+        }
+
+        // A caption beside a picture, such as a name under an icon, is not in it.
+        var area = DrawnArea(around);
+        return area.Contains(around.Node.ToLocal(label.Node.Center).XY) ? (around, area) : (null, default);
+    }
+
+    /// <summary>The item's tile that the label is written over, unless another picture lies between them.</summary>
+    private static Image? TileUnder(Label label)
+    {
+        for (var node = label.Node; node.Parent is { } parent && parent.Get<Image>() is null; node = parent)
+        {
+            var below = parent.Children.Take(node.SiblingIndex).Reverse()
+                .Select(sibling => sibling.ActiveInHierarchy ? sibling.Get<Image>() : null)
+                .FirstOrDefault(image => image?.Sprite is { } && DrawnArea(image).Contains(image.Node.ToLocal(label.Node.Center).XY));
+            if (below != null)
+            {
+                return below.Sprite is { Clearance: not null } sprite && Surfaces.IsItemFrame(sprite) ? below : null;
+            }
+        }
+
+        return null;
+    }
+
+    private static Rect DrawnArea(Image image)
+    {
+        var area = image.Node.Rect;
+        if (image.PreserveAspect && image.Sprite is { } sprite)
+        {
+            var fit = area.Size / sprite.Size;
+            area = Rect.Around(area.Center, sprite.Size * MathF.Min(fit.X, fit.Y));
+        }
+
+        return area;
     }
 }

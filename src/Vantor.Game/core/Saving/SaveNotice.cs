@@ -28,7 +28,8 @@ public static class SaveNotice
             "Your save could not be read, so the copy from {0} is used. What you played after that is lost.", When(takenAt))
         : RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins.");
 
-    private static string When(DateTimeOffset time) =>
+    /// <summary>The copy's date and time in the player's language, which stay on one line together.</summary>
+    public static string When(DateTimeOffset time) => Label.Unbroken(
         TimeZoneInfo.ConvertTime(time, Runtime.Current.Options.WallClock.LocalTimeZone)
-            .ToString("g", CultureInfo.GetCultureInfo(LanguageMgr.TagOf(LanguageMgr.Instance.CurLang)));
+            .ToString("g", CultureInfo.GetCultureInfo(LanguageMgr.TagOf(LanguageMgr.Instance.CurLang))));
 }

@@ -7,14 +7,15 @@ public sealed class MyDateMgr : SingletonMonoBehavior<MyDateMgr>
 
     public static string GetTimeStr(double seconds) => GetTimeStr(TimeSpan.FromSeconds(seconds));
 
-    public static string GetTimeStr(TimeSpan span) => span switch
+    /// <summary>The time left, in the largest two units, on one line.</summary>
+    public static string GetTimeStr(TimeSpan span) => Label.Unbroken(span switch
     {
         { Days: > 0 } => RefLanguage.GetValueParam("{0}d{1}h", span.Days, span.Hours),
         { Hours: > 0 } => RefLanguage.GetValueParam("{0}h{1}m", span.Hours, span.Minutes),
         // The format drops the sign, so a timer that is overdue would count upward.
         { Ticks: < 0 } => "00:00",
         _ => span.ToString(@"mm\:ss"),
-    };
+    });
 
     public void Init()
     {

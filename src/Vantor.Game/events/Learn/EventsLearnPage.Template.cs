@@ -55,7 +55,7 @@ public sealed partial class EventsLearnPage
 
     private static Node ItemTile(string name, string level, params IEnumerable<Node> icons) =>
         RankFrame(name, SlotSize, icons)
-            .With(Text(level, TypeSize.Small, SlotSize - Space.M, 26).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0, 6))
+            .With(Text(level, TypeSize.Small, SlotSize - (2 * OnTile), 26).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0, OnTile))
             .Clickable();
 
     // The price turns red while the player cannot pay it.

@@ -18,7 +18,7 @@ public sealed partial class SkillPageView
     private static Node Slot(int number)
     {
         var slot = ItemCell.Plain($"Slot{number}", SlotSize,
-            Figure("lv", SlotSize - Space.M, 24).Aligned(Anchor.Left).Pin(Anchor.Top, 0, 6),
+            Figure("lv", SlotSize - (2 * OnTile), 24).Aligned(Anchor.Left).Pin(Anchor.Top, 0, Space.S),
             LockCover("lock"),
             UnequipButton(),
             PickArrow());

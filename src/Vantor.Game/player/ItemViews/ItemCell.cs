@@ -20,7 +20,7 @@ public static class ItemCell
     public static Node Reward(string name = "ItemUIView", float size = Size, params IEnumerable<Node> extras) => Plain(
         name,
         size,
-        [Text("count", TypeSize.Body, size - Space.M, 30).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0, Space.XS), .. extras]);
+        [Text("count", TypeSize.Body, size - (2 * OnTile), 30).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0, OnTile), .. extras]);
 
     /// <summary>For a <see cref="ListItemUIView"/>: level, pieces, lock and marks, and if asked the two equip buttons.</summary>
     public static Node Collectible(string name = "ItemUIView", bool equipButtons = false, float size = Size) => Plain(

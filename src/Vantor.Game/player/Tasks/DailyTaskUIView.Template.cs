@@ -8,8 +8,8 @@ public partial class DailyTaskUIView
 
     private const float Width = 580;
     private const float TextLeft = 116;
-    private const float TextWidth = 300;
-    private const float ButtonWidth = 140;
+    private const float TextWidth = 290;
+    private const float ButtonWidth = 160;
     private const float ButtonHeight = 76;
 
     public static Node Template(string name) => Group(name, Width, Height,

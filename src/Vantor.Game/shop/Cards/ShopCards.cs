@@ -154,7 +154,7 @@ public static class ShopCards
     private static Node CellRow(string name, float gap = 10) => Row(name, gap, Cell(RewardCells.TemplateName));
 
     private static Node Cell(string name) =>
-        Cell(name, Text("txt", TypeSize.Small, CellSize - Space.S, 28).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, 2));
+        Cell(name, Text("txt", TypeSize.Small, CellSize - (2 * OnTile), 28).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, OnTile));
 
     private static Node Cell(string name, Node amount) => Group(name, CellSize, CellSize, CellTile().Fill(), amount);
 

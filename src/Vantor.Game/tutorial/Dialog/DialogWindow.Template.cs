@@ -30,7 +30,7 @@ public sealed partial class DialogWindow
             Backdrop("", Surfaces.Paper).Fill(14),
             Text("Text", TypeSize.Button, BoxWidth - 84, BoxHeight - 66).Ink().Aligned(Anchor.Left).At(0, 6),
             Icon("", "arrow_down", 38).Pin(Anchor.Bottom, 0, -8).Bobbing(8, seconds: 0.9f),
-            TextButton("Skip", "Skip", ButtonKind.Other, 180, 60).Pin(Anchor.BottomRight, Space.L, -28)).At(0, -BoxHeight / 2))));
+            TextButton("Skip", "Skip", ButtonKind.Other, 220, 60).Pin(Anchor.BottomRight, Space.L, -28)).At(0, -BoxHeight / 2))));
 
     /// <summary>A speaker standing behind the box, with its faces as its children.</summary>
     private static Node Portrait(string name, string speaker, params string[] faces) =>
