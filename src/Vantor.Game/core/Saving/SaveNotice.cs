@@ -4,7 +4,8 @@ using static Vantor.Kit;
 namespace Vantor;
 
 /// <summary>
-/// Tells the player, at the start that found the save damaged, that an older copy took its place and from when. It stands
+/// Tells the player, at the start that found the save damaged, that an older copy took its place and from when, or that
+/// a new game begins and why. It stands
 /// above every window until it is answered, as the outside services' sheets do.
 /// </summary>
 public static class SaveNotice
@@ -31,10 +32,14 @@ public static class SaveNotice
         ("ok", null));
 
     /// <summary>The notice's words in the player's language, with the copy's time on the player's clock.</summary>
-    public static string Describe(SaveRepair repair) => repair.CopyTakenAt is { } takenAt
-        ? RefLanguage.GetValueParam(
-            "Your save could not be read, so the copy from {0} is used. What you played after that is lost.", When(takenAt))
-        : RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins.");
+    public static string Describe(SaveRepair repair) => repair switch
+    {
+        { CopyTakenAt: { } takenAt } => RefLanguage.GetValueParam(
+            "Your save could not be read, so the copy from {0} is used. What you played after that is lost.", When(takenAt)),
+        { CopyWreckName: { } copy } => RefLanguage.GetValueParam(
+            "Your save and its copy could not be read, so a new game begins. The copy is kept as {0}.", copy),
+        _ => RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins."),
+    };
 
     private static string When(DateTimeOffset time) =>
         TimeZoneInfo.ConvertTime(time, Runtime.Current.Options.WallClock.LocalTimeZone)
