@@ -152,10 +152,10 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             using var worker = Connect(file, SqliteOpenMode.ReadWrite);
 
-            // Moves the whole log into the file, so that the next commit starts the log again, and then notes the copy's
-            // number in the log alone, so that a file without its log reads as older than the copy. A commit of the game
-            // waits while the log is moved.
-            Execute(worker, "PRAGMA wal_checkpoint(RESTART); BEGIN IMMEDIATE; UPDATE copied SET number = number + 1; COMMIT");
+            // Moves the log into the file, without holding up the game's commits, and then notes the copy's number in the
+            // log alone, so that a file without its log reads as older than the copy. The next commit starts the log
+            // again from its beginning, unless one came while the log was being moved.
+            Execute(worker, "PRAGMA wal_checkpoint(PASSIVE); BEGIN IMMEDIATE; UPDATE copied SET number = number + 1; COMMIT");
             AtomicFile.Replace(backup, draft =>
             {
                 // A draft needs no journal, and the disk is waited for once, at the last write.
