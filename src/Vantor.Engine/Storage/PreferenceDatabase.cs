@@ -59,23 +59,26 @@ internal sealed class PreferenceDatabase : IDisposable
     public SaveRepair? Repair { get; }
 
     /// <summary>
-    /// The part of the save that the game cannot write, by its attributes, or null. A read-only index of the log, which a
-    /// start that failed over a read-only file leaves behind, is deleted: nothing has the file open, and SQLite makes it anew.
+    /// The part of the save that the game cannot write, by its attributes, or null. What a start that failed over a
+    /// read-only file leaves behind, a read-only index of the log and an empty log, is deleted: nothing has the file open,
+    /// and SQLite makes them anew.
     /// </summary>
     public static string? ReadOnlyPart(string file)
     {
-        var index = new FileInfo(file + "-shm");
-        try
+        foreach (var leftover in new[] { new FileInfo(file + "-shm"), new FileInfo(file + "-wal") })
         {
-            if (index is { Exists: true, IsReadOnly: true })
+            try
             {
-                index.IsReadOnly = false;
-                index.Delete();
+                if (leftover is { Exists: true, IsReadOnly: true } && (leftover.Name.EndsWith("-shm") || leftover.Length == 0))
+                {
+                    leftover.IsReadOnly = false;
+                    leftover.Delete();
+                }
             }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A folder that cannot be written is reported as the database is opened.
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // A folder that cannot be written is reported as the database is opened.
+            }
         }
 
         return new[] { file, file + "-wal" }.FirstOrDefault(part => new FileInfo(part) is { Exists: true, IsReadOnly: true });

@@ -130,8 +130,12 @@ public sealed class DiskDataFolderTests : IDisposable
     public void A_read_only_save_is_named_and_leaves_nothing_behind_that_stops_the_next_start()
     {
         var file = SaveWithCopy();
-        File.WriteAllText(file + "-shm", "");
-        File.SetAttributes(file + "-shm", FileAttributes.ReadOnly);
+        foreach (var leftover in new[] { file + "-shm", file + "-wal" })
+        {
+            File.WriteAllText(leftover, "");
+            File.SetAttributes(leftover, FileAttributes.ReadOnly);
+        }
+
         File.SetAttributes(file, FileAttributes.ReadOnly);
 
         Assert.Contains($"The save {file} is read-only", Assert.Throws<IOException>(() => DiskDataFolder.Open(directory)).Message);
