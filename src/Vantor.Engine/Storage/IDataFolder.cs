@@ -7,8 +7,8 @@ public interface IDataFolder
     string Directory { get; }
 
     /// <summary>
-    /// What was done about a damaged or missing save, or one older than its copy, as the folder was opened, for the first caller only; null for any
-    /// other, or when nothing had to be done.
+    /// What was done about a damaged or missing save, or one older than its copy, as the folder was opened, for the first
+    /// caller only; null for any other, or when nothing had to be done.
     /// </summary>
     SaveRepair? TakeRepair();
 

@@ -4,8 +4,7 @@ namespace Vantor;
 
 /// <summary>
 /// Tells the player, at the start that found the save damaged, that an older copy took its place and from when, or that
-/// a new game begins and why. It stands
-/// above every window until it is answered, as the outside services' sheets do.
+/// a new game begins and why. It stands above every window until it is answered, as the outside services' sheets do.
 /// </summary>
 public static class SaveNotice
 {
