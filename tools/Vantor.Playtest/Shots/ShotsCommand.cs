@@ -102,7 +102,8 @@ internal sealed class ShotsCommand(string folder, int? language)
                 window.ForgetPictures();
                 Write(window.Photograph(game.Runtime), shot.Name);
                 var found = game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems())
-                    .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems());
+                    .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems())
+                    .Concat(GuideCheck.Problems()).Concat(ScrollEdgeCheck.CutRows());
                 problems.AddRange(found.Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }
