@@ -19,9 +19,17 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     public static DiskDataFolder Open(string directory)
     {
         var claim = Claim(directory);
+        var file = Path.Combine(directory, DatabaseName);
+        if (PreferenceDatabase.ReadOnlyPart(file) is { } readOnly)
+        {
+            claim.Dispose();
+            throw new IOException($"The save {readOnly} is read-only, so the game could not keep your progress. Make it "
+                + "writable and start the game again.");
+        }
+
         try
         {
-            return new DiskDataFolder(directory, claim, new PreferenceDatabase(Path.Combine(directory, DatabaseName)));
+            return new DiskDataFolder(directory, claim, new PreferenceDatabase(file));
         }
         catch (Exception exception) when (IsStorageFailure(exception))
         {
@@ -43,6 +51,8 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         Guarded(() => database.Commit(changes, durable));
 
     public void BackUpPreferences(DateTimeOffset now) => database.BackUp(now);
+
+    public void AwaitBackUp() => database.AwaitBackUp();
 
     public string? ReadText(string fileName)
     {

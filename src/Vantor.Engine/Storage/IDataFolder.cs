@@ -7,8 +7,8 @@ public interface IDataFolder
     string Directory { get; }
 
     /// <summary>
-    /// What was done about a damaged or missing save as the folder was opened, for the first caller only; null for any
-    /// other, or when nothing had to be done.
+    /// What was done about a damaged or missing save, or one older than its copy, as the folder was opened, for the first
+    /// caller only; null for any other, or when nothing had to be done.
     /// </summary>
     SaveRepair? TakeRepair();
 
@@ -23,11 +23,14 @@ public interface IDataFolder
     void CommitPreferences(Dictionary<string, object?> changes, bool durable = false);
 
     /// <summary>
-    /// Starts a copy of what has been committed, marked with the time given, that takes the place of a save found damaged
-    /// or missing at a later opening. The copy may end after the call returns; the next call waits for it, and if it
-    /// failed, reports that and starts no other.
+    /// Moves what has been committed into the save itself, so that the save alone holds it, and starts a copy of it, marked
+    /// with the time given, that takes the place of a save found damaged, missing or older than the copy at a later
+    /// opening. The copy may end after the call returns; the next call waits for it.
     /// </summary>
     void BackUpPreferences(DateTimeOffset now);
+
+    /// <summary>Waits for the copy under way, if there is one, and throws if the last copy failed.</summary>
+    void AwaitBackUp();
 
     string? ReadText(string fileName);
 

@@ -3,17 +3,20 @@ namespace Vantor.Engine;
 /// <summary>A data folder that lives in memory, for headless runs. It is never damaged, so it keeps no copy.</summary>
 public sealed class MemoryDataFolder : IDataFolder
 {
+    private const string NoSpace = "No space left on device";
+
     // What a power cut would leave, while it differs from what a kill leaves.
     private Dictionary<string, object>? synced;
+    private bool isBackUpFailed;
 
     public string Directory => "memory";
     public Dictionary<string, object> Preferences { get; private init; } = [];
     public Dictionary<string, string> Files { get; private init; } = [];
 
-    /// <summary>The times given to <see cref="BackUpPreferences"/>, in order.</summary>
+    /// <summary>The times given to <see cref="BackUpPreferences"/> for the copies that were made, in order.</summary>
     public List<DateTimeOffset> BackUps { get; } = [];
 
-    /// <summary>While set, every write fails as on a full disk.</summary>
+    /// <summary>While set, every write and every copy fails as on a full disk.</summary>
     public bool IsFull { get; set; }
 
     public MemoryDataFolder Copy() => new() { Preferences = new(Preferences), Files = new(Files) };
@@ -54,7 +57,22 @@ public sealed class MemoryDataFolder : IDataFolder
         }
     }
 
-    public void BackUpPreferences(DateTimeOffset now) => BackUps.Add(now);
+    public void BackUpPreferences(DateTimeOffset now)
+    {
+        isBackUpFailed = IsFull;
+        if (!IsFull)
+        {
+            BackUps.Add(now);
+        }
+    }
+
+    public void AwaitBackUp()
+    {
+        if (isBackUpFailed)
+        {
+            throw new IOException(NoSpace);
+        }
+    }
 
     public string? ReadText(string fileName) => Files.GetValueOrDefault(fileName);
 
@@ -72,7 +90,7 @@ public sealed class MemoryDataFolder : IDataFolder
     {
         if (IsFull)
         {
-            throw new IOException("No space left on device");
+            throw new IOException(NoSpace);
         }
     }
 }

@@ -4,8 +4,14 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// The SQLite file of preferences. Copies of it are made in the background, and the latest sound one replaces a damaged
-/// file.
+/// file, or one that has fallen behind it.
 /// </summary>
+/// <remarks>
+/// Commits go to the write-ahead log, which a checkpoint moves into the file itself. Each copy is numbered, and the save
+/// records the number of the last copy made of it in the log, after the checkpoint that comes before the copy. So a save
+/// that lost its log, as when the log is deleted after a kill or the file is carried off alone, has a lower number than
+/// its copy, and the copy, which holds more, takes its place.
+/// </remarks>
 internal sealed class PreferenceDatabase : IDisposable
 {
     private const int GeneralError = 1;
@@ -23,7 +29,7 @@ internal sealed class PreferenceDatabase : IDisposable
     public PreferenceDatabase(string file)
     {
         (this.file, backup) = (file, file + ".bak");
-        if ((File.Exists(file) || File.Exists(backup)) && !IsSound(file))
+        if ((File.Exists(file) || File.Exists(backup)) && !IsTrusted())
         {
             Repair = Restore();
         }
@@ -33,7 +39,11 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             // The write-ahead log survives a killed process without making every commit wait for the disk.
             Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
-            Execute(connection, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+            Execute(
+                connection,
+                "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); "
+                    + "CREATE TABLE IF NOT EXISTS copied(number INTEGER NOT NULL); "
+                    + "INSERT INTO copied SELECT 0 WHERE NOT EXISTS (SELECT * FROM copied)");
 
             // A write-protected file opens for reading only, and play would go on with nothing saved. This write changes
             // nothing, but fails on such a file, so the player hears of it before playing.
@@ -47,6 +57,32 @@ internal sealed class PreferenceDatabase : IDisposable
     }
 
     public SaveRepair? Repair { get; }
+
+    /// <summary>
+    /// The part of the save that the game cannot write, by its attributes, or null. What a start that failed over a
+    /// read-only file leaves behind, a read-only index of the log and an empty log, is deleted: nothing has the file open,
+    /// and SQLite makes them anew.
+    /// </summary>
+    public static string? ReadOnlyPart(string file)
+    {
+        foreach (var leftover in new[] { new FileInfo(file + "-shm"), new FileInfo(file + "-wal") })
+        {
+            try
+            {
+                if (leftover is { Exists: true, IsReadOnly: true } && (leftover.Name.EndsWith("-shm") || leftover.Length == 0))
+                {
+                    leftover.IsReadOnly = false;
+                    leftover.Delete();
+                }
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // A folder that cannot be written is reported as the database is opened.
+            }
+        }
+
+        return new[] { file, file + "-wal" }.FirstOrDefault(part => new FileInfo(part) is { Exists: true, IsReadOnly: true });
+    }
 
     public Dictionary<string, object> Load()
     {
@@ -86,19 +122,23 @@ internal sealed class PreferenceDatabase : IDisposable
     }
 
     /// <summary>
-    /// Starts a copy of what has been committed. It first waits for the copy before, which copies minutes apart have long
-    /// ended; if that one failed, it throws and starts nothing.
+    /// Starts a checkpoint and a copy of what has been committed. It first waits for the copy before, which copies minutes
+    /// apart have long ended.
     /// </summary>
     public void BackUp(DateTimeOffset now)
     {
         backingUp.Wait();
+        backingUp = Task.Run(() => Copy(now.ToUnixTimeMilliseconds()));
+    }
+
+    /// <summary>Waits for the copy under way, if any, and throws if the last copy failed.</summary>
+    public void AwaitBackUp()
+    {
+        backingUp.Wait();
         if (backUpFailure is { } failure)
         {
-            backUpFailure = null;
             throw new IOException(failure);
         }
-
-        backingUp = Task.Run(() => Copy(now.ToUnixTimeMilliseconds()));
     }
 
     public void Dispose()
@@ -113,18 +153,32 @@ internal sealed class PreferenceDatabase : IDisposable
     {
         try
         {
-            using var reader = Connect(file, SqliteOpenMode.ReadOnly);
+            using var worker = Connect(file, SqliteOpenMode.ReadWrite);
+
+            // Moves the log into the file, without holding up the game's commits, and then notes the copy's number in the
+            // log alone, so that a file without its log reads as older than the copy. The next commit starts the log
+            // again from its beginning, unless one came while the log was being moved.
+            Execute(worker, "PRAGMA wal_checkpoint(PASSIVE); BEGIN IMMEDIATE; UPDATE copied SET number = number + 1; COMMIT");
             AtomicFile.Replace(backup, draft =>
             {
                 // A draft needs no journal, and the disk is waited for once, at the last write.
-                Execute(reader, "PRAGMA synchronous=OFF; VACUUM INTO $file", new SqliteParameter("$file", draft));
-                using var copy = Connect(draft, SqliteOpenMode.ReadWrite);
-                Execute(
-                    copy,
-                    "PRAGMA journal_mode=OFF; PRAGMA synchronous=FULL; CREATE TABLE IF NOT EXISTS copy(taken_at INTEGER); "
-                        + "DELETE FROM copy; INSERT INTO copy VALUES ($now)",
-                    new SqliteParameter("$now", now));
+                Execute(worker, "PRAGMA synchronous=OFF; VACUUM INTO $file", new SqliteParameter("$file", draft));
+                using (var copy = Connect(draft, SqliteOpenMode.ReadWrite))
+                {
+                    Execute(
+                        copy,
+                        "PRAGMA journal_mode=OFF; PRAGMA synchronous=FULL; CREATE TABLE IF NOT EXISTS copy(taken_at INTEGER); "
+                            + "DELETE FROM copy; INSERT INTO copy VALUES ($now)",
+                        new SqliteParameter("$now", now));
+                }
+
+                // A save damaged during play is copied with its damage; the last good copy stays.
+                if (!IsSound(draft))
+                {
+                    throw new IOException("the save is damaged");
+                }
             });
+            backUpFailure = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -155,8 +209,18 @@ internal sealed class PreferenceDatabase : IDisposable
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false };
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
+        if (mode != SqliteOpenMode.ReadOnly)
+        {
+            // The copy's worker writes too, for a moment; the other writer waits for it rather than fail. Only the worker
+            // moves the log into the file, before it notes a copy, and never after.
+            Execute(connection, "PRAGMA busy_timeout=5000; PRAGMA wal_autocheckpoint=0");
+        }
+
         return connection;
     }
+
+    // The save is used as it is when it is sound and holds every copy made of it: the copy is not newer.
+    private bool IsTrusted() => IsSound(file) && !(CopyNumber(backup) > CopyNumber(file) && IsSound(backup));
 
     private static bool IsSound(string file)
     {
@@ -180,42 +244,56 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
+    /// <summary>The number of the last copy made of a save, or of the copy itself; 0 before copies were numbered, and -1
+    /// for a file that cannot be read.</summary>
+    private static long CopyNumber(string file) =>
+        Read(file, "SELECT number FROM copied", fallback: 0) is long number ? number : -1;
+
     // The file is missing when an earlier repair was cut off. A new one in its place would then overwrite the copy.
     private SaveRepair Restore()
     {
         var wasThere = File.Exists(file);
         var wreck = SetAside(file);
-        DateTimeOffset? takenAt = null;
         if (IsSound(backup))
         {
-            takenAt = TakenAt(backup);
+            var takenAt = TakenAt(backup);
             AtomicFile.Replace(file, draft => File.Copy(backup, draft));
-        }
-        else
-        {
-            SetAside(backup);
+            return new SaveRepair(wasThere ? wreck : null, takenAt);
         }
 
-        return new SaveRepair(wasThere ? wreck : null, takenAt);
+        return new SaveRepair(wasThere ? wreck : null, null, File.Exists(backup) ? SetAside(backup) : null);
     }
 
-    private static DateTimeOffset TakenAt(string copy)
+    private static DateTimeOffset TakenAt(string copy) =>
+        Read(copy, "SELECT taken_at FROM copy", fallback: null) is long milliseconds
+            ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds)
+            : File.GetLastWriteTimeUtc(copy);
+
+    /// <summary>
+    /// The first value that a query of a file gives; the fallback where its table is missing, as in a file made before the
+    /// table was, and null where the file cannot be read.
+    /// </summary>
+    private static object? Read(string file, string query, object? fallback)
     {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
         try
         {
-            using var trial = Connect(copy, SqliteOpenMode.ReadOnly);
-            using var read = new SqliteCommand("SELECT taken_at FROM copy", trial);
-            if (read.ExecuteScalar() is long milliseconds)
-            {
-                return DateTimeOffset.FromUnixTimeMilliseconds(milliseconds);
-            }
+            using var trial = Connect(file, SqliteOpenMode.ReadOnly);
+            using var read = new SqliteCommand(query, trial);
+            return read.ExecuteScalar() ?? fallback;
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode == GeneralError)
         {
-            // A copy made before copies carried their time has no such table.
+            return fallback;
         }
-
-        return File.GetLastWriteTimeUtc(copy);
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return null;
+        }
     }
 
     private static string SetAside(string file)

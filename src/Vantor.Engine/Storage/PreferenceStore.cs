@@ -146,19 +146,17 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
         }
     }
 
-    /// <summary>Has the folder copy what was committed, unless that is copied already.</summary>
+    /// <summary>
+    /// Has the folder copy what was committed, unless that is copied already. A copy that failed is tried again, even with
+    /// nothing committed since.
+    /// </summary>
     public void BackUp()
     {
         sinceBackUp = 0;
-        if (isBackedUp)
-        {
-            return;
-        }
-
         try
         {
-            folder.BackUpPreferences(clock.GetUtcNow());
-            (isBackedUp, isBackUpFailing) = (true, false);
+            folder.AwaitBackUp();
+            isBackUpFailing = false;
         }
         catch (IOException exception)
         {
@@ -167,7 +165,13 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
                 Log.Warning($"The copy of the save could not be made and will be tried again: {exception.Message}");
             }
 
-            isBackUpFailing = true;
+            (isBackUpFailing, isBackedUp) = (true, false);
+        }
+
+        if (!isBackedUp)
+        {
+            folder.BackUpPreferences(clock.GetUtcNow());
+            isBackedUp = true;
         }
     }
 

@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace Vantor.Engine;
 
-/// <summary>What was done about a save that was found damaged or missing as its folder was opened.</summary>
+/// <summary>What was done about a save that was found damaged, missing or behind its copy as its folder was opened.</summary>
 /// <param name="WreckName">The name under which the damaged file is kept, or null when there was none.</param>
 /// <param name="CopyTakenAt">When the copy that took its place was made, or null when none was sound and a new game begins.</param>
-public sealed record SaveRepair(string? WreckName, DateTimeOffset? CopyTakenAt)
+/// <param name="CopyWreckName">The name under which a copy that was damaged too is kept, or null when there was no copy.</param>
+public sealed record SaveRepair(string? WreckName, DateTimeOffset? CopyTakenAt, string? CopyWreckName = null)
 {
     public override string ToString() =>
         $"The save was {(WreckName is null ? "missing" : $"damaged and is kept as {WreckName}")}; " + (CopyTakenAt is { } time
             ? string.Create(CultureInfo.InvariantCulture, $"the copy made at {time:u} is used.")
-            : "a new one begins.");
+            : CopyWreckName is null
+                ? "there was no copy, and a new one begins."
+                : $"its copy was damaged too and is kept as {CopyWreckName}, and a new one begins.");
 }

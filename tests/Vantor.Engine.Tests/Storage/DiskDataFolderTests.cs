@@ -49,17 +49,101 @@ public sealed class DiskDataFolderTests : IDisposable
         Assert.Null(repaired.TakeRepair());
     }
 
-    [Fact]
-    public void A_damaged_database_without_a_sound_copy_gives_way_to_a_new_one()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_database_without_a_sound_copy_gives_way_to_a_new_one_and_keeps_the_copy(bool hasCopy)
     {
         var file = SaveWithCopy();
         File.WriteAllText(file, "damaged");
-        File.WriteAllText(file + ".bak", "damaged too");
+        File.Delete(file + ".bak");
+        if (hasCopy)
+        {
+            File.WriteAllText(file + ".bak", "damaged too");
+        }
 
         using var repaired = DiskDataFolder.Open(directory);
 
         Assert.Empty(repaired.LoadPreferences());
-        Assert.Equal(new SaveRepair("prefs.db.damaged-1", null), repaired.TakeRepair());
+        Assert.Equal(new SaveRepair("prefs.db.damaged-1", null, hasCopy ? "prefs.db.bak.damaged-1" : null), repaired.TakeRepair());
+        Assert.Equal(hasCopy ? "damaged too" : null, hasCopy ? File.ReadAllText(file + ".bak.damaged-1") : null);
+    }
+
+    /// <summary>After a kill, the log of a save may be lost, overwritten, or left behind as the save alone is carried off.</summary>
+    [Theory]
+    [InlineData("kept", "after the copy", false)]
+    [InlineData("deleted", "in the copy", true)]
+    [InlineData("noise", "in the copy", true)]
+    [InlineData("carried off alone", "in the copy", false)]
+    public void A_save_that_lost_its_log_after_a_kill_loses_no_more_than_what_came_after_its_copy(
+        string harm, string kept, bool isRepaired)
+    {
+        var file = SaveWithCopy();
+        var killed = Path.Combine(directory, "killed");
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            folder.CommitPreferences(new() { ["key 0"] = "in the copy" });
+            folder.BackUpPreferences(CopyTime.AddMinutes(3));
+            folder.AwaitBackUp();
+            folder.CommitPreferences(new() { ["key 0"] = "after the copy" });
+            LeaveAsAKillWould(file, killed, harm == "carried off alone" ? [""] : ["", "-wal", ".bak"]);
+        }
+
+        var log = Path.Combine(killed, "prefs.db-wal");
+        if (harm == "deleted")
+        {
+            File.Delete(log);
+        }
+        else if (harm == "noise")
+        {
+            File.WriteAllBytes(log, [.. Enumerable.Range(0, (int)new FileInfo(log).Length).Select(i => (byte)(i * 7919 >> 3))]);
+        }
+
+        using var reopened = DiskDataFolder.Open(killed);
+
+        Assert.Equal(kept, reopened.LoadPreferences()["key 0"]);
+        Assert.Equal(isRepaired ? new SaveRepair("prefs.db.damaged-1", CopyTime.AddMinutes(3)) : null, reopened.TakeRepair());
+    }
+
+    [Fact]
+    public void A_save_damaged_during_play_does_not_replace_the_last_good_copy()
+    {
+        var file = SaveWithCopy();
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            // A letter of one key changes on the disk: the draft would be copied with the damage.
+            var bytes = File.ReadAllBytes(file);
+            bytes[bytes.AsSpan().IndexOf("key 1234"u8) + 1] = (byte)'x';
+            File.WriteAllBytes(file, bytes);
+
+            folder.BackUpPreferences(CopyTime.AddMinutes(3));
+            Assert.Contains("the save is damaged", Assert.Throws<IOException>(folder.AwaitBackUp).Message);
+        }
+
+        using var repaired = DiskDataFolder.Open(directory);
+
+        Assert.Equal(Values!, repaired.LoadPreferences());
+        Assert.Equal(CopyTime, repaired.TakeRepair()!.CopyTakenAt);
+    }
+
+    [Fact]
+    public void A_read_only_save_is_named_and_leaves_nothing_behind_that_stops_the_next_start()
+    {
+        var file = SaveWithCopy();
+        foreach (var leftover in new[] { file + "-shm", file + "-wal" })
+        {
+            File.WriteAllText(leftover, "");
+            File.SetAttributes(leftover, FileAttributes.ReadOnly);
+        }
+
+        File.SetAttributes(file, FileAttributes.ReadOnly);
+
+        Assert.Contains($"The save {file} is read-only", Assert.Throws<IOException>(() => DiskDataFolder.Open(directory)).Message);
+        Assert.Equal(["lock", "prefs.db", "prefs.db.bak"], Directory.GetFiles(directory).Select(Path.GetFileName).Order());
+
+        File.SetAttributes(file, FileAttributes.Normal);
+        using var folder = DiskDataFolder.Open(directory);
+        Assert.Equal(Values!, folder.LoadPreferences());
     }
 
     [Fact]
@@ -81,7 +165,7 @@ public sealed class DiskDataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_that_failed_is_reported_by_the_next_call_and_made_by_the_one_after()
+    public void A_copy_that_failed_is_reported_and_the_next_one_is_made()
     {
         var file = SaveWithCopy();
         var obstacle = Directory.CreateDirectory(file + ".bak.new");
@@ -89,16 +173,17 @@ public sealed class DiskDataFolderTests : IDisposable
         using (var folder = DiskDataFolder.Open(directory))
         {
             folder.BackUpPreferences(CopyTime.AddMinutes(3));
-            Assert.Contains("prefs.db.bak", Assert.Throws<IOException>(() => folder.BackUpPreferences(CopyTime.AddMinutes(6))).Message);
+            Assert.Contains("prefs.db.bak", Assert.Throws<IOException>(folder.AwaitBackUp).Message);
 
             obstacle.Delete(recursive: true);
-            folder.BackUpPreferences(CopyTime.AddMinutes(9));
+            folder.BackUpPreferences(CopyTime.AddMinutes(6));
+            folder.AwaitBackUp();
         }
 
         File.WriteAllBytes(file, new byte[4096]);
         using var repaired = DiskDataFolder.Open(directory);
 
-        Assert.Equal(CopyTime.AddMinutes(9), repaired.TakeRepair()!.CopyTakenAt);
+        Assert.Equal(CopyTime.AddMinutes(6), repaired.TakeRepair()!.CopyTakenAt);
     }
 
     [Fact]
@@ -164,6 +249,18 @@ public sealed class DiskDataFolderTests : IDisposable
         }
 
         Assert.InRange(Directory.GetFiles(directory).Sum(file => new FileInfo(file).Length), 1000, 2200);
+    }
+
+    /// <summary>Copies the files of a save that is open, as a kill leaves them on the disk.</summary>
+    private static void LeaveAsAKillWould(string file, string folder, string[] suffixes)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var suffix in suffixes)
+        {
+            using var from = new FileStream(file + suffix, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var to = File.Create(Path.Combine(folder, Path.GetFileName(file) + suffix));
+            from.CopyTo(to);
+        }
     }
 
     private string SaveWithCopy()

@@ -157,4 +157,19 @@ public sealed class PreferenceTests : EngineTest
         Assert.Equal(3, Data.BackUps.Count);
         Assert.Equal(2L, Data.Preferences["a"]);
     }
+
+    [Fact]
+    public void A_copy_that_failed_is_logged_once_and_tried_again_at_each_interval_with_nothing_committed()
+    {
+        Host.FrameTime = 1;
+        Data.IsFull = true;
+        Host.Step();
+        Host.Run(2 * Prefs.SecondsBetweenBackUps);
+        Assert.Empty(Data.BackUps);
+
+        Data.IsFull = false;
+        Host.Run(Prefs.SecondsBetweenBackUps);
+        Assert.Equal([DateTimeOffset.UnixEpoch + TimeSpan.FromSeconds(1 + 3 * Prefs.SecondsBetweenBackUps)], Data.BackUps);
+        Assert.Single(LogLines);
+    }
 }

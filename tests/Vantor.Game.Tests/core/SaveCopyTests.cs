@@ -24,20 +24,31 @@ public sealed class SaveCopyTests : IDisposable
         var killedAt = Play(played);
         File.WriteAllBytes(Path.Combine(directory, "prefs.db"), new byte[4096]);
 
-        using var data = DiskDataFolder.Open(directory);
-        using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt);
+        AssertTheCopyIsUsed(directory, played, killedAt);
+    }
 
-        var takenAt = game.Runtime.Repair!.CopyTakenAt!.Value;
-        Assert.InRange(played - Prefs.GetInt(SecondsPlayed), 0, BetweenCopies.TotalSeconds + 1);
-        Assert.InRange(takenAt, killedAt - BetweenCopies - TimeSpan.FromSeconds(1), killedAt);
-        Assert.Equal(SaveNotice.Describe(game.Runtime.Repair), NoticeText());
-        Assert.Contains(
-            Label.Unbroken(TimeZoneInfo.ConvertTime(takenAt, TimeZoneInfo.Local).ToString("g", CultureInfo.GetCultureInfo("en"))),
-            NoticeText());
+    /// <summary>The log is lost after the game is killed: deleted, or overwritten with noise.</summary>
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(3.1, true)]
+    [InlineData(7, false)]
+    [InlineData(11.9, true)]
+    public void A_log_lost_after_a_kill_costs_at_most_the_minutes_since_the_copy_and_says_from_when(double minutes, bool noise)
+    {
+        var played = (int)(minutes * 60);
+        var killed = Path.Combine(directory, "killed");
+        var killedAt = Play(played, killed);
+        var log = Path.Combine(killed, "prefs.db-wal");
+        if (noise)
+        {
+            File.WriteAllBytes(log, [.. Enumerable.Range(0, (int)new FileInfo(log).Length).Select(i => (byte)(i * 7919 >> 3))]);
+        }
+        else
+        {
+            File.Delete(log);
+        }
 
-        game.TapSheet(SaveNotice.Sheet, "ok");
-        game.Kill();
-        Assert.Null(Scene.Find(SaveNotice.Sheet));
+        AssertTheCopyIsUsed(killed, played, killedAt);
     }
 
     [Fact]
@@ -51,7 +62,29 @@ public sealed class SaveCopyTests : IDisposable
         using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt, untilBattle: false);
         game.Run(1);
 
-        Assert.Equal(RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins."), NoticeText());
+        Assert.Equal(
+            RefLanguage.GetValueParam(
+                "Your save and its copy could not be read, so a new game begins. The copy is kept as {0}.",
+                "prefs.db.bak.damaged-1"),
+            NoticeText());
+    }
+
+    private static void AssertTheCopyIsUsed(string folder, int played, DateTimeOffset killedAt)
+    {
+        using var data = DiskDataFolder.Open(folder);
+        using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt);
+
+        var takenAt = game.Runtime.Repair!.CopyTakenAt!.Value;
+        Assert.InRange(played - Prefs.GetInt(SecondsPlayed), 0, BetweenCopies.TotalSeconds + 1);
+        Assert.InRange(takenAt, killedAt - BetweenCopies - TimeSpan.FromSeconds(1), killedAt);
+        Assert.Equal(SaveNotice.Describe(game.Runtime.Repair), NoticeText());
+        Assert.Contains(
+            Label.Unbroken(TimeZoneInfo.ConvertTime(takenAt, TimeZoneInfo.Local).ToString("g", CultureInfo.GetCultureInfo("en"))),
+            NoticeText());
+
+        game.TapSheet(SaveNotice.Sheet, "ok");
+        game.Kill();
+        Assert.Null(Scene.Find(SaveNotice.Sheet));
     }
 
     [Theory]
@@ -83,8 +116,11 @@ public sealed class SaveCopyTests : IDisposable
     private static string NoticeText() =>
         Scene.Find(SaveNotice.Sheet)?.Find("BG/text")?.Get<Label>()?.Text ?? "no notice";
 
-    /// <summary>Plays for some seconds, noting each one in the save, and is killed. It answers when.</summary>
-    private DateTimeOffset Play(int seconds)
+    /// <summary>
+    /// Plays for some seconds, noting each one in the save, and is killed. It answers when. The folder is closed afterwards,
+    /// which moves its log into the save; the files as the kill left them can be kept in another folder.
+    /// </summary>
+    private DateTimeOffset Play(int seconds, string? killedInto = null)
     {
         Saves.AfterTutorial.WriteTo(directory);
         using var data = DiskDataFolder.Open(directory);
@@ -94,6 +130,19 @@ public sealed class SaveCopyTests : IDisposable
         {
             game.Run(1);
             Prefs.SetInt(SecondsPlayed, second);
+        }
+
+        game.Run(1);
+        if (killedInto != null)
+        {
+            data.AwaitBackUp();
+            Directory.CreateDirectory(killedInto);
+            foreach (var name in new[] { "prefs.db", "prefs.db-wal", "prefs.db.bak" })
+            {
+                using var from = new FileStream(Path.Combine(directory, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                using var to = File.Create(Path.Combine(killedInto, name));
+                from.CopyTo(to);
+            }
         }
 
         return game.WallClock.Now;

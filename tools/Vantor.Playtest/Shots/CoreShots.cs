@@ -35,6 +35,10 @@ internal static class CoreShots
     [Shot(SaveNotice.Sheet + "_New")]
     private static void SaveLost(TestGame game) => SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", null));
 
+    [Shot(SaveNotice.Sheet + "_BothDamaged")]
+    private static void SaveAndCopyLost(TestGame game) =>
+        SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", null, "prefs.db.bak.damaged-1"));
+
     [Shot(nameof(MaskWindow), Settle = 0.25f)]
     private static void Fade(TestGame game) => MaskWindow.Instance.OpenWindow(null);
 

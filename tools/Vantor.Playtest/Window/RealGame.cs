@@ -78,14 +78,23 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
         return othersErrors.Count > 0;
     }
 
-    /// <summary>Waits for the process to end, checks how it did, and gives what it left in the store.</summary>
-    public Dictionary<string, object> AwaitEnd(bool cleanly)
+    /// <summary>Deletes a file of the data folder, as a player or a tool might while the game is not running.</summary>
+    public void Delete(string file) => File.Delete(Path.Combine(directory, file));
+
+    /// <summary>Waits for the process to end, checks how it did, and gives what it left in the store, unless the store is
+    /// to be left unopened, as the next start finds it.</summary>
+    public Dictionary<string, object> AwaitEnd(bool cleanly, bool open = true)
     {
         WaitUntil(() => Process.HasExited, "the game ended");
         var errors = LogText.Split('\n').Where(line => line.Contains($"[{LogLevel.Error}]")).Except(othersErrors);
         if ((cleanly && Process.ExitCode != 0) || errors.Any())
         {
             throw new PlaytestException($"The game ended with code {Process.ExitCode} and this log:\n{LogText}");
+        }
+
+        if (!open)
+        {
+            return [];
         }
 
         using var folder = DiskDataFolder.Open(directory);

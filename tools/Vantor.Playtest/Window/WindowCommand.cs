@@ -25,7 +25,7 @@ internal static class WindowCommand
     private static void Run()
     {
         RefuseBadSurroundings();
-        var (settings, sound, music) = FindControls();
+        var (settings, sound, music, noticeOk) = FindControls();
         using var manager =
             Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
         using var game = new RealGame(Saves.Unguided);
@@ -45,7 +45,19 @@ internal static class WindowCommand
             game.AwaitEnd(cleanly: false).GetValueOrDefault("Sound_SettingOpen") is 0L,
             $"a click was not saved within {KillAfter} s, before a kill");
 
+        // The log of the save is lost after a kill, which costs the play since the copy, the click, and no more.
         user = Start(game);
+        user.Minimise();
+        user.Restore();
+        user.Click(settings);
+        user.Click(sound, seconds: KillAfter);
+        game.Process.Kill();
+        game.AwaitEnd(cleanly: false, open: false);
+        game.Delete("prefs.db-wal");
+
+        user = Start(game);
+        Require(game.LogText.Contains("the copy made at"), $"a save without its log was not replaced by its copy:\n{game.LogText}");
+        user.Click(noticeOk);
         user.Resize(900, 700);
         user.Minimise();
         Report.Figure("minimised_cpu_percent", game.MeasureCpu(seconds: 5));
@@ -53,8 +65,9 @@ internal static class WindowCommand
         user.Click(settings);
         user.Click(music);
         user.Close();
-        Require(
-            game.AwaitEnd(cleanly: true).GetValueOrDefault("Music_SettingOpen") is 0L, "a click missed in the resized window");
+        var saved = game.AwaitEnd(cleanly: true);
+        Require(saved.GetValueOrDefault("Music_SettingOpen") is 0L, "a click missed in the resized window");
+        Require(saved.GetValueOrDefault("Sound_SettingOpen") is 0L, "a save without its log lost what its copy held");
 
         Start(game);
         DesktopUser.Tool("bash", $"-c \"kill -TERM {game.Process.Id}\"");
@@ -116,13 +129,17 @@ internal static class WindowCommand
         return new DesktopUser(game.Process.Id);
     }
 
-    private static (Vector2 Settings, Vector2 Sound, Vector2 Music) FindControls()
+    private static (Vector2 Settings, Vector2 Sound, Vector2 Music, Vector2 NoticeOk) FindControls()
     {
         using var game = TestGame.Start(Saves.Unguided);
+        SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", game.WallClock.Now));
+        game.Run(1);
+        var noticeOk = TestGame.PointOf(Scene.Find(SaveNotice.Sheet)!.Find("BG/ok")!);
+        game.TapSheet(SaveNotice.Sheet, "ok");
         var settings = game.Find<BattleWindow>("Root/Top/BtnSetting");
         game.Tap(settings);
         game.Run(1);
-        return (TestGame.PointOf(settings), Switch("Btn_sound"), Switch("Btn_music"));
+        return (TestGame.PointOf(settings), Switch("Btn_sound"), Switch("Btn_music"), noticeOk);
 
         Vector2 Switch(string name) => TestGame.PointOf(game.Find<SettingWindow>(Switches + name));
     }

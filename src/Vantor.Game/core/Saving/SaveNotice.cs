@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Vantor;
 
 /// <summary>
-/// Tells the player, at the start that found the save damaged, that an older copy took its place and from when. It stands
-/// above every window until it is answered, as the outside services' sheets do.
+/// Tells the player, at the start that found the save damaged, that an older copy took its place and from when, or that
+/// a new game begins and why. It stands above every window until it is answered, as the outside services' sheets do.
 /// </summary>
 public static class SaveNotice
 {
@@ -23,10 +23,14 @@ public static class SaveNotice
         SheetPresenter.ShowNotice(Sheet, "Your save", "clock", Palette.Blue, Describe(repair));
 
     /// <summary>The notice's words in the player's language, with the copy's time on the player's clock.</summary>
-    public static string Describe(SaveRepair repair) => repair.CopyTakenAt is { } takenAt
-        ? RefLanguage.GetValueParam(
-            "Your save could not be read, so the copy from {0} is used. What you played after that is lost.", When(takenAt))
-        : RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins.");
+    public static string Describe(SaveRepair repair) => repair switch
+    {
+        { CopyTakenAt: { } takenAt } => RefLanguage.GetValueParam(
+            "Your save could not be read, so the copy from {0} is used. What you played after that is lost.", When(takenAt)),
+        { CopyWreckName: { } copy } => RefLanguage.GetValueParam(
+            "Your save and its copy could not be read, so a new game begins. The copy is kept as {0}.", copy),
+        _ => RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins."),
+    };
 
     /// <summary>The copy's date and time in the player's language, which stay on one line together.</summary>
     public static string When(DateTimeOffset time) => Label.Unbroken(
