@@ -102,7 +102,8 @@ internal sealed class ShotsCommand(string folder, int? language)
                 window.ForgetPictures();
                 Write(window.Photograph(game.Runtime), shot.Name);
                 var found = game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems())
-                    .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems());
+                    .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems())
+                    .Concat(ButtonRoleCheck.Problems());
                 problems.AddRange(found.Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }

@@ -27,7 +27,7 @@ public sealed partial class ConfirmWindow
                     .Sized(Space.DialogContent, 56).Padded(new Edges(IconRoom, 0, 0, 0)),
                 Row("btnBottom", Space.L,
                     TextButton("cancelBtn", "Cancel", ButtonKind.Close, ButtonWidth, ButtonHeight),
-                    TextButton("getLittleBtn", "Get", ButtonKind.Other, ButtonWidth, ButtonHeight),
+                    TextButton("getLittleBtn", "Get", ButtonKind.Confirm, ButtonWidth, ButtonHeight),
                     Btn("getBtn", ButtonKind.Other, ButtonWidth, ButtonHeight,
                         Row("layout", Space.M,
                             ADIconProxy.Badge(56),
