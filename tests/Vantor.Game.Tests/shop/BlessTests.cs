@@ -70,4 +70,18 @@ public class BlessTests
         Assert.Equal((newLevel, newExp), (Mgr.VIPLv, Mgr.VIPExp));
         Assert.Contains(attackBonus, game.TextOf<BlessWindow>("Root/Page/menuBG/Buff_bottom/TxtRoot/addAtk"));
     }
+
+    // White figures could not be read over the gold fill, so the points stand in ink beside the bar.
+    [Fact]
+    public void The_vip_points_stand_in_ink_beside_their_bar()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("VIPLv", 1).With("VIPExp", 22));
+        game.TapSideMenu(MenuRewardBtnType.Bless);
+        game.Tap<BlessWindow>("Root/Page/menuBG/Buff_bottom");
+        var bar = game.Find<BlessWindow>("Root/TipBG/menuBG/exp");
+        var points = bar.Find("detail")!;
+
+        Assert.Equal(("22/50", Palette.Ink), (points.Get<Label>()!.Text, points.Get<Label>()!.Color));
+        Assert.True(points.Center.X - (points.Size.X / 2) >= bar.Center.X + (bar.Size.X / 2));
+    }
 }

@@ -26,11 +26,20 @@ public partial class DailyTaskUIView
                 .With(Backdrop("complete", Surfaces.BarFill).Fill(4).Tinted(Palette.Green)))
             .Sized(TextWidth, 26).Pin(Anchor.BottomLeft, TextLeft, 18),
         ButtonSpot(TextButton("btn", "Claim", ButtonKind.Confirm, ButtonWidth, ButtonHeight).Greyable()),
-        ButtonSpot(Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
-            Icon("icon", "ad", 52).At(0, ButtonLift),
-            Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift)).Greyable()),
+        ButtonSpot(AdButton()),
         ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4,
             Icon("", "check", 56).Tinted(Palette.Green))));
+
+    // The mark of the advertisement and the caption side by side, or the caption alone once the player has paid to skip them.
+    private static Node AdButton()
+    {
+        const float Mark = 34;
+        return Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
+                Icon("icon", "ad", Mark),
+                FittedCaption("name", "Claim", TypeSize.Body, ButtonWidth - Space.L - Mark - Space.XS))
+            .With(new RowLayout { Spacing = Space.XS, Alignment = Anchor.Center, Padding = new Edges(0, 0, 0, 2 * ButtonLift) })
+            .Greyable();
+    }
 
     private static Node ButtonSpot(Node node) => node.At((Width - ButtonWidth) / 2 - 14, 0);
 }
