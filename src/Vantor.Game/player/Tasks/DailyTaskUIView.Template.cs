@@ -30,16 +30,12 @@ public partial class DailyTaskUIView
         ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4,
             Icon("", "check", 56).Tinted(Palette.Green))));
 
-    // The mark of the advertisement and the caption side by side, or the caption alone once the player has paid to skip them.
-    private static Node AdButton()
-    {
-        const float Mark = 34;
-        return Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
-                Icon("icon", "ad", Mark),
-                FittedCaption("name", "Claim", TypeSize.Body, ButtonWidth - Space.L - Mark - Space.XS))
-            .With(new RowLayout { Spacing = Space.XS, Alignment = Anchor.Center, Padding = new Edges(0, 0, 0, 2 * ButtonLift) })
-            .Greyable();
-    }
+    // Says what it does as the plain claim does, with the advertisement's mark as a badge on its corner until the player has
+    // paid to skip advertisements.
+    private static Node AdButton() => Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
+            Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift),
+            Icon("icon", "ad", 42).Pin(Anchor.TopRight, -18, -20))
+        .Greyable();
 
     private static Node ButtonSpot(Node node) => node.At((Width - ButtonWidth) / 2 - 14, 0);
 }
