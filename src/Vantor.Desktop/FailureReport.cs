@@ -15,20 +15,13 @@ internal sealed class FailureReport(string defaultFolder, TextWriter terminal, A
 {
     public const string LogName = "vantor.log";
 
-    /// <summary>Says why, and returns the exit code. The log has the cause as well, if there is one.</summary>
-    public int Tell(string reason, int exitCode = 1, Exception? cause = null)
+    /// <summary>Says why, and returns the exit code. The log has the cause as well, if there is one, and the message box
+    /// shows what is given to be shown there in place of the reason.</summary>
+    public int Tell(string reason, int exitCode = 1, Exception? cause = null, string? shown = null)
     {
         terminal.WriteLine(reason);
         Log(nameof(LogLevel.Error), cause is null ? reason : $"{reason}\n{cause}");
-        try
-        {
-            dialog?.Invoke(reason);
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A system without its message box still has the terminal and the log.
-        }
-
+        dialog?.Invoke(shown ?? reason);
         return exitCode;
     }
 

@@ -14,7 +14,8 @@ internal static class Program
         catch (Exception exception) when (Damage(exception) is { } reason)
         {
             // A part that the command line itself needs is missing.
-            return new FailureReport(Surroundings.UsualFolder, Console.Error, SystemDialog.OfThisSystem(), dataFolder: null)
+            return new FailureReport(
+                    Surroundings.UsualFolder, Console.Error, SystemDialog.OfThisSystem(isFailure: true), dataFolder: null)
                 .Tell(reason, cause: exception);
         }
     }
@@ -43,12 +44,23 @@ internal static class Program
         var named = result.GetResult(dataDirectory) is { Implicit: false, Tokens: [var token] } ? token.Value : null;
         if (result.Errors is [var error, ..])
         {
-            return surroundings.Report(named).Tell($"{error.Message} Try --help.", exitCode: 2);
+            // A box is read where there is no terminal to try --help on, so it shows the usage itself.
+            return surroundings.Report(named)
+                .Tell($"{error.Message} Try --help.", exitCode: 2, shown: $"{error.Message}\n\n{Usage(command)}");
         }
 
         try
         {
-            return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            using var said = new StringWriter();
+            var exitCode = result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = said });
+            if (said.ToString() is [_, ..] text)
+            {
+                // The help or the version, which a player without a terminal reads in a box.
+                surroundings.Output.Write(text);
+                surroundings.Notice?.Invoke(text.Trim());
+            }
+
+            return exitCode;
         }
         catch (Exception exception)
         {
@@ -87,6 +99,15 @@ internal static class Program
         {
             return failures.Tell(exception.Message);
         }
+    }
+
+    /// <summary>The help from its usage on, without the description of the game.</summary>
+    private static string Usage(RootCommand command)
+    {
+        using var help = new StringWriter();
+        command.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = help });
+        var text = help.ToString().Trim();
+        return text.IndexOf("Usage:", StringComparison.Ordinal) is var usage and >= 0 ? text[usage..] : text;
     }
 
     /// <summary>What a library that the game cannot load says of its install, if that was the trouble.</summary>

@@ -9,8 +9,15 @@ internal sealed record Surroundings
     /// <summary>Standard error: a terminal, where there is one.</summary>
     public TextWriter Terminal { get; init; } = Console.Error;
 
-    /// <summary>Shows the player a message in the system's own box; none where a terminal shows it.</summary>
+    /// <summary>Standard output, where the help goes.</summary>
+    public TextWriter Output { get; init; } = Console.Out;
+
+    /// <summary>Shows the player why the game did not start in the system's own box; none where a terminal shows it.</summary>
     public Action<string>? Dialog { get; init; }
+
+    /// <summary>Shows the player the help, or another answer that is no failure, in the system's box, where
+    /// <see cref="Dialog"/> shows failures.</summary>
+    public Action<string>? Notice { get; init; }
 
     // Each default is a lambda, so that nothing of the engine is loaded before a start can say that it is missing.
     public Func<IReadOnlySet<string>> FontFamilies { get; init; } = () => Fonts.InstalledFamilies();
@@ -28,7 +35,12 @@ internal sealed record Surroundings
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vantor");
 
-    public static Surroundings OfThisSystem() => new() { DefaultFolder = UsualFolder, Dialog = SystemDialog.OfThisSystem() };
+    public static Surroundings OfThisSystem() => new()
+    {
+        DefaultFolder = UsualFolder,
+        Dialog = SystemDialog.OfThisSystem(isFailure: true),
+        Notice = SystemDialog.OfThisSystem(isFailure: false),
+    };
 
     /// <summary>Tells the player why the game cannot play on the data folder that was named, if one was.</summary>
     public FailureReport Report(string? dataFolder) => new(DefaultFolder, Terminal, Dialog, dataFolder);

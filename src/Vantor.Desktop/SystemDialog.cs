@@ -8,27 +8,42 @@ internal static partial class SystemDialog
     private const string Title = "Vantor";
 
     private const uint ErrorIcon = 0x10;
+    private const uint InformationIcon = 0x40;
     private const uint ToTheFront = 0x10000;
 
     private const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
     private const nuint StopAlert = 0;
+    private const nuint NoteAlert = 1;
 
     /// <summary>How this system shows the player a message, or null where a terminal shows it: a Windows build has no
-    /// console, and an app that the Finder opens has none either.</summary>
-    public static Action<string>? OfThisSystem() =>
-        OperatingSystem.IsWindows() ? ShowOnWindows
-        : OperatingSystem.IsMacOS() && Console.IsErrorRedirected ? ShowOnMac
+    /// console, and an app that the Finder opens has none either. A failure has the system's mark of an error.</summary>
+    public static Action<string>? OfThisSystem(bool isFailure) =>
+        OperatingSystem.IsWindows() ? message => Tolerantly(() => ShowOnWindows(message, isFailure))
+        : OperatingSystem.IsMacOS() && Console.IsErrorRedirected ? message => Tolerantly(() => ShowOnMac(message, isFailure))
         : null;
 
-    private static void ShowOnWindows(string message) => MessageBox(0, message, Title, ErrorIcon | ToTheFront);
+    private static void Tolerantly(Action show)
+    {
+        try
+        {
+            show();
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without its message box still has the terminal and the log.
+        }
+    }
+
+    private static void ShowOnWindows(string message, bool isFailure) =>
+        MessageBox(0, message, Title, (isFailure ? ErrorIcon : InformationIcon) | ToTheFront);
 
     // CoreFoundation's alert needs no window of the app's own, and no run loop: it waits until the player answers.
-    private static void ShowOnMac(string message)
+    private static void ShowOnMac(string message, bool isFailure)
     {
         var (header, text) = (Text(Title), Text(message));
         try
         {
-            _ = DisplayAlert(0, StopAlert, 0, 0, 0, header, text, 0, 0, 0, out _);
+            _ = DisplayAlert(0, isFailure ? StopAlert : NoteAlert, 0, 0, 0, header, text, 0, 0, 0, out _);
         }
         finally
         {

@@ -99,24 +99,20 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
 
     /// <summary>
     /// Runs a step whose writes are committed together and durably as it ends. No commit in between holds a part of them,
-    /// and a step that throws is undone before the exception goes on.
+    /// and a step that throws is undone before the exception goes on. A step inside another is undone alone when it
+    /// throws, and otherwise becomes part of the outer one, which alone commits.
     /// </summary>
     public void Atomically(Action step)
     {
-        if (undo != null)
-        {
-            step();
-            return;
-        }
-
-        undo = [];
+        var outer = undo;
+        var written = undo = [];
         try
         {
             step();
         }
         catch
         {
-            foreach (var (key, (wasChanged, change, value)) in undo)
+            foreach (var (key, (wasChanged, change, value)) in written)
             {
                 if (wasChanged)
                 {
@@ -134,10 +130,20 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
         }
         finally
         {
-            undo = null;
+            undo = outer;
         }
 
-        Commit(durable: true);
+        if (outer == null)
+        {
+            Commit(durable: true);
+            return;
+        }
+
+        // What the outer step undoes is what each key held before it, so a key it wrote first keeps its own entry.
+        foreach (var (key, before) in written)
+        {
+            outer.TryAdd(key, before);
+        }
     }
 
     /// <summary>Has the folder copy what was committed, unless that is copied already.</summary>

@@ -40,7 +40,8 @@ public static class Prefs
     /// Runs a step whose writes reach the disk together as it ends, and waits until the disk holds them, for what must
     /// not be split even by a crash or a power cut, such as a paid order's goods and the store's note that it is closed.
     /// No commit in between holds a part of them. A step that throws is undone, so that a crash report saves the game as
-    /// it was before. A commit that fails is logged, and every commit after it is durable until one succeeds.
+    /// it was before. A step run inside another is undone alone if it throws, and is otherwise committed with the outer
+    /// one as that ends. A commit that fails is logged, and every commit after it is durable until one succeeds.
     /// </summary>
     public static void Atomically(Action step) => Store.Atomically(step);
 

@@ -30,21 +30,75 @@ public sealed class ScrollView : Component, IDragHandler
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    public void StopMoving() => velocity = Vector2.Zero;
+    /// <summary>Whether the player has moved the content, by drag or wheel, since the game last placed it.</summary>
+    public bool MovedByPlayer { get; private set; }
 
-    /// <summary>Jumps so that a node inside the content is as near the middle of the viewport as the ends allow.</summary>
+    /// <summary>Stops the content where it is, for the game to place it.</summary>
+    public void StopMoving() => (velocity, MovedByPlayer) = (Vector2.Zero, false);
+
+    /// <summary>
+    /// Jumps so that a node inside the content is as near the middle of the viewport as the ends and the rows allow.
+    /// </summary>
     public void Reveal(Node node)
     {
-        Layout.Flush();
         StopMoving();
-        MoveWithinBounds(Viewport.Rect.Center - Viewport.ToLocal(node.Center).XY);
+        Content.AnchoredPosition = RestFor(node);
     }
+
+    /// <summary>
+    /// Where the content comes to rest for a jump that brings a node to the middle of the viewport: see
+    /// <see cref="RestNear"/>. The node is shown whole wherever it fits.
+    /// </summary>
+    public Vector2 RestFor(Node node)
+    {
+        Layout.Flush();
+        return RestNear(Content.AnchoredPosition + Viewport.Rect.Center - Viewport.ToLocal(node.Center).XY, node);
+    }
+
+    /// <summary>
+    /// Where the content comes to rest for a jump to an anchored position: the nearest place within the ends at which an
+    /// upright list's edges run between its rows, or else its top edge does, so that a jump shows whole rows and the title
+    /// of what it jumps to. With <paramref name="shown"/>, only places that show that node whole count, where it fits.
+    /// </summary>
+    public Vector2 RestNear(Vector2 position, Node? shown = null)
+    {
+        Layout.Flush();
+        var wanted = Bounded(position);
+        if (!Vertical || Horizontal)
+        {
+            return wanted;
+        }
+
+        var view = Viewport.Rect;
+        var rows = Rows().Select(row => ListRows.Span(Viewport, row)).ToList();
+        var target = shown is null ? null : (ListRows.Extent?)ListRows.Span(Viewport, shown);
+        var shift = wanted.Y - Content.AnchoredPosition.Y;
+        var places =
+            from edge in new[] { view.Y, view.YMax }
+            from gap in ListRows.Gaps(rows)
+            from point in new[] { gap.Low, (gap.Low + gap.High) / 2, gap.High }
+            select Bounded(wanted with { Y = wanted.Y + edge - (point + shift) });
+        var ends = new[] { -1, 1 }.Select(end => Bounded(wanted with { Y = end * (Content.Size.Y + view.Height + 1) }));
+        var rests =
+            from place in places.Concat(ends).Prepend(wanted)
+            let moved = place.Y - Content.AnchoredPosition.Y
+            where target is not { } node || node.Length > view.Height
+                || (node.Low + moved >= view.Y - ListRows.Slack && node.High + moved <= view.YMax + ListRows.Slack)
+            let topCut = ListRows.Cuts(rows, view.YMax - moved)
+            let cut = topCut || ListRows.Cuts(rows, view.Y - moved)
+            orderby cut, topCut, MathF.Abs(place.Y - wanted.Y)
+            select place;
+        return rests.First();
+    }
+
+    /// <summary>The entries of the content, and those of the columns, rows and grids in it: what the list shows in rows.</summary>
+    public IEnumerable<Node> Rows() => ListRows.Of(Content);
 
     bool IDragHandler.Accepts(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        isDragged = true;
+        (isDragged, MovedByPlayer) = (true, true);
         var step = (pointer.In(Viewport) - new PointerEvent(pointer.Position - pointer.Delta).In(Viewport)) * Axes;
         if (Vector2.Dot(step, Correction()) < 0)
         {
@@ -67,6 +121,7 @@ public sealed class ScrollView : Component, IDragHandler
 
         StopMoving();
         MoveWithinBounds((Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * UnitsPerNotch);
+        MovedByPlayer = true;
         return true;
     }
 
@@ -87,10 +142,13 @@ public sealed class ScrollView : Component, IDragHandler
         }
     }
 
-    private void MoveWithinBounds(Vector2 step)
+    private void MoveWithinBounds(Vector2 step) => Content.AnchoredPosition = Bounded(Content.AnchoredPosition + (step * Axes));
+
+    /// <summary>The anchored position nearest to one, along the list's axes, at which the content covers the viewport.</summary>
+    private Vector2 Bounded(Vector2 position)
     {
-        Content.AnchoredPosition += step * Axes;
-        Content.AnchoredPosition += Correction();
+        var shift = (position - Content.AnchoredPosition) * Axes;
+        return Content.AnchoredPosition + shift + Correction(shift);
     }
 
     private void Coast(float seconds)
@@ -105,14 +163,14 @@ public sealed class ScrollView : Component, IDragHandler
     }
 
     /// <summary>
-    /// The move that brings the content back to where it covers the viewport; short content rests at its pivot.
+    /// The move that brings the content, shifted so, back to where it covers the viewport; short content rests at its pivot.
     /// </summary>
-    private Vector2 Correction()
+    private Vector2 Correction(Vector2 shift = default)
     {
         Layout.Flush();
         var view = Viewport.Rect;
         var size = Vector2.Max(Content.Size * Content.LocalScale.XY, view.Size);
-        var min = Content.LocalPosition.XY - (Content.Pivot * size);
+        var min = Content.LocalPosition.XY + shift - (Content.Pivot * size);
         var correction = (Vector2.Min(Vector2.Max(min, view.Max - size), view.Min) - min) * Axes;
         return correction.Length() < 0.01f ? Vector2.Zero : correction;
     }

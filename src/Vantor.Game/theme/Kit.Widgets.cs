@@ -68,18 +68,27 @@ public static partial class Kit
 
     /// <summary>
     /// The "detailBG" of a <see cref="BaseLoopListStepPanel"/>. The children, such as the entry's template, come first in
-    /// the content, before the row "Step".
+    /// the content, before the row "Step". The rows stand at least <paramref name="gaps"/> apart, and as much further as
+    /// makes the list end in the middle of a gap at its start, so that its edge cuts no row.
     /// </summary>
     public static Node StepList(
         float width, float height, float rowHeight, Vector2 gaps, bool growsUp, params IEnumerable<Node> children)
     {
         var start = growsUp ? Anchor.Bottom : Anchor.Top;
-        var rows = new ColumnLayout { Spacing = gaps.Y, Alignment = start, Padding = Space.L };
+        var rows = new ColumnLayout { Spacing = RowGap(height - (2 * Space.XS), rowHeight, gaps.Y), Alignment = start, Padding = Space.L };
         var list = ScrollList("Scroll View", width, height, rows, [.. children, Row("Step", gaps.X).Sized(width, rowHeight)]);
         var content = list.Get<ScrollView>()!.Content;
         content.Get<SizeFitter>()!.Destroy();
         (content.AnchorMin, content.AnchorMax, content.Pivot) = (start with { X = 0 }, start with { X = 1 }, start);
-        return Backdrop("detailBG", Surfaces.Well, list).Sized(width, height);
+        return Backdrop("detailBG", Surfaces.Well, list.Fill(Space.XS)).Sized(width, height);
+    }
+
+    /// <summary>The gap, of at least <paramref name="least"/>, at which whole rows and half a gap fill the view.</summary>
+    private static float RowGap(float view, float rowHeight, float least)
+    {
+        var room = view - Space.L;
+        var rows = MathF.Floor((room + (least / 2)) / (rowHeight + least));
+        return rows < 1 ? least : (room - (rows * rowHeight)) / (rows - 0.5f);
     }
 
     /// <summary>The dark band along the foot of the screen that page buttons stand on.</summary>

@@ -143,7 +143,8 @@ public sealed class LocalStore : IStore
         }
 
         var orderId = $"LOCAL-{order.Number:000000}";
-        var delivery = new StoreDelivery(product, orderId, ScriptedReceipt ?? WriteReceipt(order, orderId), !IsPaid(order));
+        var delivery = new StoreDelivery(
+            product, orderId, ScriptedReceipt ?? WriteReceipt(order, orderId), !IsPaid(order), order.IsFinished);
         delivering[orderId] = order;
         try
         {

@@ -79,6 +79,48 @@ public sealed class PreferenceTests : EngineTest
     }
 
     [Fact]
+    public void An_inner_step_that_throws_is_undone_and_the_outer_one_is_committed_whole_as_it_ends()
+    {
+        Prefs.SetInt("shared", 1);
+        Prefs.Atomically(() =>
+        {
+            Prefs.SetInt("outer", 1);
+            Prefs.Atomically(() => Prefs.SetInt("kept", 1));
+            Assert.Throws<InvalidOperationException>(() => Prefs.Atomically(() =>
+            {
+                Prefs.SetInt("shared", 2);
+                Prefs.SetInt("outer", 2);
+                Prefs.Delete("kept");
+                Prefs.SetInt("inner", 2);
+                throw new InvalidOperationException("A listener failed");
+            }));
+            Assert.Empty(Data.Preferences);
+        });
+
+        Data.CutPower();
+
+        Assert.Equal(new() { ["shared"] = 1L, ["outer"] = 1L, ["kept"] = 1L }, Data.Preferences);
+    }
+
+    [Fact]
+    public void An_outer_step_that_throws_undoes_the_inner_steps_that_ended_in_it()
+    {
+        Prefs.SetInt("before", 1);
+        Host.Step();
+
+        Assert.Throws<InvalidOperationException>(() => Prefs.Atomically(() =>
+        {
+            Prefs.Atomically(() => Prefs.SetInt("before", 2));
+            Prefs.Atomically(() => Prefs.SetInt("inner", 2));
+            throw new InvalidOperationException("A listener failed");
+        }));
+        Prefs.SaveNow();
+
+        Assert.Equal(new() { ["before"] = 1L }, Data.Preferences);
+        Assert.Equal((1, false), (Prefs.GetInt("before"), Prefs.Has("inner")));
+    }
+
+    [Fact]
     public void A_durable_commit_that_failed_is_retried_durably()
     {
         Data.IsFull = true;

@@ -11,6 +11,15 @@ public sealed class ContentCheckTests
         Assert.True(findings.Count == 0, string.Join('\n', findings));
     }
 
+    [Fact]
+    public void The_ranges_of_the_numbers_name_number_columns_of_their_tables()
+    {
+        var records = RefDataMgr.BasicTables.Concat(RefDataMgr.Tables).ToDictionary(source => source.Name, source => source.Record);
+        var wrong = CellRules.NamedColumns.Where(named =>
+            records.GetValueOrDefault(named.Table)?.GetProperty(named.Column)?.PropertyType is not { IsPrimitive: true });
+        Assert.Empty(wrong);
+    }
+
     [Theory]
     [InlineData("fightlevel", "220101011", "UnitIDs", "20101;29999")]
     [InlineData("fightlevel", "220101011", "UnitIDs", "20101; 20102")]

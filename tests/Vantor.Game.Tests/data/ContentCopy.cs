@@ -77,6 +77,10 @@ internal sealed class ContentCopy : IDisposable
     public void RemoveRow(string table, string key) =>
         Write(table, File.ReadAllLines(Table(table)).Where((line, number) => number < 2 || line.Split('\t')[0] != key));
 
+    /// <summary>Replaces the column names of a table.</summary>
+    public void EditHeader(string table, Func<string, string> edit) =>
+        Write(table, File.ReadAllLines(Table(table)).Select((line, number) => number == 1 ? edit(line) : line));
+
     /// <summary>Replaces the text of a row, found by its key.</summary>
     public void EditRow(string table, string key, Func<string, string> edit) => Write(table, File.ReadAllLines(Table(table))
         .Select((line, number) => number >= 2 && line.Split('\t')[0] == key ? edit(line) : line));

@@ -14,7 +14,9 @@ public sealed class StartFailureTests : IDisposable
 
     private readonly string root = Directory.CreateTempSubdirectory("vantor-start-").FullName;
     private readonly StringWriter terminal = new();
+    private readonly StringWriter output = new();
     private readonly List<string> dialogs = [];
+    private readonly List<string> notices = [];
     private int played;
 
     private string Usual => Path.Combine(root, "usual");
@@ -40,6 +42,7 @@ public sealed class StartFailureTests : IDisposable
     public void Dispose()
     {
         terminal.Dispose();
+        output.Dispose();
         Directory.Delete(root, recursive: true);
     }
 
@@ -78,11 +81,39 @@ public sealed class StartFailureTests : IDisposable
 
         var line = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(says, line);
-        Assert.Equal([line.TrimEnd()], dialogs);
+        if (code == 2)
+        {
+            // The box is all that a player without a terminal sees, so it shows the usage rather than sending them to it.
+            var shown = Assert.Single(dialogs);
+            Assert.StartsWith(line.TrimEnd().Replace(" Try --help.", "\n\nUsage:"), shown);
+            Assert.Contains("--data-dir <DIR>", shown);
+        }
+        else
+        {
+            Assert.Equal([line.TrimEnd()], dialogs);
+        }
+
         Assert.Equal(0, played);
         var (logged, unlogged) = inUsualFolder ? (Usual, Named) : (Named, Usual);
         Assert.Contains($"[{LogLevel.Error}] {line.TrimEnd()}", LogIn(logged));
         Assert.Equal("", LogIn(unlogged));
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir <DIR>", true)]
+    [InlineData("--help", "--data-dir <DIR>", false)]
+    [InlineData("--version", ".", true)]
+    public void The_help_and_the_version_are_shown_in_the_message_box_where_there_is_no_terminal(
+        string option, string says, bool hasDialog)
+    {
+        var surroundings = Surroundings() with { Notice = hasDialog ? notices.Add : null };
+
+        Assert.Equal(0, Program.Start([option], surroundings));
+
+        Assert.Contains(says, output.ToString());
+        Assert.Equal(hasDialog ? [output.ToString().Trim()] : [], notices);
+        Assert.Equal(("", 0, "", ""), (terminal.ToString(), played, LogIn(Usual), LogIn(Named)));
+        Assert.Empty(dialogs);
     }
 
     [Fact]
@@ -135,7 +166,9 @@ public sealed class StartFailureTests : IDisposable
     {
         DefaultFolder = Usual,
         Terminal = terminal,
+        Output = output,
         Dialog = dialogs.Add,
+        Notice = notices.Add,
         FontFamilies = () => Noto,
         ExpectsNoto = true,
         ContentFolder = root,

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using Qorzen.Bundles.QZIAP;
 using Vantor.Services;
 
@@ -15,6 +16,10 @@ public sealed class PurchaseTests : IDisposable
     private static BaseShopIAPInfo Pack => ShopMgr.Instance.GetIAP("growth_pack")!;
 
     private static int Granted => ShopMgr.Instance.PurchaseTimes;
+
+    private static BaseShopIAPInfo TimedNoAds => ShopMgr.Instance.GetIAP("notad_limit")!;
+
+    private static string TimedNoAdsId => QZIAPMgr.GetIAPID("notad_limit");
 
     private string Status => game.TextOf<IAPWaitWindow>("BG/txtDesc");
 
@@ -226,13 +231,55 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_delivery_that_cannot_be_granted_is_not_called_a_success()
+    public void A_paid_order_that_cannot_be_granted_stays_open_and_the_player_is_told_once()
     {
-        game.Order(ShopMgr.Instance.GetIAP("notad_limit")!, "later");
+        game.Order(TimedNoAds, "later");
         NotAdsMgr.Instance.RemoveAD(0);
         game.MoveClock(LocalStore.PayLaterDelay);
         game.Run(0.5f);
-        Assert.Equal(("Purchase Fail", 0), (Status, Granted));
+
+        Assert.Equal(("Purchase Fail", 0, true), (Status, Granted, Store.HasOpenOrder(TimedNoAdsId)));
+        Assert.Equal(OrderNotice.Describe(Store.GetProduct(TimedNoAdsId)!), NoticeText());
+        game.TapSheet(OrderNotice.Sheet, "ok");
+
+        for (var run = 0; run < 2; run++)
+        {
+            game.Restart();
+            game.Run(0.5f);
+            Assert.Equal(("no notice", 0, true), (NoticeText(), Granted, Store.HasOpenOrder(TimedNoAdsId)));
+        }
+    }
+
+    [Fact]
+    public void An_order_left_open_is_granted_at_a_start_where_it_can_be()
+    {
+        NotAdsMgr.Instance.RemoveAD(1);
+        Store.ScriptedChoice = PaymentChoice.Buy;
+        QZIAPMgr.Instance.Purchase(TimedNoAds.refShopIAP.IAPID, _ => { });
+        game.Run(0.5f);
+        game.TapSheet(OrderNotice.Sheet, "ok");
+        Assert.Equal((0, true), (Granted, Store.HasOpenOrder(TimedNoAdsId)));
+
+        game.Restart(after: TimeSpan.FromDays(2));
+        game.Run(0.5f);
+
+        Assert.Equal(("no notice", 1, false), (NoticeText(), Granted, Store.HasOpenOrder(TimedNoAdsId)));
+        Assert.True(NotAdsMgr.Instance.CanSkipAD());
+    }
+
+    [Fact]
+    public void A_delivery_of_a_product_that_the_game_does_not_sell_is_left_open()
+    {
+        var product = new StoreProduct("com.mirelune.retired_pack", ProductType.Consumable, "Retired pack", 1, "$1.00", "USD");
+        var receipt = JsonSerializer.Serialize(new
+        {
+            Payload = JsonSerializer.Serialize(new { json = JsonSerializer.Serialize(new { purchaseTime = 0 }) }),
+        });
+        var delivery = new StoreDelivery(product, "GPA.0001", receipt, IsDeferred: false);
+
+        Assert.Equal(ProcessingResult.Pending, QZIAPManager.Instance.ProcessPurchase(delivery));
+        game.Run(0.5f);
+        Assert.Equal(OrderNotice.Describe(product), NoticeText());
     }
 
     [Fact]
@@ -244,7 +291,7 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Contains("UserPurchase:com.mirelune.autobless", Recorded.Names());
         Assert.DoesNotContain("business", Recorded.Names());
-        Assert.Equal(1, Granted);
+        Assert.Equal((1, "no notice"), (Granted, NoticeText()));
     }
 
     [Fact]
@@ -266,6 +313,9 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(1, Granted);
         Assert.DoesNotContain("secret", Assert.Single(game.Errors));
     }
+
+    private static string NoticeText() =>
+        Scene.Find(OrderNotice.Sheet)?.Find("BG/text")?.Get<Label>()?.Text ?? "no notice";
 
     private static int GrantsOf(string product) => product == QZIAPMgr.EventsPassIAP
         ? (EventsMgr.Instance.PassIAP ? 1 : 0)

@@ -59,6 +59,7 @@ public sealed class GuideWindowTests
                 var hole = game.Find<UnlockSystemMaskWindow>(GuideMoves.Hole);
                 Assert.True(TestGame.CanTap(hole));
                 Assert.True(step == TutorialType.Mine || IsOverButton(hole), $"Nothing to press under {Spotlight.Hole}.");
+                Assert.Empty(GuideCheck.Problems());
             }
 
             game.ObeyGuide();
@@ -71,6 +72,33 @@ public sealed class GuideWindowTests
                 .Select(layer => Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer)!, TestGame.PointOf(hole)))
                 .FirstOrDefault(hit => hit is not null) is { } top
             && Pointer.ReceiverOf(top)?.Get<Button>() is not null;
+    }
+
+    [Theory]
+    [InlineData("Mine", "BottomUI", "InComeRoot_R/PickAxeBG")]
+    [InlineData("Egg", "Root/Btn_group/btn_bless", "Root/Btn_group/btn_cloth", "Root/bottom/btn_feed")]
+    public void A_guide_speaks_of_its_controls_clear_of_them_and_of_the_spotlight(string guide, params string[] controls)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        BaseWindow window;
+        if (guide == "Mine")
+        {
+            game.BeginStep(TutorialType.Mine);
+            game.FollowGuideUntil(() => MineCtrl.Instance.mineView?.tutorialView is not null && Spotlight.AsksForTap);
+            window = MineWindow.Instance;
+        }
+        else
+        {
+            EventsMgr.Instance.CurrentGirl!.Unlock();
+            EventsTutorialMgr.Instance.TutorialID = (int)EventsTutorialType.Feed;
+            game.EnterEvents();
+            game.FollowGuideToLine();
+            window = GirlRoomWindow.Instance;
+        }
+
+        game.Run(1);
+        Assert.All(controls, path => Assert.False(GuideCheck.Covers(window.Node.Find(path)!), path));
+        Assert.Empty(GuideCheck.Problems());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -9,46 +10,79 @@ using Vantor.Engine;
 namespace Vantor.Content;
 
 /// <summary>Turns SVG drawings into drawing commands, so that the game needs no SVG reader and starts quickly.</summary>
-public static class ArtBaker
+public static partial class ArtBaker
 {
+    /// <summary>
+    /// Bakes every drawing under <paramref name="source"/> into the pack, and those that do not read into the list of
+    /// mistakes beside it; the build goes on without them, with a warning for each.
+    /// </summary>
     public static void Bake(string source, string output)
     {
-        ArtPack.Write(Path.Combine(output, ArtPack.FileName), [.. BakeAll(source)]);
+        var (drawings, mistakes) = BakeAll(source);
+        ArtPack.Write(Path.Combine(output, ArtPack.FileName), drawings);
+        ArtMistakes.Write(output, mistakes);
+        foreach (var mistake in mistakes)
+        {
+            // The form in which MSBuild shows a warning, once, with its file and line.
+            Console.WriteLine($"{Path.Combine(source, mistake.Path)}.svg({mistake.Line}): warning ART1: {mistake.Problem}");
+        }
     }
 
     /// <summary>Bakes the drawings under <paramref name="source"/> into an art pack that has been baked before.</summary>
     public static void BakeInto(string pack, string source)
     {
-        var added = BakeAll(source).ToList();
-        var kept = ArtPack.Read(pack).Where(art => !added.Exists(drawing => drawing.Path == art.Path));
+        var (added, mistakes) = BakeAll(source);
+        var folder = Path.GetDirectoryName(pack)!;
+        var baked = added.Select(art => art.Path).Concat(mistakes.Select(mistake => mistake.Path)).ToHashSet();
+        var kept = ArtPack.Read(pack).Where(art => !baked.Contains(art.Path));
         ArtPack.Write(pack, [.. kept.Concat(added).OrderBy(art => art.Path, StringComparer.Ordinal)]);
+        ArtMistakes.Write(folder, [.. ArtMistakes.Read(folder).Where(mistake => !baked.Contains(mistake.Path)), .. mistakes]);
     }
 
-    private static IEnumerable<PackedArt> BakeAll(string source) =>
-        Directory.GetFiles(source, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
-            .Select(file => BakeFile(source, file));
-
-    private static PackedArt BakeFile(string source, string file)
+    private static (List<PackedArt> Drawings, List<ArtMistake> Mistakes) BakeAll(string source)
     {
-        try
+        List<PackedArt> drawings = [];
+        List<ArtMistake> mistakes = [];
+        foreach (var file in Directory.GetFiles(source, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            var svg = XElement.Load(file);
-            var box = Numbers(svg, "viewBox", 4) ?? throw new FormatException("The drawing has no viewBox.");
-            var pivot = Numbers(svg, "data-pivot", 2) ?? [0.5f, 0.5f];
-            var border = Numbers(svg, "data-border", 4) ?? new float[4];
-            svg.SetAttributeValue("width", box[2]);
-            svg.SetAttributeValue("height", box[3]);
-            return new PackedArt(
-                Path.ChangeExtension(Path.GetRelativePath(source, file), null).Replace('\\', '/'),
-                new Vector2(box[2], box[3]),
-                new Vector2(pivot[0], pivot[1]),
-                new Edges(border[0], border[1], border[2], border[3]),
-                Record(svg));
+            var path = Path.ChangeExtension(Path.GetRelativePath(source, file), null).Replace('\\', '/');
+            XElement svg;
+            try
+            {
+                svg = XElement.Load(file, LoadOptions.SetLineInfo);
+            }
+            catch (XmlException broken)
+            {
+                mistakes.Add(new(path, broken.LineNumber, Position().Replace(broken.Message, "")));
+                continue;
+            }
+
+            try
+            {
+                drawings.Add(BakeFile(path, svg));
+            }
+            catch (FormatException wrong)
+            {
+                mistakes.Add(new(path, ((IXmlLineInfo)svg).LineNumber, wrong.Message));
+            }
         }
-        catch (Exception exception) when (exception is XmlException or FormatException)
-        {
-            throw new InvalidDataException($"{file}: {exception.Message}");
-        }
+
+        return (drawings, mistakes);
+    }
+
+    private static PackedArt BakeFile(string path, XElement svg)
+    {
+        var box = Numbers(svg, "viewBox", 4) ?? throw new FormatException("The drawing has no viewBox.");
+        var pivot = Numbers(svg, "data-pivot", 2) ?? [0.5f, 0.5f];
+        var border = Numbers(svg, "data-border", 4) ?? new float[4];
+        svg.SetAttributeValue("width", box[2]);
+        svg.SetAttributeValue("height", box[3]);
+        return new PackedArt(
+            path,
+            new Vector2(box[2], box[3]),
+            new Vector2(pivot[0], pivot[1]),
+            new Edges(border[0], border[1], border[2], border[3]),
+            Record(svg));
     }
 
     private static byte[] Record(XElement svg)
@@ -67,4 +101,7 @@ public static class ArtBaker
             ? numbers
             : throw new FormatException($"{attribute} needs {count} numbers.");
     }
+
+    [GeneratedRegex(@"\s*Line \d+, position \d+\.$")]
+    private static partial Regex Position();
 }

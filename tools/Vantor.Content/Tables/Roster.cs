@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Vantor.Content.Tables;
 
@@ -42,9 +43,12 @@ public sealed class Roster
             throw new InvalidDataException($"{file} needs notes on line 1 and the column names on line 2.");
         }
 
-        var rows = lines.Skip(2).Where(line => line.Trim().Length > 0).Select(line => line.Split('\t')).ToList();
-        return new Roster($"rosters/{name}", lines[1].Split('\t'), rows);
+        // A blank after a cell, as some editors leave, is no part of it.
+        var rows = lines.Skip(2).Where(line => line.Trim().Length > 0).Select(Cells).ToList();
+        return new Roster($"rosters/{name}", Cells(lines[1]), rows);
     }
+
+    private static string[] Cells(string line) => line.Split('\t', StringSplitOptions.TrimEntries);
 
     /// <summary>The row whose first cell is <paramref name="key"/>.</summary>
     public Row this[string key] =>
@@ -59,7 +63,7 @@ public sealed class Roster
 
         public string Text(string column) =>
             roster.columns.TryGetValue(column, out var place)
-                ? place < cells.Length ? cells[place].Trim() : ""
+                ? place < cells.Length ? cells[place] : ""
                 : throw new InvalidDataException($"{roster.Name} has no column {column}.");
 
         public int Int(string column) => Int(column, Text(column));
@@ -69,13 +73,25 @@ public sealed class Roster
         /// <summary>A list separated by commas; an empty cell is an empty list.</summary>
         public int[] Ints(string column) => [.. List(column).Select(item => Int(column, item))];
 
-        /// <summary>A whole number written in a part of a cell of that column.</summary>
-        public int Int(string column, string text) => Read(column, text, NumberStyles.AllowLeadingSign, int.Parse);
+        /// <summary>
+        /// A whole number written in a part of a cell of that column. No number of a roster is below 0, but for a
+        /// <see cref="SignedNumber"/>.
+        /// </summary>
+        public int Int(string column, string text) =>
+            NotBelowZero(column, text, Read(column, text, NumberStyles.AllowLeadingSign, int.Parse));
 
-        public double Number(string column, string text) => Read(column, text, NumberStyles.Float, double.Parse);
+        public double Number(string column, string text) => NotBelowZero(column, text, SignedNumber(column, text));
+
+        /// <summary>A number that may be below 0, such as the value of a buff that slows or weakens.</summary>
+        public double SignedNumber(string column, string text) => Read(column, text, NumberStyles.Float, double.Parse);
 
         public string[] List(string column) =>
             Text(column).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+        private T NotBelowZero<T>(string column, string text, T value)
+            where T : INumber<T> => T.IsNegative(value)
+                ? throw new InvalidDataException($"{roster.Name}, row {Key}, column {column}: \"{text}\" is below 0.")
+                : value;
 
         private T Read<T>(
             string column, string text, NumberStyles style, Func<string, NumberStyles, IFormatProvider, T> parse)

@@ -158,7 +158,7 @@ public static class SkillTables
         {
             var parts = text.Split(':');
             return parts.Length is 2 or 3
-                ? new(parts[0], row.Int("Buffs", parts[1]), parts.Length == 3 ? row.Number("Buffs", parts[2]) : 0)
+                ? new(parts[0], row.Int("Buffs", parts[1]), parts.Length == 3 ? row.SignedNumber("Buffs", parts[2]) : 0)
                 : throw new InvalidDataException($"{row.Roster}, row {row.Key}: buff \"{text}\" is not Type:Target:Value.");
         }
     }

@@ -9,6 +9,9 @@ public static class CellRules
     private const string Fraction = @"\d+(\.\d+)?";
     private const string Amount = Fraction + @"([eE][+-]?\d+)?";
 
+    /// <summary>The lists of items and their amounts that a reward gives.</summary>
+    private const string RewardLists = "GoldReward RuinsReward Content IAPReward Reward ADReward";
+
     private static readonly Format Whole = new("a whole number", $"-?{Id}");
     private static readonly Format Number = new("a number", $"-?{Amount}");
 
@@ -18,7 +21,7 @@ public static class CellRules
         ("Units Rewards Pools Random Skills Partners Relics", List("1,2,3", Id, ',')),
         ("UnitIDs PassiveSkill MoldItems StepRoleIDs ClothIDs BlessIDs", List("1;2;3", Id, ';')),
         ("AttrValues OreCosts", List("0.5,1,20", Fraction, ',')),
-        ("GoldReward RuinsReward Content IAPReward Reward ADReward", List("2:500,3:10", $"{Id}:{Amount}", ',')),
+        (RewardLists, List("2:500,3:10", $"{Id}:{Amount}", ',')),
         ("Weight", List("1:70;2:30", $"{Id}:{Id}", ';')),
         ("Deep", new("like 1:50", $"{Id}:{Id}")),
         ("UIOffsetStr", new("like 0,-0.1", $"-?{Fraction},-?{Fraction}")),
@@ -31,10 +34,72 @@ public static class CellRules
         ("BGColor BGOLColor TxtColor OutLineColor", new("like #FFB84D", "#[0-9A-Fa-f]{6}")),
     }.SelectMany(entry => entry.Columns.Split(' ').Select(column => (column, entry.Format))).ToDictionary();
 
+    /// <summary>
+    /// The number columns that may be below 0: a buff's value, where a slow or a weakening is a negative fraction, and a
+    /// product's count of purchases, where -1 is without limit. Every other number may not, and of the lists only a
+    /// portrait's offset takes a sign (see <see cref="TextFormats"/>).
+    /// </summary>
+    private static readonly HashSet<(string Table, string Column)> Signed = [("buff", "EffectValue"), ("shopiap", "CycleCount")];
+
+    /// <summary>
+    /// The number columns where 0 is of no use: a strength or speed that the game multiplies, a price, cost or amount that
+    /// it pays, and a count of levels, steps, hits, targets or days. The other numbers may be 0, where it stands for none.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> AboveZero = new Dictionary<string, string>
+    {
+        ["enemydata"] = "Attack HP Speed",
+        ["fightlevel"] = "Difficulty BaseEnemyCount",
+        ["fightleveldata"] = "ATKPower HPPower",
+        ["dungeondata"] = "BossATKPower BossHPPower GoldATKPower GoldHPPower RuinsATKPower RuinsHPPower TrialATKPower TrialHPPower",
+        ["baseplayerdata"] = "Increase MaxLv",
+        ["baseplayerdatacost"] = "Level ATK HP ASPD Crit CritDmg DoubleShot TripleShot",
+        ["rolepassiveskill"] = "BaseValue",
+        ["skilleffect"] = "Lv DamageTimes TargetMax BossDmgMul",
+        ["partner"] = "ASP",
+        ["mastery"] = "BaseValue GrownValue Cost MaxLv Step",
+        ["reliclv"] = "Lv OwnATK OwnHP Cost",
+        ["relicsummon"] = "Cost",
+        ["trait"] = "BaseValue",
+        ["traitgroup"] = "BaseValue",
+        ["collection"] = "BaseValue",
+        ["bless"] = "BaseValue GrownValue Exp Duration",
+        ["dragongirlbless"] = "BaseValue UnlockLv",
+        ["boxpool"] = "Weight",
+        ["boxreward"] = "FixValue",
+        ["shopiap"] = "Price",
+        ["shopiapextra"] = "NormalReward ExtraReward",
+        ["shopsummon"] = "Lv",
+        ["sign"] = "Count",
+        ["spin"] = "Value",
+        ["task"] = "TargetCount RewardCount",
+        ["research"] = "Step StageCount",
+        ["favorability"] = "IconID Favorability UIScale",
+        ["eventsgacha"] = "Value",
+        ["eventslearn"] = "Level",
+    }.ToDictionary(entry => entry.Key, entry => entry.Value.Split(' '));
+
+    /// <summary>The number columns that the rules of their tables hold to a range of their own.</summary>
+    private static readonly HashSet<(string Table, string Column)> RangedByTheirRules =
+    [
+        ("fightlevel", "Stage"), ("fightlevel", "LowLevel"), ("fightlevel", "HighLevel"), ("role", "MaxLv"),
+        ("role", "UniqueSkillUnlockLv"), ("rolepassiveskill", "UnlockLv"), ("skill", "Rank"), ("partner", "Rank"),
+        ("weapon", "Rank"), ("armor", "Rank"), ("weapon", "EquipID"), ("armor", "EquipID"), ("traitgroup", "TargetLv"),
+        ("collection", "MaxLv"), ("bless", "MaxLv"), ("item", "Quality"), ("events", "Days"),
+    ];
+
+    /// <summary>The tables whose every row the game describes, by its Desc.</summary>
+    private static readonly HashSet<string> Described =
+        ["item", "skill", "roleuniqueskill", "relic", "traitgroup", "bless", "extraplayerdatadesc", "task"];
+
+    /// <summary>The columns that the lists above name, by their tables.</summary>
+    internal static IEnumerable<(string Table, string Column)> NamedColumns =>
+        AboveZero.SelectMany(entry => entry.Value.Select(column => (entry.Key, column))).Concat(Signed).Concat(RangedByTheirRules);
+
     public static void Check(Place table, Type record, IReadOnlyList<TableRow> rows)
     {
         CheckWidths(table, rows);
         CheckEmpty(table, record, rows);
+        CheckRanges(table, record, rows);
         // A task's Param is a stat name for some targets; the rules for tasks see to it.
         foreach (var column in record.GetProperties().Where(column => (record, column.Name) != (typeof(RefTask), "Param")))
         {
@@ -70,14 +135,51 @@ public static class CellRules
     /// </summary>
     private static void CheckEmpty(Place table, Type record, IReadOnlyList<TableRow> rows)
     {
-        foreach (var column in record.GetProperties().Where(column => IsNumber(column.PropertyType) || column.Name == "Name"))
+        var described = Described.Contains(table.Table);
+        foreach (var column in record.GetProperties()
+            .Where(column => IsNumber(column.PropertyType) || column.Name == "Name" || (described && column.Name == "Desc")))
         {
-            var problem = column.Name == "Name"
-                ? "is empty, so the game would show no name"
-                : "is empty, which the game reads as 0";
+            var problem = column.Name switch
+            {
+                "Name" => "is empty, so the game would show no name",
+                "Desc" => "is empty, so the game would show no description",
+                _ => "is empty, which the game reads as 0",
+            };
             foreach (var row in rows.Where(row => row[column.Name] is "" && row.Count >= row.Width))
             {
                 (table with { Row = row.FirstCell }).Require(column.Name, false, problem);
+            }
+        }
+    }
+
+    /// <summary>Holds every number to the range that the game can use; a cell that does not read is named elsewhere.</summary>
+    private static void CheckRanges(Place table, Type record, IReadOnlyList<TableRow> rows)
+    {
+        foreach (var column in record.GetProperties().Where(column => column.PropertyType == typeof(string)
+            && RewardLists.Split(' ').Contains(column.Name)))
+        {
+            foreach (var row in rows)
+            {
+                foreach (var (id, amount) in TableCell.Amounts(row[column.Name] ?? "").Where(pair => pair.Amount <= 0))
+                {
+                    (table with { Row = row.FirstCell }).Require(column.Name, false, $"gives {amount} of {id}, but an amount must be above 0");
+                }
+            }
+        }
+
+        var aboveZero = AboveZero.GetValueOrDefault(table.Table) ?? [];
+        foreach (var column in record.GetProperties()
+            .Where(column => IsNumber(column.PropertyType) && !column.PropertyType.IsEnum)
+            .Where(column => !Signed.Contains((table.Table, column.Name)) && !RangedByTheirRules.Contains((table.Table, column.Name))))
+        {
+            var positive = aboveZero.Contains(column.Name);
+            foreach (var row in rows)
+            {
+                if (TableCell.TryDouble(row[column.Name], out var value) && (positive ? value <= 0 : value < 0))
+                {
+                    var range = positive ? "be above 0" : "not be below 0";
+                    (table with { Row = row.FirstCell }).Require(column.Name, false, $"is {row[column.Name]}, but must {range}");
+                }
             }
         }
     }

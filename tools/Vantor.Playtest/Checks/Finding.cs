@@ -1,8 +1,8 @@
 namespace Vantor.Playtest.Checks;
 
 /// <summary>
-/// A mistake in the content. <paramref name="Table"/> is a table's name, a roster or drawing by its path under the content
-/// folder, or a kind of asset; <paramref name="Row"/> is the row's key, or empty for the table as a whole.
+/// A mistake in the content. <paramref name="Table"/> is a table's name, a roster, drawing or file by its path under the
+/// content folder, or a kind of asset; <paramref name="Row"/> is the row's key, or empty for the table as a whole.
 /// </summary>
 public sealed record Finding(string Table, string Row, string Column, string Problem)
 {
@@ -13,10 +13,17 @@ public sealed record Finding(string Table, string Row, string Column, string Pro
     public string File =>
         Files.GetValueOrDefault(Table) ?? (Table.StartsWith("rosters/", StringComparison.Ordinal) ? $"{Table}.txt" : Table);
 
-    public override string ToString() => (Row, File.EndsWith(".svg", StringComparison.Ordinal)) switch
+    /// <summary>
+    /// Where a drawing is wrong is an attribute or, when it does not read, a line (its <paramref name="Row"/>); a whole
+    /// file has neither row nor column; and a mistake that names its own place has no file.
+    /// </summary>
+    public override string ToString() => (Row, Column, File.EndsWith(".svg", StringComparison.Ordinal)) switch
     {
-        (_, true) => $"{File}, attribute {Column}: {Problem}",
-        ("", _) => $"{File}, column {Column}: {Problem}",
+        _ when File.Length == 0 => Problem,
+        ("", "", _) => $"{File}: {Problem}",
+        (_, "", true) => $"{File}, line {Row}: {Problem}",
+        (_, _, true) => $"{File}, attribute {Column}: {Problem}",
+        ("", _, _) => $"{File}, column {Column}: {Problem}",
         _ => $"{File}, row {Row}, column {Column}: {Problem}",
     };
 }

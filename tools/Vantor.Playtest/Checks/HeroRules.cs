@@ -41,7 +41,6 @@ public static class HeroRules
             .Covers("Level", RefBasePlayerDataCost.cacheMap.Keys, Enumerable.Range(1, RefBasePlayerDataCost.unlimitLv));
         foreach (var (row, stat) in report.Rows(RefBasePlayerData.cacheMap))
         {
-            row.Require("MaxLv", stat.MaxLv > 0, "must be above 0");
             var unpriced = Enumerable.Range(1, Math.Max(stat.MaxLv, 0)).FirstOrDefault(level =>
                 RefBasePlayerDataCost.GetValue(stat.PlayerDataType, level) is not (> 0 and < double.PositiveInfinity));
             row.Require("MaxLv", unpriced == 0, $"level {unpriced} has no price in baseplayerdatacost");

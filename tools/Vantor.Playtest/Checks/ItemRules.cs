@@ -170,7 +170,6 @@ public static class ItemRules
         foreach (var (row, entry) in report.Rows(RefBoxPool.cacheMap))
         {
             row.Refers("Reward", entry.Reward, RefBoxReward.cacheMap);
-            row.Require("Weight", entry.Weight > 0, "must be above 0");
         }
 
         // Only a trial could open a box within a box. Refusing them everywhere also rules out a box that holds itself.

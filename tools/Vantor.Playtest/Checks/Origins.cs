@@ -56,6 +56,18 @@ public static partial class Origins
     private static Finding Trace(
         Finding finding, IReadOnlySet<string> generated, HashSet<string> uniqueSkills, List<EnemyList> enemyLists)
     {
+        // The enemy was listed after the tables were generated, or its race fights in no chapter.
+        if (finding is { Table: "enemydata", Column: "Index" } && finding.Problem.StartsWith(StageRules.Unfielded, StringComparison.Ordinal)
+            && enemyLists.FirstOrDefault(list => list.Ids.Contains(int.Parse(finding.Row))) is { } listing)
+        {
+            var chapters = listing.Roster == "rosters/races" ? ", and see that rosters/chapters.txt fields its race" : "";
+            return finding with
+            {
+                Problem = $"{StageRules.Unfielded}, though {listing.Roster}.txt lists it in {listing.Column} of row {listing.Row}: "
+                    + $"generate the tables{chapters}",
+            };
+        }
+
         if (!generated.Contains(finding.Table))
         {
             return finding;
@@ -120,7 +132,7 @@ public static partial class Origins
         var file = Path.Combine(rosters, name + ".txt");
         return File.Exists(file)
             ? File.ReadLines(file).Skip(header ? 1 : 2).Take(header ? 1 : int.MaxValue).Where(line => line.Trim().Length > 0)
-                .Select(line => line.Split('\t'))
+                .Select(line => line.Split('\t', StringSplitOptions.TrimEntries))
             : [];
     }
 

@@ -59,9 +59,17 @@ public sealed partial record Place(Report Report, string Table, string Row)
         }
     }
 
-    /// <summary>Demands that a text shows each of the values that its caller fills in, and asks for no other.</summary>
+    /// <summary>
+    /// Demands that a text shows each of the values that its caller fills in, and asks for no other. An empty one is named
+    /// as empty by the rules of its cells.
+    /// </summary>
     public void Placeholders(string column, string text, int count)
     {
+        if (text.Length == 0)
+        {
+            return;
+        }
+
         var used = Placeholder().Matches(text).Select(match => int.Parse(match.Groups[1].Value)).ToHashSet();
         Require(column, used.SetEquals(Enumerable.Range(0, count)), $"is given {count} value(s), but reads \"{text}\"");
     }

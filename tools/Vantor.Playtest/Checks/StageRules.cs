@@ -3,6 +3,9 @@ namespace Vantor.Playtest.Checks;
 /// <summary>The campaign, the dungeons and the gallery of their enemies.</summary>
 public static class StageRules
 {
+    /// <summary>What is said of an enemy that no stage fields.</summary>
+    public const string Unfielded = "no stage fields this enemy";
+
     private const int StagesPerLevel = 5;
     private const int LevelsPerChapter = 10;
     private const int ChaptersPerDifficulty = 10;
@@ -98,7 +101,6 @@ public static class StageRules
             row.Require(
                 "IdleDrop", drops.All(box => box?.BoxType is null or BoxType.Fix or BoxType.Random), "must be Fix or Random");
             row.Require("CoinIncome", data.CoinIncome >= 2, "is below 2, so half a minute of it rounds to nothing");
-            row.Require("HPPower", data.HPPower > 0, "must be above 0");
         }
     }
 
@@ -168,7 +170,7 @@ public static class StageRules
             row.Require(
                 "Index",
                 RefFightLevel.GetUnitLevelList(enemy.Index).Count > 0,
-                "no stage fields this enemy: list it in rosters/races.txt, or among a dungeon's Bosses in rosters/dungeons.txt");
+                $"{Unfielded}: list it in rosters/races.txt, or among a dungeon's Bosses in rosters/dungeons.txt");
         }
 
         report.Table<RefFavorability>()
@@ -178,8 +180,6 @@ public static class StageRules
         foreach (var (row, entry) in report.Rows(RefFavorability.cacheMap))
         {
             row.Refers("Index", entry.Index, RefEnemyData.cacheMap);
-            row.Require("Favorability", entry.Favorability > 0, "must be above 0");
-            row.Require("UIScale", entry.UIScale > 0, "must be above 0");
             row.Require("FavorabilityWay", CanBeGained(entry), "no stage offers this way for this enemy and race");
         }
     }

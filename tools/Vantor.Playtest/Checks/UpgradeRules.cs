@@ -212,8 +212,6 @@ public static class UpgradeRules
             var highest = bless.BaseValue + bless.GrownValue * bless.MaxLv;
             row.Require("GrownValue", bless.BlessType != BlessType.SkillCD || highest < 1, "would remove the whole cool-down");
             row.Require("MaxLv", bless.MaxLv >= 2, "must be 2 or more, or every use is free");
-            row.Require("Exp", bless.Exp > 0, "must be above 0");
-            row.Require("Duration", bless.Duration > 0, "must be above 0");
         }
     }
 }

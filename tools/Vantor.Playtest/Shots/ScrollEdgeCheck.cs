@@ -23,6 +23,24 @@ public static class ScrollEdgeCheck
         where cut.Label != null
         select $"the {cut.Edge} edge of the list {scroll.Node} cuts the line of \"{cut.Label.Text}\" in {cut.Label.Node}";
 
+    /// <summary>
+    /// Finds the upright lists that the game has placed, at their start or by a jump, whose edge cuts one of their rows,
+    /// so that a player sees half a row or half of the title that a jump was to show.
+    /// </summary>
+    public static IEnumerable<string> CutRows() =>
+        from scroll in Scene.Root.FindAllInChildren<ScrollView>()
+        where scroll.IsLive && scroll.Node.ActiveInHierarchy && scroll.Vertical && !scroll.MovedByPlayer
+        let view = WorldRect(scroll.Viewport, scroll.Viewport.Rect)
+        let cut = (
+            from row in scroll.Rows()
+            let area = WorldRect(row, row.Rect)
+            where area.Y < view.YMax && area.YMax > view.Y
+            let edge = Crosses(area.Y, area.YMax, view.YMax) ? "top" : Crosses(area.Y, area.YMax, view.Y) ? "bottom" : null
+            where edge != null
+            select (Row: row, Edge: edge)).FirstOrDefault()
+        where cut.Row != null
+        select $"the {cut.Edge} edge of the list {scroll.Node} cuts its row {cut.Row}";
+
     /// <summary>Whether the list shows the start of its content: the top of an upright one, the left of a sideways one.</summary>
     private static bool AtStart(ScrollView scroll, Rect view)
     {
@@ -62,7 +80,8 @@ public static class ScrollEdgeCheck
 
     private static bool Crosses(float low, float high, float edge) => low < edge - Slack && high > edge + Slack;
 
-    private static Rect WorldRect(Node node, Rect rect)
+    /// <summary>Where a rectangle of a node lies on the screen.</summary>
+    internal static Rect WorldRect(Node node, Rect rect)
     {
         var (min, max) = (node.ToWorld(rect.Min.WithZ(0)).XY, node.ToWorld(rect.Max.WithZ(0)).XY);
         return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));

@@ -52,6 +52,15 @@ internal static class ShopShots
     [Shot(nameof(IAPWaitWindow))]
     private static void Pending(TestGame game) => game.Order(Product("starter_pack"), "later");
 
+    [Shot(OrderNotice.Sheet, From = nameof(Saves.AfterTutorial))]
+    private static void LeftOpen(TestGame game)
+    {
+        game.Order(Product("notad_limit"), "later");
+        game.Tap<IAPWaitWindow>("BG/btnClose");
+        NotAdsMgr.Instance.RemoveAD(0);
+        game.MoveClock(Services.LocalStore.PayLaterDelay);
+    }
+
     [Shot(nameof(ShopIAPResultWindow), From = nameof(Saves.AfterTutorial))]
     private static void Bought(TestGame game)
     {

@@ -43,6 +43,7 @@ internal static class WineCommand
             Report.Figure("wine_prefix_seconds", timer.Elapsed.TotalSeconds);
 
             RefuseUnknownOption(Wine(prefix, executable));
+            ShowHelp(Wine(prefix, executable));
             using var game = new RealGame(save: null, Wine(prefix, executable));
             Report.Figure("wine_start_seconds", game.Start().TotalSeconds);
             Thread.Sleep(TimeSpan.FromSeconds(1.5));
@@ -70,28 +71,75 @@ internal static class WineCommand
         }
     }
 
-    /// <summary>A Windows build has no console: an unknown option is told in the log and in the system's message box, and the
-    /// game ends once the player has closed it.</summary>
+    /// <summary>A Windows build has no console: an unknown option is told in the log and in the system's message box, with
+    /// the usage, and the game ends once the player has closed it.</summary>
     private static void RefuseUnknownOption(Starter wine)
     {
         var folder = Directory.CreateTempSubdirectory("vantor-").FullName;
         var log = Path.Combine(folder, "vantor.log");
-        using var game = Process.Start(wine.Command("--data-dir", wine.Folder(folder), "--sound-off"))!;
         try
         {
-            RealGame.WaitUntil(
-                () => game.HasExited || DesktopUser.HasWindow(game.Id), "the game under Wine showed why it did not start");
+            var shown = ShowBox(wine, 2, "--data-dir", wine.Folder(folder), "--sound-off");
+            Require(
+                File.Exists(log) && File.ReadAllText(log).Contains("Unrecognized command or argument '--sound-off'"),
+                "the game under Wine did not log why it did not start");
+            Require(
+                shown.StartsWith("Unrecognized command or argument '--sound-off'.\n\nUsage:", StringComparison.Ordinal)
+                    && shown.Contains("--data-dir <DIR>") && !shown.Contains("Try --help"),
+                $"the message box for an unknown option under Wine does not show the usage: {shown}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The help, which a player on Windows has no terminal to read, is shown in the message box.</summary>
+    private static void ShowHelp(Starter wine)
+    {
+        var shown = ShowBox(wine, 0, "--help");
+        Require(
+            shown.Contains("Usage:") && shown.Contains("--data-dir <DIR>") && shown.Contains("--help"),
+            $"the message box for --help under Wine does not show the help: {shown}");
+    }
+
+    /// <summary>
+    /// Starts the game with these arguments, waits for its message box, closes it as the player would, and checks the code
+    /// that the game ends with. Returns the box's text, as Wine's trace of its message boxes gives it.
+    /// </summary>
+    private static string ShowBox(Starter wine, int exitCode, params string[] arguments)
+    {
+        var start = wine.Command(arguments);
+        start.Environment["WINEDEBUG"] = "-all,+msgbox";
+        start.RedirectStandardError = true;
+        start.RedirectStandardOutput = true;
+        var traced = new List<string>();
+        using var game = Process.Start(start)!;
+        game.ErrorDataReceived += (_, line) =>
+        {
+            lock (traced)
+            {
+                traced.Add(line.Data ?? "");
+            }
+        };
+        game.OutputDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        var what = string.Join(' ', arguments);
+        try
+        {
+            RealGame.WaitUntil(() => game.HasExited || DesktopUser.HasWindow(game.Id), $"the game under Wine answered {what}");
             if (game.HasExited)
             {
                 throw new PlaytestException($"the game under Wine ended with code {game.ExitCode} and showed no message box");
             }
 
-            Require(
-                File.Exists(log) && File.ReadAllText(log).Contains("Unrecognized command or argument '--sound-off'"),
-                "the game under Wine did not log why it did not start");
+            string? shown = null;
+            RealGame.WaitUntil(() => (shown = BoxText(traced)) != null, $"Wine traced the message box for {what}");
             new DesktopUser(game.Id).Close();
-            RealGame.WaitUntil(() => game.HasExited, "the game under Wine ended after its message box");
-            Require(game.ExitCode == 2, $"the game under Wine ended with code {game.ExitCode} after an unknown option");
+            RealGame.WaitUntil(() => game.HasExited, $"the game under Wine ended after its message box for {what}");
+            Require(game.ExitCode == exitCode, $"the game under Wine ended with code {game.ExitCode} after {what}");
+            return shown!;
         }
         finally
         {
@@ -99,8 +147,20 @@ internal static class WineCommand
             {
                 game.Kill();
             }
+        }
+    }
 
-            Directory.Delete(folder, recursive: true);
+    // Wine traces each message box as it opens it, as MSGBOX_OnInit L"the text", with a line break written \n; it cuts a
+    // long text short after a few hundred characters, so the checks look at its start.
+    private static string? BoxText(List<string> traced)
+    {
+        const string Opened = "MSGBOX_OnInit L\"";
+        lock (traced)
+        {
+            return traced.Find(line => line.Contains(Opened)) is { } line
+                ? line[(line.IndexOf(Opened, StringComparison.Ordinal) + Opened.Length)..].TrimEnd().TrimEnd('"')
+                    .Replace(@"\r", "", StringComparison.Ordinal).Replace(@"\n", "\n", StringComparison.Ordinal)
+                : null;
         }
     }
 

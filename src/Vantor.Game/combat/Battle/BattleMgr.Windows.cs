@@ -41,11 +41,13 @@ public sealed partial class BattleMgr
         }
     }
 
-    public static void OpenDialog(string text, int faceID, bool showBG, int charScaleX) =>
-        DialogWindow.Instance.OpenWindow(GuideCharType.Normal, text, faceID, showBG, charScaleX);
+    /// <param name="names">The controls that the line speaks of, which its dialog keeps clear of.</param>
+    public static void OpenDialog(string text, int faceID, bool showBG, int charScaleX, IReadOnlyList<Node>? names = null) =>
+        DialogWindow.Instance.OpenWindow(GuideCharType.Normal, text, faceID, showBG, charScaleX, names);
 
-    public static void OpenMinerDialog(string text, int faceID, bool showBG, int charScaleX) =>
-        DialogWindow.Instance.OpenWindow(GuideCharType.Miner, text, faceID, showBG, charScaleX);
+    /// <param name="names">The controls that the line speaks of, which its dialog keeps clear of.</param>
+    public static void OpenMinerDialog(string text, int faceID, bool showBG, int charScaleX, IReadOnlyList<Node>? names = null) =>
+        DialogWindow.Instance.OpenWindow(GuideCharType.Miner, text, faceID, showBG, charScaleX, names);
 
     public static void OpenItemInfo(BasePlayerItemInfo? info, bool showBtn)
     {

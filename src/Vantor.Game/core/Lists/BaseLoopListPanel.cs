@@ -114,13 +114,15 @@ public class BaseLoopListPanel
         EndOpen();
     }
 
-    // Bounded by the content's whole size: the scroll view springs back from any overshoot.
+    // Sideways, bounded by the content's whole size: the scroll view springs back from any overshoot.
     private Vector2 Centring(Node cell, bool isVertical)
     {
+        if (isVertical)
+        {
+            return ItemGO.Get<ScrollView>()!.RestFor(cell);
+        }
+
         var position = QZUILoopList.PositionIn(rectContent, cell);
-        var halfViewport = rectContent.Parent!.Size / 2;
-        return isVertical
-            ? new Vector2(0, Math.Clamp(-position.Y - halfViewport.Y, 0, rectContent.Size.Y))
-            : new Vector2(Math.Clamp(halfViewport.X - position.X, -rectContent.Size.X, 0), 0);
+        return new Vector2(Math.Clamp((rectContent.Parent!.Size.X / 2) - position.X, -rectContent.Size.X, 0), 0);
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Vantor.Kit;
 
 namespace Vantor;
 
@@ -20,15 +19,8 @@ public static class SaveNotice
         }
     }
 
-    public static void Show(SaveRepair repair) => SheetPresenter.Show(
-        Sheet,
-        DialogFrame("BG", 560,
-            Title("", "Your save"),
-            Rays(200, Palette.Blue).At(0, 96),
-            Icon("", "clock", 130).At(0, 96),
-            Text("text", TypeSize.Button, 580, 150, Describe(repair)).Ink().At(0, -56),
-            TextButton("ok", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)),
-        ("ok", null));
+    public static void Show(SaveRepair repair) =>
+        SheetPresenter.ShowNotice(Sheet, "Your save", "clock", Palette.Blue, Describe(repair));
 
     /// <summary>The notice's words in the player's language, with the copy's time on the player's clock.</summary>
     public static string Describe(SaveRepair repair) => repair.CopyTakenAt is { } takenAt

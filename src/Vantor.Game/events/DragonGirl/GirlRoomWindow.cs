@@ -15,6 +15,9 @@ public sealed partial class GirlRoomWindow : WiredWindow<GirlRoomWindow>
 
     public Button btnFeed { get; private set; } = null!;
 
+    /// <summary>What a player raises her with: the blessing and outfit pages, and the feed button.</summary>
+    public IReadOnlyList<Node> CareControls { get; private set; } = [];
+
     private static DragonGirlInfo girlInfo => DragonGirlMgr.Instance.TerritoryGirl;
 
     private static DragonGirlRoomCtrl Room => DragonGirlRoomCtrl.Instance;
@@ -26,6 +29,7 @@ public sealed partial class GirlRoomWindow : WiredWindow<GirlRoomWindow>
         btnFeed = MyToolMgr.ChangeLongPressBtn(Child<Button>("Root/bottom/btn_feed"));
         txtFeedPoint = Util.GetChildControl<Label>(btnFeed.Node, "num");
         feedLook = new StateLook(btnFeed.Node);
+        CareControls = [Child<Node>("Root/Btn_group"), btnFeed.Node];
         imgPercent = Child<Image>("Root/percentRoot/percent");
         txtPercent = Child<Label>("Root/percentRoot/num");
         txtLv = Child<Label>("Root/percentRoot/lvBG/Text");

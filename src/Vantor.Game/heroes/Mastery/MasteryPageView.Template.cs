@@ -28,7 +28,6 @@ public sealed partial class MasteryPageView
     {
         var stars = Backdrop("fade", SpriteAt("Heroes/stars")!).Fill(Space.S).Tinted(Palette.Blue).Greyable(Palette.Gold);
         background.Set<Image>(image => image.Sprite = Surfaces.Tile).Tinted(CommonSky).Greyable(EpicSky).With(stars);
-        background.Find("Scroll View")!.Fill(Space.XS);
         stars.SiblingIndex = 0;
     }
 

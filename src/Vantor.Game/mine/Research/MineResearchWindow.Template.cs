@@ -46,7 +46,6 @@ public sealed partial class MineResearchWindow
 
         var tree = panel.Find("Root/detailBG")!.Set<Image>(image => image.Sprite = Surfaces.Tile).Tinted(Blueprint);
         tree.AnchoredPosition += new Vector2(0, Lift + NameHeight);
-        tree.Find("Scroll View")!.Fill(Space.XS);
         tree.With(Backdrop("sketch", SpriteAt("Mine/blueprint")!).Fill(Space.S)).Find("sketch")!.MoveToFirst();
 
         var ore = SpriteAt(MineKit.IconOf(MineItemType.OreCube));

@@ -18,6 +18,9 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
 
     public MineItemView oreView { get; private set; } = null!;
 
+    /// <summary>What a player digs with: the tools, the depth and the pickaxe counter.</summary>
+    public IReadOnlyList<Node> DiggingControls { get; private set; } = [];
+
     private static MineMgr Mine => MineMgr.Instance;
 
     /// <summary>The buttons wait while a dig is being played back.</summary>
@@ -47,6 +50,7 @@ public sealed partial class MineWindow : WiredWindow<MineWindow>
         txtPickaxeTime = Child<Label>("InComeRoot_R/PickAxeBG/time");
         txtDepth = Child<Label>("BottomUI/BottomUI/txtDepth");
         btnNewMine = Child<Button>("BG/btn_newMine");
+        DiggingControls = [Child<Node>("BottomUI"), pickaxeView.ItemGO];
         foreach (var (type, name) in Tools)
         {
             AddBtnView(type, Child<Node>($"BottomUI/{name}"));

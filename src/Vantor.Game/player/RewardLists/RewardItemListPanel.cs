@@ -34,6 +34,18 @@ public class RewardItemListPanel(Node itemGO, Node viewTemplate)
             .Sized(width, height);
     }
 
+    /// <summary>
+    /// The size of cell, no larger than <paramref name="cellSize"/>, and the height of the list, that show whole rows of
+    /// cells with <paramref name="below"/> under each square: as many rows as come nearest to filling <paramref name="height"/>.
+    /// </summary>
+    public static (float CellSize, float Height) WholeRows(float height, float cellSize, float below)
+    {
+        var room = height - Space.XS - Gap;
+        var rows = Math.Max(1, MathF.Round(room / (cellSize + below + Gap)));
+        var size = MathF.Min(cellSize, MathF.Floor((room / rows) - Gap - below));
+        return (size, (rows * (size + below + Gap)) + Gap + Space.XS);
+    }
+
     /// <summary>Fills a cell with one entry of a map from item index to amount.</summary>
     public void SetListData(Node cell, int cellID, IReadOnlyCollection<KeyValuePair<int, double>> rewards)
     {

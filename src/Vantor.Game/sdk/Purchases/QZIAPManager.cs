@@ -12,6 +12,9 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
 
     private const long RestoreAgeMilliseconds = 86_400_000;
 
+    // The orders that the player has been told are left open, by transaction.
+    private const string LeftOpenKey = "QZIAP_LeftOpen";
+
     private IStore? store;
     private bool checkIAPInit;
     private bool inIniting;
@@ -30,6 +33,9 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
     public event Func<IAPData, bool>? PurchaseRewardUserEvent;
 
     public event Action<bool>? PurchaseRestoreResultEvent;
+
+    /// <summary>A paid order that the game did not grant is left open with the store; raised once for each.</summary>
+    public event Action<StoreProduct>? PurchaseLeftOpenEvent;
 
     public IReadOnlyList<IAPData> IAPList { get; private set; } = [];
 
@@ -119,6 +125,11 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
         inIniting = false;
     }
 
+    /// <summary>
+    /// Grants a delivered order and has the store close it. A paid order that the game does not grant is left open, so that
+    /// the player pays nothing for it: a store gives back the money of an order that is never completed, and one that can
+    /// be granted later is granted when it is delivered again, at a later start. The player hears of it once.
+    /// </summary>
     public ProcessingResult ProcessPurchase(StoreDelivery delivery)
     {
         if (delivery.IsDeferred)
@@ -130,9 +141,21 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
         var isRestore = IAPAndroidReceiptInfo.Read(delivery.Receipt) is { } receipt
             && TimeMgr.GetTimeStamp(false) - receipt.purchaseTime >= RestoreAgeMilliseconds;
         SDKBundle.TrackCustomEvent("UserPurchase", delivery.Product.Id);
-        var outcome = PurchaseSuccess(delivery, isRestore) ? PurchaseSuccessEvent : PurchaseFailedEvent;
-        outcome?.Invoke(delivery.Product.Id);
-        return ProcessingResult.Complete;
+        if (PurchaseSuccess(delivery, isRestore))
+        {
+            PurchaseSuccessEvent?.Invoke(delivery.Product.Id);
+            return ProcessingResult.Complete;
+        }
+
+        // A restored order was completed, and its goods granted, when it was bought.
+        if (delivery.IsRestored)
+        {
+            PurchaseFailedEvent?.Invoke(delivery.Product.Id);
+            return ProcessingResult.Complete;
+        }
+
+        LeaveOpen(delivery);
+        return ProcessingResult.Pending;
     }
 
     public void OnDeferredPurchase(StoreProduct product) => PurchasePendingEvent?.Invoke(product.Id);
@@ -178,6 +201,7 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
             if (isGranted)
             {
                 store?.FinishTransaction(delivery);
+                Forget(delivery);
             }
         });
         if (isGranted && !isRestore)
@@ -186,6 +210,33 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
         }
 
         return isGranted;
+    }
+
+    /// <summary>Tells of an order that stays open the first time it is delivered, and only logs it after that.</summary>
+    private void LeaveOpen(StoreDelivery delivery)
+    {
+        var told = LocalSave.GetList<string>(LeftOpenKey);
+        if (told.Contains(delivery.TransactionId))
+        {
+            Log.Info($"{TAG}Still not granted, left open: {delivery.Product.Id}");
+            return;
+        }
+
+        Log.Warning($"{TAG}Not granted, left open: {delivery.Product.Id}");
+        PurchaseFailedEvent?.Invoke(delivery.Product.Id);
+        PurchaseLeftOpenEvent?.Invoke(delivery.Product);
+        told.Add(delivery.TransactionId);
+        LocalSave.SetList(LeftOpenKey, told);
+        Prefs.Save();
+    }
+
+    private static void Forget(StoreDelivery delivery)
+    {
+        var told = LocalSave.GetList<string>(LeftOpenKey);
+        if (told.Remove(delivery.TransactionId))
+        {
+            LocalSave.SetList(LeftOpenKey, told);
+        }
     }
 
     private void OnTransactionsRestored(bool result, string? message)

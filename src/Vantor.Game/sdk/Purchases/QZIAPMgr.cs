@@ -65,6 +65,7 @@ public sealed class QZIAPMgr : Singleton<QZIAPMgr>
         Manager.PurchaseFailedEvent += id => Send.SendMsg(SendType.PurchaseFail, id);
         Manager.PurchaseRewardUserEvent += Grant;
         Manager.PurchaseRestoreResultEvent += result => Send.SendMsg(SendType.PurchaseRestoreResult, result);
+        Manager.PurchaseLeftOpenEvent += OrderNotice.Show;
     }
 
     /// <summary>Grants a product that the store has delivered, and answers whether it could.</summary>

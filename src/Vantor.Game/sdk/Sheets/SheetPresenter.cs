@@ -57,10 +57,24 @@ public sealed class SheetPresenter : ISheetPresenter
         ("ok", null));
 
     // The pass is registered under its analytics name, which is not one to show.
-    private static string NameOf(StoreProduct product) =>
+    internal static string NameOf(StoreProduct product) =>
         product.Id == QZIAPMgr.EventsPassIAP ? RefLanguage.GetValue("Premium pass") : RefLanguage.GetValue(product.Title);
 
     private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
+
+    /// <summary>
+    /// Tells the player of something that the game did by itself, under a title and a picture, until they answer OK. The
+    /// text is in the player's language already.
+    /// </summary>
+    internal static void ShowNotice(string name, string title, string icon, Color glow, string text) => Show(
+        name,
+        DialogFrame("BG", 560,
+            Title("", title),
+            Rays(200, glow).At(0, 96),
+            Icon("", icon, 130).At(0, 96),
+            Text("text", TypeSize.Button, 580, 150, text).Ink().At(0, -56),
+            TextButton("ok", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)),
+        ("ok", null));
 
     /// <summary>Shows a sheet over a dimmed screen, which each button named closes before it runs its answer.</summary>
     internal static void Show(string name, Node content, params ReadOnlySpan<(string Button, Action? Answer)> answers) =>

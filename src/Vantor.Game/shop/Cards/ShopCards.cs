@@ -12,7 +12,7 @@ public static class ShopCards
 
     /// <summary>Three large cards fill the shop's page below the first purchase's banner.</summary>
     private const float LargeHeight = 276;
-    private const float SlimHeight = 170;
+    private const float SlimHeight = 166;
     private const float ButtonHeight = 80;
     private const float PictureWidth = 250;
     private const float DetailsWidth = 392;

@@ -27,7 +27,7 @@ public abstract class BaseShopPageView(ShopPageType pageType, Node itemGO, Butto
 
     public override void RefreshTip() => imgBtnTip.Node.Active = type == ShopPageType.DailyWeekly && ShopMgr.Instance.CanFree();
 
-    /// <summary>Brings a card to the top of the page, or as near as the end of the list allows.</summary>
+    /// <summary>Brings a card to the top of the page, or as near as the end of the list and its rows allow.</summary>
     protected void ScrollTo(Node? card)
     {
         if (card is null)
@@ -37,6 +37,7 @@ public abstract class BaseShopPageView(ShopPageType pageType, Node itemGO, Butto
 
         Layout.Flush();
         var above = -card.AnchoredPosition.Y - (card.Size.Y / 2) - (Content.Get<LayoutGroup>()?.Padding.Top ?? 0);
-        Content.AnchoredPosition = new Vector2(0, Math.Clamp(above, 0, Math.Max(0, Content.Size.Y - Scroll.Viewport.Size.Y)));
+        Scroll.StopMoving();
+        Content.AnchoredPosition = Scroll.RestNear(new Vector2(0, above), card);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class ShopWindow
             Caption("", "Shop", TypeSize.Title, 260, 56).Pin(Anchor.TopRight, Space.L, 20),
             ListPage("SummonRoot", ShopMgr.Instance.Banners.Select(banner => BaseShopSummonView.Template(banner.type))),
             ListPage("PackageRoot", ProductsOn(ShopPageType.Package).Select(PackageCard)),
-            ListPage("DailyRoot", DailyWeeklyCards()),
+            ListPage("DailyRoot", DailyWeeklyCards(), DailyGap),
             ListPage("SpecialRoot", ProductsOn(ShopPageType.Special).Select(ShopCards.Special)),
             FirstPurchaseBanner(),
             Tabs()),
@@ -29,18 +29,21 @@ public sealed partial class ShopWindow
 
     private static List<BaseShopIAPInfo> ProductsOn(ShopPageType page) => ShopMgr.Instance.GetIAPList(page);
 
-    private static Node ListPage(string name, IEnumerable<Node> cards)
+    /// <summary>The daily page sets its cards closer, so that its first page also shows the first weekly offer.</summary>
+    private const float DailyGap = Space.S;
+
+    private static Node ListPage(string name, IEnumerable<Node> cards, float gap = 12)
     {
-        var column = new ColumnLayout { Spacing = 12, Padding = new Edges(0, 12), Alignment = Anchor.Top };
+        var column = new ColumnLayout { Spacing = gap, Padding = new Edges(0, gap), Alignment = Anchor.Top };
         return Layer(name, ScrollList("Scroll View", 0, 0, column, cards).Fill().With(new WholeRows())).Fill(PageMargins(belowBanner: false));
     }
 
     private static Node[] DailyWeeklyCards() =>
     [
         Heading("Dailytitle_daily", "Daily offers"),
-        Column("dailyRewardRoot", 12, CardsOf(ShopIAPCycleType.PerDay, SlimCard).Prepend(ShopCards.Free())),
+        Column("dailyRewardRoot", DailyGap, CardsOf(ShopIAPCycleType.PerDay, SlimCard).Prepend(ShopCards.Free())),
         Heading("Dailytitle_weekly", "Weekly offers"),
-        Column("weeklyRewardRoot", 12, CardsOf(ShopIAPCycleType.PerWeek, SlimCard)),
+        Column("weeklyRewardRoot", DailyGap, CardsOf(ShopIAPCycleType.PerWeek, SlimCard)),
         Grid("DiamondRewardRoot", 3, ShopCards.DiamondCardSize, 12, CardsOf(ShopIAPCycleType.WeekBonus, ShopCards.Diamonds)),
     ];
 
@@ -52,11 +55,12 @@ public sealed partial class ShopWindow
         Enumerable.Range(0, ProductsOn(ShopPageType.DailyWeekly).Count(product => product.refShopIAP.CycleType == cycle))
             .Select(card);
 
-    private static Node Heading(string name, string key) => Group(name, ShopCards.Width, 64,
+    private static Node Heading(string name, string key) => Group(name, ShopCards.Width, 56,
         Backdrop("Dailytitle_1", Surfaces.Bar,
             Caption("", key, TypeSize.Button, 380, 44).Aligned(Anchor.Left).Pin(Anchor.Left, 22),
             Icon("", "clock", 36).Pin(Anchor.Right, 200),
-            Text("time", TypeSize.Body, 176, 40).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.Right, Space.M)));
+            Text("time", TypeSize.Body, 176, 40).Tinted(Palette.Gold).Aligned(Anchor.Left).Pin(Anchor.Right, Space.M)))
+        .With(new KeepsWithNext());
 
     private static Node FirstPurchaseBanner() => Panel("FirstPurchase", Surfaces.Bar, ShopCards.Width, BannerHeight,
         Group("RoleView", 112, 112,

@@ -25,10 +25,17 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     /// <summary>False while a line pops in, so that the press meant for the one before does not take it away unread.</summary>
     public bool TakesPress => hasOpen && pop is null;
 
-    /// <summary>Queues a line. The background and the mirroring are the window's, and change at once.</summary>
-    public void OpenWindow(GuideCharType type, string dialog, int faceID, bool showBG, int charScaleX)
+    /// <summary>The controls that the line on the screen speaks of, which the window keeps clear of.</summary>
+    public IReadOnlyList<Node> Names => hasOpen && waitShowList.TryPeek(out var line) ? line.names : [];
+
+    /// <summary>
+    /// Queues a line, which keeps clear of the controls it <paramref name="names"/>. The background and the mirroring are
+    /// the window's, and change at once.
+    /// </summary>
+    public void OpenWindow(
+        GuideCharType type, string dialog, int faceID, bool showBG, int charScaleX, IReadOnlyList<Node>? names = null)
     {
-        waitShowList.Enqueue(new GuideDialogData(type, faceID, dialog));
+        waitShowList.Enqueue(new GuideDialogData(type, faceID, dialog, names ?? []));
         imgBG.Active = showBG;
         charGuideTr.LocalScale = minerGuideTr.LocalScale = new Vector3(charScaleX, 1, 1);
         Open();
@@ -69,7 +76,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     {
         dialogTr.LocalScale = Vector3.Zero;
         place = LowPlace;
-        KeepClearOfSpotlight();
+        KeepClear();
         root.AnchoredPosition = new Vector2(0, place);
     }
 
@@ -83,7 +90,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
 
     protected override void OnFrame()
     {
-        KeepClearOfSpotlight();
+        KeepClear();
         var share = MathF.Min(1, DodgeSpeed * Clock.DeltaTime);
         root.AnchoredPosition = new Vector2(0, float.Lerp(root.AnchoredPosition.Y, place, share));
         if (TakesPress && Pointer.WentDown && IsMeantForLine(Pointer.PressedNode))
@@ -104,14 +111,43 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     private bool IsMeantForLine(Node? pressed) =>
         pressed is null || (pressed != btnSkip.Node && pressed.IsWithin(UIRootTwoD.Instance.Node));
 
-    private void KeepClearOfSpotlight()
+    /// <summary>
+    /// Moves the window, if it covers them, off the spotlight that asks for a tap and the controls that the line names: to
+    /// the low place, the high one, or else the lowest place between them that is clear.
+    /// </summary>
+    private void KeepClear()
     {
-        if (UnlockSystemMaskWindow.Instance is { hasOpen: true, hasClick: false, Hole: var hole }
-            && hole.Y < place + ReachUp && hole.YMax > place - ReachDown)
+        var kept = KeptClear().ToList();
+        if (!kept.Exists(span => Covers(place, span)))
         {
-            place = hole.Center.Y < 0 ? HighPlace : LowPlace;
+            return;
+        }
+
+        var between =
+            from span in kept
+            from side in new[] { span.Y - ReachUp, span.YMax + ReachDown }
+            where side > LowPlace && side < HighPlace
+            orderby side
+            select side;
+        var clear = new[] { LowPlace, HighPlace }.Concat(between).Where(side => !kept.Exists(span => Covers(side, span)));
+        place = clear.Cast<float?>().FirstOrDefault() ?? (kept[0].Center.Y < 0 ? HighPlace : LowPlace);
+    }
+
+    /// <summary>What the window keeps clear of, measured from the middle of the screen.</summary>
+    private IEnumerable<Rect> KeptClear()
+    {
+        if (UnlockSystemMaskWindow.Instance is { hasOpen: true, hasClick: false, Hole: var hole })
+        {
+            yield return hole;
+        }
+
+        foreach (var control in Names.Where(control => control.ActiveInHierarchy))
+        {
+            yield return UnlockSystemMaskWindow.AreaOf(control);
         }
     }
+
+    private static bool Covers(float top, Rect area) => area.Y < top + ReachUp && area.YMax > top - ReachDown;
 
     private void ShowGuide()
     {

@@ -49,8 +49,9 @@ public sealed class EventsGuide(EventsTutorialMgr progress) : Guide
         }
 
         yield return Tap(EventsBattleWindow.Instance.btnRoom);
-        Say("Wow! It's a dragon egg!", GuideFace.Glad, showBG: true);
-        Say("Let's try to hatch it.", GuideFace.Earnest, showBG: true);
+        var care = GirlRoomWindow.Instance.CareControls;
+        Say("Wow! It's a dragon egg!", GuideFace.Glad, showBG: true, names: care);
+        Say("Let's try to hatch it.", GuideFace.Earnest, showBG: true, names: care);
         yield return CheckWin<DialogWindow>(show: false);
         yield return Wait.For(CompleteWith(GirlRoomWindow.Instance.btnFeed));
         yield return Wait.Until(() => DragonGirlRoomCtrl.Instance.roomView?.coDelayStepUp is null);

@@ -44,8 +44,10 @@ public abstract class Guide
     {
     }
 
-    protected static void Say(string line, GuideFace face, bool showBG = false, bool mirrored = false) =>
-        BattleMgr.OpenDialog(line, (int)face, showBG, mirrored ? -1 : 1);
+    /// <param name="names">The controls that the line speaks of, which its dialog keeps clear of.</param>
+    protected static void Say(
+        string line, GuideFace face, bool showBG = false, bool mirrored = false, IReadOnlyList<Node>? names = null) =>
+        BattleMgr.OpenDialog(line, (int)face, showBG, mirrored ? -1 : 1, names);
 
     protected static void CloseOthers() => BattleMgr.Instance.CloseOtherWindow("");
 

@@ -43,6 +43,10 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
     /// <summary>Whether the hand asks the player for a tap.</summary>
     public bool AsksForTap => hand.ActiveInHierarchy;
 
+    /// <summary>Where a control lies, measured from the middle of the screen.</summary>
+    public static Rect AreaOf(Node control) =>
+        Rect.Around(Instance.Node.ToLocal(control.Center).XY, control.Size * Vector2.Abs(control.WorldScale.XY));
+
     /// <summary>Shines on a button, which gets the next tap.</summary>
     public void OpenWindow(Button btn)
     {
@@ -124,9 +128,6 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
 
         bool Shows(float y) => list.Viewport.Covers(control.ToWorld(new Vector3(control.Rect.Center.X, y, 0)));
     }
-
-    private Rect AreaOf(Node control) =>
-        Rect.Around(Node.ToLocal(control.Center).XY, control.Size * Vector2.Abs(control.WorldScale.XY));
 
     private void Shine(Node? control, Rect area)
     {

@@ -18,9 +18,10 @@ public sealed class TutorialMine(TutorialInfo step) : StepGuide(step)
             // The board reads the pointer by itself, so the tap on the spotlight is also the one that digs.
             board.tutorialView = ore;
             Spotlight.OpenWindow(ore.UIPosition.X, ore.UIPosition.Y);
-            MinerSays("There's a gemstone mine inside! Let's quickly dig it open!", MinerFace.Amazed, mirrored: true);
+            var tools = MineWindow.Instance.DiggingControls;
+            MinerSays("There's a gemstone mine inside! Let's quickly dig it open!", MinerFace.Amazed, mirrored: true, tools);
             yield return UntilTapped();
-            MinerSays("Let's continue exploring deeper into the mine!", MinerFace.Glad);
+            MinerSays("Let's continue exploring deeper into the mine!", MinerFace.Glad, names: tools);
         }
 
         Spotlight.CloseWindow();
@@ -29,6 +30,6 @@ public sealed class TutorialMine(TutorialInfo step) : StepGuide(step)
 
     protected override void OnEnd() => Board?.tutorialView = null;
 
-    private static void MinerSays(string line, MinerFace face, bool mirrored = false) =>
-        BattleMgr.OpenMinerDialog(line, (int)face, showBG: false, mirrored ? -1 : 1);
+    private static void MinerSays(string line, MinerFace face, bool mirrored = false, IReadOnlyList<Node>? names = null) =>
+        BattleMgr.OpenMinerDialog(line, (int)face, showBG: false, mirrored ? -1 : 1, names);
 }
