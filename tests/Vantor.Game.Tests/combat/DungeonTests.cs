@@ -29,6 +29,22 @@ public sealed class DungeonTests
         Assert.True(TestGame.CanTap(DungeonInfoWindow.Instance.btnEnter.Node));
     }
 
+    [Fact]
+    public void The_reward_of_a_won_run_dims_the_battle_and_not_the_victory_above_it()
+    {
+        using var game = TestGame.Start();
+        game.EnterDungeon(FightType.GoldRush);
+
+        game.WinRun();
+        game.Run(0.5f);
+
+        var (victory, reward) = (GameOverWindow.Instance.Node, DungeonRewardWindow.Instance.Node);
+        var masks = reward.Parent!.Children.Where(node => node.Name == "Mask" && node.Active).ToList();
+        Assert.True(game.IsOpen<GameOverWindow>() && game.IsOpen<DungeonRewardWindow>());
+        Assert.Equal([victory.SiblingIndex - 1], masks.Select(mask => mask.SiblingIndex));
+        Assert.True(reward.SiblingIndex > victory.SiblingIndex);
+    }
+
     [Theory]
     [InlineData(FightType.BossRush, true)]
     [InlineData(FightType.GoldRush, true)]

@@ -1,3 +1,4 @@
+using Vantor.Playtest;
 using static Vantor.Playtest.FightMoves;
 
 namespace Vantor.Tests.Combat;
@@ -191,6 +192,26 @@ public sealed class FieldTests
             var place = at ?? (number.Landed ? Field.Flatten(number.Node.Position) : number.Perch!.Value);
             return Rect.Around(place, (letters * number.Node.Parent!.LocalScale.X * scale) + new Vector2((scale - 1) / 3));
         }
+    }
+
+    [Fact]
+    public void In_a_long_farming_fight_no_number_settles_under_a_control_of_the_battle_screen()
+    {
+        using var game = TestGame.Start(Saves.MidGame);
+        game.Farm(levelsAhead: 16);
+        game.Run(15);
+        Assert.Contains(PerchCheck.Controls(), control => control.Node.Name == "btn" && control.Node.Parent!.Name == "quickUpgradeRoot");
+
+        var (frames, seen, hidden) = (0, 0, new SortedSet<string>());
+        while (frames++ < 1800)
+        {
+            game.Step();
+            seen += PerchCheck.InSight().Count();
+            hidden.UnionWith(PerchCheck.Problems());
+        }
+
+        Assert.True(seen > 5000, $"The fight showed only {seen} numbers.");
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
     }
 
     [Fact]

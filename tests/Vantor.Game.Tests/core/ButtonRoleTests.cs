@@ -1,13 +1,11 @@
 using System.Reflection;
+using static Vantor.Playtest.ButtonRoleCheck;
 
 namespace Vantor.Tests.Core;
 
-/// <summary>A button's colour says what it does: green confirms, gold buys, red closes and blue does anything else.</summary>
+/// <summary>A button's colour says what it does: green confirms, gold spends, red closes and blue does anything else.</summary>
 public sealed class ButtonRoleTests : IDisposable
 {
-    private static readonly string[] Closing = ["Close", "Cancel", "Leave"];
-    private static readonly string[] ClosingIcons = ["close", "exit"];
-
     private readonly TestGame game = TestGame.Start();
 
     public void Dispose() => game.Dispose();
@@ -21,25 +19,14 @@ public sealed class ButtonRoleTests : IDisposable
             .SelectMany(type => Descendants(WindowMgr.Instance.GetWindow(type.Name)!.Node))
             .Where(node => node.Get<Button>() != null && Faces(node).Any())
             .ToList();
+        var spendable = SpendablePictures();
 
-        var wrong = buttons.Select(Fault).OfType<string>().ToList();
+        var wrong = buttons.Select(button => Fault(button, spendable)).OfType<string>().ToList();
 
         Assert.Contains(buttons, IsAdvertisement);
         Assert.Contains(buttons, Closes);
+        Assert.Contains(buttons, button => Spends(button, spendable));
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
-    }
-
-    private static string? Fault(Node button)
-    {
-        var faces = Faces(button).ToHashSet();
-        var red = Surfaces.Button(ButtonKind.Close);
-        var blue = Surfaces.Button(ButtonKind.Other);
-        return Closes(button) && !faces.SetEquals([red]) ? $"{button} closes, and is not red alone"
-            : !Closes(button) && faces.Contains(red) ? $"{button} is red, and does not close"
-            : IsAdvertisement(button) && !faces.Contains(blue) ? $"{button} shows an advertisement, and is not blue"
-            : IsAdvertisement(button) && !faces.IsSubsetOf([blue, Surfaces.Button(ButtonKind.Disabled)])
-                ? $"{button} shows an advertisement, and has a face that is neither blue nor grey"
-            : null;
     }
 
     [Theory]
@@ -53,33 +40,29 @@ public sealed class ButtonRoleTests : IDisposable
         Assert.Same(Surfaces.Button(kind), button.Get<Image>()!.Sprite);
     }
 
-    /// <summary>The button faces that the node shows, or that it swaps to.</summary>
-    private static IEnumerable<Sprite> Faces(Node node)
+    [Fact]
+    public void The_chest_s_free_share_is_green_beside_the_blue_advertisement_for_more()
     {
-        var all = Enum.GetValues<ButtonKind>().Select(Surfaces.Button).ToHashSet();
-        var swapped = node.Get<UIStateChangeProxy>()?.baseColor.Select(state => state.sprite) ?? [];
-        return swapped.Prepend(node.Get<Image>()?.Sprite).OfType<Sprite>().Where(all.Contains);
+        ConfirmWindow.Instance.OpenADWindow(VTRADRewardType.FlyCoin, null);
+
+        Assert.Same(Surfaces.Button(ButtonKind.Confirm), Face("getLittleBtn"));
+        Assert.Same(Surfaces.Button(ButtonKind.Other), Face("getBtn"));
+
+        Sprite? Face(string name) => game.Find<ConfirmWindow>("Root/menuBG/btnBottom/" + name).Get<Image>()!.Sprite;
     }
 
-    private static bool Closes(Node button) => Descendants(button).Prepend(button).Any(node =>
-        (node.Get<LangProxy>() is { } caption && Closing.Contains(caption.key))
-        || ClosingIcons.Contains(IconOf(node)));
-
-    /// <summary>Whether the button shows an advertisement's mark. One that only sometimes does starts with it hidden.</summary>
-    private static bool IsAdvertisement(Node button) => Descendants(button).Any(node =>
-        (node.Get<ADIconProxy>() != null || IconOf(node) == "ad") && AncestorsUpTo(button, node).All(step => step.Active));
-
-    private static IEnumerable<Node> AncestorsUpTo(Node top, Node node)
+    [Theory]
+    [InlineData(0, ButtonKind.Other)]
+    [InlineData(2, ButtonKind.Buy)]
+    public void The_catch_is_blue_for_an_advertisement_and_gold_for_a_ball(int balls, ButtonKind kind)
     {
-        for (var step = node; step != top && step != null; step = step.Parent)
-        {
-            yield return step;
-        }
-    }
+        FavorabilityMgr.Instance.CatchBall = balls;
+        FavorabilityCatchWindow.Instance.OpenWindow(RefFightLevel.firstLevel!.UnitIDsList[0], _ => { });
+        var button = game.Find<FavorabilityCatchWindow>("Root/menuBG/btnBottom/getBtn");
 
-    /// <summary>The name of the general icon that the node shows, if it shows one.</summary>
-    private static string? IconOf(Node node) => node.Get<Image>()?.Sprite is { } sprite
-        && Assets.LoadSprite("Atlas/UI/Icon/" + sprite.Name) == sprite ? sprite.Name : null;
+        Assert.Same(Surfaces.Button(kind), button.Get<Image>()!.Sprite);
+        Assert.Null(Fault(button, SpendablePictures()));
+    }
 
     private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
 }

@@ -9,16 +9,20 @@ public class EventsGachaAndLearnTests
     private static List<EventsLearnView> Nodes =>
         EventsCharWindow.Instance.GetPage<EventsLearnPage>(EventsPageType.Learn)!.learnPageView.learnViews;
 
+    // The learning page is titled by the tab chosen on it.
     [Theory]
     [InlineData(BottomBtnType.E_Char, "Hero", false)]
     [InlineData(BottomBtnType.E_Learn, "Learn", true)]
+    [InlineData(BottomBtnType.E_Learn, "Items", true, "btn_items")]
+    [InlineData(BottomBtnType.E_Learn, "Learn", true, "btn_items", "btn_learn")]
     [InlineData(BottomBtnType.E_Gacha, "Gacha", true)]
     public void Each_page_of_the_events_sheet_is_titled_by_its_name_which_the_hero_page_hides(
-        BottomBtnType button, string title, bool shown)
+        BottomBtnType button, string title, bool shown, params string[] tabs)
     {
         using var game = TestGame.Start();
         game.EnterEvents();
         game.TapEventsPage(button);
+        Array.ForEach(tabs, tab => game.Tap<EventsCharWindow>("Root/LearnPage/btn/" + tab));
 
         Assert.Equal(
             (RefLanguage.GetValue(title), shown),

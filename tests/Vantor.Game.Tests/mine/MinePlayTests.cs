@@ -201,6 +201,24 @@ public class MinePlayTests
         Assert.Equal(99, Mine.GetValue(Pickaxe));
     }
 
+    // The bar's trough is the picture drawn behind the depth.
+    [Fact]
+    public void The_deepest_depth_stands_in_its_bar_with_room_around_it()
+    {
+        using var game = TestGame.Start(Saves.MineBottom);
+        game.EnterMine();
+        var depth = game.Find<MineWindow>(DepthText).Get<Label>()!;
+        var bar = depth.Node.Parent!.Children.Single(node => node.Get<Image>()?.Sprite == Surfaces.Trough);
+
+        var (ink, room) = (World(depth.Node, depth.Ink.Aggregate(Union)), World(bar, bar.Rect));
+
+        Assert.Equal("1000000m", depth.Text);
+        Assert.True(room.XMax - ink.XMax >= Space.L && ink.Height <= room.Height / 2, $"{ink} in {room}");
+
+        static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+        static Rect World(Node node, Rect rect) => Rect.Between(node.ToWorld(rect.Min.WithZ(0)).XY, node.ToWorld(rect.Max.WithZ(0)).XY);
+    }
+
     [Fact]
     public void The_miner_keeps_clear_of_the_counters_while_he_drills_any_column()
     {

@@ -121,6 +121,25 @@ public class TaskTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_by_advertisement_is_captioned_and_marked_until_the_player_skips_advertisements(bool skipsAds)
+    {
+        using var game = TestGame.Start();
+        if (skipsAds)
+        {
+            NotAdsMgr.Instance.RemoveAD(0);
+        }
+
+        Dailies.Single(task => task.refTask!.ADReceive > 0).TaskComplete();
+        var button = OpenFirstRow(game).Find("btn_ad")!;
+
+        Assert.Equal(
+            (RefLanguage.GetValue("Claim"), true, !skipsAds),
+            (button.Find("name")!.Get<Label>()!.Text, button.Find("name")!.ActiveInHierarchy, button.Find("icon")!.ActiveInHierarchy));
+    }
+
+    [Theory]
     [InlineData(TaskTarget.Role_Lv, 0, nameof(RoleWindow))]
     [InlineData(TaskTarget.ChapterCount, 2, nameof(DungeonWindow))]
     [InlineData(TaskTarget.Summon, 1, nameof(ShopWindow))]

@@ -70,4 +70,33 @@ public class BlessTests
         Assert.Equal((newLevel, newExp), (Mgr.VIPLv, Mgr.VIPExp));
         Assert.Contains(attackBonus, game.TextOf<BlessWindow>("Root/Page/menuBG/Buff_bottom/TxtRoot/addAtk"));
     }
+
+    // White figures could not be read over the gold fill, so the points stand in ink beside the bar.
+    [Fact]
+    public void The_vip_points_stand_in_ink_beside_their_bar()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("VIPLv", 1).With("VIPExp", 22));
+        game.TapSideMenu(MenuRewardBtnType.Bless);
+        game.Tap<BlessWindow>("Root/Page/menuBG/Buff_bottom");
+        var bar = game.Find<BlessWindow>("Root/TipBG/menuBG/exp");
+        var points = bar.Find("detail")!;
+
+        Assert.Equal(("22/50", Palette.Ink), (points.Get<Label>()!.Text, points.Get<Label>()!.Color));
+        Assert.True(points.Center.X - (points.Size.X / 2) >= bar.Center.X + (bar.Size.X / 2));
+    }
+
+    [Fact]
+    public void The_blessing_button_shows_its_three_lights_in_a_row_under_its_disc_and_not_across_its_rim()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var button = game.Find<BattleWindow>("Root/Top/RewardRoot/buff");
+        var disc = Bounds(button.Find("face")!);
+
+        var lights = new[] { "Buff_income", "Buff_atk", "Buff_cd" }.Select(name => Bounds(button.Find(name)!)).ToList();
+
+        Assert.All(lights, light => Assert.True(light.YMax <= disc.Y && Bounds(button).Contains(light.Center), $"{light}"));
+        Assert.All(lights.Skip(1), (light, place) => Assert.True(light.X >= lights[place].XMax - 0.5f));
+    }
+
+    private static Rect Bounds(Node node) => Rect.Between(node.ToWorld(node.Rect.Min.WithZ(0)).XY, node.ToWorld(node.Rect.Max.WithZ(0)).XY);
 }

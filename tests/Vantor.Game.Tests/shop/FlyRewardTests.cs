@@ -43,6 +43,19 @@ public sealed class FlyRewardTests : IDisposable
         Assert.False(IsFlying);
     }
 
+    [Theory]
+    [InlineData(VTRADRewardType.FlyCoin, "chest")]
+    [InlineData(VTRADRewardType.FlyDiamond, "chest")]
+    [InlineData(VTRADRewardType.FlySkillCD, "skillCD")]
+    public void An_offer_shows_a_picture_of_what_it_gives(VTRADRewardType offer, string picture)
+    {
+        ConfirmWindow.Instance.OpenADWindow(offer, null);
+
+        Assert.Equal(
+            [picture],
+            new[] { "chest", "skillCD" }.Where(shown => game.IsVisible<ConfirmWindow>("Root/menuBG/IconBG/" + shown)));
+    }
+
     [Fact]
     public void An_offer_made_while_the_battle_screen_was_closed_can_still_be_taken()
     {

@@ -34,6 +34,13 @@ public sealed class DungeonRewardWindow : WiredWindow<DungeonRewardWindow>
         Open(boxPanel);
     }
 
+    // Over the victory of a run, the ribbon and the trophy, which celebrate what the dialog pays, stay bright above the dim.
+    protected override Node DimmedFrom =>
+        WindowMgr.Instance.IsWindowOpen<GameOverWindow>() && GameOverWindow.Instance is { isSuccess: true } victory
+            && victory.Node.Parent == Node.Parent && victory.Node.SiblingIndex < Node.SiblingIndex
+            ? victory.Node
+            : Node;
+
     protected override void InitCtrl()
     {
         currencyPanel = Child<Node>("Root/Currency");

@@ -16,6 +16,8 @@ public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
     private Image imgRewardIcon = null!;
     private Node imgADIcon = null!;
     private Node imgIconBG = null!;
+    private Node imgChest = null!;
+    private Node imgSkillCD = null!;
     private Node rewardTr = null!;
     private Node skillCDIcon = null!;
     private Question question = null!;
@@ -47,6 +49,8 @@ public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
         btnCancel = Util.GetChildControl<Button>(menu, "btnBottom/cancelBtn");
         btnGetLittle = Util.GetChildControl<Button>(menu, "btnBottom/getLittleBtn");
         imgIconBG = Util.GetChildControl<Node>(menu, "IconBG");
+        imgChest = Util.GetChildControl<Node>(menu, "IconBG/chest");
+        imgSkillCD = Util.GetChildControl<Node>(menu, "IconBG/skillCD");
         rewardTr = Util.GetChildControl<Node>(menu, "Reward");
         txtReward = Util.GetChildControl<Label>(menu, "Reward/num");
         imgRewardIcon = Util.GetChildControl<Image>(menu, "Reward/num/imgIcon");
@@ -97,6 +101,10 @@ public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
         btnGetLittle.Node.Active = txtRewardLittle.Node.Active = isChest;
         imgIconBG.Active = rewardTr.Active = isChest || type is VTRADRewardType.FlyDiamond or VTRADRewardType.FlySkillCD;
         skillCDIcon.Active = type == VTRADRewardType.FlySkillCD;
+
+        // The picture is of what the offer gives: a shorter cooldown, or what the chest holds.
+        imgSkillCD.Active = skillCDIcon.Active;
+        imgChest.Active = !imgSkillCD.Active;
         imgRewardIcon.Node.Active = !skillCDIcon.Active;
         FillPreview(type);
     }

@@ -18,13 +18,16 @@ public abstract class BaseWindow : Component
     /// <summary>The opening or closing animation, while one runs.</summary>
     public Tween? tweener { get; private set; }
 
+    /// <summary>The window of its layer that the dim mask lies directly beneath: this one, unless another shares its dim.</summary>
+    protected virtual Node DimmedFrom => Node;
+
     public virtual void CloseWindow() => WindowMgr.Instance.CloseWindow(GetType().Name);
 
     /// <summary>Puts an open window, with its mask, over the others of its layer.</summary>
     public void BringToFront()
     {
         Node.MoveToLast();
-        mask?.SetData(Node);
+        mask?.SetData(DimmedFrom);
     }
 
     /// <summary>The steps of an opening. Call <see cref="WindowMgr.OpenWindow"/>, which also keeps the list and groups.</summary>
@@ -193,7 +196,7 @@ public abstract class BaseWindow : Component
         if (windowInfo.mask && Node.Active)
         {
             ReleaseMask();
-            mask = WindowMgr.Instance.GetMaskView(Node);
+            mask = WindowMgr.Instance.GetMaskView(DimmedFrom);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GirlRoomWindow
         Overlay("BlessRoot", "Blessings", 652, BlessList()),
         Overlay("ChangeCloth_Root", "Outfits", 400, Row("optionRoot", Space.M, ClothCell()).At(0, -32))));
 
-    private static Node FeedButton() => Btn("btn_feed", ButtonKind.Confirm, 320, 124,
+    private static Node FeedButton() => Btn("btn_feed", ButtonKind.Buy, 320, 124,
         Art("", "Items/Currency/DragonBall", 84).At(-98, ButtonLift),
         Caption("", "Feed", TypeSize.Title, 180, 48).At(42, 24),
         Text("num", TypeSize.Button, 180, 36).At(42, -22)).Greyable().Pin(Anchor.Bottom, 0, 34);

@@ -19,7 +19,10 @@ public sealed partial class FavorabilityCatchWindow
         Row("btnBottom", Space.L,
             TextButton("cancelBtn", "Cancel", ButtonKind.Close),
             Btn("getBtn", ButtonKind.Other, 270, 92,
-                Row("layout", Space.S, ADIconProxy.Badge(48), FittedCaption("name", "Catch", TypeSize.Button, 180))
+                Row("layout", Space.S,
+                        ADIconProxy.Badge(48),
+                        Art("ball", BallIcon, 56).Hidden(),
+                        FittedCaption("name", "Catch", TypeSize.Button, 180))
                     .At(0, ButtonLift)))
             .Pin(Anchor.Bottom, 0, 40))).Blocking());
 

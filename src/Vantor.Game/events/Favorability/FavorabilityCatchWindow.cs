@@ -6,6 +6,7 @@ public sealed partial class FavorabilityCatchWindow : WiredWindow<FavorabilityCa
     private Label txtDetail = null!;
     private Button btnGet = null!;
     private Node imgADIcon = null!;
+    private Node imgBall = null!;
     private Image imgChar = null!;
     private Button btnCancel = null!;
     private Label txtBallCount = null!;
@@ -29,6 +30,7 @@ public sealed partial class FavorabilityCatchWindow : WiredWindow<FavorabilityCa
         txtDetail = Util.GetChildControl<Label>(menu, "detail");
         btnGet = Util.GetChildControl<Button>(menu, "btnBottom/getBtn");
         imgADIcon = Util.GetChildControl<Node>(menu, "btnBottom/getBtn/layout/adsBG");
+        imgBall = Util.GetChildControl<Node>(menu, "btnBottom/getBtn/layout/ball");
         imgChar = Util.GetChildControl<Image>(menu, "bg/charMask/char");
         btnCancel = Util.GetChildControl<Button>(menu, "btnBottom/cancelBtn");
         txtBallCount = Util.GetChildControl<Label>(menu, "CatchBall/num");
@@ -41,6 +43,10 @@ public sealed partial class FavorabilityCatchWindow : WiredWindow<FavorabilityCa
     {
         Util.SetNormalText(txtBallCount, $"x{FavorabilityMgr.Instance.CatchBall}");
         imgADIcon.Active = isAD;
+
+        // With a ball the button spends it, and is gold; without one it plays an advertisement, and is blue.
+        imgBall.Active = !isAD;
+        btnGet.Node.Get<Image>()!.Sprite = Surfaces.Button(isAD ? ButtonKind.Other : ButtonKind.Buy);
 
         // The fight is paused behind the offer, and an advertisement may not be available.
         btnCancel.Node.Active = isAD || UnlockSystemMgr.Instance.IsUnlock(UnlockSystemType.TerritoryIcon, 0);

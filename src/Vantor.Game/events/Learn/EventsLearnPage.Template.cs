@@ -33,7 +33,7 @@ public sealed partial class EventsLearnPage
             Text("name", TypeSize.Button, 270, 100).Ink().Aligned(Anchor.Left).Pin(Anchor.Left, 146),
             NewSign("new").Pin(Anchor.TopLeft, 2, 4)),
         Group("btnRoot",
-            Btn("btn", ButtonKind.Confirm, 190, 104,
+            Btn("btn", ButtonKind.Buy, 190, 104,
                 Caption("", "Learn", TypeSize.Button, 166, 36).At(0, 23),
                 Cost().At(0, -15),
                 Icon("lock", "lock", 40).Pin(Anchor.TopRight, -10, -10)).Greyable(),
@@ -58,9 +58,7 @@ public sealed partial class EventsLearnPage
             .With(Text(level, TypeSize.Small, SlotSize - (2 * OnTile), 26).Aligned(Anchor.Right).Pin(Anchor.Bottom, 0, OnTile))
             .Clickable();
 
-    // The price turns red while the player cannot pay it.
-    private static Node Cost() =>
-        Row("CostBG", Space.XS, Art("", PointIcon, 34), FittedText("num", TypeSize.Body, 110).Greyable(Palette.Red));
+    private static Node Cost() => Row("CostBG", Space.XS, Art("", PointIcon, 34), FittedText("num", TypeSize.Body, 110));
 
     private static Node Counter(string name, string icon, string label) => Backdrop(name, Surfaces.Pill,
         Art("", icon, 60).Pin(Anchor.Left, -Space.XS),

@@ -4,6 +4,7 @@ namespace Vantor;
 public sealed partial class EventsLearnPage : BaseEventsCharPage
 {
     private readonly EventsLearnItemsPageView itemsPageView;
+    private EventsLearnPageType shownTab;
 
     public EventsLearnPage(Node root)
         : base(EventsPageType.Learn, root)
@@ -19,6 +20,8 @@ public sealed partial class EventsLearnPage : BaseEventsCharPage
 
     public EventsLearnPageView learnPageView { get; }
 
+    public override string TitleKey => shownTab == EventsLearnPageType.Items ? "Items" : base.TitleKey;
+
     public override void OnPreOpen()
     {
         learnPageView.OnPreOpen();
@@ -30,6 +33,8 @@ public sealed partial class EventsLearnPage : BaseEventsCharPage
     {
         ShowTab(learnPageView, tab == EventsLearnPageType.Learn);
         ShowTab(itemsPageView, tab == EventsLearnPageType.Items);
+        shownTab = tab;
+        EventsCharWindow.Instance.RefreshTitle();
     }
 
     private static void ShowTab(BasePageView view, bool show)

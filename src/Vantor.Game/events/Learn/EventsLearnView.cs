@@ -15,7 +15,6 @@ public sealed class EventsLearnView
     private readonly Label txtCost;
     private readonly Node imgUnlocked;
     private readonly StateLook look;
-    private readonly StateLook costLook;
     private Tween? tweener;
     private RefEventsLearn refLearn = null!;
     private BasePlayerItemInfo? itemInfo;
@@ -34,7 +33,6 @@ public sealed class EventsLearnView
         txtCost = Util.GetChildControl<Label>(cell, "btnRoot/btn/CostBG/num");
         imgUnlocked = Util.GetChildControl<Node>(cell, "btnRoot/unlocked");
         look = new StateLook(btnLearn.Node);
-        costLook = new StateLook(txtCost.Node);
         Util.AddClickListener(btnLearn.Clicked, OnLearnClick);
         Util.AddClickListener(Util.GetChildControl<Button>(cell, "Root/iconBG").Clicked, OnIconClick);
     }
@@ -64,8 +62,9 @@ public sealed class EventsLearnView
         txtNew.Active = node.Level == 1;
         Util.SetNormalText(txtCost, AcNumMgr.ACNum(learnGroup.GetLearnCost(node.Index - 1)));
         imgLock.Active = node.Index > learnGroup.LearnLv + 1;
-        look.Set(!imgLock.Active);
-        costLook.Set(imgLock.Active || learnGroup.CanLearn());
+
+        // Like every price button, it turns grey while the player cannot pay.
+        look.Set(!imgLock.Active && learnGroup.CanLearn());
         btnLearn.Node.Active = node.Index > learnGroup.LearnLv;
         imgUnlocked.Active = !btnLearn.Node.Active;
     }

@@ -30,7 +30,7 @@ public sealed partial class EventsPassWindow
                 Row("", Space.S,
                     Icon("", "crown", 52),
                     FittedCaption("", "Premium pass active", TypeSize.Body, 320).Ink(Palette.GreenInk)),
-                PriceButton("btnIAP", "Unlock Premium", ButtonKind.Buy, "UI/Icon/crown", 440)).Pin(Anchor.Bottom, 0, 70))
+                PriceButton("btnIAP", "Unlock Premium", "UI/Icon/crown", 440)).Pin(Anchor.Bottom, 0, 70))
             .Fill(PaperMargins)));
 
     private static Node Rule() => Solid("", Palette.Well).Sized(PageContent + Space.M, Space.XS);

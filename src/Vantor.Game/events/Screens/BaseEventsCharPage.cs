@@ -5,6 +5,9 @@ public abstract class BaseEventsCharPage(EventsPageType type, Node root) : Panel
 {
     public EventsPageType type { get; } = type;
 
+    /// <summary>The language key of the window's title while the page is shown.</summary>
+    public virtual string TitleKey => type.ToString();
+
     protected Wiring Wiring { get; } = new();
 
     public abstract void OnPreOpen();

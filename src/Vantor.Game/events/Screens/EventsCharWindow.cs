@@ -39,11 +39,12 @@ public sealed partial class EventsCharWindow : WiredWindow<EventsCharWindow>
         Wiring.Hear(RefreshTitle, SendType.LangChange);
     }
 
-    private void RefreshTitle()
+    /// <summary>Names the page shown, or its tab.</summary>
+    public void RefreshTitle()
     {
-        if (curSelectType != EventsPageType.None)
+        if (GetPage<BaseEventsCharPage>(curSelectType) is { } page)
         {
-            Util.SetText(txtTitle, curSelectType.ToString());
+            Util.SetText(txtTitle, page.TitleKey);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class EventsHeroPage
                 Text("detail", TypeSize.Body, 260, 36).At(20, 0),
                 Backdrop("lvBG", Surfaces.Pill, Text("lv", TypeSize.Body, 88, 32)).Sized(108, 58).Pin(Anchor.Left, -70))
                 .Sized(340, 44)).Pin(Anchor.Left, 240),
-            PriceButton("btn_upgrade", "Upgrade", ButtonKind.Confirm, "Items/Currency/Events/EventsEXPCrystal", 230)
+            PriceButton("btn_upgrade", "Upgrade", "Items/Currency/Events/EventsEXPCrystal", 230)
                 .Greyable().With(RedDot()).Pin(Anchor.Right)).Pin(Anchor.Bottom, 0, Space.M),
         RoleSkillPanel.Template(PageContent).Pin(Anchor.Top, 0, 532));
 }

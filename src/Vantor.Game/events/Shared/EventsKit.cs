@@ -16,9 +16,9 @@ public static class EventsKit
     public static Node Price(string name, string icon, float maxWidth) =>
         Row(name, Space.XS, Art("icon", icon, 34), FittedText("num", TypeSize.Body, maxWidth));
 
-    /// <summary>A button with a caption over its price, which is the row "bg".</summary>
-    public static Node PriceButton(string name, string key, ButtonKind kind, string icon, float width) =>
-        Btn(name, kind, width, 108,
+    /// <summary>A gold button with a caption over the price that it spends, which is the row "bg".</summary>
+    public static Node PriceButton(string name, string key, string icon, float width) =>
+        Btn(name, ButtonKind.Buy, width, 108,
             Caption("", key, TypeSize.Button, width - Space.L, 36).At(0, 24),
             Price("bg", icon, width - 70).At(0, -15));
 

@@ -12,7 +12,7 @@ public sealed partial class MasteryPageView
 
     public static Node Template(string name)
     {
-        var reset = PriceButton("Reset", "Reset", ButtonKind.Other, CurrencyType.Diamond, (PageWidth - Space.M) / 2);
+        var reset = PriceButton("Reset", "Reset", CurrencyType.Diamond, (PageWidth - Space.M) / 2);
         reset.Find("num")!.Set<Label>(cost => cost.Text = MasteryGroup.GetResetCost().ToString());
 
         var page = UpgradeTreePanel.Template(

@@ -20,7 +20,7 @@ public sealed partial class RelicPageView
             Fact("txtBG", "Owned Effect", ["numAtk", "numHp"], PageWidth).Pin(Anchor.Top),
             Row("Btns", Space.M,
                 TextButton("Collection", "Collection", ButtonKind.Other, Half),
-                PriceButton("Summon", "Summon", ButtonKind.Buy, CurrencyType.RelicCoin, Half)).Pin(Anchor.Bottom))
+                PriceButton("Summon", "Summon", CurrencyType.RelicCoin, Half)).Pin(Anchor.Bottom))
             .Pin(Anchor.Bottom))));
 
     private static Node Coins()

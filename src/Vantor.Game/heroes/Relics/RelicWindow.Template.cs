@@ -21,7 +21,7 @@ public sealed partial class RelicWindow
                 Status("isEquipped", "check", "Equipped"),
                 Status("unOwned", "lock", "Not owned"),
                 TextButton("Equip", "Equip", ButtonKind.Other, Half),
-                PriceButton("Enhance", "Enhance", ButtonKind.Confirm, CurrencyType.RelicCoin, Half)).Pin(Anchor.Top, 0, 650)),
+                PriceButton("Enhance", "Enhance", CurrencyType.RelicCoin, Half)).Pin(Anchor.Top, 0, 650)),
         Layer("RelicRoot",
             Backdrop("Detail_Relic", Surfaces.Well,
                 Row("group", Space.L, Enumerable.Range(0, LargestKind()).Select(_ => Cell())).At(0, -20))

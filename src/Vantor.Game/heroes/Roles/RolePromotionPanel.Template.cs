@@ -16,7 +16,7 @@ public sealed partial class RolePromotionPanel
             Text("detailEffectTxt", TypeSize.Body, Width - Space.XL, 44).At(0, -22)),
         Group("need", Width, RowHeight,
             Row("bg", Space.L, Cost("coin", CurrencyType.Coin), Cost("crystal", CurrencyType.PromotionCrystal))),
-        TextButton("promotion", "Promotion", ButtonKind.Confirm, 320).Greyable(),
+        TextButton("promotion", "Promotion", ButtonKind.Buy, 320).Greyable(),
         CloseButton())).Blocking().PopsIn("menuBG").Hidden();
 
     private static Node Cost(string name, CurrencyType currency)

@@ -84,8 +84,8 @@ public sealed partial class RoleWindow
         return Row("layout", Space.M,
             TextButton("GetWay", "Get", ButtonKind.Buy, Half),
             TextButton("Select", "Select", ButtonKind.Other, Half).Greyable(),
-            PriceButton("Upgrade", "Level Up", ButtonKind.Confirm, CurrencyType.EXPCrystal, Half, "numBG"),
-            PriceButton("Unlock", "Unlock", ButtonKind.Buy, CurrencyType.Diamond, Half, "numBG"),
+            PriceButton("Upgrade", "Level Up", CurrencyType.EXPCrystal, Half, "numBG"),
+            PriceButton("Unlock", "Unlock", CurrencyType.Diamond, Half, "numBG"),
             TextButton("Promotion", "Promotion", ButtonKind.Buy, Half));
     }
 }

@@ -40,10 +40,9 @@ public static class UpgradeKit
                 .Pin(Anchor.Right, Space.M + ((values.Length - 1 - position) * width * 0.3f))));
 
     /// <summary>
-    /// A button with a caption over a price, whose "num" and "icon" lie in <paramref name="holder"/> if one is named.
+    /// A gold button with a caption over the price that it spends, whose "num" and "icon" lie in <paramref name="holder"/> if one is named.
     /// </summary>
-    public static Node PriceButton(
-        string name, string key, ButtonKind kind, CurrencyType currency, float width, string? holder = null)
+    public static Node PriceButton(string name, string key, CurrencyType currency, float width, string? holder = null)
     {
         const float IconSize = 34;
         const float PriceY = -13;
@@ -52,7 +51,7 @@ public static class UpgradeKit
         var price = holder is null
             ? amount.With(icon.Pin(Anchor.Left, -IconSize - Space.XS)).At((IconSize + Space.XS) / 2, PriceY)
             : Row(holder, Space.XS, icon, amount).At(0, PriceY);
-        return Btn(name, kind, width, ButtonHeight, Caption("name", key, TypeSize.Body, width - Space.L, 32).At(0, 19), price)
+        return Btn(name, ButtonKind.Buy, width, ButtonHeight, Caption("name", key, TypeSize.Body, width - Space.L, 32).At(0, 19), price)
             .Greyable();
     }
 

@@ -28,14 +28,7 @@ public sealed partial class TraitPageView
         Row("BtnRoot", Space.M,
             TextButton("Auto", "Auto", ButtonKind.Other, Half).Greyable(),
             TextButton("btnStop", "Stop", ButtonKind.Other, Half).Hidden(),
-            ChangeButton()).Pin(Anchor.Bottom));
-
-    private static Node ChangeButton()
-    {
-        var button = PriceButton("Change", "Change", ButtonKind.Confirm, CurrencyType.TraitCoin, Half, "CostBG");
-        button.Find("CostBG/num")!.Greyable(Palette.Red);
-        return button;
-    }
+            PriceButton("Change", "Change", CurrencyType.TraitCoin, Half, "CostBG")).Pin(Anchor.Bottom));
 
     private static Node Slot(int number) => Group($"Slot{number}", SlotWidth, SlotHeight, Layer("Root",
         Backdrop("BG", Surfaces.Tile).Tinted(Palette.Paper).Greyable(Palette.Lilac),

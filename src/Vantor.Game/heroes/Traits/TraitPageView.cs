@@ -16,7 +16,6 @@ public sealed partial class TraitPageView : BaseCharPageView
     private readonly List<TraitGroupTypeUIView> typeViewList;
     private readonly Label txtTraitCoin;
     private readonly Label txtChangeCost;
-    private readonly StateLook costChange;
     private readonly StateLook buttonLooks;
     private readonly Button btnAutoChange;
     private readonly Button btnStop;
@@ -36,7 +35,6 @@ public sealed partial class TraitPageView : BaseCharPageView
         btnStop = Child<Button>("BtnRoot/btnStop");
         txtChangeCost = Child<Label>("BtnRoot/Change/CostBG/num");
         autoAnimTr = Child<Node>("Root/AutoAnimBG");
-        costChange = new StateLook(txtChangeCost.Node);
         buttonLooks = new StateLook(Child<Node>("BtnRoot"));
 
         Wiring.Click(btnChange, OnChangeClick);
@@ -193,8 +191,5 @@ public sealed partial class TraitPageView : BaseCharPageView
         txtTraitCoin.ShowHeld(CurrencyType.TraitCoin);
         txtChangeCost.Text = EffectText.Short(Traits.GetChangeTraitCost());
         buttonLooks.Set(Traits.CanChangeTrait() && !Traits.IsAllLock());
-
-        // The price is among the buttons' parts, but warns only of missing coins.
-        costChange.Set(Traits.CanChangeTrait());
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class UpgradeTreePanel
                     .Pin(Anchor.Right))
                 .Pin(Anchor.Bottom, 0, ButtonHeight + Space.S),
             Row("BtnRoot", Space.M,
-                [.. buttons, PriceButton("Enhance", "Enhance", ButtonKind.Confirm, points, (size.X - Space.M) / 2, "CostBG")])
+                [.. buttons, PriceButton("Enhance", "Enhance", points, (size.X - Space.M) / 2, "CostBG")])
                 .Pin(Anchor.Bottom));
     }
 

@@ -65,7 +65,7 @@ public sealed partial class MineResearchWindow
         Text("name", TypeSize.Body, 410, 46).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 64, Space.S),
         Text("time", TypeSize.Button, 120, 46).Tinted(Palette.Gold).Aligned(Anchor.Right).Pin(Anchor.TopRight, 20, Space.S),
         Row("BtnRoot", Space.M,
-            PriceButton("btnSkip", "Complete Now", ButtonKind.Buy, CurrencyType.Diamond, SkipWidth, "CostBG"),
+            PriceButton("btnSkip", "Complete Now", CurrencyType.Diamond, SkipWidth, "CostBG"),
             Btn("btnADSkip", ButtonKind.Other, SkipWidth, ButtonHeight,
                 ADIconProxy.Badge(52).Pin(Anchor.Left, Space.M, ButtonLift),
                 Text("name", TypeSize.Small, SkipWidth - 88, 66).Pin(Anchor.Right, Space.M, ButtonLift)))

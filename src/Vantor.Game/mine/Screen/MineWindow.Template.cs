@@ -57,6 +57,7 @@ public sealed partial class MineWindow
             Icon("", "arrow_down", 44).Pin(Anchor.Left, Space.M),
             Caption("", "Depth", TypeSize.Button, 170, 44).Ink(Palette.Lilac).Aligned(Anchor.Left).Pin(Anchor.Left, 72))
             .Sized((2 * ToolWidth) + 12, ExitHeight - Space.S).Pin(Anchor.Right),
-        Text("txtDepth", TypeSize.Title, 200, 56).Tinted(Palette.Gold).Aligned(Anchor.Right).Pin(Anchor.Right, Space.L))
+        // The deepest depth, seven figures and a unit, stands clear of the bar's end and of its edges.
+        Text("txtDepth", TypeSize.Heading, 220, 44).Tinted(Palette.Gold).Aligned(Anchor.Right).Pin(Anchor.Right, Space.L + Space.S))
         .Pin(Anchor.Bottom, 0, 10);
 }

@@ -16,7 +16,8 @@ public partial class NotEnoughWindow
             Way(ItemTipType.Dungeon, "castle", "Win more in the dungeons", GoButton()),
             Way(ItemTipType.Mine, "pickaxe", "Dig for more in the mine", GoButton()),
             Way(ItemTipType.AD, "ad", "Watch an ad for a free refill", Btn("Btn", ButtonKind.Other, ButtonWidth, 84,
-                Row("Info", Space.XS, Art("Image", null, 48), FittedText("num", TypeSize.Button, 104)).At(0, ButtonLift))),
+                Row("Info", Space.XS, ADIconProxy.Badge(40), Art("Image", null, 48), FittedText("num", TypeSize.Button, 80))
+                    .At(0, ButtonLift))),
             Way(ItemTipType.Wait, "clock", "More arrives as time passes",
                 TextButton("Btn", "Wait", ButtonKind.Disabled, ButtonWidth, 84, "txt")),
             Column("ShopPackage", Space.M, ProductCards())),

@@ -26,11 +26,16 @@ public partial class DailyTaskUIView
                 .With(Backdrop("complete", Surfaces.BarFill).Fill(4).Tinted(Palette.Green)))
             .Sized(TextWidth, 26).Pin(Anchor.BottomLeft, TextLeft, 18),
         ButtonSpot(TextButton("btn", "Claim", ButtonKind.Confirm, ButtonWidth, ButtonHeight).Greyable()),
-        ButtonSpot(Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
-            Icon("icon", "ad", 52).At(0, ButtonLift),
-            Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift)).Greyable()),
+        ButtonSpot(AdButton()),
         ButtonSpot(Panel("received", Surfaces.Well, ButtonWidth + 4, ButtonHeight + 4,
             Icon("", "check", 56).Tinted(Palette.Green))));
+
+    // Says what it does as the plain claim does, with the advertisement's mark as a badge on its corner until the player has
+    // paid to skip advertisements.
+    private static Node AdButton() => Btn("btn_ad", ButtonKind.Other, ButtonWidth, ButtonHeight,
+            Caption("name", "Claim", TypeSize.Button, ButtonWidth - Space.L, 50).At(0, ButtonLift),
+            Icon("icon", "ad", 42).Pin(Anchor.TopRight, -18, -20))
+        .Greyable();
 
     private static Node ButtonSpot(Node node) => node.At((Width - ButtonWidth) / 2 - 14, 0);
 }

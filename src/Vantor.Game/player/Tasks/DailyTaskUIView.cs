@@ -12,7 +12,6 @@ public partial class DailyTaskUIView
     private readonly Node imgCompletePoint;
     private readonly Node imgCompleteFull;
     private readonly Node imgReceived;
-    private readonly Node txtNotAD;
     private readonly Node imgAD;
     private readonly Button btnClaim;
     private readonly Button btnAD;
@@ -31,7 +30,6 @@ public partial class DailyTaskUIView
         txtReward = Util.GetChildControl<Label>(itemGO, "Reward_shop/txt");
         btnClaim = Util.GetChildControl<Button>(itemGO, "btn");
         btnAD = Util.GetChildControl<Button>(itemGO, "btn_ad");
-        txtNotAD = Util.GetChildControl<Node>(itemGO, "btn_ad/name");
         imgAD = Util.GetChildControl<Node>(itemGO, "btn_ad/icon");
         imgReceived = Util.GetChildControl<Node>(itemGO, "received");
         btnClaim.Clicked.Add(OnClaimClick);
@@ -62,8 +60,7 @@ public partial class DailyTaskUIView
         txtReward.Text = $"{row.RewardCount}";
         btnClaim.Node.Active = !info.NeedsAD;
         btnAD.Node.Active = info.NeedsAD;
-        txtNotAD.Active = NotAdsMgr.Instance.CanSkipAD();
-        imgAD.Active = !txtNotAD.Active;
+        imgAD.Active = !NotAdsMgr.Instance.CanSkipAD();
         imgReceived.Active = received;
         look.Set(complete);
     }

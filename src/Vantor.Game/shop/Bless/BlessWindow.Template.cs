@@ -40,7 +40,16 @@ public sealed partial class BlessWindow
     private static Node VipDialog() => Dialog("menuBG", "VIP", 620,
         Rays(240, Palette.Gold).At(0, 140),
         Icon("", "crown", 130).At(0, 140),
-        ShopKit.ExpBar(440, 44, Palette.Gold).With(Text("lv", TypeSize.Heading, 120, 44).Ink().Pin(Anchor.Left, -130)).At(62, 16),
+        VipBar().At(0, 16),
         Caption("", "Every ad reward gives one VIP point.", TypeSize.Body, 580, 84).Ink(Palette.SoftInk).At(0, -76),
         VipStrip().Pin(Anchor.Bottom, 0, 42));
+
+    // The level and the points stand in ink on the paper at the bar's ends: white figures could not be read over the gold.
+    private static Node VipBar()
+    {
+        const float End = 120;
+        var bar = ShopKit.ExpBar(330, 44, Palette.Gold).With(Text("lv", TypeSize.Heading, End, 44).Ink().Pin(Anchor.Left, -End - 10));
+        bar.Find("detail")!.Ink().Set<Label>(points => points.FontSize = TypeSize.Button).Sized(End, 44).Pin(Anchor.Right, -End - 10);
+        return bar;
+    }
 }

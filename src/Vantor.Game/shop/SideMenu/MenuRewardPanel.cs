@@ -8,6 +8,7 @@ namespace Vantor;
 public sealed class MenuRewardPanel
 {
     private const float ButtonSize = 84;
+    private const float BlessIconSize = 28;
 
     private readonly Wiring wiring = new();
     private readonly Node itemGO;
@@ -44,10 +45,7 @@ public sealed class MenuRewardPanel
 
     /// <summary>A column that is as tall as its visible buttons. Pin it by a top corner.</summary>
     public static Node Template(string name = "RewardRoot") => Column(name, 14,
-        MenuButton("buff", "blessing").With(
-            BlessIcon("Buff_income", BlessType.CoinAddition).At(-28, -36),
-            BlessIcon("Buff_atk", BlessType.ATK).At(0, -36),
-            BlessIcon("Buff_cd", BlessType.SkillCD).At(28, -36)),
+        BlessButton(),
         MenuButton("fortune", "wheel"),
         MenuButton("Task", "scroll"),
         MenuButton("Achievement", "book"),
@@ -80,10 +78,20 @@ public sealed class MenuRewardPanel
         RedDot(),
         ADIconProxy.Badge(36).Pin(Anchor.TopRight, -12, -8)).Clickable();
 
+    /// <summary>The blessing button, with a row of its three blessings under its disc, each lit while it runs.</summary>
+    private static Node BlessButton() => Group("buff", ButtonSize, ButtonSize + Space.XS + BlessIconSize,
+        Panel("face", Surfaces.Pill, ButtonSize, ButtonSize, Icon("", "blessing", 58)).Pin(Anchor.Top),
+        RedDot(),
+        ADIconProxy.Badge(36).Pin(Anchor.TopRight, -12, -8),
+        BlessIcon("Buff_income", BlessType.CoinAddition).Pin(Anchor.Bottom, -BlessIconSize),
+        BlessIcon("Buff_atk", BlessType.ATK).Pin(Anchor.Bottom),
+        BlessIcon("Buff_cd", BlessType.SkillCD).Pin(Anchor.Bottom, BlessIconSize)).Clickable();
+
     private static Node BlessIcon(string name, BlessType type) => Backdrop(name, Surfaces.Medal,
-        Art("Active", BlessWindow.IconOf(type), 24),
-        Art("inActive", BlessWindow.IconOf(type), 24).Tinted(Palette.Grey).Set<Image>(image => image.Material = Materials.Grey))
-        .Sized(30, 30).Tinted(Palette.FrameLight);
+        Art("Active", BlessWindow.IconOf(type), BlessIconSize - 6),
+        Art("inActive", BlessWindow.IconOf(type), BlessIconSize - 6).Tinted(Palette.Grey)
+            .Set<Image>(image => image.Material = Materials.Grey))
+        .Sized(BlessIconSize, BlessIconSize).Tinted(Palette.FrameLight);
 
     private static void Open<T>()
         where T : BaseWindow
