@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vantor.Engine;
 
 /// <summary>What was done about a save that was found damaged, missing or behind its copy as its folder was opened.</summary>
-/// <param name="WreckName">The name under which the damaged file is kept, or null when there was none.</param>
+/// <param name="WreckName">The name under which the save that was set aside is kept, or null when there was none.</param>
 /// <param name="CopyTakenAt">When the copy that took its place was made, or null when none was sound and a new game begins.</param>
 /// <param name="CopyWreckName">The name under which a copy that was damaged too is kept, or null when there was no copy.</param>
 /// <param name="IsBehindCopy">Whether the save read well but held less than its copy, as when its log was lost.</param>
