@@ -253,12 +253,13 @@ internal sealed class PreferenceDatabase : IDisposable
     private SaveRepair Restore()
     {
         var wasThere = File.Exists(file);
+        var isBehind = IsSound(file);
         var wreck = SetAside(file);
         if (IsSound(backup))
         {
             var takenAt = TakenAt(backup);
             AtomicFile.Replace(file, draft => File.Copy(backup, draft));
-            return new SaveRepair(wasThere ? wreck : null, takenAt);
+            return new SaveRepair(wasThere ? wreck : null, takenAt, IsBehindCopy: isBehind);
         }
 
         return new SaveRepair(wasThere ? wreck : null, null, File.Exists(backup) ? SetAside(backup) : null);

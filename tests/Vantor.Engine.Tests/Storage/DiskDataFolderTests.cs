@@ -102,7 +102,16 @@ public sealed class DiskDataFolderTests : IDisposable
         using var reopened = DiskDataFolder.Open(killed);
 
         Assert.Equal(kept, reopened.LoadPreferences()["key 0"]);
-        Assert.Equal(isRepaired ? new SaveRepair("prefs.db.damaged-1", CopyTime.AddMinutes(3)) : null, reopened.TakeRepair());
+        var repair = reopened.TakeRepair();
+        Assert.Equal(isRepaired ? new SaveRepair("prefs.db.damaged-1", CopyTime.AddMinutes(3), IsBehindCopy: true) : null, repair);
+
+        // The log does not call a save damaged that is only behind its copy, as the notice, which the player reads, may.
+        Assert.Equal(
+            isRepaired
+                ? "The save was behind its copy, as when its log is lost, and is kept as prefs.db.damaged-1; the copy made at "
+                    + "2026-03-04 09:33:00Z is used."
+                : null,
+            repair?.ToString());
     }
 
     [Fact]
