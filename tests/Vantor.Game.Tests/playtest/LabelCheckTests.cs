@@ -52,4 +52,19 @@ public class LabelCheckTests
 
         Assert.Equal(reported, LabelCheck.Problems().Any(problem => problem.Contains("/probe") && problem.Contains("\"tile\"")));
     }
+
+    [Theory]
+    [InlineData(34, 14, true)]
+    [InlineData(40, 26, false)]
+    public void A_title_written_over_a_pill_beside_it_is_held_to_the_pill_s_round_ends(float height, float inset, bool reported)
+    {
+        using var game = TestGame.Start();
+        var panel = Kit.Group("panel", 250, 60,
+            Kit.Backdrop("pill", Surfaces.Pill).Sized(238, height).Pin(Anchor.Top, 0, 6),
+            Kit.Text("probe", TypeSize.Small, 130, 28, "Quest #1").Aligned(Anchor.Left).Pin(Anchor.TopLeft, inset, 6 + ((height - 28) / 2)));
+        UIRootTwoD.Instance.systemCanvas.AddChild(panel);
+        game.Step(1);
+
+        Assert.Equal(reported, LabelCheck.Problems().Any(problem => problem.Contains("/probe") && problem.Contains("\"pill\"")));
+    }
 }

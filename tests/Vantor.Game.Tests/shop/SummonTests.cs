@@ -37,6 +37,24 @@ public class SummonTests
         Assert.Contains(EquipMgr.Instance.GetGroup(ItemType.Weapon)!.infoList, weapon => weapon.IsUnlock);
     }
 
+    // The automatic pull stands at the left of the row while the player can pay for it; without it the row is centred.
+    [Theory]
+    [InlineData(1000, false)]
+    [InlineData(2500, true)]
+    public void The_row_of_pulls_is_centred_with_or_without_the_automatic_one(int diamonds, bool auto)
+    {
+        using var game = TestGame.Start();
+        Diamonds = diamonds;
+        game.Tap(game.OpenBanner(ShopSummonType.Equip).btnSummonNormal.btn);
+        game.RunUntil(() => !Revealing);
+
+        var shown = new[] { "SummonAuto", "SummonNormal", "SummonPlus" }
+            .Select(name => game.Find<SummonResultWindow>("Root/Btn/" + name))
+            .Where(button => button.ActiveInHierarchy).ToList();
+        Assert.Equal(auto ? 3 : 2, shown.Count);
+        Assert.Equal(0, shown.Sum(button => button.AnchoredPosition.X), precision: 3);
+    }
+
     [Fact]
     public void The_odds_shown_are_the_odds_drawn()
     {

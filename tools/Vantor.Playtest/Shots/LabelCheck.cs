@@ -69,12 +69,12 @@ public static class LabelCheck
     }
 
     /// <summary>
-    /// The picture that the label lies on, and where its sprite is drawn: an item's tile drawn before it under the same
-    /// parent, as a tile is under the count or the time written over it, or else the nearest picture around it.
+    /// The picture that the label lies on, and where its sprite is drawn: an item's tile or a pill drawn before it under the
+    /// same parent, as a tile is under the count or the time written over it, or else the nearest picture around it.
     /// </summary>
     private static (Image? Frame, Rect Area) FrameUnder(Label label)
     {
-        if (TileUnder(label) is { } tile)
+        if (SurfaceUnder(label) is { } tile)
         {
             return (tile, DrawnArea(tile));
         }
@@ -89,8 +89,11 @@ public static class LabelCheck
         return area.Contains(around.Node.ToLocal(label.Node.Center).XY) ? (around, area) : (null, default);
     }
 
-    /// <summary>The item's tile that the label is written over, unless another picture lies between them.</summary>
-    private static Image? TileUnder(Label label)
+    /// <summary>
+    /// The item's tile or the pill that the label is written over, as a title is over the pill across the top of a panel,
+    /// unless another picture lies between them.
+    /// </summary>
+    private static Image? SurfaceUnder(Label label)
     {
         for (var node = label.Node; node.Parent is { } parent && parent.Get<Image>() is null; node = parent)
         {
@@ -99,7 +102,9 @@ public static class LabelCheck
                 .FirstOrDefault(image => image?.Sprite is { } && DrawnArea(image).Contains(image.Node.ToLocal(label.Node.Center).XY));
             if (below != null)
             {
-                return below.Sprite is { Clearance: not null } sprite && Surfaces.IsItemFrame(sprite) ? below : null;
+                return below.Sprite is { Clearance: not null } sprite && (Surfaces.IsItemFrame(sprite) || sprite == Surfaces.Pill)
+                    ? below
+                    : null;
             }
         }
 

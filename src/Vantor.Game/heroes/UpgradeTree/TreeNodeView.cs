@@ -26,7 +26,7 @@ public abstract class TreeNodeView(Node itemGO) : PanelView(itemGO)
         Art("icon", null, 74).At(0, Space.S),
         Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 34).Pin(Anchor.TopLeft, Space.XS, Space.XS))
             .Tinted(Palette.Dim.WithAlpha(0.55f)),
-        Backdrop("", Surfaces.Pill).Sized(84, 30).Pin(Anchor.Bottom, 0, -Space.S),
+        Backdrop("", Surfaces.Pill).Sized(84, 34).Pin(Anchor.Bottom, 0, -Space.S - 2),
         Text("lv", TypeSize.Small, 72, 30).Pin(Anchor.Bottom, 0, -Space.S)).Clickable();
 
     protected void Show(int lv, bool isMax, bool isLocked, bool isChosen, string levelText)

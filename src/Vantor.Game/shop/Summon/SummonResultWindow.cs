@@ -144,13 +144,17 @@ public sealed partial class SummonResultWindow : WiredWindow<SummonResultWindow>
             return;
         }
 
-        foreach (var button in pullButtons)
+        btnAuto.Node.Active = !isAuto && info.CanSummon(AutoType);
+
+        // Without the automatic pull beside them, the two pulls share the middle of the row.
+        var first = btnAuto.Node.Active ? 0 : -ButtonStep / 2;
+        foreach (var (button, index) in pullButtons.Select((button, index) => (button, index)))
         {
             button.SetData(info);
             button.btn.Node.Active = !isAuto;
+            button.btn.Node.AnchoredPosition = new Vector2(first + (index * ButtonStep), 0);
         }
 
-        btnAuto.Node.Active = !isAuto && info.CanSummon(AutoType);
         btnStop.Node.Active = isAuto;
         diamondCount?.Kill();
         diamondCount = Tween.Value(isAuto ? curDaimond : Diamonds, Diamonds, CountSeconds, ShowDiamonds);
