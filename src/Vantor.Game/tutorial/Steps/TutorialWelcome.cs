@@ -6,7 +6,7 @@ public sealed class TutorialWelcome(TutorialInfo step) : StepGuide(step)
     protected override IEnumerator<Wait> Lead()
     {
         Say(
-            "Welcome to the Mireling Paradise, Master. I'm sure they'll be delighted to have humans visiting...",
+            "Welcome to the Mireling Paradise, Master.I'm sure they'll be delighted to have humans visiting...",
             GuideFace.Glad,
             showBG: true);
         Say("Watch out, that Mireling seems a bit strange.", GuideFace.Earnest, showBG: true);
