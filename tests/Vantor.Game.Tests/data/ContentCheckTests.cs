@@ -122,7 +122,7 @@ public sealed class ContentCheckTests
         // override, a list cell.
         string[] keys =
         [
-            "AD not ready", "Settings", "Watch an ad and get a blessing", "What are you expecting?", "Vibrate", "Ooze Horde",
+            "AD not ready", "Settings", "Watch an ad and get bless", "What are you expecting?", "Vibrate", "Ooze Horde",
             "Lantern Trail", "Keen Eye", "Spirit",
         ];
 

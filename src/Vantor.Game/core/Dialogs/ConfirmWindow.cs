@@ -81,12 +81,12 @@ public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
     {
         VTRADRewardType.Summon => "Watch an ad and summon for free",
         VTRADRewardType.Dungeon => "Watch an ad and get more dungeon keys",
-        VTRADRewardType.BlessCoin or VTRADRewardType.BlessAtk or VTRADRewardType.BlessSkillCD => "Watch an ad and get a blessing",
+        VTRADRewardType.BlessCoin or VTRADRewardType.BlessAtk or VTRADRewardType.BlessSkillCD => "Watch an ad and get bless",
         VTRADRewardType.DailyBonusTask => "Watch an ad and clear the bonus quest",
         VTRADRewardType.SpeedUp => "Watch an ad and enjoy the game twice as fast!",
         VTRADRewardType.FlyCoin => "",
         VTRADRewardType.FlyDiamond => "Watch an ad and get rewards!",
-        VTRADRewardType.FlySkillCD => "Skill cooldowns are {0} shorter for {1} minutes!",
+        VTRADRewardType.FlySkillCD => "get the skill cooldown by {0} for {1} minutes!",
         _ => null,
     };
 

@@ -31,7 +31,7 @@ public sealed class TutorialEquip(TutorialInfo step, ItemType kind) : StepGuide(
     private IEnumerator<Wait> EquipSkill()
     {
         yield return Wait.For(TutorialCharPage(CharPageType.Skill));
-        yield return Wait.For(FillFirstSlot(SkillPage.GetPowerestItemView, "Show them what you're made of!"));
+        yield return Wait.For(FillFirstSlot(SkillPage.GetPowerestItemView, "Show they what you're made of!"));
     }
 
     private IEnumerator<Wait> EquipPartner()

@@ -16,7 +16,7 @@ public sealed class TutorialUpgrade(TutorialInfo step) : StepGuide(step)
         yield return untilPageRests;
         if (!panel.upgradePgae.ItemGO.Active)
         {
-            Say("Oh no! They've been corrupted by dark magic. Upgrade your power and stop them.", GuideFace.Alarmed);
+            Say("Oh no! they've been corrupted by dark magic.Upgrade your power and stop them.", GuideFace.Alarmed);
             yield return Tap(panel.btnOpen);
             yield return untilPageRests;
         }
