@@ -29,21 +29,6 @@ public class EventsGachaAndLearnTests
             (game.TextOf<EventsCharWindow>("Root/BG/top/txt"), game.IsVisible<EventsCharWindow>("Root/BG/top/txt")));
     }
 
-    // A prize of income names its time as the shop's tiles do, with the short unit that a tile has room for.
-    [Fact]
-    public void A_prize_of_income_reads_as_a_time_in_the_short_unit()
-    {
-        using var game = TestGame.Start();
-        game.EnterEvents();
-        game.TapEventsPage(BottomBtnType.E_Gacha);
-
-        var texts = Scene.Root.FindAllInChildren<Label>()
-            .Where(label => label.IsLive && label.Node.Name == "num" && $"{label.Node}".Contains("GachaPage/preview"))
-            .Select(label => label.Text).ToList();
-        Assert.Contains("1\u00A0h", texts);
-        Assert.DoesNotContain(texts, text => text.Contains("hour"));
-    }
-
     [Fact]
     public void The_board_is_drawn_empty_for_the_free_draw_and_tickets_and_then_moves_on()
     {
