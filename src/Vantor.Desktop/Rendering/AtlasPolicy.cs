@@ -261,6 +261,11 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
             }
         }
 
+        if (painting.Count == 0 && ended.Count > 0)
+        {
+            painter.Settle();
+        }
+
         return ended.Count;
     }
 
