@@ -6,6 +6,32 @@ namespace Vantor.Tests.Desktop;
 
 public sealed class NativeHeapTests
 {
+    private static readonly byte[] Page = Enumerable.Repeat((byte)1, 4096).ToArray();
+
+    /// <summary>
+    /// Once a large piece has been freed, the C library would cut pieces up to its size from an arena, where they stay when
+    /// freed; a page of the atlas among them, and the memory grows by its size in one step.
+    /// </summary>
+    [Fact]
+    public void A_large_piece_goes_back_to_the_system_as_it_is_freed_even_after_a_larger_one()
+    {
+        NativeHeap.Configure();
+        if (!NativeHeap.CanTrim)
+        {
+            return;
+        }
+
+        Marshal.FreeHGlobal(Filled(16 << 20));
+        var pieces = Enumerable.Range(0, 6).Select(_ => (Large: Filled(4 << 20), Small: Filled(1024))).ToArray();
+        var before = AnonymousMegabytes();
+        Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Large));
+        var givenBack = before - AnonymousMegabytes();
+        Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Small));
+
+        // Of the 24 MB freed, most is given back; other tests meanwhile take a little.
+        Assert.True(givenBack > 16, $"{givenBack} MB given back");
+    }
+
     /// <summary>
     /// Pieces below the size that the C library maps on their own, every other one freed: holes that no end of the heap
     /// reaches, as the paintings leave them among the pieces that the libraries keep.
@@ -19,12 +45,9 @@ public sealed class NativeHeapTests
             return;
         }
 
-        const int Piece = 64 * 1024;
-        var filling = Enumerable.Repeat((byte)1, Piece).ToArray();
-        var pieces = Enumerable.Range(0, 1024).Select(_ => Marshal.AllocHGlobal(Piece)).ToArray();
+        var pieces = Enumerable.Range(0, 1024).Select(_ => Filled(64 * 1024)).ToArray();
         try
         {
-            Array.ForEach(pieces, piece => Marshal.Copy(filling, 0, piece, Piece));
             var before = AnonymousMegabytes();
             for (var i = 0; i < pieces.Length; i += 2)
             {
@@ -41,6 +64,18 @@ public sealed class NativeHeapTests
         {
             Array.ForEach(pieces, Marshal.FreeHGlobal);
         }
+    }
+
+    /// <summary>A piece of the C library's heap, every page of it in use.</summary>
+    private static nint Filled(int size)
+    {
+        var piece = Marshal.AllocHGlobal(size);
+        for (var at = 0; at < size; at += Page.Length)
+        {
+            Marshal.Copy(Page, 0, piece + at, Math.Min(Page.Length, size - at));
+        }
+
+        return piece;
     }
 
     private static double AnonymousMegabytes() => File.ReadLines("/proc/self/status")
