@@ -18,6 +18,8 @@ namespace Vantor.Desktop;
 /// <item>A picture wider or taller than a third of the page gets a texture of its own; a few that have left the screen
 /// are kept, and beyond those the longest gone is deleted.</item>
 /// <item>A picture whose painting fails is reported once and left out of every frame from then on.</item>
+/// <item>When every painting begun has been taken, the painter is told, so that what the paintings freed can go back to
+/// the system.</item>
 /// </list>
 /// </summary>
 internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null, TimeProvider? clock = null,
@@ -259,6 +261,11 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
             {
                 report($"The picture {rendition.Picture.Name} could not be painted, and is left out: {task.Exception?.InnerException}");
             }
+        }
+
+        if (painting.Count == 0 && ended.Count > 0)
+        {
+            painter.Settle();
         }
 
         return ended.Count;

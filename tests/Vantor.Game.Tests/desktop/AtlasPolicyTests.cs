@@ -156,6 +156,22 @@ public sealed class AtlasPolicyTests : IDisposable
     }
 
     [Fact]
+    public void What_a_batch_of_paintings_left_free_is_given_back_once_its_last_painting_is_taken()
+    {
+        // The first frame takes a part of the batch, and the second the rest.
+        painter.PerFrame = 5;
+        var screen = Squares(8);
+        Assert.False(policy.Prepare(screen, Window, complete: false));
+        Assert.Equal(0, painter.Settled);
+        Assert.True(policy.Prepare(screen, Window, complete: false));
+        Assert.Equal(1, painter.Settled);
+
+        // A frame that paints nothing gives nothing back.
+        Assert.True(policy.Prepare(screen, Window, complete: false));
+        Assert.Equal(1, painter.Settled);
+    }
+
+    [Fact]
     public void A_picture_that_fails_to_paint_is_reported_once_and_left_out_and_closing_still_lets_go_of_every_texture()
     {
         var broken = new Square("broken", 40, SKColors.Red, fails: true);
@@ -373,6 +389,11 @@ public sealed class AtlasPolicyTests : IDisposable
             started.Add((rendition, painting));
             return painting.Task;
         }
+
+        /// <summary>How often every painting begun had been taken.</summary>
+        public int Settled { get; private set; }
+
+        public void Settle() => Settled++;
 
         public void Wait(IReadOnlyList<Task<Painting>> paintings, TimeSpan time)
         {

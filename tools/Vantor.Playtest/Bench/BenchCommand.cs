@@ -24,7 +24,8 @@ internal static class BenchCommand
         var soak = new Option<double?>("--soak")
         {
             Description = "Only clicks at random in the player's build, in its window, for so many minutes, and prints its "
-                + "resident memory at the end over that at a sixth of the way.",
+                + "resident and anonymous memory at the end over that at a sixth of the way, at one hour over that at ten "
+                + "minutes, and at the end over that at one hour.",
             HelpName = "MINUTES",
         };
         var seed = new Option<int>("--seed") { Description = "The clicks of --soak.", DefaultValueFactory = _ => 1 };

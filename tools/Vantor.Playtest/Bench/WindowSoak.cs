@@ -13,8 +13,13 @@ internal static class WindowSoak
     private const int EarlyShare = 6;
 
     private static readonly TimeSpan Sample = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan TenMinutes = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
-    /// <summary>Clicks for so many minutes and prints the resident memory at the end over that at a sixth of the way.</summary>
+    /// <summary>
+    /// Clicks for so many minutes and prints the memory at the end over that at a sixth of the way; in a run of an hour or
+    /// more, that at one hour over that at ten minutes too, and in a longer one that at the end over that at one hour.
+    /// </summary>
     public static void Run(double minutes, int seed)
     {
         // Brought up to today and signed, so that the game opens on the battle as a returning player's does.
@@ -27,9 +32,9 @@ internal static class WindowSoak
         Thread.Sleep(TimeSpan.FromSeconds(1.5));
         var user = new DesktopUser(game.Process.Id);
         var random = new Random(seed);
-        var (whole, early) = (TimeSpan.FromMinutes(minutes), TimeSpan.FromMinutes(minutes / EarlyShare));
+        var whole = TimeSpan.FromMinutes(minutes);
         var (clock, nextSample, taps) = (Stopwatch.StartNew(), TimeSpan.Zero, 0);
-        (double Resident, double Anonymous)? earlyMemory = null;
+        var (peak, early, tenMinutes, hour) = (default(Memory), default(Memory?), default(Memory?), default(Memory?));
         while (clock.Elapsed < whole)
         {
             // Quick taps, and now and then a pause long enough for a window to open, a fight to end or a reward to come.
@@ -39,35 +44,52 @@ internal static class WindowSoak
             WindowCommand.Require(!game.Process.HasExited, $"the game ended after {taps} taps:\n{game.LogText}");
             if (clock.Elapsed >= nextSample)
             {
-                var (resident, anonymous) = Measure(game);
-                Console.Error.WriteLine(
-                    $"{clock.Elapsed.TotalMinutes:0.0} min, {taps} taps: {resident:0.0} MB resident, {anonymous:0.0} MB anonymous");
+                var now = Measure(game);
+                peak = new(Math.Max(peak.Resident, now.Resident), Math.Max(peak.Anonymous, now.Anonymous));
+                Console.Error.WriteLine($"{clock.Elapsed.TotalMinutes:0.0} min, {taps} taps: {now}");
                 nextSample += Sample;
             }
 
-            if (earlyMemory == null && clock.Elapsed >= early)
-            {
-                earlyMemory = Measure(game);
-                Report.Figure("soak_early_mb", earlyMemory.Value.Resident);
-                Report.Figure("soak_early_anonymous_mb", earlyMemory.Value.Anonymous);
-            }
+            early ??= MeasuredAfter(whole / EarlyShare);
+            tenMinutes ??= MeasuredAfter(TenMinutes);
+            hour ??= MeasuredAfter(Hour);
         }
 
         var last = Measure(game);
+        Report.Figure("soak_early_mb", early!.Value.Resident);
+        Report.Figure("soak_early_anonymous_mb", early.Value.Anonymous);
         Report.Figure("soak_taps", taps);
         Report.Figure("soak_last_mb", last.Resident);
         Report.Figure("soak_last_anonymous_mb", last.Anonymous);
-        Report.Figure("soak_memory_ratio", last.Resident / earlyMemory!.Value.Resident);
-        Report.Figure("soak_anonymous_ratio", last.Anonymous / earlyMemory.Value.Anonymous);
+        Report.Figure("soak_peak_mb", peak.Resident);
+        Report.Figure("soak_peak_anonymous_mb", peak.Anonymous);
+        Ratios("soak_memory_ratio", "soak_anonymous_ratio", last, early.Value);
+        if (hour is { } atHour)
+        {
+            Ratios("soak_hour_over_10min", "soak_anonymous_hour_over_10min", atHour, tenMinutes!.Value);
+            if (whole > Hour)
+            {
+                Ratios("soak_end_over_hour", "soak_anonymous_end_over_hour", last, atHour);
+            }
+        }
+
         user.Close();
         game.AwaitEnd(cleanly: true);
+
+        Memory? MeasuredAfter(TimeSpan time) => clock.Elapsed >= time ? Measure(game) : null;
+    }
+
+    private static void Ratios(string resident, string anonymous, Memory later, Memory earlier)
+    {
+        Report.Figure(resident, later.Resident / earlier.Resident);
+        Report.Figure(anonymous, later.Anonymous / earlier.Anonymous);
     }
 
     /// <summary>
     /// The resident memory, and the part of it that no file backs: the heaps. The rest, the code of the game and of its
     /// libraries, the system may drop and read again whenever memory is short, so only the heaps show a leak for sure.
     /// </summary>
-    private static (double Resident, double Anonymous) Measure(RealGame game)
+    private static Memory Measure(RealGame game)
     {
         game.Process.Refresh();
         var anonymous = File.ReadLines($"/proc/{game.Process.Id}/status")
@@ -75,6 +97,13 @@ internal static class WindowSoak
             .Where(pair => pair[0] == "RssAnon")
             .Select(pair => double.Parse(pair[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024)
             .FirstOrDefault();
-        return (game.Process.WorkingSet64 / (1024.0 * 1024), anonymous);
+        return new(game.Process.WorkingSet64 / (1024.0 * 1024), anonymous);
+    }
+
+    /// <summary>Memory in megabytes.</summary>
+    private readonly record struct Memory(double Resident, double Anonymous)
+    {
+        public override string ToString() =>
+            string.Create(CultureInfo.InvariantCulture, $"{Resident:0.0} MB resident, {Anonymous:0.0} MB anonymous");
     }
 }

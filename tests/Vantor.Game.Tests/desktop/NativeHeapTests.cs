@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Vantor.Desktop;
+
+namespace Vantor.Tests.Desktop;
+
+public sealed class NativeHeapTests
+{
+    private static readonly byte[] Page = Enumerable.Repeat((byte)1, 4096).ToArray();
+
+    /// <summary>
+    /// Once a large piece has been freed, the C library would cut pieces up to its size from an arena, where they stay when
+    /// freed; a page of the atlas among them, and the memory grows by its size in one step.
+    /// </summary>
+    [Fact]
+    public void A_large_piece_goes_back_to_the_system_as_it_is_freed_even_after_a_larger_one()
+    {
+        NativeHeap.Configure();
+        if (!NativeHeap.CanTrim)
+        {
+            return;
+        }
+
+        Marshal.FreeHGlobal(Filled(16 << 20));
+        var pieces = Enumerable.Range(0, 6).Select(_ => (Large: Filled(4 << 20), Small: Filled(1024))).ToArray();
+        var before = AnonymousMegabytes();
+        Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Large));
+        var givenBack = before - AnonymousMegabytes();
+        Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Small));
+
+        // Of the 24 MB freed, most is given back; other tests meanwhile take a little.
+        Assert.True(givenBack > 16, $"{givenBack} MB given back");
+    }
+
+    /// <summary>
+    /// Pieces below the size that the C library maps on their own, every other one freed: holes that no end of the heap
+    /// reaches, as the paintings leave them among the pieces that the libraries keep.
+    /// </summary>
+    [Fact]
+    public void The_pages_of_the_holes_that_freed_pieces_leave_go_back_to_the_system()
+    {
+        Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.CanTrim);
+        if (!NativeHeap.CanTrim)
+        {
+            return;
+        }
+
+        var pieces = Enumerable.Range(0, 1024).Select(_ => Filled(64 * 1024)).ToArray();
+        try
+        {
+            var before = AnonymousMegabytes();
+            for (var i = 0; i < pieces.Length; i += 2)
+            {
+                Marshal.FreeHGlobal(pieces[i]);
+                pieces[i] = 0;
+            }
+
+            NativeHeap.Trim();
+
+            // Of the 32 MB freed, most is given back; other tests meanwhile take a little.
+            Assert.True(before - AnonymousMegabytes() > 20, $"{before - AnonymousMegabytes()} MB given back");
+        }
+        finally
+        {
+            Array.ForEach(pieces, Marshal.FreeHGlobal);
+        }
+    }
+
+    /// <summary>A piece of the C library's heap, every page of it in use.</summary>
+    private static nint Filled(int size)
+    {
+        var piece = Marshal.AllocHGlobal(size);
+        for (var at = 0; at < size; at += Page.Length)
+        {
+            Marshal.Copy(Page, 0, piece + at, Math.Min(Page.Length, size - at));
+        }
+
+        return piece;
+    }
+
+    private static double AnonymousMegabytes() => File.ReadLines("/proc/self/status")
+        .Where(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
+        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
+        .Single();
+}
