@@ -4,6 +4,11 @@ using Vantor.Desktop;
 
 namespace Vantor.Tests.Desktop;
 
+/// <summary>
+/// These tests read the process's own memory, so they run alone: a test beside them that took memory meanwhile would make a
+/// sound heap look as though it gave nothing back.
+/// </summary>
+[Collection(nameof(NativeHeapTests))]
 public sealed class NativeHeapTests
 {
     private static readonly byte[] Page = Enumerable.Repeat((byte)1, 4096).ToArray();
@@ -28,7 +33,7 @@ public sealed class NativeHeapTests
         var givenBack = before - AnonymousMegabytes();
         Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Small));
 
-        // Of the 24 MB freed, most is given back; other tests meanwhile take a little.
+        // Of the 24 MB freed, most is given back; the runtime meanwhile may take a little.
         Assert.True(givenBack > 16, $"{givenBack} MB given back");
     }
 
@@ -57,7 +62,7 @@ public sealed class NativeHeapTests
 
             NativeHeap.Trim();
 
-            // Of the 32 MB freed, most is given back; other tests meanwhile take a little.
+            // Of the 32 MB freed, most is given back; the runtime meanwhile may take a little.
             Assert.True(before - AnonymousMegabytes() > 20, $"{before - AnonymousMegabytes()} MB given back");
         }
         finally
@@ -83,3 +88,6 @@ public sealed class NativeHeapTests
         .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
         .Single();
 }
+
+[CollectionDefinition(nameof(NativeHeapTests), DisableParallelization = true)]
+public sealed class NativeHeapTestsRunAlone;
