@@ -40,15 +40,15 @@ public static class ColdCode
     }
 
     /// <summary>
-    /// Starts warming the types of these assemblies, unless this process has started already, and gives the work: how many
-    /// methods it compiled.
+    /// Starts warming the types that <paramref name="roots"/> gives, unless this process has started already, and gives the
+    /// work: how many methods it compiled.
     /// </summary>
-    public static Task<int> WarmUp(params Assembly[] assemblies)
+    public static Task<int> WarmUp(Func<IEnumerable<Type>> roots)
     {
         lock (Starting)
         {
             return warming ??= Task.Factory.StartNew(
-                () => Warm(assemblies.SelectMany(TypesOf)),
+                () => Warm(roots()),
                 CancellationToken.None,
                 TaskCreationOptions.LongRunning,
                 TaskScheduler.Default);
@@ -70,7 +70,8 @@ public static class ColdCode
         return walk.Compiled;
     }
 
-    private static Type[] TypesOf(Assembly assembly)
+    /// <summary>The types of an assembly, but those that cannot be loaded.</summary>
+    public static Type[] TypesOf(Assembly assembly)
     {
         try
         {
@@ -161,16 +162,7 @@ public static class ColdCode
             // A method that is to be inlined is only a step on the way.
             var inlined = callee.MethodImplementationFlags.HasFlag(MethodImplAttributes.AggressiveInlining);
             Follow(callee, inlined ? depth : depth - 1);
-            if (callee.DeclaringType is not { } owner)
-            {
-                return;
-            }
-
-            if (callee.IsConstructor)
-            {
-                Make(owner, depth - 1);
-            }
-            else if (Attempt(() => DefaultComparer(owner)) is { } comparer)
+            if (callee.DeclaringType is { } owner && Attempt(() => DefaultComparer(owner)) is { } comparer)
             {
                 Make(comparer.GetType(), depth - 1);
             }
