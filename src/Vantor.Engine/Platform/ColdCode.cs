@@ -48,7 +48,15 @@ public static class ColdCode
         lock (Starting)
         {
             return warming ??= Task.Factory.StartNew(
-                () => Warm(roots()),
+                () =>
+                {
+                    var compiled = Warm(roots());
+
+                    // What the reading left behind is collected now, while the loading screen stands, rather than by the
+                    // first collection of play, which would have to carry it and fell in a first opening.
+                    GC.Collect();
+                    return compiled;
+                },
                 CancellationToken.None,
                 TaskCreationOptions.LongRunning,
                 TaskScheduler.Default);
