@@ -40,11 +40,10 @@ public class BaseShopIAPItemUIView
             return "x" + (amount >= ShortFormFrom ? AcNumMgr.ACNum(amount) : Math.Round(amount));
         }
 
-        // A tile is narrow, so its time names the unit short.
         var minutes = amount * box.HookValue;
-        return Label.Unbroken(minutes < MinutesPerHour
-            ? RefLanguage.GetValueParam("{0} min", Math.Round(minutes))
-            : RefLanguage.GetValueParam("{0} h", Math.Round(minutes / MinutesPerHour)));
+        return minutes < MinutesPerHour
+            ? RefLanguage.GetValueParam("{0} minutes", Math.Round(minutes))
+            : RefLanguage.GetValueParam("{0} hours", Math.Round(minutes / MinutesPerHour));
     }
 
     public void SetData(RefItem item, double amount)

@@ -23,6 +23,9 @@ public static class ShopCards
     private const float RewardGap = 6;
     private const float BurstSize = 120;
 
+    /// <summary>Two lines of a reward cell's amount.</summary>
+    private const float AmountHeight = 54;
+
     /// <summary>As wide as it can be while the well leaves a little room around it and the cell beside it.</summary>
     private const float WideCellWidth = WellWidth - (3 * RewardGap) - CellSize;
     private const int DiamondPictures = 6;
@@ -153,8 +156,11 @@ public static class ShopCards
 
     private static Node CellRow(string name, float gap = 10) => Row(name, gap, Cell(RewardCells.TemplateName));
 
-    private static Node Cell(string name) =>
-        Cell(name, Text("txt", TypeSize.Small, CellSize - (2 * OnTile), 28).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, OnTile));
+    // An amount keeps to one line, but a time whose line would shrink below the floor stacks its number over its unit.
+    private static Node Cell(string name) => Cell(name,
+        Text("txt", TypeSize.Small, CellSize - (2 * OnTile), AmountHeight)
+            .Set<Label>(label => label.OneLineDownTo = TypeSize.Floor)
+            .Aligned(Anchor.Bottom).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, OnTile));
 
     private static Node Cell(string name, Node amount) => Group(name, CellSize, CellSize, CellTile().Fill(), amount);
 
