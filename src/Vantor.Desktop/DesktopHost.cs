@@ -20,7 +20,6 @@ internal sealed class DesktopHost(DiskDataFolder data, FailureReport failures)
     /// <summary>Plays, and returns the process's exit code.</summary>
     public int Run()
     {
-        Warming.Start();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate);

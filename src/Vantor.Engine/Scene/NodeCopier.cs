@@ -39,27 +39,9 @@ internal sealed class NodeCopier
         var fields = type.GetFields(Public).Select(field =>
             new Setting(field, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
         var properties = type.GetProperties(Public).Where(property => property.GetIndexParameters().Length == 0)
-            .Select(property => (Setting)Typed.MakeGenericMethod(property.DeclaringType!, property.PropertyType)
-                .Invoke(null, [property])!);
+            .Select(property => new Setting(
+                property, property.PropertyType, property.GetValue, property.GetSetMethod() == null ? null : property.SetValue));
         return [.. fields.Concat(properties).Where(setting => setting.IsCopied)];
-    }
-
-    private static readonly MethodInfo Typed =
-        typeof(NodeCopier).GetMethod(nameof(PropertySetting), BindingFlags.NonPublic | BindingFlags.Static)!;
-
-    /// <summary>
-    /// A property is read and written through delegates of its own type. Reflection would compile a stub of each accessor
-    /// on its second use, which made the first copy of a window's part slow.
-    /// </summary>
-    private static Setting PropertySetting<TOwner, TValue>(PropertyInfo property) where TOwner : class
-    {
-        var get = property.GetGetMethod(nonPublic: true)!.CreateDelegate<Func<TOwner, TValue>>();
-        var set = property.GetSetMethod()?.CreateDelegate<Action<TOwner, TValue>>();
-        return new Setting(
-            property,
-            typeof(TValue),
-            owner => get((TOwner)owner),
-            set == null ? null : (owner, value) => set((TOwner)owner, (TValue)value!));
     }
 
     private Node CopyTree(Node source)

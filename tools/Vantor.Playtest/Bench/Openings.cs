@@ -40,15 +40,6 @@ internal sealed class WorstFrames
     public Dictionary<string, OpeningFrame> Longest { get; } = [];
     public Dictionary<string, OpeningFrame> MostGame { get; } = [];
 
-    /// <summary>In each game of a process of its own, how long the warming went on after the battle was on screen, in seconds.</summary>
-    public List<double> WarmedAfterBattle { get; } = [];
-
-    /// <summary>The methods compiled on the game's thread while the photographs were staged, and the time that took.</summary>
-    public (long Methods, double Milliseconds) Compiled { get; set; }
-
-    public void AddCompiled(long methods, double milliseconds) =>
-        Compiled = (Compiled.Methods + methods, Compiled.Milliseconds + milliseconds);
-
     public IEnumerable<(string Window, OpeningFrame Frame)> All =>
         Longest.Concat(MostGame).Select(entry => (entry.Key, entry.Value));
 
@@ -76,8 +67,6 @@ internal static class Openings
     private const int FramesOfAnOpening = 20;
 
     private const string Marker = "opening ";
-    private const string WarmedMarker = "warmed ";
-    private const string CompiledMarker = "compiled ";
 
     private static IEnumerable<Shot> Shots => Shot.FindAll().Where(shot => shot.StartsInBattle);
 
@@ -112,7 +101,10 @@ internal static class Openings
                     shot.Save.WriteTo(saved.Folder);
                 }
 
-                RunAlone(shot, saved.Folder, saved.ClosedAt, worst);
+                foreach (var (window, frame) in RunAlone(shot, saved.Folder, saved.ClosedAt))
+                {
+                    worst.Add(window, frame);
+                }
             }
         }
         finally
@@ -138,18 +130,11 @@ internal static class Openings
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
             }
 
-            var warming = Warming.Start();
             using var window = new GameWindow(hidden: true);
             using var data = DiskDataFolder.Open(folder);
             WorstFrames worst = new();
             using (var game = shot.Start(data, closedAt))
             {
-                // As in the player's build, the warming goes on beside the battle; a player's first tap comes seconds after
-                // it appears, and the figure printed says how long the warming went on past that.
-                var battle = Stopwatch.GetTimestamp();
-                warming.Wait();
-                Console.WriteLine(string.Create(
-                    CultureInfo.InvariantCulture, $"{WarmedMarker}{Stopwatch.GetElapsedTime(battle).TotalSeconds:0.000}"));
                 Time(window, game, shot, worst);
             }
 
@@ -157,9 +142,6 @@ internal static class Openings
             {
                 Console.WriteLine(Marker + frame.Line(opened));
             }
-
-            Console.WriteLine(string.Create(
-                CultureInfo.InvariantCulture, $"{CompiledMarker}{worst.Compiled.Methods} {worst.Compiled.Milliseconds:0.000}"));
         }
         finally
         {
@@ -171,16 +153,6 @@ internal static class Openings
     public static void Print(string prefix, WorstFrames worst)
     {
         Report.Figure(prefix + "worst_open_ms", worst.Longest.Values.Max(frame => frame.Total));
-        if (worst.WarmedAfterBattle is [_, ..] warmed)
-        {
-            warmed.Sort();
-            Report.Figure(prefix + "warmed_after_battle_s_median", warmed[warmed.Count / 2]);
-            Report.Figure(prefix + "warmed_after_battle_s_max", warmed[^1]);
-        }
-
-        Report.Figure(prefix + "compiled_methods", worst.Compiled.Methods);
-        Report.Figure(prefix + "compiling_ms", worst.Compiled.Milliseconds);
-
         foreach (var (name, frame) in worst.Longest.OrderByDescending(entry => entry.Value.Total).Take(5))
         {
             Report.Figure($"{prefix}open_ms_{name}", frame.Total);
@@ -199,7 +171,7 @@ internal static class Openings
                 + $"compiling {frame.Compiling:0.0}; on the way to {frame.Shot}"));
     }
 
-    private static void RunAlone(Shot shot, string folder, DateTimeOffset closedAt, WorstFrames worst)
+    private static List<(string Window, OpeningFrame Frame)> RunAlone(Shot shot, string folder, DateTimeOffset closedAt)
     {
         string[] arguments =
         [
@@ -215,22 +187,10 @@ internal static class Openings
             throw new PlaytestException($"The opening of {shot.Name} in a process of its own failed.");
         }
 
-        foreach (var line in lines.Select(line => line.Trim()))
-        {
-            if (line.StartsWith(Marker, StringComparison.Ordinal) && OpeningFrame.Parse(line[Marker.Length..]) is var (window, frame))
-            {
-                worst.Add(window, frame);
-            }
-            else if (line.StartsWith(WarmedMarker, StringComparison.Ordinal))
-            {
-                worst.WarmedAfterBattle.Add(double.Parse(line[WarmedMarker.Length..], CultureInfo.InvariantCulture));
-            }
-            else if (line.StartsWith(CompiledMarker, StringComparison.Ordinal)
-                && line[CompiledMarker.Length..].Split(' ') is [var methods, var milliseconds])
-            {
-                worst.AddCompiled(long.Parse(methods, CultureInfo.InvariantCulture), double.Parse(milliseconds, CultureInfo.InvariantCulture));
-            }
-        }
+        return lines.Where(line => line.StartsWith(Marker, StringComparison.Ordinal))
+            .Select(line => OpeningFrame.Parse(line[Marker.Length..].Trim()))
+            .OfType<(string, OpeningFrame)>()
+            .ToList();
     }
 
     /// <summary>Stages the shot, drawing every frame of each first opening, and keeps each window's worst frames.</summary>
@@ -264,11 +224,7 @@ internal static class Openings
 
             mark = Mark.Now();
         };
-        var compiled = (Methods: JitInfo.GetCompiledMethodCount(currentThread: true), Mark.Now().Compiling);
         shot.Stage(game);
-        worst.AddCompiled(
-            JitInfo.GetCompiledMethodCount(currentThread: true) - compiled.Methods,
-            (Mark.Now().Compiling - compiled.Compiling).TotalMilliseconds);
     }
 
     private static double Since(long start, long end) => Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
