@@ -15,26 +15,26 @@ public sealed class NativeHeapTests
 
     /// <summary>
     /// Once a large piece has been freed, the C library would cut pieces up to its size from an arena, where they stay when
-    /// freed; a page of the atlas among them, and the memory grows by its size in one step.
+    /// freed; a page of the atlas among them, and the memory grows by its size in one step. Whether a freed piece went back
+    /// is asked of the system's own map of the process: a piece that went back is no longer mapped at all.
     /// </summary>
     [Fact]
     public void A_large_piece_goes_back_to_the_system_as_it_is_freed_even_after_a_larger_one()
     {
-        NativeHeap.Configure();
         if (!NativeHeap.CanTrim)
         {
             return;
         }
 
+        Assert.True(NativeHeap.Configure(), "the C library did not take the setting");
         Marshal.FreeHGlobal(Filled(16 << 20));
         var pieces = Enumerable.Range(0, 6).Select(_ => (Large: Filled(4 << 20), Small: Filled(1024))).ToArray();
-        var before = AnonymousMegabytes();
         Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Large));
-        var givenBack = before - AnonymousMegabytes();
+        var stillMapped = pieces.Count(piece => Mapped(piece.Large, 4 << 20));
         Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Small));
 
-        // Of the 24 MB freed, most is given back; the runtime meanwhile may take a little.
-        Assert.True(givenBack > 16, $"{givenBack} MB given back");
+        // The runtime may meanwhile map something of its own where one of them was.
+        Assert.True(stillMapped <= 1, $"{stillMapped} of {pieces.Length} freed pieces are still mapped");
     }
 
     /// <summary>
@@ -44,7 +44,11 @@ public sealed class NativeHeapTests
     [Fact]
     public void The_pages_of_the_holes_that_freed_pieces_leave_go_back_to_the_system()
     {
-        Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.CanTrim);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("LD_PRELOAD")))
+        {
+            Assert.True(NativeHeap.CanTrim, "the C library's own heap was not found");
+        }
+
         if (!NativeHeap.CanTrim)
         {
             return;
@@ -71,6 +75,15 @@ public sealed class NativeHeapTests
         }
     }
 
+    /// <summary>Whether the pages within a piece that was freed are still mapped into the process.</summary>
+    private static bool Mapped(nint piece, int size)
+    {
+        var page = Environment.SystemPageSize;
+        var first = (piece + page - 1) & ~(nint)(page - 1);
+        var pages = ((int)(piece + size - first) / page) - 1;
+        return Native.mincore(first, (nuint)(pages * page), new byte[pages]) == 0;
+    }
+
     /// <summary>A piece of the C library's heap, every page of it in use.</summary>
     private static nint Filled(int size)
     {
@@ -87,6 +100,13 @@ public sealed class NativeHeapTests
         .Where(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
         .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
         .Single();
+}
+
+internal static class Native
+{
+    /// <summary>Which pages of a range are resident; fails where any page of it is not mapped.</summary>
+    [DllImport("libc")]
+    internal static extern int mincore(nint start, nuint length, [Out] byte[] resident);
 }
 
 [CollectionDefinition(nameof(NativeHeapTests), DisableParallelization = true)]

@@ -87,17 +87,19 @@ internal static class WindowSoak
 
     /// <summary>
     /// The resident memory, and the part of it that no file backs: the heaps. The rest, the code of the game and of its
-    /// libraries, the system may drop and read again whenever memory is short, so only the heaps show a leak for sure.
+    /// libraries, the system may drop and read again whenever memory is short, so only the heaps show a leak for sure. Both
+    /// are counted page by page: the figures in the process's status are kept per processor and summed only now and then,
+    /// so on a machine with many of them they lag by tens of megabytes.
     /// </summary>
     private static Memory Measure(RealGame game)
     {
-        game.Process.Refresh();
-        var anonymous = File.ReadLines($"/proc/{game.Process.Id}/status")
+        var fields = File.ReadLines($"/proc/{game.Process.Id}/smaps_rollup")
             .Select(line => line.Split(':', 2))
-            .Where(pair => pair[0] == "RssAnon")
-            .Select(pair => double.Parse(pair[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024)
-            .FirstOrDefault();
-        return new(game.Process.WorkingSet64 / (1024.0 * 1024), anonymous);
+            .Where(pair => pair.Length == 2 && pair[0] is "Rss" or "Anonymous")
+            .ToDictionary(
+                pair => pair[0],
+                pair => double.Parse(pair[1].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024);
+        return new(fields["Rss"], fields["Anonymous"]);
     }
 
     /// <summary>Memory in megabytes.</summary>
