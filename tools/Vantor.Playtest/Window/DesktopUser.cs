@@ -63,6 +63,34 @@ internal sealed class DesktopUser(int processId)
 
     public void Close() => Tool("wmctrl", $"-i -c {window}");
 
+    /// <summary>
+    /// Asks every window of the process that is named as the game's to close, and answers whether the process then ends
+    /// within a second. Under load, a close that comes before a window takes events is lost, as a player's first click on
+    /// a box that is still being drawn may be; so a caller asks again.
+    /// </summary>
+    public static bool TryClose(Process process)
+    {
+        using var search = Process.Start(new ProcessStartInfo("xdotool", $"search --all --pid {process.Id} --name ^Vantor$")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        foreach (var window in windows)
+        {
+            // A window that closed meanwhile cannot be closed again, and that is no fault.
+            using var close = Process.Start(new ProcessStartInfo("wmctrl", $"-i -c {window}")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            close.WaitForExit();
+        }
+
+        return process.WaitForExit(TimeSpan.FromSeconds(1));
+    }
+
     /// <summary>How many different colours the window shows.</summary>
     public int CountColours()
     {

@@ -136,8 +136,7 @@ internal static class WineCommand
 
             string? shown = null;
             RealGame.WaitUntil(() => (shown = BoxText(traced)) != null, $"Wine traced the message box for {what}");
-            new DesktopUser(game.Id).Close();
-            RealGame.WaitUntil(() => game.HasExited, $"the game under Wine ended after its message box for {what}");
+            RealGame.WaitUntil(() => DesktopUser.TryClose(game), $"the game under Wine ended after its message box for {what}");
             Require(game.ExitCode == exitCode, $"the game under Wine ended with code {game.ExitCode} after {what}");
             return shown!;
         }
