@@ -39,8 +39,8 @@ internal sealed class NodeCopier
         var fields = type.GetFields(Public).Select(field =>
             new Setting(field, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
         var properties = type.GetProperties(Public).Where(property => property.GetIndexParameters().Length == 0)
-            .Select(property => new Setting(
-                property, property.PropertyType, property.GetValue, property.GetSetMethod() == null ? null : property.SetValue));
+            .Select(property => ((TypedProperty)Activator.CreateInstance(
+                typeof(TypedProperty<,>).MakeGenericType(property.DeclaringType!, property.PropertyType))!).Make(property));
         return [.. fields.Concat(properties).Where(setting => setting.IsCopied)];
     }
 
@@ -120,6 +120,31 @@ internal sealed class NodeCopier
         }
 
         return into;
+    }
+
+    /// <summary>
+    /// A property is read and written through delegates of its own type. Reflection would compile a stub of each accessor
+    /// on its second use, which made the first copy of a window's part slow. The maker of the delegates is made with its
+    /// constructor of no arguments, which reflection calls without a stub of its own.
+    /// </summary>
+    private abstract class TypedProperty
+    {
+        public abstract Setting Make(PropertyInfo property);
+    }
+
+    private sealed class TypedProperty<TOwner, TValue> : TypedProperty
+        where TOwner : class
+    {
+        public override Setting Make(PropertyInfo property)
+        {
+            var get = property.GetGetMethod(nonPublic: true)!.CreateDelegate<Func<TOwner, TValue>>();
+            var set = property.GetSetMethod()?.CreateDelegate<Action<TOwner, TValue>>();
+            return new Setting(
+                property,
+                typeof(TValue),
+                owner => get((TOwner)owner),
+                set == null ? null : (owner, value) => set((TOwner)owner, (TValue)value!));
+        }
     }
 
     private sealed record Setting(MemberInfo Member, Type Type, Func<object, object?> Get, Action<object, object?>? Set)

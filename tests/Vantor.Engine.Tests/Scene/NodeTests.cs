@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vantor.Engine.Tests;
 
 public sealed class NodeTests : EngineTest
@@ -65,6 +67,24 @@ public sealed class NodeTests : EngineTest
         Assert.Equal(Color.Red, copy.FindInChildren<Image>()!.Color);
         Assert.Equal([copy.Find("face"), Ui], copy.Get<Holder>()!.Entries.Select(entry => entry.Target));
         Assert.Same(face.Node, original.Get<Holder>()!.Entries[0].Target);
+    }
+
+    [Fact]
+    public void Copying_a_part_again_compiles_nothing()
+    {
+        var part = Box(Ui, 10, 10, "part");
+        part.Add(new Gauge { Level = 3, Shown = true, Tint = Color.Red, Caption = "three", Fill = FillMode.Clockwise });
+        var copies = new Node[3];
+        copies[0] = part.Clone(Ui);
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        for (var i = 1; i < copies.Length; i++)
+        {
+            copies[i] = part.Clone(Ui);
+        }
+
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.All(copies, copy => Assert.Equal(part.Get<Gauge>()!.Settings, copy.Get<Gauge>()!.Settings));
     }
 
     [Theory]
@@ -164,6 +184,18 @@ public sealed class NodeTests : EngineTest
     private sealed class Owner(Node owned) : Component
     {
         protected override void OnDestroyed() => owned.Destroy();
+    }
+
+    /// <summary>Settings of the kinds that parts have, on a component that no other test copies.</summary>
+    private sealed class Gauge : Component
+    {
+        public float Level { get; set; }
+        public bool Shown { get; set; }
+        public Color Tint { get; set; }
+        public string Caption { get; set; } = "";
+        public FillMode Fill { get; set; }
+
+        public (float, bool, Color, string, FillMode) Settings => (Level, Shown, Tint, Caption, Fill);
     }
 
     private sealed class Holder : Component
