@@ -15,8 +15,10 @@ public sealed class NativeHeapTests
 
     /// <summary>
     /// Once a large piece has been freed, the C library would cut pieces up to its size from an arena, where they stay when
-    /// freed; a page of the atlas among them, and the memory grows by its size in one step. Whether a freed piece went back
-    /// is asked of the system's own map of the process: a piece that went back is no longer mapped at all.
+    /// freed; a page of the atlas among them, and the memory grows by its size in one step. A piece may still be cut from
+    /// room that an arena holds free already, as earlier work leaves it, so pieces are taken until the heap has had to grow
+    /// for two. Whether a freed piece went back is asked of the system's own map of the process: such a piece is no longer
+    /// mapped at all.
     /// </summary>
     [Fact]
     public void A_large_piece_goes_back_to_the_system_as_it_is_freed_even_after_a_larger_one()
@@ -28,13 +30,27 @@ public sealed class NativeHeapTests
 
         Assert.True(NativeHeap.Configure(), "the C library did not take the setting");
         Marshal.FreeHGlobal(Filled(16 << 20));
-        var pieces = Enumerable.Range(0, 6).Select(_ => (Large: Filled(4 << 20), Small: Filled(1024))).ToArray();
-        Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Large));
-        var stillMapped = pieces.Count(piece => Mapped(piece.Large, 4 << 20));
-        Array.ForEach(pieces, piece => Marshal.FreeHGlobal(piece.Small));
+        const int Large = 4 << 20;
+        List<nint> pieces = [];
+        try
+        {
+            while (pieces.Count < 64 && pieces.Count(IsMappedAlone) < 2)
+            {
+                pieces.Add(Marshal.AllocHGlobal(Large));
+            }
 
-        // The runtime may meanwhile map something of its own where one of them was.
-        Assert.True(stillMapped <= 1, $"{stillMapped} of {pieces.Length} freed pieces are still mapped");
+            var alone = pieces.Where(IsMappedAlone).ToList();
+            Assert.True(alone.Count == 2, $"none of {pieces.Count} pieces of 4 MB had pages of its own");
+            pieces.RemoveAll(alone.Contains);
+            alone.ForEach(piece => Marshal.FreeHGlobal(piece));
+
+            // The runtime may meanwhile map something of its own where one of them was.
+            Assert.True(alone.Count(piece => Mapped(piece, Large)) < 2, "freed pieces are still mapped");
+        }
+        finally
+        {
+            pieces.ForEach(piece => Marshal.FreeHGlobal(piece));
+        }
     }
 
     /// <summary>
@@ -74,6 +90,9 @@ public sealed class NativeHeapTests
             Array.ForEach(pieces, Marshal.FreeHGlobal);
         }
     }
+
+    /// <summary>Whether GNU's C library gave the piece pages of its own: a mark in the size that it keeps before the piece.</summary>
+    private static bool IsMappedAlone(nint piece) => (Marshal.ReadInt64(piece - sizeof(long)) & 2) != 0;
 
     /// <summary>Whether the pages within a piece that was freed are still mapped into the process.</summary>
     private static bool Mapped(nint piece, int size)
