@@ -40,7 +40,7 @@ public sealed class NativeHeapTests
             }
 
             var alone = pieces.Where(IsMappedAlone).ToList();
-            Assert.True(alone.Count == 2, $"none of {pieces.Count} pieces of 4 MB had pages of its own");
+            Assert.True(alone.Count == 2, $"{alone.Count} of {pieces.Count} pieces of 4 MB had pages of their own");
             pieces.RemoveAll(alone.Contains);
             alone.ForEach(piece => Marshal.FreeHGlobal(piece));
 
