@@ -123,9 +123,9 @@ internal sealed class NodeCopier
     }
 
     /// <summary>
-    /// A property is read and written through delegates of its own type. Reflection would compile a stub of each accessor
-    /// on its second use, which made the first copy of a window's part slow. The maker of the delegates is made with its
-    /// constructor of no arguments, which reflection calls without a stub of its own.
+    /// A property is read and written through delegates of its own type. Reflection would compile a caller of its own for
+    /// each accessor on its second use, which made the first copy of a window's part slow. The maker of the delegates is
+    /// made with its constructor of no arguments, which reflection calls directly, compiling nothing for it.
     /// </summary>
     private abstract class TypedProperty
     {
