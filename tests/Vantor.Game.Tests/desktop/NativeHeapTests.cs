@@ -16,8 +16,9 @@ public sealed class NativeHeapTests
     /// <summary>
     /// Once a large piece has been freed, the C library would cut pieces up to its size from an arena, where they stay when
     /// freed; a page of the atlas among them, and the memory grows by its size in one step. A piece may still be cut from
-    /// room that an arena holds free already, as earlier work leaves it, so pieces are taken until the heap has had to grow
-    /// for two. Whether a freed piece went back is asked of the system's own map of the process: such a piece is no longer
+    /// room that an arena holds free already, as earlier work leaves it (tests before this one may leave gigabytes), so
+    /// pieces are taken until the heap has had to grow for two, and at most as many as all the free room could hold and a
+    /// few more. Whether a freed piece went back is asked of the system's own map of the process: such a piece is no longer
     /// mapped at all.
     /// </summary>
     [Fact]
@@ -31,15 +32,20 @@ public sealed class NativeHeapTests
         Assert.True(NativeHeap.Configure(), "the C library did not take the setting");
         Marshal.FreeHGlobal(Filled(16 << 20));
         const int Large = 4 << 20;
+        var most = (int)(Native.mallinfo2().FreeBytes / Large) + 16;
         List<nint> pieces = [];
+        List<nint> alone = [];
         try
         {
-            while (pieces.Count < 64 && pieces.Count(IsMappedAlone) < 2)
+            while (pieces.Count < most && alone.Count < 2)
             {
                 pieces.Add(Marshal.AllocHGlobal(Large));
+                if (IsMappedAlone(pieces[^1]))
+                {
+                    alone.Add(pieces[^1]);
+                }
             }
 
-            var alone = pieces.Where(IsMappedAlone).ToList();
             Assert.True(alone.Count == 2, $"{alone.Count} of {pieces.Count} pieces of 4 MB had pages of their own");
             pieces.RemoveAll(alone.Contains);
             alone.ForEach(piece => Marshal.FreeHGlobal(piece));
@@ -123,6 +129,21 @@ public sealed class NativeHeapTests
 
 internal static class Native
 {
+    /// <summary>What the C library's heap holds, over all its arenas.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    internal readonly struct HeapFigures
+    {
+        private readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks;
+
+        /// <summary>The free room in the arenas, their tops with it.</summary>
+        public readonly nuint FreeBytes;
+
+        private readonly nuint keepcost;
+    }
+
+    [DllImport("libc")]
+    internal static extern HeapFigures mallinfo2();
+
     /// <summary>Which pages of a range are resident; fails where any page of it is not mapped.</summary>
     [DllImport("libc")]
     internal static extern int mincore(nint start, nuint length, [Out] byte[] resident);
