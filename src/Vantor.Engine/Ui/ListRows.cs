@@ -26,22 +26,64 @@ public static class ListRows
         return new Extent(MathF.Min(low, high), MathF.Max(low, high));
     }
 
-    /// <summary>The room between rows that lie one above the other, where an edge cuts none of them.</summary>
-    public static IEnumerable<Extent> Gaps(IEnumerable<Extent> rows)
+    /// <summary>
+    /// The room between rows that lie one above the other, where an edge cuts none of them, from the lowest up. This and
+    /// the rest of the list's measuring walk arrays of rows in loops: queries over them would compile the library's code
+    /// for each kind of value in a list's first opening.
+    /// </summary>
+    public static Extent[] Gaps(Extent[] rows)
     {
+        var sorted = (Extent[])rows.Clone();
+        SortByLow(sorted);
+        var count = 0;
         var top = float.NaN;
-        foreach (var row in rows.OrderBy(row => row.Low))
+        foreach (var row in sorted)
+        {
+            count += row.Low > top ? 1 : 0;
+            top = float.IsNaN(top) ? row.High : MathF.Max(top, row.High);
+        }
+
+        var gaps = new Extent[count];
+        (count, top) = (0, float.NaN);
+        foreach (var row in sorted)
         {
             if (row.Low > top)
             {
-                yield return new Extent(top, row.Low);
+                gaps[count++] = new Extent(top, row.Low);
             }
 
             top = float.IsNaN(top) ? row.High : MathF.Max(top, row.High);
         }
+
+        return gaps;
     }
 
     /// <summary>Whether a level runs through a row, more than by rounding.</summary>
-    public static bool Cuts(IEnumerable<Extent> rows, float level) =>
-        rows.Any(row => row.Low < level - Slack && row.High > level + Slack);
+    public static bool Cuts(Extent[] rows, float level)
+    {
+        foreach (var row in rows)
+        {
+            if (row.Low < level - Slack && row.High > level + Slack)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Sorts rows from the lowest up, keeping the order of rows that start level: a list holds tens of them.</summary>
+    private static void SortByLow(Extent[] rows)
+    {
+        for (var i = 1; i < rows.Length; i++)
+        {
+            var (row, at) = (rows[i], i);
+            for (; at > 0 && rows[at - 1].Low > row.Low; at--)
+            {
+                rows[at] = rows[at - 1];
+            }
+
+            rows[at] = row;
+        }
+    }
 }

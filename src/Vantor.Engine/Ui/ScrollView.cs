@@ -70,25 +70,57 @@ public sealed class ScrollView : Component, IDragHandler
         }
 
         var view = Viewport.Rect;
-        var rows = Rows().Select(row => ListRows.Span(Viewport, row)).ToList();
-        var target = shown is null ? null : (ListRows.Extent?)ListRows.Span(Viewport, shown);
+        var nodes = Rows().ToArray();
+        var rows = new ListRows.Extent[nodes.Length];
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            rows[i] = ListRows.Span(Viewport, nodes[i]);
+        }
+
+        var target = shown is null ? default : ListRows.Span(Viewport, shown);
         var shift = wanted.Y - Content.AnchoredPosition.Y;
-        var places =
-            from edge in new[] { view.Y, view.YMax }
-            from gap in ListRows.Gaps(rows)
-            from point in new[] { gap.Low, (gap.Low + gap.High) / 2, gap.High }
-            select Bounded(wanted with { Y = wanted.Y + edge - (point + shift) });
-        var ends = new[] { -1, 1 }.Select(end => Bounded(wanted with { Y = end * (Content.Size.Y + view.Height + 1) }));
-        var rests =
-            from place in places.Concat(ends).Prepend(wanted)
-            let moved = place.Y - Content.AnchoredPosition.Y
-            where target is not { } node || node.Length > view.Height
-                || (node.Low + moved >= view.Y - ListRows.Slack && node.High + moved <= view.YMax + ListRows.Slack)
-            let topCut = ListRows.Cuts(rows, view.YMax - moved)
-            let cut = topCut || ListRows.Cuts(rows, view.Y - moved)
-            orderby cut, topCut, MathF.Abs(place.Y - wanted.Y)
-            select place;
-        return rests.First();
+        var gaps = ListRows.Gaps(rows);
+
+        // The wanted place, then each place at which an edge runs at a gap's bottom, middle or top, then the ends; of those
+        // that show the node, the first that cuts no row, or else cuts none at the top, nearest the wanted place.
+        var (best, found, bestCut, bestTopCut, bestDistance) = (wanted, false, true, true, float.PositiveInfinity);
+        Consider(wanted);
+        foreach (var edge in (float[])[view.Y, view.YMax])
+        {
+            foreach (var gap in gaps)
+            {
+                foreach (var point in (float[])[gap.Low, (gap.Low + gap.High) / 2, gap.High])
+                {
+                    Consider(Bounded(wanted with { Y = wanted.Y + edge - (point + shift) }));
+                }
+            }
+        }
+
+        foreach (var end in (float[])[-1, 1])
+        {
+            Consider(Bounded(wanted with { Y = end * (Content.Size.Y + view.Height + 1) }));
+        }
+
+        return best;
+
+        void Consider(Vector2 place)
+        {
+            var moved = place.Y - Content.AnchoredPosition.Y;
+            if (shown is not null && target.Length <= view.Height
+                && (target.Low + moved < view.Y - ListRows.Slack || target.High + moved > view.YMax + ListRows.Slack))
+            {
+                return;
+            }
+
+            var topCut = ListRows.Cuts(rows, view.YMax - moved);
+            var cut = topCut || ListRows.Cuts(rows, view.Y - moved);
+            var distance = MathF.Abs(place.Y - wanted.Y);
+            var better = cut != bestCut ? !cut : topCut != bestTopCut ? !topCut : distance < bestDistance;
+            if (!found || better)
+            {
+                (best, found, bestCut, bestTopCut, bestDistance) = (place, true, cut, topCut, distance);
+            }
+        }
     }
 
     /// <summary>The entries of the content, and those of the columns, rows and grids in it: what the list shows in rows.</summary>

@@ -38,43 +38,100 @@ public sealed class WholeRows : Component
         measured = (Node.Size, scroll.Content.Size);
     }
 
-    /// <summary>How much of the list to show of the room it has: up to the middle of a gap between rows, or all of it.</summary>
-    private static float Shown(List<Row> rows, float length, float room)
+    /// <summary>
+    /// How much of the list to show of the room it has: up to the middle of a gap between rows, or all of it. The rows are
+    /// walked in loops: queries over them would compile the library's code for them in a list's first opening.
+    /// </summary>
+    private static float Shown(Row[] rows, float length, float room)
     {
         if (length <= room)
         {
             return room;
         }
 
-        var ends =
-            from end in Ends(rows, length)
-            where end <= room && rows.Where(row => row.Bottom <= end).MaxBy(row => row.Bottom) is not { KeptWithNext: true }
-            select end;
-        return ends.DefaultIfEmpty(room).Max();
+        var shown = float.NaN;
+        foreach (var row in rows)
+        {
+            if (EndAfter(rows, row, length) is var end && end <= room && !LastAboveKeptWithNext(rows, end))
+            {
+                shown = float.IsNaN(shown) ? end : MathF.Max(shown, end);
+            }
+        }
+
+        return float.IsNaN(shown) ? room : shown;
+    }
+
+    /// <summary>Whether, of the rows that end above a level, the one that ends lowest (the first where several do) is a heading.</summary>
+    private static bool LastAboveKeptWithNext(Row[] rows, float level)
+    {
+        var (last, found) = (default(Row), false);
+        foreach (var row in rows)
+        {
+            if (row.Bottom <= level && (!found || row.Bottom > last.Bottom))
+            {
+                (last, found) = (row, true);
+            }
+        }
+
+        return found && last.KeptWithNext;
     }
 
     /// <summary>The least room to add after the last row so that the list, at its end, starts in the middle of a gap.</summary>
-    private static float EndPadding(List<Row> rows, float length, float shown) =>
-        Ends(rows, length).Select(end => end + shown - length).Where(padding => padding >= 0).DefaultIfEmpty(0).Min();
+    private static float EndPadding(Row[] rows, float length, float shown)
+    {
+        var least = float.NaN;
+        foreach (var row in rows)
+        {
+            if (EndAfter(rows, row, length) + shown - length is var padding && padding >= 0)
+            {
+                least = float.IsNaN(least) ? padding : MathF.Min(least, padding);
+            }
+        }
 
-    /// <summary>The middles of the gaps between rows, measured down from the top of the content.</summary>
-    private static IEnumerable<float> Ends(List<Row> rows, float length) =>
-        from row in rows
-        let next = rows.Where(other => other.Top >= row.Bottom).Select(other => other.Top).DefaultIfEmpty(length).Min()
-        let end = (row.Bottom + next) / 2
-        where !rows.Exists(other => other.Top < end && other.Bottom > end)
-        select end;
+        return float.IsNaN(least) ? 0 : least;
+    }
+
+    /// <summary>
+    /// The middle of the gap under a row, measured down from the top of the content; not a number where that middle lies
+    /// within another row.
+    /// </summary>
+    private static float EndAfter(Row[] rows, Row row, float length)
+    {
+        var (next, any) = (length, false);
+        foreach (var other in rows)
+        {
+            if (other.Top >= row.Bottom)
+            {
+                (next, any) = (any ? MathF.Min(next, other.Top) : other.Top, true);
+            }
+        }
+
+        var end = (row.Bottom + next) / 2;
+        foreach (var other in rows)
+        {
+            if (other.Top < end && other.Bottom > end)
+            {
+                return float.NaN;
+            }
+        }
+
+        return end;
+    }
 
     /// <summary>The rows, measured down from the top of the content, and the content's length.</summary>
-    private (List<Row> Spans, float Length) Rows()
+    private (Row[] Spans, float Length) Rows()
     {
         var content = scroll.Content;
         var top = Height(content, content.Rect.Max);
-        var spans =
-            from row in scroll.Rows()
-            let extent = ListRows.Span(Node, row)
-            select new Row(top - extent.High, top - extent.Low, row.Get<KeepsWithNext>() != null);
-        return ([.. spans], top - Height(content, content.Rect.Min));
+        var nodes = scroll.Rows().ToArray();
+        var spans = new Row[nodes.Length];
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            var extent = ListRows.Span(Node, nodes[i]);
+            spans[i] = new Row(top - extent.High, top - extent.Low, nodes[i].Get<KeepsWithNext>() != null);
+        }
+
+        return (spans, top - Height(content, content.Rect.Min));
     }
 
     /// <summary>How high a point of a node stands in the list's own space.</summary>
