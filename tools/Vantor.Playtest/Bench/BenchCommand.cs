@@ -55,13 +55,13 @@ internal static class BenchCommand
             var inOneProcess = Openings.InOneProcess(window);
             battleFrame = MeasureFrames(window);
             Openings.Print("", inOneProcess);
-            Report.Figure("open_over_frame", inOneProcess.Longest.Values.Max(frame => frame.Total) / battleFrame);
+            Report.Figure("open_over_frame", inOneProcess.WorstOpening / battleFrame);
         }
 
         // The player's figure, over the same battle frame.
         var oneGameAProcess = Openings.OneGameAProcess();
         Openings.Print("player_", oneGameAProcess);
-        Report.Figure("player_open_over_frame", oneGameAProcess.Longest.Values.Max(frame => frame.Total) / battleFrame);
+        Report.Figure("player_open_over_frame", oneGameAProcess.WorstOpening / battleFrame);
 
         MeasureExecutable();
         MeasureSimulation(quick);

@@ -37,8 +37,27 @@ internal sealed record OpeningFrame(
 /// </summary>
 internal sealed class WorstFrames
 {
+    /// <summary>
+    /// The loading screen stands while a game starts, as after a restart: its frames are the start's, which the loading
+    /// screen is there to cover, so they are timed apart from the openings.
+    /// </summary>
+    private const string LoadingScreen = nameof(LoadingWindow);
+
     public Dictionary<string, OpeningFrame> Longest { get; } = [];
     public Dictionary<string, OpeningFrame> MostGame { get; } = [];
+
+    /// <summary>The longest frame of each window's first opening, but the loading screen's.</summary>
+    public IEnumerable<KeyValuePair<string, OpeningFrame>> Openings => Longest.Where(entry => entry.Key != LoadingScreen);
+
+    /// <summary>The frame with the most game code of each window's first opening, but the loading screen's.</summary>
+    public IEnumerable<KeyValuePair<string, OpeningFrame>> MostGameOpenings =>
+        MostGame.Where(entry => entry.Key != LoadingScreen);
+
+    /// <summary>The longest of all first openings, in milliseconds.</summary>
+    public double WorstOpening => Openings.Max(entry => entry.Value.Total);
+
+    /// <summary>The longest frame of the loading screen, if it stood.</summary>
+    public OpeningFrame? Loading => Longest.GetValueOrDefault(LoadingScreen);
 
     public IEnumerable<(string Window, OpeningFrame Frame)> All =>
         Longest.Concat(MostGame).Select(entry => (entry.Key, entry.Value));
@@ -152,14 +171,20 @@ internal static class Openings
     /// <summary>Prints the slowest openings, and the openings with the most game code, with what their frames were spent on.</summary>
     public static void Print(string prefix, WorstFrames worst)
     {
-        Report.Figure(prefix + "worst_open_ms", worst.Longest.Values.Max(frame => frame.Total));
-        foreach (var (name, frame) in worst.Longest.OrderByDescending(entry => entry.Value.Total).Take(5))
+        Report.Figure(prefix + "worst_open_ms", worst.WorstOpening);
+        if (worst.Loading is { } loading)
+        {
+            Report.Figure(prefix + "loading_frame_ms", loading.Total);
+            Split(loading);
+        }
+
+        foreach (var (name, frame) in worst.Openings.OrderByDescending(entry => entry.Value.Total).Take(5))
         {
             Report.Figure($"{prefix}open_ms_{name}", frame.Total);
             Split(frame);
         }
 
-        foreach (var (name, frame) in worst.MostGame.OrderByDescending(entry => entry.Value.Game).Take(5))
+        foreach (var (name, frame) in worst.MostGameOpenings.OrderByDescending(entry => entry.Value.Game).Take(5))
         {
             Report.Figure($"{prefix}open_game_ms_{name}", frame.Game);
             Split(frame);
