@@ -9,13 +9,33 @@ public sealed partial class MineMgr
     private static readonly Offset[] DrillShape =
         [.. Enumerable.Range(0, SHOW_DEPTH).Select(row => (0, row)), (1, SHOW_DEPTH - 1), (-1, SHOW_DEPTH - 1)];
 
-    /// <summary>A diamond, from its top to its bottom: two cells along the axes and one along the diagonals.</summary>
-    public static List<Offset> GetBombRangeList()
+    /// <summary>
+    /// A diamond, from its top to its bottom: two cells along the axes and one along the diagonals. The board's shapes are
+    /// made and walked in loops over arrays, as a query over pairs of numbers would be compiled in the mine's first opening.
+    /// </summary>
+    public static Offset[] GetBombRangeList()
     {
-        List<Offset> range = [(0, 0)];
-        AddDirPosList(range, [(1, 0), (-1, 0), (0, 1), (0, -1)], length: 2);
-        AddDirPosList(range, [(1, 1), (1, -1), (-1, -1), (-1, 1)], length: 1);
-        return [.. range.OrderBy(offset => offset.Y)];
+        Offset[] axes = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+        Offset[] diagonals = [(1, 1), (1, -1), (-1, -1), (-1, 1)];
+        var range = new Offset[1 + (2 * axes.Length) + diagonals.Length];
+        var count = 0;
+        range[count++] = (0, 0);
+        AddDirPosList(range, ref count, axes, length: 2);
+        AddDirPosList(range, ref count, diagonals, length: 1);
+
+        // From the top down, keeping the order of the cells of one row.
+        for (var i = 1; i < range.Length; i++)
+        {
+            var (offset, at) = (range[i], i);
+            for (; at > 0 && range[at - 1].Y > offset.Y; at--)
+            {
+                range[at] = range[at - 1];
+            }
+
+            range[at] = offset;
+        }
+
+        return range;
     }
 
     public List<MineMoldInfo> GetDrillMold(int index) => GetRangeMold(Depth, index, DrillShape);
@@ -46,8 +66,14 @@ public sealed partial class MineMgr
         Send.SendMsg(SendType.AddTaskValue, TaskTarget.MiningCount, 0, cells.Count);
     }
 
-    private static void AddDirPosList(List<Offset> range, Offset[] directions, int length) => range.AddRange(
-        from direction in directions
-        from step in Enumerable.Range(1, length)
-        select (direction.X * step, direction.Y * step));
+    private static void AddDirPosList(Offset[] range, ref int count, Offset[] directions, int length)
+    {
+        foreach (var direction in directions)
+        {
+            for (var step = 1; step <= length; step++)
+            {
+                range[count++] = (direction.X * step, direction.Y * step);
+            }
+        }
+    }
 }

@@ -68,14 +68,33 @@ public sealed partial class MineMgr : Singleton<MineMgr>
     public IReadOnlyList<MineMoldInfo> GetDepthList(int depth) => moldDic.GetValueOrDefault(depth) ?? [];
 
     /// <summary>Some rows from the top of the window down, by depth. Those below the end of the mine are empty.</summary>
-    public Dictionary<int, IReadOnlyList<MineMoldInfo>> GetMoldDic(int count) =>
-        Enumerable.Range(Depth, count).ToDictionary(depth => depth, GetDepthList);
+    public Dictionary<int, IReadOnlyList<MineMoldInfo>> GetMoldDic(int count)
+    {
+        var rows = new Dictionary<int, IReadOnlyList<MineMoldInfo>>(count);
+        for (var depth = Depth; depth < Depth + count; depth++)
+        {
+            rows[depth] = GetDepthList(depth);
+        }
+
+        return rows;
+    }
 
     public MineMoldInfo? GetMoldInfo(int depth, int index) => GetDepthList(depth).ElementAtOrDefault(index);
 
     /// <summary>The cells at some offsets from a place, in the order of the offsets and without those off the board.</summary>
-    public List<MineMoldInfo> GetRangeMold(int depth, int index, IEnumerable<Offset> offsets) =>
-        [.. offsets.Select(offset => GetMoldInfo(depth + offset.Y, index + offset.X)).OfType<MineMoldInfo>()];
+    public List<MineMoldInfo> GetRangeMold(int depth, int index, Offset[] offsets)
+    {
+        List<MineMoldInfo> cells = new(offsets.Length);
+        foreach (var offset in offsets)
+        {
+            if (GetMoldInfo(depth + offset.Y, index + offset.X) is { } cell)
+            {
+                cells.Add(cell);
+            }
+        }
+
+        return cells;
+    }
 
     public List<MineMoldInfo> Around(MineMoldInfo cell) => GetRangeMold(cell.depth, cell.index, roundList);
 

@@ -149,9 +149,12 @@ public sealed class MineView : Component
     /// <summary>Adds the rows of the model's window that are not shown yet, below those that are.</summary>
     private void SpawnMolds()
     {
-        foreach (var (depth, cells) in MineMgr.Instance.GetMoldDic(ShownRows).Where(row => !viewDic.ContainsKey(row.Key)))
+        foreach (var (depth, cells) in MineMgr.Instance.GetMoldDic(ShownRows))
         {
-            viewDic[depth] = [.. cells.Select(SpawnMoldView)];
+            if (!viewDic.ContainsKey(depth))
+            {
+                viewDic[depth] = [.. cells.Select(SpawnMoldView)];
+            }
         }
     }
 
