@@ -59,6 +59,9 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
     private readonly HashSet<Rendition> listed = [];
     private readonly List<Task<Painting>> awaited = [];
     private readonly List<Rendition> ended = [];
+    private readonly List<Rendition> forgotten = [];
+    private readonly List<(uint Texture, long LastSeen)> gone = [];
+    private readonly List<uint> pagesDone = [];
 
     private float atlasScale;
     private int pageSize;
@@ -248,8 +251,16 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         }
 
         ended.Clear();
-        ended.AddRange(lacked.Concat(sharper).Where(rendition => painting[rendition].IsCompleted));
-        ended.AddRange(painting.Where(entry => entry.Value.IsCompleted && !listed.Contains(entry.Key)).Select(entry => entry.Key));
+        AddEnded(lacked);
+        AddEnded(sharper);
+        foreach (var (rendition, task) in painting)
+        {
+            if (task.IsCompleted && !listed.Contains(rendition))
+            {
+                ended.Add(rendition);
+            }
+        }
+
         foreach (var rendition in ended)
         {
             painting.Remove(rendition, out var task);
@@ -269,6 +280,17 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         }
 
         return ended.Count;
+
+        void AddEnded(List<Rendition> renditions)
+        {
+            foreach (var rendition in renditions)
+            {
+                if (painting[rendition].IsCompleted)
+                {
+                    ended.Add(rendition);
+                }
+            }
+        }
     }
 
     private void Store(Rendition rendition, Painting painting)
@@ -349,11 +371,7 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
     {
         // Quads that are waiting in the batch may still point into it.
         store.Flush();
-        foreach (var (rendition, _) in stored.Where(entry => entry.Value.Block == block).ToList())
-        {
-            stored.Remove(rendition);
-        }
-
+        Forget(entry => entry.Block == block);
         block.Packer.Clear();
     }
 
@@ -365,38 +383,73 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
             return;
         }
 
-        var pages = blocks.GroupBy(block => block.Texture)
-            .Where(page => page.All(block => block.IsRetiring && block.LastSeen < shownFrame)).ToList();
-        foreach (var page in pages)
+        // A page is done with when each of its blocks is.
+        pagesDone.Clear();
+        foreach (var block in blocks)
         {
-            foreach (var block in page)
+            if (!pagesDone.Contains(block.Texture))
+            {
+                pagesDone.Add(block.Texture);
+            }
+        }
+
+        pagesDone.RemoveAll(page => blocks.Exists(block => block.Texture == page && !IsDone(block)));
+        foreach (var page in pagesDone)
+        {
+            foreach (var block in blocks.FindAll(block => block.Texture == page))
             {
                 Empty(block);
                 blocks.Remove(block);
             }
 
-            store.Delete(page.Key);
+            store.Delete(page);
         }
+
+        bool IsDone(Block block) => block.IsRetiring && block.LastSeen < shownFrame;
     }
 
     private uint StoreAlone(SKBitmap pixels)
     {
-        var gone = ownTextures.Where(entry => entry.Value < shownFrame).OrderByDescending(entry => entry.Value)
-            .Skip(LargePicturesKept - 1).Select(entry => entry.Key).ToList();
-        foreach (var texture in gone)
+        // Of those gone from the screen, the most lately seen are kept.
+        gone.Clear();
+        foreach (var (texture, lastSeen) in ownTextures)
         {
-            ownTextures.Remove(texture);
-            foreach (var (rendition, _) in stored.Where(entry => entry.Value.Placement.Texture == texture).ToList())
+            if (lastSeen < shownFrame)
             {
-                stored.Remove(rendition);
+                gone.Add((texture, lastSeen));
             }
+        }
 
+        gone.Sort(static (one, other) => other.LastSeen.CompareTo(one.LastSeen));
+        for (var i = LargePicturesKept - 1; i < gone.Count; i++)
+        {
+            var texture = gone[i].Texture;
+            ownTextures.Remove(texture);
+            Forget(entry => entry.Placement.Texture == texture);
             store.Delete(texture);
         }
 
         var created = store.Create(pixels);
         ownTextures[created] = frame;
         return created;
+    }
+
+    /// <summary>Forgets the pictures that lie where the test finds.</summary>
+    private void Forget(Func<(Placement Placement, Block? Block), bool> where)
+    {
+        forgotten.Clear();
+        foreach (var (rendition, entry) in stored)
+        {
+            if (where(entry))
+            {
+                forgotten.Add(rendition);
+            }
+        }
+
+        foreach (var rendition in forgotten)
+        {
+            stored.Remove(rendition);
+        }
     }
 
     /// <summary>Lets go of every texture and painting, even when a painting failed or is still going on.</summary>

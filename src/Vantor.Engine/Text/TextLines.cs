@@ -56,7 +56,13 @@ internal sealed class TextLines
     public int WordsOn(int line, LineBreak allowed)
     {
         var (start, end, _, _) = Lines[line];
-        return 1 + Glyphs.Skip(start + 1).Take(end - start - 1).Count(glyph => glyph.BreakBefore >= allowed);
+        var words = 1;
+        for (var i = start + 1; i < end; i++)
+        {
+            words += Glyphs[i].BreakBefore >= allowed ? 1 : 0;
+        }
+
+        return words;
     }
 
     /// <summary>The width of a line without its last word, or 0 for a line of one word.</summary>

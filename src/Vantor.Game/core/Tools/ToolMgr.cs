@@ -34,7 +34,23 @@ public sealed class ToolMgr : Singleton<ToolMgr>
             return list[0];
         }
 
-        return WeightedDraw.Pick([.. list.Zip(weightList)]);
+        var total = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            total += weightList[i];
+        }
+
+        var roll = Rng.Range(0, total);
+        for (var i = 0; i < list.Count; i++)
+        {
+            roll -= weightList[i];
+            if (roll < 0)
+            {
+                return list[i];
+            }
+        }
+
+        return default;
     }
 
     public T? RandomAndRemove<T>(List<T> list)

@@ -4,15 +4,21 @@ namespace Vantor;
 public static class WeightedDraw
 {
     /// <summary>The drawn candidate, or the default value when no candidate has a positive weight.</summary>
-    public static T? Pick<T>(IReadOnlyCollection<(T Candidate, int Weight)> entries)
+    public static T? Pick<T>(IReadOnlyList<(T Candidate, int Weight)> entries)
     {
-        var roll = Rng.Range(0, entries.Sum(entry => entry.Weight));
-        foreach (var (candidate, weight) in entries)
+        var total = 0;
+        for (var i = 0; i < entries.Count; i++)
         {
-            roll -= weight;
+            total += entries[i].Weight;
+        }
+
+        var roll = Rng.Range(0, total);
+        for (var i = 0; i < entries.Count; i++)
+        {
+            roll -= entries[i].Weight;
             if (roll < 0)
             {
-                return candidate;
+                return entries[i].Candidate;
             }
         }
 

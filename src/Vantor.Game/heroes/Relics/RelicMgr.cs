@@ -66,8 +66,9 @@ public sealed class RelicMgr : Singleton<RelicMgr>
         }
 
         List<(RelicInfo, int)> candidates = [];
-        foreach (var (position, index) in summon.poolList.Index())
+        for (var position = 0; position < summon.poolList.Count; position++)
         {
+            var index = summon.poolList[position];
             var group = RefRelic.GetRef(index) is { } row ? GetGroup(row.RelicType) : null;
             if (group?.GetInfo(index) is RelicInfo { IsUnlock: false } relic)
             {

@@ -82,8 +82,39 @@ public class BoxInfo
         return WeightedDraw.Pick([.. poolList.Select(pool => (pool, pool.Weight))]) is { } drawn ? Rewards([drawn.Reward]) : [];
     }
 
-    public List<RefBoxReward> GetAllBoxRewardList() => Rewards(poolList.Select(pool => pool.Reward).Concat(refBox.RewardIDList));
+    /// <summary>The pools' rewards, then the box's own.</summary>
+    public List<RefBoxReward> GetAllBoxRewardList()
+    {
+        List<RefBoxReward> rewards = [];
+        foreach (var pool in poolList)
+        {
+            AddReward(rewards, pool.Reward);
+        }
 
-    private static List<RefBoxReward> Rewards(IEnumerable<int> ids) =>
-        [.. ids.Select(RefBoxReward.GetRef).OfType<RefBoxReward>()];
+        foreach (var id in refBox.RewardIDList)
+        {
+            AddReward(rewards, id);
+        }
+
+        return rewards;
+    }
+
+    private static List<RefBoxReward> Rewards(IEnumerable<int> ids)
+    {
+        List<RefBoxReward> rewards = [];
+        foreach (var id in ids)
+        {
+            AddReward(rewards, id);
+        }
+
+        return rewards;
+    }
+
+    private static void AddReward(List<RefBoxReward> rewards, int id)
+    {
+        if (RefBoxReward.GetRef(id) is { } reward)
+        {
+            rewards.Add(reward);
+        }
+    }
 }

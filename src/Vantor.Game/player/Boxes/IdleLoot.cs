@@ -6,12 +6,19 @@ public static class IdleLoot
     /// <summary>Every reward of the fixed boxes, then draws from the random boxes until the offer is full.</summary>
     public static List<RefItem> Choose(IEnumerable<BoxInfo> boxes)
     {
-        var rewardsByType = boxes
-            .Where(box => box.refBox.BoxType is BoxType.Fix or BoxType.Random)
-            .SelectMany(box => box.GetAllBoxRewardList(), (box, reward) => (box.refBox.BoxType, Reward: reward))
-            .ToLookup(entry => entry.BoxType, entry => entry.Reward);
-        List<RefBoxReward> chosen = [.. rewardsByType[BoxType.Fix]];
-        List<RefBoxReward> candidates = [.. rewardsByType[BoxType.Random]];
+        List<RefBoxReward> chosen = [];
+        List<RefBoxReward> candidates = [];
+        foreach (var box in boxes)
+        {
+            var rewards = box.refBox.BoxType switch
+            {
+                BoxType.Fix => chosen,
+                BoxType.Random => candidates,
+                _ => null,
+            };
+            rewards?.AddRange(box.GetAllBoxRewardList());
+        }
+
         while (chosen.Count < OfflineMgr.maxRewardItems && candidates.Count > 0)
         {
             var pick = Rng.Range(0, candidates.Count);
@@ -28,24 +35,59 @@ public static class IdleLoot
     /// </summary>
     public static Dictionary<int, double> Spread(List<RefItem> items, int total)
     {
-        Dictionary<int, double> amounts = [];
-        void Add(RefItem item, int amount) => amounts[item.Index] = amounts.GetValueOrDefault(item.Index) + amount;
+        List<(int Index, double Amount)> amounts = [];
+        void Add(RefItem item, int amount)
+        {
+            var at = amounts.FindIndex(entry => entry.Index == item.Index);
+            if (at < 0)
+            {
+                amounts.Add((item.Index, amount));
+            }
+            else
+            {
+                amounts[at] = (item.Index, amounts[at].Amount + amount);
+            }
+        }
 
         var currencies = items.FindAll(item => item.ItemType == ItemType.Currency);
         var share = Math.Max(1, total / (currencies.Count + 1));
         currencies.ForEach(currency => Add(currency, share));
 
         var rest = total - share * currencies.Count;
-        var qualitySum = items.Sum(item => item.Quality);
-        foreach (var item in items.DistinctBy(item => item.Index))
+        var qualitySum = 0;
+        foreach (var item in items)
+        {
+            qualitySum += item.Quality;
+        }
+
+        HashSet<int> seen = [];
+        foreach (var item in items)
         {
             var earned = qualitySum == 0 ? 0 : (int)((float)item.Quality / qualitySum * rest);
-            if (ToolMgr.Instance.RangeWithMax(0, item.Quality) + earned is > 0 and var amount)
+            if (seen.Add(item.Index) && ToolMgr.Instance.RangeWithMax(0, item.Quality) + earned is > 0 and var amount)
             {
                 Add(item, amount);
             }
         }
 
-        return amounts.OrderBy(entry => entry.Value).ToDictionary();
+        // Smallest first; equal amounts keep the order in which they came.
+        for (var i = 1; i < amounts.Count; i++)
+        {
+            var (entry, j) = (amounts[i], i);
+            for (; j > 0 && amounts[j - 1].Amount > entry.Amount; j--)
+            {
+                amounts[j] = amounts[j - 1];
+            }
+
+            amounts[j] = entry;
+        }
+
+        Dictionary<int, double> spread = [];
+        foreach (var (index, amount) in amounts)
+        {
+            spread[index] = amount;
+        }
+
+        return spread;
     }
 }

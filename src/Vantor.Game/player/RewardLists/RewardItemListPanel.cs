@@ -47,18 +47,20 @@ public class RewardItemListPanel(Node itemGO, Node viewTemplate)
     }
 
     /// <summary>Fills a cell with one entry of a map from item index to amount.</summary>
-    public void SetListData(Node cell, int cellID, IReadOnlyCollection<KeyValuePair<int, double>> rewards)
+    public void SetListData(Node cell, int cellID, Dictionary<int, double> rewards)
     {
         var view = ViewOf(cell, static node => new RewardItemUIView(node));
-        if (cellID < rewards.Count)
+        var position = 0;
+        foreach (var (itemIndex, amount) in rewards)
         {
-            var (itemIndex, amount) = rewards.ElementAt(cellID);
-            view.SetData(RefItem.GetRef(itemIndex), amount);
+            if (position++ == cellID)
+            {
+                view.SetData(RefItem.GetRef(itemIndex), amount);
+                return;
+            }
         }
-        else
-        {
-            view.ClearData();
-        }
+
+        view.ClearData();
     }
 
     public void HideCellList()

@@ -49,7 +49,15 @@ public sealed class ShopSummonInfo
     public RefShopSummon? refShopSummon => RefShopSummon.GetRef(type, Lv);
 
     /// <summary>The best rank that can be pulled at this level.</summary>
-    public ItemRank poolHeighestRank => GetOdds(Lv).LastOrDefault(odds => odds.Chance > 0).Rank;
+    public ItemRank poolHeighestRank
+    {
+        get
+        {
+            var odds = GetOdds(Lv);
+            var last = odds.FindLastIndex(pool => pool.Chance > 0);
+            return last < 0 ? default : odds[last].Rank;
+        }
+    }
 
     public static int GetCost(ShopSummonCostType costType) => costType switch
     {
@@ -89,9 +97,19 @@ public sealed class ShopSummonInfo
             return [];
         }
 
-        double total = row.probList.Sum();
-        return [.. row.poolList.Zip(
-            row.probList, (pool, weight) => (RefShopSummonPool.GetRef(pool)?.ItemRank ?? default, weight / total))];
+        double total = 0;
+        foreach (var weight in row.probList)
+        {
+            total += weight;
+        }
+
+        List<(ItemRank Rank, double Chance)> odds = [];
+        for (var i = 0; i < Math.Min(row.poolList.Count, row.probList.Count); i++)
+        {
+            odds.Add((RefShopSummonPool.GetRef(row.poolList[i])?.ItemRank ?? default, row.probList[i] / total));
+        }
+
+        return odds;
     }
 
     /// <summary>Pays for a pull, grants its items and shows them. Callers ask <see cref="CanSummon"/> first.</summary>

@@ -148,8 +148,9 @@ public sealed partial class SummonResultWindow : WiredWindow<SummonResultWindow>
 
         // Without the automatic pull beside them, the two pulls share the middle of the row.
         var first = btnAuto.Node.Active ? 0 : -ButtonStep / 2;
-        foreach (var (button, index) in pullButtons.Select((button, index) => (button, index)))
+        for (var index = 0; index < pullButtons.Length; index++)
         {
+            var button = pullButtons[index];
             button.SetData(info);
             button.btn.Node.Active = !isAuto;
             button.btn.Node.AnchoredPosition = new Vector2(first + (index * ButtonStep), 0);
