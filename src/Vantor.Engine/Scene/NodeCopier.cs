@@ -23,6 +23,9 @@ internal sealed class NodeCopier
         return copy;
     }
 
+    /// <summary>Finds the settings of a type of part or of settings, ahead of its first copy.</summary>
+    public static void Ready(Type type) => SettingsOf(type);
+
     private static Setting[] SettingsOf(Type type)
     {
         if (!SettingsByType.TryGetValue(type, out var settings))
@@ -38,7 +41,8 @@ internal sealed class NodeCopier
         const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
         var fields = type.GetFields(Public).Select(field =>
             new Setting(field, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
-        var properties = type.GetProperties(Public).Where(property => property.GetIndexParameters().Length == 0)
+        var properties = type.GetProperties(Public)
+            .Where(property => property.GetIndexParameters().Length == 0 && property.GetGetMethod(nonPublic: true) != null)
             .Select(property => ((TypedProperty)Activator.CreateInstance(
                 typeof(TypedProperty<,>).MakeGenericType(property.DeclaringType!, property.PropertyType))!).Make(property));
         return [.. fields.Concat(properties).Where(setting => setting.IsCopied)];

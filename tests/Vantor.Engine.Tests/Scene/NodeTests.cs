@@ -87,6 +87,20 @@ public sealed class NodeTests : EngineTest
         Assert.All(copies, copy => Assert.Equal(part.Get<Gauge>()!.Settings, copy.Get<Gauge>()!.Settings));
     }
 
+    [Fact]
+    public void Readying_takes_a_type_a_step_when_given_no_time_enums_first_and_passes_over_what_has_nothing_to_copy()
+    {
+        var readying = new ColdStart(() => [typeof(Lamp), typeof(string), typeof(FillMode)]);
+
+        Assert.True(readying.Run(TimeSpan.Zero));
+        Assert.False(readying.IsDone);
+        Assert.False(readying.Run(TimeSpan.Zero));
+        Assert.True(readying.IsDone);
+        var lamp = Box(Ui, 10, 10, "lamp");
+        lamp.Add(new Lamp { Glow = 3 });
+        Assert.Equal(3, lamp.Clone(Ui).Get<Lamp>()!.Glow);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(12)]
@@ -196,6 +210,21 @@ public sealed class NodeTests : EngineTest
         public FillMode Fill { get; set; }
 
         public (float, bool, Color, string, FillMode) Settings => (Level, Shown, Tint, Caption, Fill);
+    }
+
+    private sealed class Lamp : Component
+    {
+        private string note = "";
+
+        public float Glow { get; set; }
+
+        /// <summary>Written, never read: there is nothing of it to copy.</summary>
+        public string Note
+        {
+            set => note = value;
+        }
+
+        public override string ToString() => note;
     }
 
     private sealed class Holder : Component

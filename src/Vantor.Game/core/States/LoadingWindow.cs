@@ -14,6 +14,13 @@ public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
     /// </summary>
     private static readonly string[] MadeAhead = [nameof(CharWindow), nameof(ShopWindow)];
 
+    /// <summary>The code of the engine and of the game is readied while the bar fills, so much in a frame.</summary>
+    private static readonly TimeSpan ColdStartTimePerFrame = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>Once a process: a later start finds it ready.</summary>
+    private static readonly ColdStart Readying =
+        new(() => ColdStart.TypesOf(typeof(Component).Assembly, typeof(LoadingWindow).Assembly));
+
     private readonly IntervalTimer packPoll = new(checkTime);
     private int madeAhead;
     private Image imgFill = null!;
@@ -56,9 +63,14 @@ public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
         {
             WindowMgr.Instance.MakeAhead(MadeAhead[madeAhead++]);
         }
+        else if (Launch.Instance.IsReady && !Readying.IsDone)
+        {
+            Readying.Run(ColdStartTimePerFrame);
+        }
 
-        // One slow frame can fill the bar before the managers have started.
-        if (curPercent >= 1 && Launch.Instance.IsReady && GameStateMgr.Instance.curState == GameState.Loading)
+        // One slow frame can fill the bar before the managers have started, or before the code is ready.
+        if (curPercent >= 1 && Launch.Instance.IsReady && Readying.IsDone
+            && GameStateMgr.Instance.curState == GameState.Loading)
         {
             GameStateMgr.Instance.SwitchState(GameState.Battle, sendMsg: false);
         }
