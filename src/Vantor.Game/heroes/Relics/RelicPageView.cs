@@ -18,8 +18,18 @@ public sealed partial class RelicPageView : BaseCharPageView
     public RelicPageView(Node itemGO, Button btnPage)
         : base(CharPageType.Relic, itemGO, btnPage, UnlockSystemType.Remains)
     {
-        viewDic = Relics.groupDic.Values.Zip(Child<Node>("Relic_Menu/RelicBG/bg").Children)
-            .ToDictionary(slot => slot.First.relicType, slot => new PlayerRelicUIView(slot.Second, slot.First));
+        viewDic = [];
+        var slots = Child<Node>("Relic_Menu/RelicBG/bg").Children;
+        foreach (var group in Relics.groupDic.Values)
+        {
+            if (viewDic.Count == slots.Count)
+            {
+                break;
+            }
+
+            viewDic.Add(group.relicType, new PlayerRelicUIView(slots[viewDic.Count], group));
+        }
+
         txtTitle = Child<Label>("Relic_Menu/TitleBG/title");
         txtRelicCoin = Child<Label>("Relic_Menu/TitleBG/coinBg/txtNum");
         txtOwnAtk = Child<Label>($"{Bottom}/txtBG/numAtk");

@@ -28,7 +28,7 @@ public static class MineScene
             WorldArt("", "Mine/shaft", MineLayer.Timber).At(0, Middle),
             MinerFigure.Template("miner"));
         var camera = new Camera { FlatHeight = Height, Priority = 1, Background = Palette.Trough, Subject = shaft };
-        return shaft.With(Lanterns.Select(LanternLight)).With(Group("Camera").At(0, Middle, -10).With(camera));
+        return shaft.With(Array.ConvertAll(Lanterns, LanternLight)).With(Group("Camera").At(0, Middle, -10).With(camera));
     }
 
     private static Node LanternLight(Vector2 at) =>

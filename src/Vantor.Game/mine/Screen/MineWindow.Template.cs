@@ -25,7 +25,7 @@ public sealed partial class MineWindow
             Counter("ReseachStone", MineItemType.OreCube),
             Counter("PickAxeBG", MineItemType.Pickaxe).With(Countdown())).Pin(Anchor.TopRight, Space.M, Space.M),
         Layer("BG", TextButton("btn_newMine", "New Mine", ButtonKind.Confirm, 260, ExitHeight).Pin(Anchor.Top, 0, Space.S)),
-        BottomBar("BottomUI", [.. Tools.Select(ToolButton), Foot()]).Sized(Screen.ReferenceWidth, FootHeight).Pin(Anchor.Bottom));
+        BottomBar("BottomUI", [.. ToolButtons(), Foot()]).Sized(Screen.ReferenceWidth, FootHeight).Pin(Anchor.Bottom));
 
     private static Node Counter(string name, MineItemType item)
     {
@@ -36,6 +36,17 @@ public sealed partial class MineWindow
 
     private static Node Countdown() => Text("time", TypeSize.Body, 76, 32).Tinted(Palette.Gold).Aligned(Anchor.Left)
         .With(Icon("", "clock", 28).Pin(Anchor.Left, -32)).Pin(Anchor.BottomRight, Space.S, -36);
+
+    private static Node[] ToolButtons()
+    {
+        var buttons = new Node[Tools.Length];
+        for (var place = 0; place < Tools.Length; place++)
+        {
+            buttons[place] = ToolButton(Tools[place], place);
+        }
+
+        return buttons;
+    }
 
     private static Node ToolButton((MineItemType Type, string Name) tool, int place) => Group(tool.Name, ToolWidth, ToolHeight,
         Backdrop("unselect", Surfaces.Button(ButtonKind.Menu)),

@@ -30,18 +30,21 @@ public sealed class RewardCells
     public IReadOnlyList<BaseShopIAPItemUIView> ListCells => listCells;
 
     /// <summary>The rows of a map from item index to amount, without the entries that name no item.</summary>
-    public static IEnumerable<(RefItem Item, double Amount)> Resolve(IEnumerable<KeyValuePair<int, double>> rewards)
+    public static List<(RefItem Item, double Amount)> Resolve(IEnumerable<KeyValuePair<int, double>> rewards)
     {
+        List<(RefItem Item, double Amount)> resolved = [];
         foreach (var (index, amount) in rewards)
         {
             if (RefItem.GetRef(index) is { } item)
             {
-                yield return (item, amount);
+                resolved.Add((item, amount));
             }
         }
+
+        return resolved;
     }
 
-    public void Show(IEnumerable<(RefItem Item, double Amount)> rewards)
+    public void Show(List<(RefItem Item, double Amount)> rewards)
     {
         foreach (var cell in listCells.Concat(fixedCells.Values))
         {

@@ -57,7 +57,7 @@ public static class ShopCards
             return Large(name, Violet, HeroPicture()).With(IconButton("btnReplace", "swap").Pin(Anchor.BottomLeft, 190, 18));
         }
 
-        var prize = RewardCells.Resolve(product.refShopIAP.itemDic).First().Item;
+        var prize = RewardCells.Resolve(product.refShopIAP.itemDic)[0].Item;
         var color = product.IsTimedNoAds ? Sky : prize.ItemSID == (int)OtherItemType.AutoBless ? Sea : Sunset;
         var card = Large(
             name, color, Picture($"{ItemMgr.ItemPackagePath}/{ItemMgr.GetItemIconStr(prize)}", 170), product.IsTimedNoAds);

@@ -19,7 +19,7 @@ public sealed class ShopChooseRolePackageView : ShopSpecialPackageView
 
     protected override IEnumerable<KeyValuePair<int, double>> ListedRewards(BaseShopIAPInfo product) =>
         product is ShopChooseIAPInfo { ChooseItemID: var chosen and not 0 }
-            ? base.ListedRewards(product).Append(new(chosen, 1))
+            ? [.. base.ListedRewards(product), new(chosen, 1)]
             : base.ListedRewards(product);
 
     private void OnReplaceClick()

@@ -8,7 +8,7 @@ public sealed class ShopDiamondView(Node itemGO) : BaseShopIAPView(itemGO)
     protected override void ShowContents(BaseShopIAPInfo product)
     {
         var diamonds = RewardCells.Resolve(product.refShopIAP.itemDic)
-            .LastOrDefault(reward => reward.Item.ItemType == ItemType.Currency);
+            .FindLast(reward => reward.Item.ItemType == ItemType.Currency);
         Util.SetNormalText(Child<Label>("diaNum"), $"x{diamonds.Amount}");
 
         var isFirst = product.PurchaseTimes == 0;

@@ -14,9 +14,9 @@ public class ShopPackageView(Node itemGO) : BaseShopIAPView(itemGO)
     {
         Child<Node>("sign_root/hot").Active = product.refShopIAP.Label.Contains("Hot");
         Child<Node>("sign_root/new").Active = product.refShopIAP.Label.Contains("New");
-        var rewards = RewardCells.Resolve(ListedRewards(product)).ToList();
+        var rewards = RewardCells.Resolve(ListedRewards(product));
         cells.Show(rewards);
-        ShowPicture([.. rewards.Select(reward => reward.Item)]);
+        ShowPicture(rewards.ConvertAll(reward => reward.Item));
     }
 
     protected virtual IEnumerable<KeyValuePair<int, double>> ListedRewards(BaseShopIAPInfo product) => product.refShopIAP.itemDic;

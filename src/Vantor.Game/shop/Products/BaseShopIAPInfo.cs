@@ -32,9 +32,12 @@ public class BaseShopIAPInfo(RefShopIAP row)
     public virtual Dictionary<int, double> GetRewardItems()
     {
         var extra = (PurchaseTimes == 0 ? Extra?.ExtraReward : Extra?.NormalReward) ?? 0;
-        var rewards = refShopIAP.itemDic.ToDictionary(
-            entry => entry.Key,
-            entry => entry.Value + (RefItem.GetRef(entry.Key)?.ItemType == ItemType.Currency ? extra : 0));
+        Dictionary<int, double> rewards = [];
+        foreach (var (index, amount) in refShopIAP.itemDic)
+        {
+            rewards.Add(index, amount + (RefItem.GetRef(index)?.ItemType == ItemType.Currency ? extra : 0));
+        }
+
         var bonusHero = ShopMgr.Instance.firstPurchaseRoleIndex;
         if (bonusHero != 0 && RefItem.GetRef(ItemType.Role, bonusHero) is { } heroItem)
         {

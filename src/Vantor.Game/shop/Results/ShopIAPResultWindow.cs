@@ -21,12 +21,22 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
     /// <param name="itemDic">Amounts by item index. Boxes of idle income are shown as the coins they paid.</param>
     public void OpenWindow(IEnumerable<KeyValuePair<int, double>> itemDic)
     {
-        rewards =
-        [
-            .. RewardCells.Resolve(itemDic)
-                .Select(reward => HookBox.Payout(reward.Item, reward.Amount))
-                .GroupBy(reward => reward.Item, (item, entries) => (item, entries.Sum(entry => entry.Amount))),
-        ];
+        // One cell an item, in the order in which the items first come.
+        rewards = [];
+        foreach (var (item, amount) in RewardCells.Resolve(itemDic))
+        {
+            var (paid, paidAmount) = HookBox.Payout(item, amount);
+            var at = rewards.FindIndex(reward => Equals(reward.Item, paid));
+            if (at < 0)
+            {
+                rewards.Add((paid, paidAmount));
+            }
+            else
+            {
+                rewards[at] = (paid, rewards[at].Amount + paidAmount);
+            }
+        }
+
         RefreshList();
         Open();
     }
