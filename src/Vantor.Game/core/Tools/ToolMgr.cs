@@ -34,23 +34,7 @@ public sealed class ToolMgr : Singleton<ToolMgr>
             return list[0];
         }
 
-        var total = 0;
-        for (var i = 0; i < list.Count; i++)
-        {
-            total += weightList[i];
-        }
-
-        var roll = Rng.Range(0, total);
-        for (var i = 0; i < list.Count; i++)
-        {
-            roll -= weightList[i];
-            if (roll < 0)
-            {
-                return list[i];
-            }
-        }
-
-        return default;
+        return WeightedDraw.Pick(list, weightList);
     }
 
     public T? RandomAndRemove<T>(List<T> list)

@@ -4,24 +4,32 @@ namespace Vantor;
 public static class WeightedDraw
 {
     /// <summary>The drawn candidate, or the default value when no candidate has a positive weight.</summary>
-    public static T? Pick<T>(IReadOnlyList<(T Candidate, int Weight)> entries)
+    public static T? Pick<T>(IReadOnlyList<(T Candidate, int Weight)> entries) =>
+        Draw(entries.Count, i => entries[i].Weight) is var drawn and >= 0 ? entries[drawn].Candidate : default;
+
+    /// <summary>The drawn candidate, each weighted by the weight at its place, or the default value as above.</summary>
+    public static T? Pick<T>(IReadOnlyList<T> candidates, IReadOnlyList<int> weights) =>
+        Draw(candidates.Count, i => weights[i]) is var drawn and >= 0 ? candidates[drawn] : default;
+
+    /// <summary>The place of the drawn candidate, or -1 when none has a positive weight.</summary>
+    private static int Draw(int count, Func<int, int> weightAt)
     {
         var total = 0;
-        for (var i = 0; i < entries.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            total += entries[i].Weight;
+            total += weightAt(i);
         }
 
         var roll = Rng.Range(0, total);
-        for (var i = 0; i < entries.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            roll -= entries[i].Weight;
+            roll -= weightAt(i);
             if (roll < 0)
             {
-                return entries[i].Candidate;
+                return i;
             }
         }
 
-        return default;
+        return -1;
     }
 }
