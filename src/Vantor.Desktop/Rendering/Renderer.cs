@@ -13,8 +13,11 @@ internal sealed class Renderer : IDisposable
     private readonly Occlusion occlusion = new();
     private readonly Func<int, Placement?> found;
 
-    /// <summary>The last frame shown, as it was drawn, to be drawn again while a frame is held.</summary>
-    private readonly List<(Quad Quad, Placement Placement)> shown = [];
+    /// <summary>
+    /// The last frame shown, as it was drawn, to be drawn again while a frame is held: each quad or piece of one with the
+    /// nudge that snaps its whole quad to pixels.
+    /// </summary>
+    private readonly List<(Quad Quad, Placement Placement, Vector2 Nudge)> shown = [];
     private Engine.Color shownBackground;
     private int shownHandOver = -1;
     private bool[] hidden = [];
@@ -38,7 +41,7 @@ internal sealed class Renderer : IDisposable
         var isNew = policy.Prepare(quads, Viewport.Fit(windowPixels), complete);
         if (isNew)
         {
-            Keep(quads, list.Background);
+            Keep(quads, list.Background, windowPixels);
         }
 
         Clear(shownBackground, windowPixels);
@@ -47,7 +50,7 @@ internal sealed class Renderer : IDisposable
         (DrawCalls, texture) = (0, 0);
         for (var i = 0; i < shown.Count; i++)
         {
-            Draw(shown[i].Quad, shown[i].Placement);
+            Draw(shown[i].Quad, shown[i].Placement, shown[i].Nudge);
             if (i == shownHandOver)
             {
                 GpuQueue.Submit();
@@ -97,23 +100,43 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Keeps the quads of a prepared frame that are drawn: those that nothing covers, with their pictures.</summary>
-    private void Keep(ReadOnlySpan<Quad> quads, Engine.Color background)
+    /// <summary>
+    /// Keeps the quads of a prepared frame that are drawn, with their pictures: those that nothing covers, and the pieces
+    /// that show of those that are covered in part.
+    /// </summary>
+    private void Keep(ReadOnlySpan<Quad> quads, Engine.Color background, Vector2 window)
     {
         if (hidden.Length < quads.Length)
         {
             hidden = new bool[quads.Length * 2];
         }
 
-        occlusion.Find(quads, found, viewport, hidden);
+        occlusion.Find(quads, found, viewport, window, hidden);
         var handOver = HandOverAfter(quads, hidden);
+        var (pieces, next) = (occlusion.Pieces, occlusion.Pieces.Count - 1);
         (shownBackground, shownHandOver) = (background, -1);
         shown.Clear();
         for (var i = 0; i < quads.Length; i++)
         {
+            // Its pieces, if it was cut, run from the last one found down to the next quad's.
+            var first = next;
+            while (next >= 0 && pieces[next].Index == i)
+            {
+                next--;
+            }
+
             if (!hidden[i] && policy.Found(i) is { } placement)
             {
-                shown.Add((quads[i], placement));
+                var nudge = quads[i].Brush.Picture.SnapsToPixels ? NudgeToPixels(quads[i], placement) : Vector2.Zero;
+                if (first == next)
+                {
+                    shown.Add((quads[i], placement, nudge));
+                }
+
+                for (var piece = first; piece > next; piece--)
+                {
+                    shown.Add((pieces[piece].Piece, placement, nudge));
+                }
             }
 
             if (i == handOver)
@@ -136,7 +159,7 @@ internal sealed class Renderer : IDisposable
         Raylib.EndScissorMode();
     }
 
-    private void Draw(in Quad quad, in Placement placement)
+    private void Draw(in Quad quad, in Placement placement, Vector2 nudge)
     {
         var dissolves = quad.Brush.Dissolve > 0;
         if (dissolves)
@@ -146,8 +169,6 @@ internal sealed class Renderer : IDisposable
 
         DrawCalls += placement.Texture != texture || dissolves ? 1 : 0;
         texture = dissolves ? 0 : placement.Texture;
-        var nudge = quad.Brush.Picture.SnapsToPixels ? NudgeToPixels(quad, placement) : Vector2.Zero;
-
         // Colours are premultiplied, so light that adds is simply colour without alpha.
         var color = quad.Brush.Color;
         var alpha = Math.Clamp(color.A, 0, 1);

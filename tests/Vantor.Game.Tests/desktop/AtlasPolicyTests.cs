@@ -252,8 +252,93 @@ public sealed class AtlasPolicyTests : IDisposable
         Show(screen);
 
         var hidden = new bool[screen.Length];
-        new Occlusion().Find(screen, policy.Found, Window, hidden);
+        new Occlusion().Find(screen, policy.Found, Window, Viewport.ScreenSize, hidden);
         Assert.Equal([hidesTheMiddle, hidesTheCorner, false, false], hidden);
+    }
+
+    /// <summary>
+    /// A large quad that opaque ones in front of it hide in part is drawn as the pieces that show, each drawing its part of
+    /// the picture as the whole would; of one that covers hide together, only the seam between them is left.
+    /// </summary>
+    [Fact]
+    public void What_covers_hide_of_a_large_quad_is_cut_away()
+    {
+        var screen = Viewport.ScreenSize;
+        var backdrop = Quad(new Square("backdrop", screen.X, SKColors.Red), zoom: 1) with
+        {
+            A = new Corner(new Vector2(0, screen.Y), Vector2.Zero),
+            B = new Corner(screen, Vector2.UnitX),
+            C = new Corner(new Vector2(screen.X, 0), Vector2.One),
+            D = new Corner(Vector2.Zero, Vector2.UnitY),
+        };
+        var (top, bottom) = (new Square("top", 100, SKColors.Blue), new Square("bottom", 100, SKColors.Green));
+        // Past the window's edges, as far as a texel of theirs reaches.
+        var (left, right, above, below) = (-20f, screen.X + 20, screen.Y + 20, -20f);
+        Quad[] halves =
+        [
+            backdrop,
+            backdrop with
+            {
+                Brush = new Brush(top, Color.White),
+                A = backdrop.A with { Position = new Vector2(left, above) }, B = backdrop.B with { Position = new Vector2(right, above) },
+                C = backdrop.C with { Position = new Vector2(right, 500) }, D = backdrop.D with { Position = new Vector2(left, 500) },
+            },
+            backdrop with
+            {
+                Brush = new Brush(bottom, Color.White),
+                A = backdrop.A with { Position = new Vector2(left, 500) }, B = backdrop.B with { Position = new Vector2(right, 500) },
+                C = backdrop.C with { Position = new Vector2(right, below) }, D = backdrop.D with { Position = new Vector2(left, below) },
+            },
+        ];
+        Show(halves);
+        var occlusion = new Occlusion();
+        var hidden = new bool[halves.Length];
+        occlusion.Find(halves, policy.Found, Window, screen, hidden);
+        Assert.Equal([false, false, false], hidden);
+        var seam = Assert.Single(occlusion.Pieces);
+        Assert.Equal(0, seam.Index);
+
+        // Where each half blends into the gutter of its picture, a texel of it, and two pixels more on each side.
+        var texels = ((above - 500) / top.Bounds.Height) + ((500 - below) / bottom.Bounds.Height);
+        Assert.Equal(texels + 4, WindowRect(seam.Piece).Max.Y - WindowRect(seam.Piece).Min.Y, 2);
+        Assert.Equal(screen.X, WindowRect(seam.Piece).Max.X - WindowRect(seam.Piece).Min.X, 3);
+
+        var (frame, offset) = (new Square("frame", 400, SKColors.Gray), new Vector2(100, 400));
+        Quad[] framed = [Moved(Quad(frame, zoom: 1), offset), Moved(Quad(new Square("paper", 200, SKColors.White), zoom: 1), offset + new Vector2(100))];
+        Show(framed);
+        occlusion.Find(framed, policy.Found, Window, screen, hidden);
+        Assert.Equal([false, false], hidden[..2]);
+        var pieces = occlusion.Pieces.Select(piece => piece.Piece).ToArray();
+        Assert.All(occlusion.Pieces, piece => Assert.Equal(0, piece.Index));
+        Assert.InRange(pieces.Length, 2, 4);
+        foreach (var corner in pieces.SelectMany(piece => new[] { piece.A, piece.B, piece.C, piece.D }))
+        {
+            var source = new Vector2((corner.Position.X - offset.X) / 400, 1 - ((corner.Position.Y - offset.Y) / 400));
+            Assert.True(Vector2.Distance(source, corner.Source) < 1e-4f, $"{corner} draws from {source} in the whole quad");
+        }
+
+        // Every pixel of the frame is drawn once, by a piece or by the paper, and the pieces reach into the paper no further
+        // than where it blends into its gutter, a texel, and two pixels.
+        var paper = WindowRect(framed[1]);
+        for (var y = 0; y < 400; y += 3)
+        {
+            for (var x = 0; x < 400; x += 3)
+            {
+                var pixel = WindowRect(framed[0]).Min + new Vector2(x + 0.5f, y + 0.5f);
+                var drawnBy = pieces.Count(piece => Contains(WindowRect(piece), pixel));
+                var underPaper = Contains((paper.Min + new Vector2(3), paper.Max - new Vector2(3)), pixel);
+                Assert.True(underPaper ? drawnBy == 0 : drawnBy == 1 || Contains(paper, pixel), $"{pixel} is drawn by {drawnBy} pieces");
+            }
+        }
+
+        static (Vector2 Min, Vector2 Max) WindowRect(Quad quad)
+        {
+            var (one, other) = (Window.ToWindow(quad.A.Position), Window.ToWindow(quad.C.Position));
+            return (Vector2.Min(one, other), Vector2.Max(one, other));
+        }
+
+        static bool Contains((Vector2 Min, Vector2 Max) rect, Vector2 point) =>
+            point.X > rect.Min.X && point.X < rect.Max.X && point.Y > rect.Min.Y && point.Y < rect.Max.Y;
     }
 
     /// <summary>
