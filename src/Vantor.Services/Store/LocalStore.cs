@@ -169,16 +169,10 @@ public sealed class LocalStore : IStore
 
     private static string WriteReceipt(Order order, string orderId)
     {
-        var json = JsonSerializer.Serialize(new
-        {
-            orderId,
-            packageName = PackageName,
-            productId = order.ProductId,
-            purchaseTime = order.PlacedAt,
-            purchaseState = IsPaid(order) ? PurchasedState : UnpaidState,
-            purchaseToken = $"simulated-{order.Number}",
-            quantity = 1,
-        });
-        return JsonSerializer.Serialize(new { Payload = JsonSerializer.Serialize(new { json }) });
+        var record = new PurchaseRecord(orderId, PackageName, order.ProductId, order.PlacedAt,
+            IsPaid(order) ? PurchasedState : UnpaidState, $"simulated-{order.Number}", Quantity: 1);
+        var json = JsonSerializer.Serialize(record, StoreJson.Default.PurchaseRecord);
+        var signed = JsonSerializer.Serialize(new SignedRecord(json), StoreJson.Default.SignedRecord);
+        return JsonSerializer.Serialize(new Receipt(signed), StoreJson.Default.Receipt);
     }
 }

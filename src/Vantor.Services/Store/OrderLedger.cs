@@ -43,7 +43,8 @@ internal sealed class OrderLedger
     {
         try
         {
-            var saved = JsonSerializer.Deserialize<List<Order?>>(Prefs.GetString(OrdersKey, "[]")) ?? [];
+            // A damaged ledger can hold nulls, and orders that lack their product, whatever its type says.
+            var saved = JsonSerializer.Deserialize(Prefs.GetString(OrdersKey, "[]"), StoreJson.Default.ListOrder) ?? [];
             return [.. saved.OfType<Order>().Where(order => order.ProductId is not null)];
         }
         catch (JsonException)
@@ -55,7 +56,7 @@ internal sealed class OrderLedger
 
     private void Save()
     {
-        Prefs.SetString(OrdersKey, JsonSerializer.Serialize(orders));
+        Prefs.SetString(OrdersKey, JsonSerializer.Serialize(orders, StoreJson.Default.ListOrder));
         Prefs.Save();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Qorzen.Bundles.QZIAP;
 
@@ -10,7 +11,7 @@ public sealed record IAPAndroidReceiptInfo(long purchaseTime)
     {
         try
         {
-            return JsonSerializer.Deserialize<IAPAndroidReceiptInfo>(Member(Member(receipt, "Payload"), "json"));
+            return JsonSerializer.Deserialize(Member(Member(receipt, "Payload"), "json"), ReceiptJson.Default.IAPAndroidReceiptInfo);
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
@@ -26,3 +27,7 @@ public sealed record IAPAndroidReceiptInfo(long purchaseTime)
         return document.RootElement.GetProperty(name).GetString() ?? "";
     }
 }
+
+/// <summary>The purchase record read by code made when the game is built, so that a purchase builds no reader as it lands.</summary>
+[JsonSerializable(typeof(IAPAndroidReceiptInfo))]
+internal sealed partial class ReceiptJson : JsonSerializerContext;
