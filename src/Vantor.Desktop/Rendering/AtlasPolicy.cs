@@ -7,8 +7,9 @@ namespace Vantor.Desktop;
 /// when, where a painting lies, and what makes room for it.
 /// <list type="bullet">
 /// <item>A picture is painted the first time it is shown, at the resolution that its zoom asks for, by the painter on
-/// other threads. A frame waits for its paintings a few milliseconds at most. One that still lacks a picture is held: the
-/// window shows the frame before it again. After a tenth of a second of held frames, the rest is waited for. A drawing
+/// other threads. A frame waits for its paintings a few milliseconds at most, and not at all for a picture too large to be
+/// painted in that time. One that still lacks a picture is held: the window shows the frame before it again. After a
+/// tenth of a second of held frames, the rest is waited for. A drawing
 /// that is shown larger than it was painted makes do with the painting that it has while the sharper one is made.</item>
 /// <item>Sprites and glyphs share a page, so that nearly a whole frame is one batch. The page is cut into four blocks,
 /// filled one at a time, so that the pictures of one window lie together and leave together.</item>
@@ -38,6 +39,12 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
 
     /// <summary>How long a frame may wait for the pictures that it lacks.</summary>
     private static readonly TimeSpan PaintingTimePerFrame = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// A picture of more pixels than this is not painted in a frame's wait, so a frame that lacks one is held at once,
+    /// rather than after waiting for nothing.
+    /// </summary>
+    private const float MostPaintedInAWait = 320 * 320;
 
     /// <summary>How long the window may go on showing an earlier frame before the rest is waited for.</summary>
     private static readonly TimeSpan LongestHold = TimeSpan.FromMilliseconds(100);
@@ -107,9 +114,13 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
             }
         }
 
-        if (awaited.Count > 0)
+        if (waitsForAll || overdue)
         {
-            painter.Wait(awaited, waitsForAll || overdue ? Timeout.InfiniteTimeSpan : PaintingTimePerFrame);
+            painter.Wait(awaited, Timeout.InfiniteTimeSpan);
+        }
+        else if (awaited.Count > 0 && !LacksLargePicture())
+        {
+            painter.Wait(awaited, PaintingTimePerFrame);
         }
 
         if (KeepEnded() > 0)
@@ -130,6 +141,20 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         // Nothing that this frame draws from is given up until a later frame is shown.
         (HeldFrames, shownFrame) = (0, frame);
         return true;
+    }
+
+    private bool LacksLargePicture()
+    {
+        foreach (var rendition in lacked)
+        {
+            var area = rendition.Area;
+            if (area.Width * area.Height > MostPaintedInAWait)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Task<Painting> Begin(Rendition rendition)

@@ -108,6 +108,25 @@ public sealed class AtlasPolicyTests : IDisposable
         Assert.Equal(2, textures.All.Count);
     }
 
+    /// <summary>
+    /// A frame that lacks a picture too large to be painted while it waits is held at once, until its painting is done or
+    /// the window has been held for long enough; one that lacks only small pictures waits for them.
+    /// </summary>
+    [Fact]
+    public void A_frame_that_lacks_a_large_picture_is_held_without_waiting_for_it()
+    {
+        Quad[] large = [Quad(new Square("large", 400, SKColors.Red), zoom: 1), .. Squares(1)];
+        Assert.False(policy.Prepare(large, Window, complete: false));
+        Assert.True(policy.Prepare(Squares(2, first: 1), Window, complete: false));
+        painter.FinishAll();
+        Assert.True(policy.Prepare(large, Window, complete: false));
+
+        Quad[] larger = [Quad(new Square("larger", 500, SKColors.Blue), zoom: 1)];
+        Assert.False(policy.Prepare(larger, Window, complete: false));
+        clock.Advance(TimeSpan.FromMilliseconds(150));
+        Assert.True(policy.Prepare(larger, Window, complete: false));
+    }
+
     [Fact]
     public void A_screen_larger_than_the_page_is_shown_at_once()
     {
