@@ -77,7 +77,14 @@ public class BaseLoopListStepPanel
     /// <summary>Sizes the content for the shown rows, with one spacing to spare.</summary>
     public void RefreshLayout()
     {
-        var rows = stepViewDic.Values.Where(row => row.ItemGO.Active).Sum(row => row.ItemGO.Size.Y + contentLayout.Spacing);
+        // Added up in doubles, then rounded once, so that many rows drift by no rounding of their own.
+        var total = 0d;
+        foreach (var row in stepViewDic.Values)
+        {
+            total += row.ItemGO.Active ? row.ItemGO.Size.Y + contentLayout.Spacing : 0;
+        }
+
+        var rows = (float)total;
         var content = contentLayout.Node;
         content.SizeDelta = content.SizeDelta with { Y = contentLayout.Padding.Top + contentLayout.Padding.Bottom + rows };
     }

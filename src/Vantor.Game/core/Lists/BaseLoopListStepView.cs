@@ -32,17 +32,28 @@ public sealed class BaseLoopListStepView(BaseLoopListStepPanel stepPanel, Node i
         }
     }
 
+    /// <summary>Has a cell for each of the ids and for no other, keeping the cells that it has.</summary>
     private void SetDic(List<int> idList)
     {
-        foreach (var id in idList.Where(id => !cellDic.ContainsKey(id)))
+        foreach (var id in idList)
         {
-            cellDic[id] = stepPanel.loopListPanel.AddCellView(ItemGO);
+            if (!cellDic.ContainsKey(id))
+            {
+                cellDic[id] = stepPanel.loopListPanel.AddCellView(ItemGO);
+            }
         }
 
-        foreach (var id in cellDic.Keys.Except(idList).ToArray())
+        for (var i = 0; i < cellDic.Count;)
         {
-            stepPanel.loopListPanel.RecycleCellView(cellDic[id]);
-            cellDic.Remove(id);
+            var (id, cell) = cellDic.GetAt(i);
+            if (idList.Contains(id))
+            {
+                i++;
+                continue;
+            }
+
+            stepPanel.loopListPanel.RecycleCellView(cell);
+            cellDic.RemoveAt(i);
         }
     }
 }

@@ -83,8 +83,16 @@ public sealed partial class MasteryPageView : BaseCharPageView
         return EffectText.Increase(kind, $" {EffectText.Tint(amount, colour)}");
     }
 
-    private void SetList(MasteryGroup tree) => upgradeTree.SetList(
-        tree.stepIDDic, tree.Nodes.ToDictionary(node => node.Index, node => node.refMastery.parentIDList.ToList()), upper: false);
+    private void SetList(MasteryGroup tree)
+    {
+        Dictionary<int, List<int>> parents = [];
+        foreach (var node in tree.Nodes)
+        {
+            parents.Add(node.Index, [.. node.refMastery.parentIDList]);
+        }
+
+        upgradeTree.SetList(tree.stepIDDic, parents, upper: false);
+    }
 
     private void CellRefresh(int stepID, int id, QZUILoopListCellView cell)
     {

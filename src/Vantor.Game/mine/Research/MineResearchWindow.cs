@@ -92,11 +92,27 @@ public sealed partial class MineResearchWindow : WiredWindow<MineResearchWindow>
         RefreshPoint();
     }
 
-    private void SetList() => upgradeTree.SetList(
-        researchGroup.Steps.ToDictionary(
-            step => step, step => researchGroup.GetStepList(step).Select(node => node.refResearch.Index).ToList()),
-        researchGroup.Nodes.ToDictionary(node => node.refResearch.Index, node => node.refResearch.parentIDList.ToList()),
-        upper: true);
+    private void SetList()
+    {
+        Dictionary<int, List<int>> steps = [];
+        foreach (var step in researchGroup.Steps)
+        {
+            var nodes = researchGroup.GetStepList(step);
+            var indexes = steps[step] = new List<int>(nodes.Count);
+            foreach (var node in nodes)
+            {
+                indexes.Add(node.refResearch.Index);
+            }
+        }
+
+        Dictionary<int, List<int>> parents = [];
+        foreach (var node in researchGroup.Nodes)
+        {
+            parents.Add(node.refResearch.Index, [.. node.refResearch.parentIDList]);
+        }
+
+        upgradeTree.SetList(steps, parents, upper: true);
+    }
 
     private void ScrollToPos()
     {
