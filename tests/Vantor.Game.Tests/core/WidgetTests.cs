@@ -104,6 +104,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData("<href=first>a b</href> and <href=next>c</href>", "a b and c", "next", 20, 24)]
     [InlineData("Get <href=a>of\nit</href> now", "Get of\nit now", "a", 12, 28)]
     [InlineData("<href=a><color=#FFFFFF>of</color> <i>it</i></href> now", "<color=#FFFFFF>of</color> <i>it</i> now", "a", 0, 16)]
+    [InlineData("<href=a b>x</href> <href=c>d</href>", "<href=a b>x</href> d", "c", 68, 72)]
+    [InlineData("<href=>x</href> <href=a>y and <href=b>z</href>", "<href=>x</href> y and <href=b>z", "a", 60, 112)]
     public void A_link_spans_four_vertices_for_each_glyph_before_and_in_it(string marked, string shown, string name, int start, int end)
     {
         var text = stage.Show(LinkText("", 30, 400, 300)).Get<HyperlinkText>()!;

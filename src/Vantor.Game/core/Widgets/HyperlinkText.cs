@@ -1,10 +1,9 @@
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace MyTool;
 
 /// <summary>A label that colours and underlines the links in its text, and reports a tap on one.</summary>
-public sealed partial class HyperlinkText : Label, IPointerHandler
+public sealed class HyperlinkText : Label, IPointerHandler
 {
     private const uint LinkRgb = 0x57F2F6;
     private const float UnderlineHeight = 4;
@@ -51,8 +50,6 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
 
     protected override string DisplayedText => shownText;
 
-    [GeneratedRegex(@"<href=([^>\n\s]+)>(.*?)(</href>)", RegexOptions.Singleline)]
-    private static partial Regex s_HrefRegex { get; }
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -100,22 +97,21 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         shownBuilder.Clear();
         var hidden = 0;
         var position = 0;
-        foreach (Match match in s_HrefRegex.Matches(text))
+        while (FindLink(text, position) is var (index, end, name, linkText))
         {
-            var segment = text.AsSpan(position, match.Index - position);
+            var segment = text.AsSpan(position, index - position);
             s_TextBuilder.Append(segment);
             hidden += segment.Length - CountGlyphs(segment, null);
 
             // Both ends count glyphs alike, so that a line feed or a tag in the link's text stretches neither.
-            var linkText = match.Groups[2].Value;
             var linkGlyphs = CountGlyphs(linkText, null);
             var startIndex = (s_TextBuilder.Length - hidden) * 4;
-            m_HrefInfos.Add(new HyperlinkInfo(match.Groups[1].Value, startIndex, startIndex + (4 * linkGlyphs)));
+            m_HrefInfos.Add(new HyperlinkInfo(name, startIndex, startIndex + (4 * linkGlyphs)));
             s_TextBuilder.Append(linkText);
             hidden += linkText.Length - linkGlyphs;
 
             shownBuilder.Append(segment).Append($"<color=#{LinkRgb:X6}>").Append(linkText).Append("</color>");
-            position = match.Index + match.Length;
+            position = end;
         }
 
         s_TextBuilder.Append(text.AsSpan(position));
@@ -123,6 +119,40 @@ public sealed partial class HyperlinkText : Label, IPointerHandler
         vertexAt = new int[shownText.Length + 1];
         CountGlyphs(shownText, vertexAt);
         return s_TextBuilder.ToString();
+    }
+
+    /// <summary>
+    /// The first link at or after <paramref name="from"/>: <c>&lt;href=name&gt;text&lt;/href&gt;</c>, whose name is one
+    /// character or more of anything but a blank, a line feed or a closing bracket, and whose text runs to the next closing
+    /// tag, over lines too. Where the text holds none, none.
+    /// </summary>
+    private static (int Index, int End, string Name, string Text)? FindLink(string text, int from)
+    {
+        const string Open = "<href=", Close = "</href>";
+        for (var index = text.IndexOf(Open, from, StringComparison.Ordinal); index >= 0;
+            index = text.IndexOf(Open, index + 1, StringComparison.Ordinal))
+        {
+            var (nameStart, nameEnd) = (index + Open.Length, index + Open.Length);
+            while (nameEnd < text.Length && text[nameEnd] is not ('>' or '\n') && !char.IsWhiteSpace(text[nameEnd]))
+            {
+                nameEnd++;
+            }
+
+            if (nameEnd == nameStart || nameEnd == text.Length || text[nameEnd] != '>')
+            {
+                continue;
+            }
+
+            var close = text.IndexOf(Close, nameEnd + 1, StringComparison.Ordinal);
+            if (close < 0)
+            {
+                return null;
+            }
+
+            return (index, close + Close.Length, text[nameStart..nameEnd], text[(nameEnd + 1)..close]);
+        }
+
+        return null;
     }
 
     /// <summary>
