@@ -15,7 +15,9 @@ namespace Vantor.Desktop;
 /// filled one at a time, so that the pictures of one window lie together and leave together.</item>
 /// <item>When no block has room, the block seen longest ago is emptied, but never one that the last frame shown drew
 /// from, nor this one. If every block is in use so, a fresh page is opened and the old one retires: what is shown from it
-/// is painted anew onto the fresh page meanwhile, and it is deleted once no frame shown draws from it.</item>
+/// is painted anew onto the fresh page meanwhile, and it is deleted once no frame shown draws from it. A page that fills
+/// while another still retires opens one more, and the older of the two open pages retires in turn once what is shown
+/// fits on one: so only a screen too large for a page keeps two.</item>
 /// <item>A picture wider or taller than a third of the page gets a texture of its own; a few that have left the screen
 /// are kept, and beyond those the longest gone is deleted.</item>
 /// <item>A picture whose painting fails is reported once and left out of every frame from then on.</item>
@@ -33,6 +35,8 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
     private const int FramesToSettle = 10;
 
     private const int LargePicturesKept = 6;
+
+    private const int BlocksPerPage = 4;
 
     /// <summary>The resolutions that pictures are painted at, as multiples of the window's scale.</summary>
     private static readonly float[] Zooms = [0.25f, 0.5f, 1, 1.4f, 2, 2.8f, 4, 8];
@@ -384,12 +388,12 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
     private Block OpenPage()
     {
         var (texture, side) = (store.Create(null, pageSize), pageSize / 2);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < BlocksPerPage; i++)
         {
             blocks.Add(new Block(texture, new Vector2(i % 2, i / 2) * side, new SkylinePacker(side)));
         }
 
-        return blocks[^4];
+        return blocks[^BlocksPerPage];
     }
 
     private void Empty(Block block)
@@ -400,11 +404,15 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         block.Packer.Clear();
     }
 
-    /// <summary>Deletes the retiring pages that the last frame shown did not draw from.</summary>
+    /// <summary>
+    /// Deletes the retiring pages that the last frame shown did not draw from; if none retires, retires the pages opened
+    /// before the newest when what is shown fits on one.
+    /// </summary>
     private void DeleteRetiredPages()
     {
         if (!blocks.Exists(block => block.IsRetiring))
         {
+            RetireOlderPages();
             return;
         }
 
@@ -431,6 +439,29 @@ internal sealed class AtlasPolicy(ITextureStore store, IPainter? painter = null,
         }
 
         bool IsDone(Block block) => block.IsRetiring && block.LastSeen < shownFrame;
+    }
+
+    private void RetireOlderPages()
+    {
+        var newest = blocks[^1].Texture;
+        if (blocks[0].Texture == newest)
+        {
+            return;
+        }
+
+        var inUse = 0;
+        foreach (var block in blocks)
+        {
+            inUse += block.LastSeen >= shownFrame ? 1 : 0;
+        }
+
+        if (inUse <= BlocksPerPage)
+        {
+            foreach (var block in blocks)
+            {
+                block.IsRetiring = block.Texture != newest;
+            }
+        }
     }
 
     private uint StoreAlone(SKBitmap pixels)

@@ -85,6 +85,26 @@ public sealed class AtlasPolicyTests : IDisposable
     }
 
     [Fact]
+    public void A_page_opened_while_another_retires_is_let_go_once_the_screen_fits_on_one()
+    {
+        // The page in use retires for a window of a whole page's pictures, and while it does, the screen moved off it
+        // fills the fresh page, so a third opens.
+        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
+        Array.ForEach(sets, set => Show(set));
+        Quad[] screen = [.. sets.Select(set => set[0])];
+        Show(screen);
+        Quad[] opened = [.. screen, .. Squares(4 * PerBlock, first: 100)];
+        ShowAWhile(opened);
+        Assert.Equal(2, textures.All.Count);
+
+        // Once the window is closed, what is shown moves to the newest page and the other goes.
+        Quad[] closed = [.. opened[4..8]];
+        ShowAWhile(closed);
+        Assert.Single(textures.All);
+        Assert.Equal(0, Painted(closed));
+    }
+
+    [Fact]
     public void A_held_frame_keeps_every_picture_of_the_frame_shown_before_it()
     {
         var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
@@ -134,6 +154,11 @@ public sealed class AtlasPolicyTests : IDisposable
         Assert.Equal(1, Show(screen));
         Assert.Equal(2, textures.All.Count);
         Assert.Equal(1, Show([.. screen, .. Squares(4, first: 70)]));
+
+        // It keeps both pages and paints nothing more once it has moved off the one that retired.
+        ShowAWhile(screen);
+        Assert.Equal(0, Painted(screen));
+        Assert.Equal(2, textures.All.Count);
     }
 
     [Fact]
@@ -436,6 +461,23 @@ public sealed class AtlasPolicyTests : IDisposable
 
         AssertPainted(screen);
         return frames;
+    }
+
+    /// <summary>Shows a screen for a few frames, while the painter's threads finish what the frames begin.</summary>
+    private void ShowAWhile(Quad[] screen)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Show(screen);
+            painter.FinishAll();
+        }
+    }
+
+    /// <summary>Shows a screen once more, and answers how many pictures that painted.</summary>
+    private int Painted(Quad[] screen)
+    {
+        Show(screen);
+        return painted;
     }
 
     private Placement[] Placements(Quad[] screen) =>
