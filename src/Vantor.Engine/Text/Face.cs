@@ -22,6 +22,16 @@ internal sealed class Face
 
     public float UnitsPerEm { get; }
 
+    /// <summary>Reads the character map and the outlines' tables, which the face's first text and glyph would wait for.</summary>
+    public void Ready()
+    {
+        if (shaper.TryGetNominalGlyph('0', out var id))
+        {
+            using var font = new SKFont(typeface, 16) { Hinting = SKFontHinting.None };
+            using var outline = font.GetGlyphPath((ushort)id);
+        }
+    }
+
     public bool Has(int character) => shaper.TryGetNominalGlyph(character, out _);
 
     public void Shape(HarfBuzzSharp.Buffer buffer) => shaper.Shape(buffer);

@@ -17,7 +17,17 @@ public static class Fonts
     private static readonly Family[] All = [Latin, Thai, Japanese, Korean, Simplified, Traditional];
 
     private static readonly Dictionary<(Family Ideographs, int Character), Face> Choices = [];
+
+    /// <summary>Each face by its family's name. A worker finds some of them while the game's thread finds the rest.</summary>
     private static readonly Dictionary<string, Face> Faces = [];
+
+    private static readonly Lazy<Task> Readied = new(() => Task.Run(() =>
+    {
+        foreach (var family in All)
+        {
+            family.Face?.Ready();
+        }
+    }));
 
     /// <summary>The names of the system's font families.</summary>
     public static IReadOnlySet<string> InstalledFamilies() => SKFontManager.Default.FontFamilies.ToHashSet();
@@ -33,6 +43,13 @@ public static class Fonts
         get => PerGame<State>.Value.Language;
         set => PerGame<State>.Value.Language = value;
     }
+
+    /// <summary>
+    /// Finds the face of every family and readies it, once, on a worker: the first text in a script would wait for that,
+    /// and a list of languages that names each in its own script would wait for all of them at once. It costs a few
+    /// megabytes, so it is done where such a list is near.
+    /// </summary>
+    public static void ReadyInBackground() => _ = Readied.Value;
 
     internal static Face For(int character, string language)
     {
@@ -57,8 +74,13 @@ public static class Fonts
             .FirstOrDefault(face => face?.Has(character) == true)
         ?? FaceOf(SKFontManager.Default.MatchCharacter(character) ?? SKTypeface.Default);
 
-    private static Face FaceOf(SKTypeface typeface) =>
-        Faces.TryGetValue(typeface.FamilyName, out var known) ? known : Faces[typeface.FamilyName] = new Face(typeface);
+    private static Face FaceOf(SKTypeface typeface)
+    {
+        lock (Faces)
+        {
+            return Faces.TryGetValue(typeface.FamilyName, out var known) ? known : Faces[typeface.FamilyName] = new Face(typeface);
+        }
+    }
 
     /// <summary>The first installed one of some font families, in the bold weight that the game is set in.</summary>
     private sealed class Family(string package, params string[] names)

@@ -10,6 +10,8 @@ public sealed partial class SettingWindow : WiredWindow<SettingWindow>
 
     protected override void InitCtrl()
     {
+        // The language list, a tap away, names each language in its own script.
+        Fonts.ReadyInBackground();
         var view = Child<Node>("bg/preview/view");
         switchViews =
         [
