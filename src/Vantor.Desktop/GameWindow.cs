@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -16,6 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Tells why there is no window, for the one moment that the library gives before it would crash.</summary>
     private static Action<string> cannotOpen = Console.Error.WriteLine;
 
+    private const int FramesPerSecond = 60;
+    private const double FrameTime = 1.0 / FramesPerSecond;
+
+    private readonly bool paced;
+    private readonly Stopwatch sinceShown = Stopwatch.StartNew();
     private Renderer renderer;
     private readonly DrawList drawList = new();
     private readonly QuickTapDetector quickTaps = new();
@@ -33,10 +39,11 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(Screen.ReferenceWidth, Screen.ReferenceHeight, "Vantor");
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new Renderer();
-        if (!hidden)
+        paced = !hidden;
+        if (paced)
         {
             FitToMonitor();
-            Raylib.SetTargetFPS(60);
+            Raylib.SetTargetFPS(FramesPerSecond);
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         }
     }
@@ -91,13 +98,28 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the running game's present frame, or the last one again while its new pictures are painted; either way at
-    /// the window's pace.
+    /// Shows the running game's present frame, or, while its new pictures are painted, leaves the last one on the screen;
+    /// either way at the window's pace.
     /// </summary>
     public void Show(Runtime runtime)
     {
         taps.IsHeld = !Draw(runtime, complete: false);
-        Raylib.EndDrawing();
+        if (taps.IsHeld)
+        {
+            // What was shown stays on the screen until the next frame is handed over.
+            if (paced)
+            {
+                Raylib.WaitTime(Math.Max(0, FrameTime - sinceShown.Elapsed.TotalSeconds));
+            }
+
+            Raylib.PollInputEvents();
+        }
+        else
+        {
+            Raylib.EndDrawing();
+        }
+
+        sinceShown.Restart();
     }
 
     /// <summary>Draws the present frame and returns its pixels.</summary>

@@ -13,10 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly Occlusion occlusion = new();
     private readonly Func<int, Placement?> found;
 
-    /// <summary>
-    /// The last frame shown, as it was drawn, to be drawn again while a frame is held: each quad or piece of one with the
-    /// nudge that snaps its whole quad to pixels.
-    /// </summary>
+    /// <summary>The frame as it is drawn: each quad or piece of one with the nudge that snaps its whole quad to pixels.</summary>
     private readonly List<(Quad Quad, Placement Placement, Vector2 Nudge)> shown = [];
     private Engine.Color shownBackground;
     private int shownHandOver = -1;
@@ -31,18 +28,19 @@ internal sealed class Renderer : IDisposable
     private Viewport viewport => policy.Viewport;
 
     /// <summary>
-    /// Draws a frame, and answers whether it is the one given: while its pictures are not all painted, the last frame shown
-    /// is drawn again, every picture of which is still there. A <paramref name="complete"/> frame is always the one given,
+    /// Draws a frame, and answers whether it did: while its pictures are not all painted it draws nothing, and the window
+    /// goes on showing the frame before, which it need not draw again. A <paramref name="complete"/> frame is always drawn,
     /// and takes as long as painting all of its pictures does.
     /// </summary>
     public bool Draw(DrawList list, Vector2 windowPixels, bool complete)
     {
         var quads = CollectionsMarshal.AsSpan(list.Quads);
-        var isNew = policy.Prepare(quads, Viewport.Fit(windowPixels), complete);
-        if (isNew)
+        if (!policy.Prepare(quads, Viewport.Fit(windowPixels), complete))
         {
-            Keep(quads, list.Background, windowPixels);
+            return false;
         }
+
+        Keep(quads, list.Background, windowPixels);
 
         Clear(shownBackground, windowPixels);
         Rlgl.DisableBackfaceCulling();
@@ -59,7 +57,7 @@ internal sealed class Renderer : IDisposable
 
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
-        return isNew;
+        return true;
     }
 
     /// <summary>
