@@ -101,6 +101,9 @@ public sealed class LocalStore : IStore
         }
 
         listener.OnInitialized(this);
+
+        // The first receipt would otherwise build the writer's metadata in the frame that delivers the purchase.
+        Task.Run(() => WriteReceipt(new PurchaseRecord("", PackageName, "", 0, PurchasedState, "", Quantity: 1)));
         foreach (var order in ledger.Find(finished: false))
         {
             Routine.Start(Follow(order, Deliver));
@@ -167,10 +170,11 @@ public sealed class LocalStore : IStore
 
     private static bool IsPaid(Order order) => order.IsFinished || Now >= order.PaidAt;
 
-    private static string WriteReceipt(Order order, string orderId)
+    private static string WriteReceipt(Order order, string orderId) => WriteReceipt(new PurchaseRecord(orderId, PackageName,
+        order.ProductId, order.PlacedAt, IsPaid(order) ? PurchasedState : UnpaidState, $"simulated-{order.Number}", Quantity: 1));
+
+    private static string WriteReceipt(PurchaseRecord record)
     {
-        var record = new PurchaseRecord(orderId, PackageName, order.ProductId, order.PlacedAt,
-            IsPaid(order) ? PurchasedState : UnpaidState, $"simulated-{order.Number}", Quantity: 1);
         var json = JsonSerializer.Serialize(record, StoreJson.Default.PurchaseRecord);
         var signed = JsonSerializer.Serialize(new SignedRecord(json), StoreJson.Default.SignedRecord);
         return JsonSerializer.Serialize(new Receipt(signed), StoreJson.Default.Receipt);

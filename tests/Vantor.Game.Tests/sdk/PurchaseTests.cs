@@ -275,6 +275,7 @@ public sealed class PurchaseTests : IDisposable
         {
             Payload = JsonSerializer.Serialize(new { json = JsonSerializer.Serialize(new { purchaseTime = 0 }) }),
         });
+        Assert.Equal(IAPAndroidReceiptInfo.Sample, receipt);
         var delivery = new StoreDelivery(product, "GPA.0001", receipt, IsDeferred: false);
 
         Assert.Equal(ProcessingResult.Pending, QZIAPManager.Instance.ProcessPurchase(delivery));

@@ -6,6 +6,9 @@ namespace Qorzen.Bundles.QZIAP;
 /// <summary>The part of a store's purchase record that the game reads: when it was made, in Unix milliseconds.</summary>
 public sealed record IAPAndroidReceiptInfo(long purchaseTime)
 {
+    /// <summary>A receipt as the store writes one, of a purchase made at the epoch.</summary>
+    public const string Sample = """{"Payload":"{\u0022json\u0022:\u0022{\\u0022purchaseTime\\u0022:0}\u0022}"}""";
+
     /// <summary>Unwraps the record, which lies two JSON texts deep in a receipt. Null when the receipt cannot be read.</summary>
     public static IAPAndroidReceiptInfo? Read(string receipt)
     {

@@ -90,6 +90,9 @@ public sealed class QZIAPManager : Singleton<QZIAPManager>, IStoreListener
     public void OnInitialized(IStore connected)
     {
         Log.Info("OnInitialized");
+
+        // The first purchase would otherwise build the receipt's reader in the frame that delivers it.
+        Task.Run(() => IAPAndroidReceiptInfo.Read(IAPAndroidReceiptInfo.Sample));
         store = connected;
         foreach (var data in IAPList)
         {
