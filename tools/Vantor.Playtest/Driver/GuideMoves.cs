@@ -42,6 +42,8 @@ public static class GuideMoves
                 Outfitter.GrantItems(share: 0.2f);
             }
 
+            // A player has earned these a while before the step begins, not in the frame that begins it.
+            game.Step();
             TutorialMgr.Instance.GetInfo(step)!.IsComplete = false;
             TutorialMgr.Instance.CheckTutorial();
             game.Step();
