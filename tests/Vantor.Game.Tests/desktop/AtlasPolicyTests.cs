@@ -55,10 +55,7 @@ public sealed class AtlasPolicyTests : IDisposable
     public void Nothing_that_the_last_frame_shown_drew_from_is_given_up_and_a_page_in_use_gives_way_to_a_fresh_one()
     {
         // Every block holds a picture of the screen, and the window that opens over it is held for its pictures.
-        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
-        Array.ForEach(sets, set => Show(set));
-        Quad[] screen = [.. sets.Select(set => set[0])];
-        Show(screen);
+        var screen = ShowOneOfEveryBlock();
         var drawn = Placements(screen);
         painter.PerFrame = 0;
         Quad[] opened = [.. screen, .. Squares(PerBlock, first: 100)];
@@ -89,10 +86,7 @@ public sealed class AtlasPolicyTests : IDisposable
     {
         // The page in use retires for a window of a whole page's pictures, and while it does, the screen moved off it
         // fills the fresh page, so a third opens.
-        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
-        Array.ForEach(sets, set => Show(set));
-        Quad[] screen = [.. sets.Select(set => set[0])];
-        Show(screen);
+        var screen = ShowOneOfEveryBlock();
         Quad[] opened = [.. screen, .. Squares(4 * PerBlock, first: 100)];
         ShowAWhile(opened);
         Assert.Equal(2, textures.All.Count);
@@ -461,6 +455,16 @@ public sealed class AtlasPolicyTests : IDisposable
 
         AssertPainted(screen);
         return frames;
+    }
+
+    /// <summary>Fills every block of the page, and shows a screen of one picture from each.</summary>
+    private Quad[] ShowOneOfEveryBlock()
+    {
+        var sets = Enumerable.Range(0, 4).Select(set => Squares(PerBlock, first: PerBlock * set)).ToArray();
+        Array.ForEach(sets, set => Show(set));
+        Quad[] screen = [.. sets.Select(set => set[0])];
+        Show(screen);
+        return screen;
     }
 
     /// <summary>Shows a screen for a few frames, while the painter's threads finish what the frames begin.</summary>
