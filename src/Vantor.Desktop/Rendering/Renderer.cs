@@ -14,9 +14,9 @@ internal sealed class Renderer : IDisposable
     private readonly Func<int, Placement?> found;
 
     /// <summary>The frame as it is drawn: each quad or piece of one with the nudge that snaps its whole quad to pixels.</summary>
-    private readonly List<(Quad Quad, Placement Placement, Vector2 Nudge)> shown = [];
-    private Engine.Color shownBackground;
-    private int shownHandOver = -1;
+    private readonly List<(Quad Quad, Placement Placement, Vector2 Nudge)> frameQuads = [];
+    private Engine.Color frameBackground;
+    private int frameHandOver = -1;
     private bool[] hidden = [];
     private uint texture;
 
@@ -42,14 +42,14 @@ internal sealed class Renderer : IDisposable
 
         Keep(quads, list.Background, windowPixels);
 
-        Clear(shownBackground, windowPixels);
+        Clear(frameBackground, windowPixels);
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         (DrawCalls, texture) = (0, 0);
-        for (var i = 0; i < shown.Count; i++)
+        for (var i = 0; i < frameQuads.Count; i++)
         {
-            Draw(shown[i].Quad, shown[i].Placement, shown[i].Nudge);
-            if (i == shownHandOver)
+            Draw(frameQuads[i].Quad, frameQuads[i].Placement, frameQuads[i].Nudge);
+            if (i == frameHandOver)
             {
                 GpuQueue.Submit();
             }
@@ -112,8 +112,8 @@ internal sealed class Renderer : IDisposable
         occlusion.Find(quads, found, viewport, window, hidden);
         var handOver = HandOverAfter(quads, hidden);
         var (pieces, next) = (occlusion.Pieces, occlusion.Pieces.Count - 1);
-        (shownBackground, shownHandOver) = (background, -1);
-        shown.Clear();
+        (frameBackground, frameHandOver) = (background, -1);
+        frameQuads.Clear();
         for (var i = 0; i < quads.Length; i++)
         {
             // Its pieces, if it was cut, run from the last one found down to the next quad's.
@@ -128,18 +128,18 @@ internal sealed class Renderer : IDisposable
                 var nudge = quads[i].Brush.Picture.SnapsToPixels ? NudgeToPixels(quads[i], placement) : Vector2.Zero;
                 if (first == next)
                 {
-                    shown.Add((quads[i], placement, nudge));
+                    frameQuads.Add((quads[i], placement, nudge));
                 }
 
                 for (var piece = first; piece > next; piece--)
                 {
-                    shown.Add((pieces[piece].Piece, placement, nudge));
+                    frameQuads.Add((pieces[piece].Piece, placement, nudge));
                 }
             }
 
             if (i == handOver)
             {
-                shownHandOver = shown.Count - 1;
+                frameHandOver = frameQuads.Count - 1;
             }
         }
     }
