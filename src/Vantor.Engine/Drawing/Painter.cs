@@ -51,11 +51,15 @@ public sealed class Painter
         Draw(material == null ? brush : brush with { Look = material.Look, Additive = material.Additive }, area);
     }
 
-    /// <summary>Draws a convex quad whose first corner has the second and the last as its neighbours.</summary>
+    /// <summary>
+    /// Draws a convex quad whose first corner has the second and the last as its neighbours. One that covers nothing on
+    /// the screen, such as a cell scaled to nothing before it pops in, is left out, so that its picture is not painted
+    /// before it can be seen.
+    /// </summary>
     public void Draw(in Brush brush, Corner a, Corner b, Corner c, Corner d)
     {
         var color = brush.Color * Tint;
-        if (color.A < Invisible || !(Project(a, 0) && Project(b, 1) && Project(c, 2) && Project(d, 3)))
+        if (color.A < Invisible || !(Project(a, 0) && Project(b, 1) && Project(c, 2) && Project(d, 3)) || IsFlat())
         {
             return;
         }
@@ -113,6 +117,12 @@ public sealed class Painter
         var point = Vector4.Transform(corner.Position, Transform);
         polygon[place] = corner with { Position = point.AsVector2() / point.W };
         return point.W > Camera.NearPlane;
+    }
+
+    private bool IsFlat()
+    {
+        var (across, down) = (polygon[2].Position - polygon[0].Position, polygon[3].Position - polygon[1].Position);
+        return Vector2.Cross(across, down) == 0;
     }
 
     private float ZoomAlong(in Brush brush, Corner from, Corner to, Corner projected)

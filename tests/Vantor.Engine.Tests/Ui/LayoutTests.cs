@@ -41,6 +41,19 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(area, DrawnArea(), 5f);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 0)]
+    public void What_is_scaled_to_nothing_is_left_out_of_the_frame(float width, float height, int drawn)
+    {
+        var cell = Box(Ui, 100, 100);
+        Box(cell, 80, 80).Add(new Image { Sprite = Sprite.White });
+        cell.LocalScale = new Vector3(width, height, 1);
+        Assert.Equal(drawn, Draw().Quads.Count);
+    }
+
     private static Node Fitted(Node parent, LayoutGroup layout) =>
         Box(parent, 0, 0).Add(layout).Node.Add(new SizeFitter { FitWidth = true, FitHeight = true }).Node;
 
