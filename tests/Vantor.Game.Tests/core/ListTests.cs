@@ -43,6 +43,21 @@ public sealed class ListTests : IDisposable
     }
 
     [Fact]
+    public void A_placeholder_scaled_to_nothing_gets_its_view_once_it_is_shown()
+    {
+        var list = OpenList(5, index: -1);
+        var cell = list.QZUILoopList.inUseCellList[2];
+
+        cell.ItemGO.LocalScale = Vector3.Zero;
+        list.Refresh();
+        Assert.Null(cell.child);
+
+        cell.ItemGO.LocalScale = Vector3.One;
+        list.Refresh();
+        Assert.Equal("2", cell.child?.Get<Label>()!.Text);
+    }
+
+    [Fact]
     public void A_tree_grows_upwards_and_finds_parents_one_step_down()
     {
         var entry = Text("entry", 24, 80, 80);

@@ -139,7 +139,9 @@ public sealed class QZUILoopList : Component
         return position;
     }
 
-    private bool InSight(QZUILoopListCellView cell) => cell.ItemGO.ActiveInHierarchy && InRange(cell.ItemGO);
+    // A placeholder scaled to nothing, as one waiting to pop in is, gets its view once it is shown.
+    private bool InSight(QZUILoopListCellView cell) =>
+        cell.ItemGO.ActiveInHierarchy && cell.ItemGO.LocalScale != Vector3.Zero && InRange(cell.ItemGO);
 
     private void ScrollRectDrag(Vector2 position) => RefreshList(refreshData: false);
 

@@ -63,6 +63,7 @@ public class RewardItemListPanel(Node itemGO, Node viewTemplate)
         view.ClearData();
     }
 
+    /// <summary>Hides every cell until <see cref="ShowCellList"/> pops it in; a hidden cell's view is made only then.</summary>
     public void HideCellList()
     {
         foreach (var cell in QZUILoopList.inUseCellList)
@@ -86,6 +87,7 @@ public class RewardItemListPanel(Node itemGO, Node viewTemplate)
         foreach (var cell in QZUILoopList.inUseCellList.ToList())
         {
             cell.ItemGO.LocalScale = Vector3.One;
+            QZUILoopList.RefreshList(refreshData: false);
             ScrollDownTo(cell.ItemGO);
             yield return GetView(cell.child) is { } view ? Wait.For(view.Show()) : Wait.Frame;
         }
