@@ -121,7 +121,11 @@ public sealed class FoundationTests : IDisposable
         List<string> heard = [];
         var effect = new ParticleSystemProgressProxy
         {
-            actionList = [new() { time = 0.8f, actionStr = "late" }, new() { time = 0.2f, actionStr = "early" }],
+            actionList =
+            [
+                new() { time = 0.8f, actionStr = "late" }, new() { time = 0.2f, actionStr = "early" },
+                new() { time = 0.2f, actionStr = "as early" },
+            ],
         };
         SpeedUpCtrl.Instance.Pause();
         effect.InitMsg(heard.Add);
@@ -132,12 +136,12 @@ public sealed class FoundationTests : IDisposable
 
         SpeedUpCtrl.Instance.SetSpeed(2);
         stage.Run(0.55f);
-        Assert.Equal(["early", "late", "delay"], heard);
+        Assert.Equal(["early", "as early", "late", "delay"], heard);
 
         effect.Node.Active = false;
         effect.Node.Active = true;
         stage.Run(0.2f);
-        Assert.Equal(["early", "late", "delay", "early"], heard);
+        Assert.Equal(["early", "as early", "late", "delay", "early", "as early"], heard);
     }
 
     [Template("Prefab/Test/pebble")]

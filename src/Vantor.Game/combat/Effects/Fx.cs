@@ -26,29 +26,48 @@ public static class Fx
     private static readonly Keyframe[] Shrink = [(0, 1), (1, 0.2f, Ease.InQuad)];
 
     /// <summary>An effect that lands a hit at each of the times, and lasts until its last particle is gone.</summary>
-    public static Node Timeline(IEnumerable<float> hits, params IEnumerable<Node> pieces)
+    // An effect is built the first time that it is wanted, in a frame of the battle. Its lists of times are built in
+    // loops: queries over them would be compiled in that frame, since the build holds no code for them ahead of time.
+    public static Node Timeline(float[] hits, params IEnumerable<Node> pieces)
     {
         var effect = Group("Effect", pieces);
         var length = effect.FindAllInChildren<ParticleSystem>(true).Max(ps => ps.StartDelay + ps.Duration + ps.Lifetime.Max);
-        return effect.With(new ParticleSystem { Duration = length }).With(new ParticleSystemProgressProxy
+        List<PSProgressAction> actions = new(hits.Length);
+        foreach (var time in hits)
         {
-            actionList = [.. hits.Select(time => new PSProgressAction { time = time, actionStr = FightSkillPsView.HitAction })],
-        });
+            actions.Add(new PSProgressAction { time = time, actionStr = FightSkillPsView.HitAction });
+        }
+
+        return effect.With(new ParticleSystem { Duration = length }).With(new ParticleSystemProgressProxy { actionList = actions });
     }
 
     /// <summary>An effect of evenly spaced hits, each shown by a piece made from its number and time.</summary>
     public static Node Barrage(int hits, float first, float gap, Func<int, float, Node> hit, params IEnumerable<Node> more)
     {
-        var times = Enumerable.Range(0, hits).Select(i => first + (gap * i)).ToList();
-        return Timeline(times, [.. more, .. times.Select((time, i) => hit(i, time))]);
+        var times = new float[hits];
+        List<Node> pieces = [.. more];
+        for (var i = 0; i < hits; i++)
+        {
+            times[i] = first + (gap * i);
+            pieces.Add(hit(i, times[i]));
+        }
+
+        return Timeline(times, pieces);
     }
 
     public static Node All(params IEnumerable<Node> pieces) => Group("", pieces);
 
     /// <summary>The same piece on every enemy, or on the first few.</summary>
-    public static Node OnFoes(Func<Vector2, Node> piece, int most = 3) =>
-        All(Enumerable.Range(0, most).Reverse()
-            .Select(place => InDepth(All(piece(Field.Foes[place])), place).With(new FoeAnchor { Place = place })));
+    public static Node OnFoes(Func<Vector2, Node> piece, int most = 3)
+    {
+        List<Node> pieces = new(most);
+        for (var place = most - 1; place >= 0; place--)
+        {
+            pieces.Add(InDepth(All(piece(Field.Foes[place])), place).With(new FoeAnchor { Place = place }));
+        }
+
+        return All(pieces);
+    }
 
     /// <summary>A piece on one enemy. Counting up goes round those that there are.</summary>
     public static Node OnFoe(int number, Func<Vector2, Node> piece)

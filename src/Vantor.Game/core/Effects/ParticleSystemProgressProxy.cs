@@ -44,11 +44,32 @@ public sealed class ParticleSystemProgressProxy : Component
 
     protected override void OnCreated()
     {
-        actionList = [.. actionList.OrderBy(action => action.time)];
+        actionList = InTimeOrder(actionList);
         InitPsList();
     }
 
     protected override void OnEnabled() => Reset();
+
+    /// <summary>
+    /// A copy in the order of time; moments that fall together keep their order. Sorted by hand, since a query keyed by
+    /// time would be compiled during the battle's frame that first casts the effect.
+    /// </summary>
+    private static List<PSProgressAction> InTimeOrder(List<PSProgressAction> actions)
+    {
+        List<PSProgressAction> sorted = [.. actions];
+        for (var i = 1; i < sorted.Count; i++)
+        {
+            var (action, place) = (sorted[i], i);
+            for (; place > 0 && sorted[place - 1].time > action.time; place--)
+            {
+                sorted[place] = sorted[place - 1];
+            }
+
+            sorted[place] = action;
+        }
+
+        return sorted;
+    }
 
     // One action a frame: moments that fall together still land as separate hits.
     protected override void OnFrame()
