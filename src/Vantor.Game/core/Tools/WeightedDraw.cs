@@ -4,8 +4,12 @@ namespace Vantor;
 public static class WeightedDraw
 {
     /// <summary>The drawn candidate, or the default value when no candidate has a positive weight.</summary>
-    public static T? Pick<T>(IReadOnlyList<(T Candidate, int Weight)> entries) =>
-        Draw(entries.Count, i => entries[i].Weight) is var drawn and >= 0 ? entries[drawn].Candidate : default;
+    /// <remarks>
+    /// Weights are given apart from the candidates, not paired with them: code over lists of pairs is not in the build
+    /// ahead of time, so a first draw would compile it in the frame of a tap.
+    /// </remarks>
+    public static T? Pick<T>(IReadOnlyList<T> candidates, Func<T, int> weightOf) =>
+        Draw(candidates.Count, i => weightOf(candidates[i])) is var drawn and >= 0 ? candidates[drawn] : default;
 
     /// <summary>The drawn candidate, each weighted by the weight at its place, or the default value as above.</summary>
     public static T? Pick<T>(IReadOnlyList<T> candidates, IReadOnlyList<int> weights) =>

@@ -65,18 +65,20 @@ public sealed class RelicMgr : Singleton<RelicMgr>
             return null;
         }
 
-        List<(RelicInfo, int)> candidates = [];
+        List<RelicInfo> candidates = [];
+        List<int> weights = [];
         for (var position = 0; position < summon.poolList.Count; position++)
         {
             var index = summon.poolList[position];
             var group = RefRelic.GetRef(index) is { } row ? GetGroup(row.RelicType) : null;
             if (group?.GetInfo(index) is RelicInfo { IsUnlock: false } relic)
             {
-                candidates.Add((relic, position < summon.probList.Count ? summon.probList[position] : 1));
+                candidates.Add(relic);
+                weights.Add(position < summon.probList.Count ? summon.probList[position] : 1);
             }
         }
 
-        return WeightedDraw.Pick(candidates);
+        return WeightedDraw.Pick(candidates, weights);
     }
 
     public void EquipRelic(RelicInfo relic, bool equip)

@@ -103,7 +103,7 @@ public sealed class TraitMgr : Singleton<TraitMgr>
     }
 
     public static TraitRank GetRandomRank() =>
-        WeightedDraw.Pick([.. RefTraitRank.cacheMap.Values.Select(row => (row, row.Weight))])?.TraitRank ?? TraitRank.E;
+        WeightedDraw.Pick([.. RefTraitRank.cacheMap.Values], row => row.Weight)?.TraitRank ?? TraitRank.E;
 
     public void LockTrait(TraitInfo slot)
     {

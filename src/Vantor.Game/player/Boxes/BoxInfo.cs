@@ -79,7 +79,7 @@ public class BoxInfo
             return GetAllBoxRewardList();
         }
 
-        return WeightedDraw.Pick([.. poolList.Select(pool => (pool, pool.Weight))]) is { } drawn ? Rewards([drawn.Reward]) : [];
+        return WeightedDraw.Pick(poolList, pool => pool.Weight) is { } drawn ? Rewards([drawn.Reward]) : [];
     }
 
     /// <summary>The pools' rewards, then the box's own.</summary>
