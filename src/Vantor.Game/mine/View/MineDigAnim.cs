@@ -101,11 +101,20 @@ public sealed class MineDigAnim(MineView board)
 
     private IEnumerator<Wait> Bomb(MineMoldView target, IReadOnlyList<MineMoldInfo> range)
     {
+        // The nearest cell of the row that the blast spares. Here and in the blast, loops rather than queries keyed by
+        // numbers, which the build holds no code for ahead of time and the first bomb would compile.
         var centre = target.info;
-        var cover = Enumerable.Range(0, MineMgr.MINE_COL)
-            .Select(index => board.GetView(centre.depth, index)!)
-            .Where(view => !range.Contains(view.info))
-            .MinBy(view => Math.Abs(view.info.index - centre.index));
+        MineMoldView? cover = null;
+        for (var index = 0; index < MineMgr.MINE_COL; index++)
+        {
+            var view = board.GetView(centre.depth, index)!;
+            if (!range.Contains(view.info)
+                && (cover is null || Math.Abs(view.info.index - centre.index) < Math.Abs(cover.info.index - centre.index)))
+            {
+                cover = view;
+            }
+        }
+
         Miner.StandAt(cover is null ? Beside(target) : cover.ItemGO.Position - HalfCellUp);
         yield return Wait.For(Miner.TurnTo(target.ItemGO.Position.X >= Miner.Position.X ? 1 : -1));
         SoundMgr.Instance.PlaySound("bomb_start");
@@ -119,24 +128,40 @@ public sealed class MineDigAnim(MineView board)
         yield return Wait.For(Explode(centre, board.GetViews(range)));
     }
 
+    /// <summary>Breaks the cells ring by ring from the centre.</summary>
     private static IEnumerator<Wait> Explode(MineMoldInfo centre, List<MineMoldView> range)
     {
-        var rings = range.GroupBy(
-            view => Math.Max(Math.Abs(view.info.index - centre.index), Math.Abs(view.info.depth - centre.depth)));
-        foreach (var ring in rings.OrderBy(ring => ring.Key))
+        var farthest = 0;
+        foreach (var view in range)
         {
-            if (ring.Key > 0)
+            farthest = Math.Max(farthest, RingOf(view));
+        }
+
+        for (var ring = 0; ring <= farthest; ring++)
+        {
+            if (!range.Exists(view => RingOf(view) == ring))
+            {
+                continue;
+            }
+
+            if (ring > 0)
             {
                 yield return Wait.Seconds(TimeBetweenRings);
             }
 
             MakeNoise("bomb");
-            foreach (var view in ring)
+            foreach (var view in range)
             {
-                view.PlayDigAnim();
-                view.PlayFx(Blast, BlastTime);
+                if (RingOf(view) == ring)
+                {
+                    view.PlayDigAnim();
+                    view.PlayFx(Blast, BlastTime);
+                }
             }
         }
+
+        int RingOf(MineMoldView view) =>
+            Math.Max(Math.Abs(view.info.index - centre.index), Math.Abs(view.info.depth - centre.depth));
     }
 
     private void TakeProp(string name, Vector3 position)
