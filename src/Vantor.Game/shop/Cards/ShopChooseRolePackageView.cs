@@ -19,8 +19,19 @@ public sealed class ShopChooseRolePackageView : ShopSpecialPackageView
 
     protected override IEnumerable<KeyValuePair<int, double>> ListedRewards(BaseShopIAPInfo product) =>
         product is ShopChooseIAPInfo { ChooseItemID: var chosen and not 0 }
-            ? [.. base.ListedRewards(product), new(chosen, 1)]
+            ? WithChosen(base.ListedRewards(product), chosen)
             : base.ListedRewards(product);
+
+    // Not copied into a list of pairs, whose code the build does not hold ahead of time.
+    private static IEnumerable<KeyValuePair<int, double>> WithChosen(IEnumerable<KeyValuePair<int, double>> rewards, int chosen)
+    {
+        foreach (var reward in rewards)
+        {
+            yield return reward;
+        }
+
+        yield return new(chosen, 1);
+    }
 
     private void OnReplaceClick()
     {

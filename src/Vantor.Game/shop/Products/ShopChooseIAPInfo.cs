@@ -11,9 +11,21 @@ public sealed class ShopChooseIAPInfo(RefShopIAP row) : BaseShopIAPInfo(row)
     {
         get
         {
+            // A loop: a query that lists the numbers would be compiled as the shop's page first shows the product.
             var saved = LocalSave.GetInt(GetSaveKey("ChooseItemID"), 0);
-            var offered = Candidates.Select(ItemIndexOf).ToList();
-            return offered.Contains(saved) ? saved : offered.FirstOrDefault();
+            int? first = null;
+            foreach (var hero in Candidates)
+            {
+                var offered = ItemIndexOf(hero);
+                if (offered == saved)
+                {
+                    return saved;
+                }
+
+                first ??= offered;
+            }
+
+            return first ?? 0;
         }
 
         set => LocalSave.SetInt(GetSaveKey("ChooseItemID"), value);
