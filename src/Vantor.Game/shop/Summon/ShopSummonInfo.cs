@@ -90,7 +90,7 @@ public sealed class ShopSummonInfo
     public float GetExpPercent() => IsMax ? 1 : (float)Exp / GetTargetExp(Lv);
 
     /// <summary>The chance of each pool at a level, lowest rank first.</summary>
-    public List<(ItemRank Rank, double Chance)> GetOdds(int level)
+    public List<Odds> GetOdds(int level)
     {
         if (RefShopSummon.GetRef(type, level) is not { } row)
         {
@@ -103,10 +103,10 @@ public sealed class ShopSummonInfo
             total += weight;
         }
 
-        List<(ItemRank Rank, double Chance)> odds = [];
+        List<Odds> odds = [];
         for (var i = 0; i < Math.Min(row.poolList.Count, row.probList.Count); i++)
         {
-            odds.Add((RefShopSummonPool.GetRef(row.poolList[i])?.ItemRank ?? default, row.probList[i] / total));
+            odds.Add(new(RefShopSummonPool.GetRef(row.poolList[i])?.ItemRank ?? default, row.probList[i] / total));
         }
 
         return odds;
@@ -201,4 +201,10 @@ public sealed class ShopSummonInfo
     private int Read(string name) => LocalSave.GetCount(GetSaveKey(name));
 
     private void Write(string name, int value) => LocalSave.SetInt(GetSaveKey(name), value);
+
+    /// <summary>
+    /// A pool's rank and chance. A class rather than a pair: lists of pairs are not in the build ahead of time, and the
+    /// first summon and the odds' first showing would compile them.
+    /// </summary>
+    public sealed record Odds(ItemRank Rank, double Chance);
 }

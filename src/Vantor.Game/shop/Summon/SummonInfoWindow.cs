@@ -26,7 +26,8 @@ public sealed class SummonInfoWindow : WiredWindow<SummonInfoWindow>
                 Text("lv", TypeSize.Heading, 380, 48).Tinted(Palette.Gold),
                 IconButton("R", "arrow_right").Pin(Anchor.Right, 10)).Pin(Anchor.Top, 0, 106),
             Layer("InfoRoot",
-                Column("GroupRoot", Space.S, Palette.Ranks.Select(_ => ShopSummonProbView.Template()))
+                Column("GroupRoot", Space.S,
+                        Enumerable.Range(0, Palette.Ranks.Count).Select(_ => ShopSummonProbView.Template()))
                     .Pin(Anchor.Top, 0, 216)))));
 
     protected override void InitCtrl()
@@ -46,9 +47,10 @@ public sealed class SummonInfoWindow : WiredWindow<SummonInfoWindow>
         Util.SetText(Child<Label>("Root/BG/LvBG/lv"), "LEVEL {0}", curLv);
         btnPrevious.Node.Active = curLv > 1;
         btnNext.Node.Active = curLv < ShopSummonInfo.maxLv;
-        foreach (var (row, (rank, chance)) in rows.Zip(banner?.GetOdds(curLv) ?? []))
+        var odds = banner?.GetOdds(curLv) ?? [];
+        for (var i = 0; i < Math.Min(rows.Count, odds.Count); i++)
         {
-            row.SetData(rank, chance);
+            rows[i].SetData(odds[i].Rank, odds[i].Chance);
         }
     }
 }
