@@ -114,18 +114,26 @@ public sealed partial class UpgradeTreePanel : PanelView
             return;
         }
 
+        // Loops rather than a query: one over numbered rows and cells compiles code while the tree first opens.
         hasLink = true;
-        var links =
-            from row in stepPanel.stepViewDic.Values
-            where row.ItemGO.Active
-            from cell in row.cellDic
-            from parentID in stepPanel.parentIDDic.GetValueOrDefault(cell.Key) ?? []
-            let parent = stepPanel.GetParentCell(row.stepID, parentID)
-            where parent is not null
-            select (parent.ItemGO, cell.Value.ItemGO);
-        foreach (var (parent, child) in links)
+        foreach (var row in stepPanel.stepViewDic.Values)
         {
-            GetLink().SetLink(parent, child);
+            if (!row.ItemGO.Active)
+            {
+                continue;
+            }
+
+            for (var place = 0; place < row.cellDic.Count; place++)
+            {
+                var (id, cell) = row.cellDic.GetAt(place);
+                foreach (var parentID in stepPanel.parentIDDic.GetValueOrDefault(id) ?? [])
+                {
+                    if (stepPanel.GetParentCell(row.stepID, parentID) is { } parent)
+                    {
+                        GetLink().SetLink(parent.ItemGO, cell.ItemGO);
+                    }
+                }
+            }
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class ResearchGroup
     private const float maxCheckTime = 5;
 
     private readonly OrderedDictionary<int, List<ResearchInfo>> stepIDDic = [];
+    private readonly List<int> steps = [];
     private readonly List<ResearchInfo> nodes = [];
     private readonly IntervalTimer checkTimer = new(maxCheckTime);
 
@@ -24,7 +25,8 @@ public sealed class ResearchGroup
     public ResearchInfo? researchingInfo { get; internal set; }
 
     /// <summary>The numbers of the tree's rows, in the order in which the table first names them.</summary>
-    public IEnumerable<int> Steps => stepIDDic.Keys;
+    /// <remarks>A list of their own: going through the ordered table's keys compiles code as the window first opens.</remarks>
+    public IReadOnlyList<int> Steps => steps;
 
     public IReadOnlyList<ResearchInfo> GetStepList(int step) => stepIDDic.GetValueOrDefault(step) ?? [];
 
@@ -70,7 +72,11 @@ public sealed class ResearchGroup
         foreach (var row in RefResearch.cacheMap.Values)
         {
             var node = new ResearchInfo(this, row);
-            stepIDDic.TryAdd(row.Step, []);
+            if (stepIDDic.TryAdd(row.Step, []))
+            {
+                steps.Add(row.Step);
+            }
+
             stepIDDic[row.Step].Add(node);
             researchingInfo = node.InResearching ? node : researchingInfo;
         }
