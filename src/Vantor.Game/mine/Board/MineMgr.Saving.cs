@@ -45,11 +45,12 @@ public sealed partial class MineMgr
         SaveBoard();
     }
 
-    /// <summary>The board's texts and its states' from the save, or from the older files while the save has neither.</summary>
+    /// <summary>The board's two texts: from the save, or from the older files while the save holds neither.</summary>
     private static (string Board, string States) ReadBoard()
     {
         if (LocalSave.HasKey(MINE_BOARD_KEY) || LocalSave.HasKey(MINE_STATE_KEY))
         {
+            // The save on disk holds the board, so the files are an older moment of it, which nothing should bring back.
             LocalTXTSave.DeleteTxt(MINE_FILE_PATH);
             LocalTXTSave.DeleteTxt(MINE_STATE_FILE_PATH);
             return (LocalSave.GetString(MINE_BOARD_KEY), LocalSave.GetString(MINE_STATE_KEY));
