@@ -12,6 +12,7 @@ public sealed partial class RolePromotionPanel : PanelView
     private readonly StateLook coinCostChange;
     private readonly StateLook crystalCostChange;
     private readonly StateLook changeList;
+    private readonly UIStateChangeProxy promotionFace;
     private RoleInfo? roleInfo;
 
     public RolePromotionPanel(Node itemGO, Wiring wiring)
@@ -26,6 +27,7 @@ public sealed partial class RolePromotionPanel : PanelView
         coinCostChange = new StateLook(txtCoinCost.Node);
         crystalCostChange = new StateLook(txtCrystalCost.Node);
         changeList = new StateLook(Child<Node>("menuBG/promotion"));
+        promotionFace = Child<UIStateChangeProxy>("menuBG/promotion");
         wiring.Click(Child<Button>("menuBG/promotion"), OnPromotionClick);
         wiring.Click(Child<Button>("menuBG/close"), Hide);
         wiring.Add(Hide, Hide);
@@ -47,6 +49,9 @@ public sealed partial class RolePromotionPanel : PanelView
         ShowCost(txtCrystalCost, hero.GetPromotionCrystalCost());
         coinCostChange.Set(hero.IsCoinFull());
         crystalCostChange.Set(hero.IsCrystalFull());
+        // A star that costs nothing is claimed, and one that costs anything is bought.
+        var isFree = hero.GetPromotionCoinCost() <= 0 && hero.GetPromotionCrystalCost() <= 0;
+        promotionFace.SetActiveSprite(Surfaces.Button(isFree ? ButtonKind.Confirm : ButtonKind.Buy));
         changeList.Set(hero.CanPromotion());
         ItemGO.Active = true;
     }
