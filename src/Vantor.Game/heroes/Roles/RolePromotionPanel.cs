@@ -39,7 +39,7 @@ public sealed partial class RolePromotionPanel : PanelView
         roleIconView.RefreshRole(hero.refRole);
         Util.SetText(txtName, hero.refRole.Name);
 
-        string caps = $"Lv {hero.LevelCap} -> {hero.LevelCap + RoleMgr.PromotionAddLv}";
+        string caps = $"{EffectText.Level(hero.LevelCap)} -> {hero.LevelCap + RoleMgr.PromotionAddLv}";
         string stat = PlayerMgr.GetExtraDataDesc(RoleInfo.promotionSkillType);
         string bonus = $"{stat} +{EffectText.WholePercent(RoleInfo.promotionSkillEffect)}";
         Util.SetText(txtDetailLv, "Role Max Level: {0}", EffectText.Tint(caps, EffectText.Gain) + " ");
