@@ -24,7 +24,7 @@ public sealed class SaveCopyTests : IDisposable
         var killedAt = Play(played);
         File.WriteAllBytes(Path.Combine(directory, "prefs.db"), new byte[4096]);
 
-        AssertTheCopyIsUsed(directory, played, killedAt);
+        AssertTheCopyIsUsed(directory, played, killedAt, "Your save could not be read, so the copy from {0} is used.");
     }
 
     /// <summary>The log is lost after the game is killed: deleted, or overwritten with noise.</summary>
@@ -48,7 +48,7 @@ public sealed class SaveCopyTests : IDisposable
             File.Delete(log);
         }
 
-        AssertTheCopyIsUsed(killed, played, killedAt);
+        AssertTheCopyIsUsed(killed, played, killedAt, "Your save had lost its last minutes of play, so the copy from {0} is used.");
     }
 
     [Fact]
@@ -69,7 +69,8 @@ public sealed class SaveCopyTests : IDisposable
             NoticeText());
     }
 
-    private static void AssertTheCopyIsUsed(string folder, int played, DateTimeOffset killedAt)
+    /// <summary>Whether the copy took the save's place, and the notice says so in the words that tell what happened.</summary>
+    private static void AssertTheCopyIsUsed(string folder, int played, DateTimeOffset killedAt, string what)
     {
         using var data = DiskDataFolder.Open(folder);
         using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt);
@@ -78,6 +79,7 @@ public sealed class SaveCopyTests : IDisposable
         Assert.InRange(played - Prefs.GetInt(SecondsPlayed), 0, BetweenCopies.TotalSeconds + 1);
         Assert.InRange(takenAt, killedAt - BetweenCopies - TimeSpan.FromSeconds(1), killedAt);
         Assert.Equal(SaveNotice.Describe(game.Runtime.Repair), NoticeText());
+        Assert.StartsWith(what.Replace("{0}", SaveNotice.When(takenAt)), NoticeText());
         Assert.Contains(
             Label.Unbroken(TimeZoneInfo.ConvertTime(takenAt, TimeZoneInfo.Local).ToString("g", CultureInfo.GetCultureInfo("en"))),
             NoticeText());

@@ -9,8 +9,12 @@ public static class ButtonRoleCheck
     private static readonly string[] Closing = ["Close", "Cancel", "Leave"];
     private static readonly string[] ClosingIcons = ["close", "exit"];
 
-    /// <summary>The folders of the things that a player spends: currencies, the mine's tools and ores, and catch balls.</summary>
-    private static readonly string[] Spendable = ["Atlas/Items/Currency/", "Atlas/Items/Mine/", "Atlas/Items/Favorability/"];
+    /// <summary>
+    /// The folders of the things that a player spends: currencies, the dungeons' keys, the mine's tools and ores, and catch
+    /// balls.
+    /// </summary>
+    private static readonly string[] Spendable =
+        ["Atlas/Items/Currency/", "Atlas/Items/Key/", "Atlas/Items/Mine/", "Atlas/Items/Favorability/"];
 
     /// <summary>The faults of the buttons on the screen, in the colours that they show now.</summary>
     public static IEnumerable<string> Problems()
@@ -28,6 +32,7 @@ public static class ButtonRoleCheck
     {
         var faces = Faces(button).ToHashSet();
         var (red, blue, gold, grey) = (Face(ButtonKind.Close), Face(ButtonKind.Other), Face(ButtonKind.Buy), Face(ButtonKind.Disabled));
+        var green = Face(ButtonKind.Confirm);
         return Closes(button) && !faces.SetEquals([red]) ? $"{button} closes, and is not red alone"
             : !Closes(button) && faces.Contains(red) ? $"{button} is red, and does not close"
             : IsAdvertisement(button) && !faces.Contains(blue) ? $"{button} shows an advertisement, and is not blue"
@@ -35,6 +40,8 @@ public static class ButtonRoleCheck
                 ? $"{button} shows an advertisement, and has a face that is neither blue nor grey"
             : Spends(button, spendable) && !faces.IsSubsetOf([gold, grey])
                 ? $"{button} spends what it shows, and has a face that is neither gold nor grey"
+            : IsFree(button, spendable) && !faces.IsSubsetOf([green, grey])
+                ? $"{button} is free, and has a face that is neither green nor grey"
             : RedText(button) is { } text ? $"{button} has the red text {text}, which only closing buttons are"
             : null;
     }
@@ -63,12 +70,50 @@ public static class ButtonRoleCheck
         (node.Get<ADIconProxy>() != null || IconOf(node) == "ad") && Shows(button, node));
 
     /// <summary>
-    /// Whether the button is a price: it shows, on its face, a picture of something that the player spends, and plays no
-    /// advertisement, which would pay instead.
+    /// Whether the button is a price: it shows, on its face, a picture of something that the player spends, or it says what a
+    /// price beside it says, as a pull repeated for diamonds does beside the pull itself; and it plays no advertisement,
+    /// which would pay instead.
     /// </summary>
     public static bool Spends(Node button, IReadOnlySet<Sprite> spendable) => !IsAdvertisement(button)
-        && Descendants(button).Any(node => node.Get<Image>()?.Sprite is { } sprite && spendable.Contains(sprite)
+        && (ShowsPrice(button, spendable) || (button.Parent?.Children ?? []).Any(sibling => sibling != button
+            && sibling.Active && sibling.Get<Button>() != null && !IsAdvertisement(sibling) && ShowsPrice(sibling, spendable)
+            && Says(sibling).Overlaps(Says(button))));
+
+    private static bool ShowsPrice(Node button, IReadOnlySet<Sprite> spendable) =>
+        Descendants(button).Any(node => node.Get<Image>()?.Sprite is { } sprite && spendable.Contains(sprite)
             && Shows(button, node) && button.Rect.Contains(button.ToLocal(node.Center).XY));
+
+    /// <summary>The words that the button shows, but for its figures.</summary>
+    private static HashSet<string> Says(Node button) =>
+    [
+        .. Descendants(button).Where(node => Shows(button, node)).Select(node => node.Get<Label>()?.Text)
+            .OfType<string>().Where(text => text.Any(char.IsLetter)),
+    ];
+
+    /// <summary>
+    /// Whether the button gives what it offers for nothing: it says "Free", or the prices set out beside it, in the same
+    /// group, all say so.
+    /// </summary>
+    public static bool IsFree(Node button, IReadOnlySet<Sprite> spendable)
+    {
+        if (IsAdvertisement(button) || Closes(button))
+        {
+            return false;
+        }
+
+        var free = RefLanguage.GetValue("Free");
+        if (Descendants(button).Any(node => SaysFree(node) && Shows(button, node)))
+        {
+            return true;
+        }
+
+        var prices = (button.Parent?.Children ?? []).Where(sibling => sibling != button && sibling.Active
+                && Descendants(sibling).Any(node => node.Get<Image>()?.Sprite is { } sprite && spendable.Contains(sprite)))
+            .SelectMany(Descendants).Where(node => node.Get<Label>() is { Text.Length: > 0 } && node.ActiveInHierarchy).ToList();
+        return prices.Count > 0 && prices.All(SaysFree);
+
+        bool SaysFree(Node node) => node.Get<Label>()?.Text == free;
+    }
 
     private static Sprite Face(ButtonKind kind) => Surfaces.Button(kind);
 

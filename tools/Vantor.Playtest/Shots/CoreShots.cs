@@ -32,6 +32,10 @@ internal static class CoreShots
     private static void SaveRestored(TestGame game) =>
         SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", game.WallClock.Now.AddMinutes(-3)));
 
+    [Shot(SaveNotice.Sheet + "_Behind")]
+    private static void LogLost(TestGame game) =>
+        SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", game.WallClock.Now.AddMinutes(-3), IsBehindCopy: true));
+
     [Shot(SaveNotice.Sheet + "_New")]
     private static void SaveLost(TestGame game) => SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", null));
 

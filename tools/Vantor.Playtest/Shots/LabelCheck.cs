@@ -6,12 +6,38 @@ public static class LabelCheck
     /// <summary>How near the letters, with their outline, may come to the inner edge of their frame's outline.</summary>
     public const float FrameMargin = 2;
 
+    /// <summary>How far below the size of its like neighbours a label may shrink to fit.</summary>
+    public const float NeighbourShare = 0.8f;
+
     public static IEnumerable<string> Problems() =>
         from label in Scene.Root.FindAllInChildren<Label>()
         where label.IsLive && label.Text.Length > 0
-        let fault = Fault(label)
+        let fault = Fault(label) ?? BelowNeighbours(label)
         where fault != null
         select $"\"{label.Text}\" in {label.Node} {fault}";
+
+    /// <summary>
+    /// Whether a label that shrank to fit is drawn far smaller than its like neighbours: the labels of the same size and name
+    /// in the nodes of the same size beside its own, as the captions of a row of tabs or the names of a list's entries are.
+    /// Such a label wants room (a second line, a wider box) rather than a smaller size.
+    /// </summary>
+    private static string? BelowNeighbours(Label label)
+    {
+        var drawn = DrawnSize(label);
+        if (label.ShownFontSize >= label.FontSize || label.Node.Parent is not { Parent: { } row } holder || float.IsNaN(drawn))
+        {
+            return null;
+        }
+
+        var largest = row.Children
+            .Where(node => node != holder && node.ActiveInHierarchy && Vector2.Distance(node.Size, holder.Size) < 1)
+            .Select(node => node.Find(label.Node.Name)?.Get<Label>())
+            .Where(peer => peer is { IsLive: true, Text.Length: > 0 } && peer.FontSize == label.FontSize)
+            .Select(peer => DrawnSize(peer!)).DefaultIfEmpty(0).Max();
+        return drawn < largest * NeighbourShare
+            ? $"shrinks to {drawn:0.#}, far below the {largest:0.#} of its like neighbours: give it room rather than shrink it"
+            : null;
+    }
 
     /// <summary>
     /// The size that a label is drawn at on its canvas, after shrinking and every scale above it. A label in the world, such

@@ -59,9 +59,27 @@ internal static class PlayerShots
     private static void RelicInfo(TestGame game) =>
         ItemInfoWindow.Instance.OpenWindow(RelicMgr.Instance.groupDic[RelicType.Physics].infoList[0], false, 3);
 
+    /// <summary>The tip of the relic coins in a bundle of the shop, which points at the coins that were tapped.</summary>
     [Shot(nameof(ItemInfoTipWindow))]
-    private static void Tooltip(TestGame game) => ItemInfoTipWindow.Instance.OpenWindow(
-        RefItem.GetRef(ItemType.Currency, (int)CurrencyType.RelicCoin)!, new Vector2(290, 0), 0);
+    private static void Tooltip(TestGame game)
+    {
+        var card = game.OpenCard(ShopMgr.Instance.GetIAP("weekly_relic")!);
+        var coins = Assets.LoadSprite("Atlas/Items/" + ItemMgr.GetItemIconStr(ItemType.Currency, (int)CurrencyType.RelicCoin));
+        var cell = card.FindAllInChildren<Image>().Single(icon => icon.Node.Name == "icon" && icon.Sprite == coins).Node.Parent!;
+
+        // Scrolled to by the wheel, as a player would, so that the bundle rests wherever the wheel leaves it.
+        var list = card.FindInParents<ScrollView>()!;
+        for (var turn = 0; turn < 30 && !list.Viewport.Covers(cell.Center); turn++)
+        {
+            game.TurnWheel(TestGame.PointOf(list.Viewport), -1);
+            game.Run(0.2f);
+        }
+
+        game.TurnWheel(TestGame.PointOf(list.Viewport), -3);
+        game.Run(0.5f);
+
+        game.Tap(cell);
+    }
 
     [Shot(nameof(HyperlinkItemsWindow))]
     private static void LinkedItems(TestGame game) => BattleMgr.OpenHyperlinkItems(ItemType.Partner, "Beast");

@@ -34,6 +34,23 @@ internal sealed class Shot(ShotAttribute settings, MethodInfo method)
     public TestGame Start(IDataFolder data, DateTimeOffset closedAt) =>
         TestGame.Start(new() { Data = data }, closedAt, toleratesErrors: true, settings.UntilBattle);
 
+    /// <summary>Starts the game and brings it to the screen of the named shot, in a language, without photographing it.</summary>
+    public static TestGame Staged(string name, SystemLanguage language)
+    {
+        var shot = FindAll().Single(shot => shot.Name == name);
+        var game = shot.Start((int)language);
+        try
+        {
+            shot.Stage(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     public void Stage(TestGame game)
     {
         method.CreateDelegate<Action<TestGame>>()(game);

@@ -37,7 +37,7 @@ public sealed class BaseDungeonView
         Text("title", TypeSize.Heading + 2, 250, 90).Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 24, 18),
         Backdrop("", Surfaces.Pill, Art("", $"Items/Currency/{look.Prize}", 60)).Sized(80, 80).Pin(Anchor.BottomLeft, 22, 20),
         DungeonEntryView.Template().Pin(Anchor.TopRight, 34, 44),
-        DungeonEntryView.KeyButton("btn", 180, 80, Caption("txt", "Enter", TypeSize.Button, 150, 50).At(0, ButtonLift))
+        DungeonEntryView.KeyButton("btn", ButtonKind.Confirm, 180, 80, Caption("txt", "Enter", TypeSize.Button, 150, 50).At(0, ButtonLift))
             .Pin(Anchor.BottomRight, 20, 24),
         TextButton("btn_ad", "Enter", ButtonKind.Other, 180, 80).Pin(Anchor.BottomRight, 20, 24),
         Backdrop("lock", Surfaces.Rounded, Icon("", "lock", 68).At(0, 26), Text("title", TypeSize.Button, 420, 70).At(0, -48))

@@ -18,9 +18,12 @@ public sealed class DungeonEntryView(Node admission, Button btn, Button btnAD)
         ADIconProxy.Badge(40).Pin(Anchor.Left),
         Text("num", TypeSize.Body, 84, 34).At(18, 0)).Sized(150, 46);
 
-    /// <summary>The enter button, which turns grey when no entry is left.</summary>
-    public static Node KeyButton(string name, float width, float height, params IEnumerable<Node> children) =>
-        Btn(name, ButtonKind.Confirm, width, height, children).Greyable();
+    /// <summary>
+    /// The enter button, which turns grey when no entry is left: gold where it spends the key, green where it only leads to
+    /// the dungeon's dialog.
+    /// </summary>
+    public static Node KeyButton(string name, ButtonKind kind, float width, float height, params IEnumerable<Node> children) =>
+        Btn(name, kind, width, height, children).Greyable();
 
     public void Refresh(BaseDungeonInfo info)
     {

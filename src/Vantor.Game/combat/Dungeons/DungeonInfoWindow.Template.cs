@@ -24,7 +24,7 @@ public sealed partial class DungeonInfoWindow
             FittedText("num", TypeSize.Button, 340).Ink().With(Art("icon", null, 52).Pin(Anchor.Left, -60)).Pin(Anchor.Right, 22))
             .Sized(Space.DialogContent, 76).At(0, -196),
         Group("btnRoot",
-            DungeonEntryView.KeyButton("Enter", 320, 96, Art("key", null, 60).At(-104, ButtonLift), EnterCaption()),
+            DungeonEntryView.KeyButton("Enter", ButtonKind.Buy, 320, 96, Art("key", null, 60).At(-104, ButtonLift), EnterCaption()),
             Btn("Enter_AD", ButtonKind.Other, 320, 96, Icon("", "ad", 56).At(-104, ButtonLift), EnterCaption())).At(0, -312),
         CloseButton());
 

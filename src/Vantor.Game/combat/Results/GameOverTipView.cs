@@ -13,6 +13,7 @@ public sealed class GameOverTipView
     private readonly Label txtDesc;
     private readonly Node imgBtn;
     private readonly Node txtBtn;
+    private readonly Image btnFace;
     private Tween? slide;
 
     public GameOverTipView(Node itemGO)
@@ -23,6 +24,7 @@ public sealed class GameOverTipView
         txtDesc = Util.GetChildControl<Label>(rootTr, "bg/txt");
         imgBtn = Util.GetChildControl<Node>(rootTr, "Btn/Image");
         txtBtn = Util.GetChildControl<Node>(rootTr, "Btn/txt");
+        btnFace = Util.GetChildControl<Image>(rootTr, "Btn");
         Util.AddClickListener(Util.GetChildControl<Button>(rootTr, "Btn").Clicked, OnBtnClick);
     }
 
@@ -41,7 +43,7 @@ public sealed class GameOverTipView
             Backdrop("", Surfaces.Well, Art("", icon, 76)).Sized(96, 96).Pin(Anchor.Left, 14),
             (key == null ? Text("txt", TypeSize.Body, 330, 96) : Caption("txt", key, TypeSize.Body, 330, 96))
                 .Ink().Aligned(Anchor.Left).Pin(Anchor.Left, 126)),
-        TextButton("Btn", key == null ? "Free" : "Go", ButtonKind.Other, 150, 80, "txt")
+        TextButton("Btn", key == null ? "Free" : "Go", key == null ? ButtonKind.Confirm : ButtonKind.Other, 150, 80, "txt")
             .With(Icon("Image", "ad", 54).At(0, ButtonLift).Hidden()).Pin(Anchor.Right, 18)));
 
     public void Reset(bool isFull)
@@ -61,6 +63,8 @@ public sealed class GameOverTipView
             Util.SetNormalText(txtDesc, $"{RefLanguage.GetValue(row.Desc)} {EffectText.Tint(length, Palette.OrangeInk.ToHex())}");
             txtBtn.Active = bless.CanFree || NotAdsMgr.Instance.CanSkipAD();
             imgBtn.Active = !txtBtn.Active;
+            // A free blessing is claimed; one that an advertisement pays for is blue, as every advertisement is.
+            btnFace.Sprite = Surfaces.Button(txtBtn.Active ? ButtonKind.Confirm : ButtonKind.Other);
         }
     }
 

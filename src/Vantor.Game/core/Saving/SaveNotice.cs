@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Vantor;
 
 /// <summary>
-/// Tells the player, at the start that found the save damaged, that an older copy took its place and from when, or that
-/// a new game begins and why. It stands above every window until it is answered, as the outside services' sheets do.
+/// Tells the player, at the start that found the save damaged or behind its copy, that the copy took its place and from
+/// when, or that a new game begins and why. It stands above every window until it is answered, as the outside services'
+/// sheets do.
 /// </summary>
 public static class SaveNotice
 {
@@ -25,6 +26,10 @@ public static class SaveNotice
     /// <summary>The notice's words in the player's language, with the copy's time on the player's clock.</summary>
     public static string Describe(SaveRepair repair) => repair switch
     {
+        // The save read well, but lacked what its lost log held: it was not damaged, and is not said to be.
+        { CopyTakenAt: { } takenAt, IsBehindCopy: true } => RefLanguage.GetValueParam(
+            "Your save had lost its last minutes of play, so the copy from {0} is used. What you played after that is lost.",
+            When(takenAt)),
         { CopyTakenAt: { } takenAt } => RefLanguage.GetValueParam(
             "Your save could not be read, so the copy from {0} is used. What you played after that is lost.", When(takenAt)),
         { CopyWreckName: { } copy } => RefLanguage.GetValueParam(

@@ -61,6 +61,16 @@ public sealed class UIStateChangeProxy : Component
     public void SetColor<T>(Color color)
         where T : Graphic => Node.Get<T>()?.Color = color;
 
+    /// <summary>Gives the active look another sprite, as a button that changes its colour with what it does.</summary>
+    public void SetActiveSprite(Sprite sprite)
+    {
+        baseColor = [.. baseColor.Select(look => look.state == UIChangeState.Active ? look with { sprite = sprite } : look)];
+        if (curStateID != UIChangeState.InActive)
+        {
+            SetSprite(sprite);
+        }
+    }
+
     public void SetSprite(Sprite? sprite)
     {
         if (sprite is not null)

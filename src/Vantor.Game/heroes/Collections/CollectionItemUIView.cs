@@ -10,7 +10,7 @@ public sealed class CollectionItemUIView(Node itemGO) : BaseItemUIView(itemGO)
     {
         int lv = CollectionInfo.CountedLv(unit);
         SetData(unit.type, unit.Index);
-        txtLv.Text = $"Lv.{lv}/{targetLv}";
+        txtLv.Text = RefLanguage.GetValueParam("Lv {0}", $"{lv}/{targetLv}");
         imgLock.Active = lv < targetLv;
     }
 }

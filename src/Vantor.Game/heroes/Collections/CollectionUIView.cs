@@ -31,7 +31,7 @@ public sealed class CollectionUIView : PanelView
     {
         info = collection;
         bool canUpgrade = collection.CanUpgrade();
-        Util.SetNormalText(txtTitle, $"{RefLanguage.GetValue(collection.refCollection.Name)} Lv.{collection.Lv}");
+        Util.SetNormalText(txtTitle, $"{RefLanguage.GetValue(collection.refCollection.Name)} {EffectText.Level(collection.Lv)}");
         Util.SetNormalText(txtEffect, Bonus(collection.GetExtraEffectType(), collection.GetOwnEffect(-1)));
         btnUpgrade.Node.Active = !collection.IsMax;
         upgradeStateList.Set(canUpgrade);

@@ -12,6 +12,7 @@ public sealed partial class RolePromotionPanel : PanelView
     private readonly StateLook coinCostChange;
     private readonly StateLook crystalCostChange;
     private readonly StateLook changeList;
+    private readonly UIStateChangeProxy promotionFace;
     private RoleInfo? roleInfo;
 
     public RolePromotionPanel(Node itemGO, Wiring wiring)
@@ -26,6 +27,7 @@ public sealed partial class RolePromotionPanel : PanelView
         coinCostChange = new StateLook(txtCoinCost.Node);
         crystalCostChange = new StateLook(txtCrystalCost.Node);
         changeList = new StateLook(Child<Node>("menuBG/promotion"));
+        promotionFace = Child<UIStateChangeProxy>("menuBG/promotion");
         wiring.Click(Child<Button>("menuBG/promotion"), OnPromotionClick);
         wiring.Click(Child<Button>("menuBG/close"), Hide);
         wiring.Add(Hide, Hide);
@@ -37,7 +39,7 @@ public sealed partial class RolePromotionPanel : PanelView
         roleIconView.RefreshRole(hero.refRole);
         Util.SetText(txtName, hero.refRole.Name);
 
-        string caps = $"Lv {hero.LevelCap} -> {hero.LevelCap + RoleMgr.PromotionAddLv}";
+        string caps = $"{EffectText.Level(hero.LevelCap)} -> {hero.LevelCap + RoleMgr.PromotionAddLv}";
         string stat = PlayerMgr.GetExtraDataDesc(RoleInfo.promotionSkillType);
         string bonus = $"{stat} +{EffectText.WholePercent(RoleInfo.promotionSkillEffect)}";
         Util.SetText(txtDetailLv, "Role Max Level: {0}", EffectText.Tint(caps, EffectText.Gain) + " ");
@@ -47,6 +49,9 @@ public sealed partial class RolePromotionPanel : PanelView
         ShowCost(txtCrystalCost, hero.GetPromotionCrystalCost());
         coinCostChange.Set(hero.IsCoinFull());
         crystalCostChange.Set(hero.IsCrystalFull());
+        // A star that costs nothing is claimed, and one that costs anything is bought.
+        var isFree = hero.GetPromotionCoinCost() <= 0 && hero.GetPromotionCrystalCost() <= 0;
+        promotionFace.SetActiveSprite(Surfaces.Button(isFree ? ButtonKind.Confirm : ButtonKind.Buy));
         changeList.Set(hero.CanPromotion());
         ItemGO.Active = true;
     }

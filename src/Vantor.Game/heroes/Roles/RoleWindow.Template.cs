@@ -73,7 +73,7 @@ public sealed partial class RoleWindow
             Layer("charMask", Art("char", null, 150).At(0, -14)).Fill(Space.XS).Masked(14),
             LockCover("lock", 40).Tinted(Palette.Dim.WithAlpha(0.5f)),
             Group("rankBG", 48, 48, Art("rank", null, 48)).Pin(Anchor.TopLeft, -6, -6),
-            Chip("lvBG", "lv", 88, 32).Pin(Anchor.BottomRight, 2, 2),
+            Chip("lvBG", "lv", 96, 32).Pin(Anchor.BottomRight, 2, 2),
             ItemCell.EquippedMark("txtSelected"),
             SelectionRing("SelectOutline")).Tinted(Palette.FrameLight).Sized(HeroWidth, 126).Pin(Anchor.Top),
         Group("nameBG", HeroWidth + Space.S, 52, Text("name", TypeSize.Small, HeroWidth + Space.S, 52).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();

@@ -68,10 +68,21 @@ public sealed class ResearchingPanel : PanelView
 
         var remain = Math.Max(info.GetRemainTime(), 0);
         var name = EffectText.Tint(RefLanguage.GetValue(info.refResearch.Name), MineResearchWindow.GainColour);
-        Util.SetNormalText(txtInResearchingName, RefLanguage.GetValueParam("Researching {0}", name) + new string('.', dots));
+        Util.SetNormalText(txtInResearchingName, RefLanguage.GetValueParam("Researching {0}", name) + new string(Dot, dots));
         RefreshResearchingTime(info, remain);
         RefreshADSkip(remain);
     }
+
+    /// <summary>
+    /// The dots that count the time away after the name. Chinese and Japanese do not end a phrase with a full stop of the
+    /// Latin alphabet: their dots are the middle ones of their own scripts.
+    /// </summary>
+    private static char Dot => LanguageMgr.Instance.CurLang switch
+    {
+        SystemLanguage.Japanese => '・',
+        SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional or SystemLanguage.Chinese => '·',
+        _ => '.',
+    };
 
     /// <summary>Redraws, and then has a research whose time is up claimed; that clears it, so nothing may follow.</summary>
     private void Redraw()

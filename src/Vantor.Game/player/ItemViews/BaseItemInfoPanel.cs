@@ -49,7 +49,7 @@ public partial class BaseItemInfoPanel(Node itemGO)
         }
 
         var inEvents = eventsLv > -1;
-        var levelText = $"Lv{(inEvents ? eventsLv : info.Lv)}";
+        var levelText = EffectText.CloseLevel(inEvents ? eventsLv : info.Lv);
         if (baseRoot.Active)
         {
             txtLv.Text = levelText;

@@ -70,7 +70,7 @@ public class ListItemUIView : BaseItemUIView
         var level = inEvents ? EventsPlayerMgr.Instance.playerInfo.GetLv(info.type, info.Index) : info.Lv;
         var owned = inEvents ? level > 0 : info.IsUnlock;
         var equipped = inEvents ? level > 0 : info.IsEquipped;
-        txtLv?.Text = $"Lv{level}";
+        txtLv?.Text = EffectText.CloseLevel(level);
         txtLv?.Node.Active = owned;
         piecesBar.Show(info, inEvents);
         imgCanUp?.Node.Active = !inEvents && info.CanUpgrade();

@@ -15,7 +15,11 @@ public static class EffectText
     /// <summary>Seven digits are all that a float holds; more would print 0.15 × 100 as 15.000001.</summary>
     public static string Plain(float number) => number.ToString("G7");
 
-    public static string Level(int lv) => $"Lv {lv}";
+    /// <summary>A level, in the language's abbreviation.</summary>
+    public static string Level(int lv) => RefLanguage.GetValueParam("Lv {0}", lv);
+
+    /// <summary>A level on an icon, where the abbreviation runs into its number.</summary>
+    public static string CloseLevel(int lv) => RefLanguage.GetValueParam("Lv{0}", lv);
 
     /// <summary>A fraction as a percentage that takes a unit suffix when it is large.</summary>
     public static string ShortPercent(double fraction) => $"{Short(fraction * 100)}%";

@@ -71,7 +71,7 @@ public partial class PlayerDataUpgradeUIView
         imgActive.Active = !locked;
         imgInActive.Active = locked || !affordable;
         Util.SetSprite(imgIcon, data.GetIconStr(), IconAtlas);
-        txtLv.Text = $"Lv{data.Lv}";
+        txtLv.Text = EffectText.CloseLevel(data.Lv);
         Util.SetText(txtTitle, data.type.ToString());
         txtNum.Text = ValueText(data.type);
         lockTr.Active = locked;

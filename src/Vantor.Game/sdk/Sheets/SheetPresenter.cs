@@ -64,16 +64,15 @@ public sealed class SheetPresenter : ISheetPresenter
 
     /// <summary>
     /// Tells the player of something that the game did by itself, under a title and a picture, until they answer OK. The
-    /// text is in the player's language already.
+    /// text is in the player's language already. It stacks them as every other dialog does, so that the last line keeps a
+    /// dialog's margin above OK.
     /// </summary>
     internal static void ShowNotice(string name, string title, string icon, Color glow, string text) => Show(
         name,
-        DialogFrame("BG", 560,
-            Title("", title),
-            Rays(200, glow).At(0, 96),
-            Icon("", icon, 130).At(0, 96),
-            Text("text", TypeSize.Button, 580, 150, text).Ink().At(0, -56),
-            TextButton("ok", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)),
+        FittedDialog("BG", title,
+            Group("", Space.DialogContent, 150, Rays(200, glow), Icon("", icon, 130)),
+            Text("text", TypeSize.Button, Space.DialogContent - Space.S, 150, text).Ink(),
+            TextButton("ok", "OK", ButtonKind.Confirm)),
         ("ok", null));
 
     /// <summary>Shows a sheet over a dimmed screen, which each button named closes before it runs its answer.</summary>

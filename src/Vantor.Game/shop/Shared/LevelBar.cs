@@ -51,7 +51,7 @@ public sealed class LevelBar(Node root, string levelFormat, Func<int, int> targe
     {
         (curLv, curExp) = (level, exp);
         var target = targetOf(level);
-        Util.SetTextFormat(txtLv, levelFormat, level);
+        Util.SetNormalText(txtLv, RefLanguage.GetValueParam(levelFormat, level));
         Util.SetNormalText(txtExp, target > 0 ? $"{exp:0}/{target}" : RefLanguage.GetValue("Max"));
         imgExp.FillAmount = target > 0 ? exp / target : 1;
     }

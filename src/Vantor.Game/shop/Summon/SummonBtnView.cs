@@ -5,7 +5,8 @@ namespace Vantor;
 /// <summary>A button that makes one kind of pull from a banner.</summary>
 public sealed class SummonBtnView
 {
-    public const float Width = 206;
+    /// <summary>As wide as three in a row may be on a banner, so that the longest names of a pull keep the size of its price.</summary>
+    public const float Width = 214;
     public const float Height = 96;
 
     private readonly ShopSummonCostType type;
@@ -32,7 +33,7 @@ public sealed class SummonBtnView
     {
         var isAd = type == ShopSummonCostType.AD;
         return Btn($"Summon{type}", isAd ? ButtonKind.Other : ButtonKind.Buy, Width, Height,
-            Text("name", TypeSize.Body, Width - Space.L, 32).At(0, 22),
+            Text("name", TypeSize.Body, Width - Space.M, 32).At(0, 22),
             (isAd ? ADIconProxy.Badge(36) : ShopKit.Diamond(36)).At(-42, -12),
             Text("txtNum", TypeSize.Body + 2, 100, 34).Aligned(Anchor.Left).At(32, -12)).Greyable();
     }

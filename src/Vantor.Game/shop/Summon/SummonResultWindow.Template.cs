@@ -33,7 +33,8 @@ public sealed partial class SummonResultWindow
     private static Node RareGlow() => Backdrop("selected", Surfaces.Selection, ShopKit.Glints("", CellSize, CellSize))
         .Fill(-5).Tinted(Palette.Gold);
 
-    private static Node AutoButton() => Btn("SummonAuto", ButtonKind.Other, SummonBtnView.Width, SummonBtnView.Height,
-        Text("name", TypeSize.Body, SummonBtnView.Width - Space.L, 32).At(0, 22),
-        Row("", Space.S, Icon("", "refresh", 30), FittedCaption("", "Auto", TypeSize.Body, 130)).At(0, -12));
+    // It pulls again and again for diamonds, so it is a price like the buttons beside it, and shows what it spends.
+    private static Node AutoButton() => Btn("SummonAuto", ButtonKind.Buy, SummonBtnView.Width, SummonBtnView.Height,
+        Text("name", TypeSize.Body, SummonBtnView.Width - Space.M, 32).At(0, 22),
+        Row("", Space.S, ShopKit.Diamond(36), FittedCaption("", "Auto", TypeSize.Body, 130)).At(0, -12));
 }
