@@ -104,7 +104,7 @@ internal sealed class ShotsCommand(string folder, int? language)
                 var found = game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems())
                     .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems())
                     .Concat(GuideCheck.Problems()).Concat(ScrollEdgeCheck.CutRows())
-                    .Concat(ButtonRoleCheck.Problems()).Concat(PerchCheck.Problems());
+                    .Concat(ButtonRoleCheck.Problems()).Concat(PerchCheck.Problems()).Concat(PopupCheck.Problems());
                 problems.AddRange(found.Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }
