@@ -5,7 +5,7 @@ namespace Vantor;
 public sealed partial class DialogWindow
 {
     private const float BoxWidth = 676;
-    private const float BoxHeight = 170;
+    private const float BoxHeight = 180;
     private const float PortraitSize = 270;
 
     /// <summary>How far left of the middle a speaker stands. Mirroring about the middle takes it to the right.</summary>
@@ -18,7 +18,7 @@ public sealed partial class DialogWindow
     /// </summary>
     private const float LowPlace = -320;
 
-    private const float HighPlace = 405;
+    private const float HighPlace = 403;
 
     /// <summary>What the window covers above and below that edge, with room for the spotlight's hand.</summary>
     private const float ReachUp = PortraitSize + Space.XL;
@@ -34,7 +34,7 @@ public sealed partial class DialogWindow
             Backdrop("", Surfaces.Paper).Fill(14),
             Text("Text", TypeSize.Button, BoxWidth - 84, BoxHeight - 66).Ink().Aligned(Anchor.Left).At(0, 6),
             Icon("", "arrow_down", 38).Pin(Anchor.Bottom, 0, -8).Bobbing(8, seconds: 0.9f),
-            SkipButton().Pin(Anchor.BottomRight, Space.L, -14)).At(0, -BoxHeight / 2))));
+            SkipButton().Pin(Anchor.BottomRight, Space.L, -10)).At(0, -BoxHeight / 2))));
 
     /// <summary>Lower than a text button, so that it hangs no further below the box, with a caption of the same size.</summary>
     private static Node SkipButton() => Btn("Skip", ButtonKind.Other, 220, 56,
