@@ -30,7 +30,8 @@ public class DragonGirlTests
 
         Assert.True(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth/hint"));
         game.Tap<GirlRoomWindow>("Root/Btn_group/btn_cloth");
-        Assert.False(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_bless") || game.IsVisible<GirlRoomWindow>(EventsMoves.LeaveGirlRoom));
+        Assert.False(
+            game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_bless") || game.IsVisible<GirlRoomWindow>(EventsMoves.LeaveGirlRoom));
         game.Tap(game.Cells<GirlRoomWindow>("Root/ChangeCloth_Root/Root/optionRoot")[^1]);
         var lastForm = Girl.refGirl.roleIDList[^1];
         Assert.EndsWith($"{lastForm}_cloth_{Girl.refGirl.clothIDList[^1]}", Room.roomView.Resident!.Body.Sprite!.Name);

@@ -33,7 +33,8 @@ public static class GuideCheck
                where label.IsLive && label.Text.Length > 0 && label.FontSize >= TypeSize.Heading && label.Node.ActiveInHierarchy
                    && label.Node.FindInParents<BaseWindow>() is { } window && shown.Contains(window)
                let ink = Bounds(label.Ink.Select(ink => ScrollEdgeCheck.WorldRect(label.Node, ink)).ToList())
-               where ink is { Width: > 0 } && !covers.Exists(cover => Within(ink, cover.Area) || cover.Hole is { } hole && Within(ink, hole))
+               where ink is { Width: > 0 }
+                   && !covers.Exists(cover => Within(ink, cover.Area) || (cover.Hole is { } hole && Within(ink, hole)))
                let cut = covers.Find(cover => cover.Area.Overlaps(ink))
                where cut.What is not null
                select $"the guide's {cut.What} cuts across the text \"{label.Text}\" in {label.Node}";

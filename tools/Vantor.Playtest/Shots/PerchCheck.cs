@@ -22,7 +22,8 @@ public static class PerchCheck
 
         var controls = Controls().ToList();
         var room = PillRoom * Screen.Width / Screen.ReferenceWidth;
-        var pills = Pills().Select(pill => (pill.Node, Area: Rect.Between(pill.Area.Min - new Vector2(room), pill.Area.Max + new Vector2(room))))
+        var pills = Pills()
+            .Select(pill => (pill.Node, Area: Rect.Between(pill.Area.Min - new Vector2(room), pill.Area.Max + new Vector2(room))))
             .ToList();
         return (from number in InSight()
                 let label = number.Node.FindInChildren<Label>(false)!

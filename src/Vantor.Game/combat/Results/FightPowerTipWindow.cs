@@ -60,7 +60,8 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
         Trend(Text("add", TypeSize.Body, 112, 30).Aligned(Anchor.Left)).At(44, -19).With(
             Trend(Icon("arrow", "arrow_up", 24).Set<Image>(image => image.Material = Materials.Silhouette))
                 .Pin(Anchor.Left, -28)))
-        .Sized(BattleHud.TopRowGap - (2 * Space.S), 80).Pin(Anchor.TopRight, BattleHud.GearInset + BattleHud.GearSize + Space.S, 8));
+        .Sized(BattleHud.TopRowGap - (2 * Space.S), 80)
+        .Pin(Anchor.TopRight, BattleHud.GearInset + BattleHud.GearSize + Space.S, 8));
 
     private static Node Trend(Node node) => node.Tinted(Palette.Green).Greyable(Palette.Red);
 }

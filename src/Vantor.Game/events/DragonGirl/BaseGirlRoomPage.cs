@@ -3,7 +3,9 @@ namespace Vantor;
 /// <summary>A page that lies over the dragon's room, opened by its own button and redrawn whenever she changes.</summary>
 public abstract class BaseGirlRoomPage : WiredPageView
 {
-    /// <summary>The room's buttons, which stand wider than a page: they go while it is open, and come back with the room.</summary>
+    /// <summary>
+    /// The room's buttons, which stand wider than a page: they go while it is open, and come back with the room.
+    /// </summary>
     private readonly Node[] roomButtons;
 
     protected BaseGirlRoomPage(Node pageRoot, Button pageButton) : base(pageRoot, pageButton)

@@ -114,7 +114,9 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
         {
             var (low, high) = (Corner(ink.Min), Corner(ink.Max));
             var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
-            letters = letters is { } so ? Rect.Between(Vector2.Min(so.Min, min), Vector2.Max(so.Max, max)) : Rect.Between(min, max);
+            letters = letters is { } so
+                ? Rect.Between(Vector2.Min(so.Min, min), Vector2.Max(so.Max, max))
+                : Rect.Between(min, max);
         }
 
         return letters is { } found ? Rect.Between(found.Min - new Vector2(Space.S), found.Max + new Vector2(Space.S)) : null;
