@@ -89,7 +89,7 @@ public sealed class FieldTests
 
     // The foes stand front (0), back right (1) and back left (2); h is the hero. The last hit's number is looked for.
     [Theory]
-    [InlineData("1", 1.6f, 3.35f)]
+    [InlineData("1", 1.45f, 2.9f)]
     [InlineData("2", -1.6f, 3.35f)]
     [InlineData("0", -1.9f, 1.15f)]
     [InlineData("h", -1.7f, -2.15f)]
@@ -194,10 +194,14 @@ public sealed class FieldTests
         }
     }
 
-    [Fact]
-    public void In_a_long_farming_fight_no_number_settles_under_a_control_of_the_battle_screen()
+    // Vietnamese writes the longest timers beside the top row of numbers.
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void In_a_long_farming_fight_no_number_settles_under_a_control_or_against_a_pill_of_the_battle_screen(
+        SystemLanguage language)
     {
-        using var game = TestGame.Start(Saves.MidGame);
+        using var game = TestGame.Start(Saves.MidGame.With(LanguageMgr.CUR_LANGUAGE_KEY, (int)language));
         game.Farm(levelsAhead: 16);
         game.Run(15);
         Assert.Contains(PerchCheck.Controls(), control => control.Node.Name == "btn" && control.Node.Parent!.Name == "quickUpgradeRoot");

@@ -30,12 +30,15 @@ public class DragonGirlTests
 
         Assert.True(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth/hint"));
         game.Tap<GirlRoomWindow>("Root/Btn_group/btn_cloth");
+        Assert.False(
+            game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_bless") || game.IsVisible<GirlRoomWindow>(EventsMoves.LeaveGirlRoom));
         game.Tap(game.Cells<GirlRoomWindow>("Root/ChangeCloth_Root/Root/optionRoot")[^1]);
         var lastForm = Girl.refGirl.roleIDList[^1];
         Assert.EndsWith($"{lastForm}_cloth_{Girl.refGirl.clothIDList[^1]}", Room.roomView.Resident!.Body.Sprite!.Name);
-        Assert.False(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth/hint"));
 
         game.Tap<GirlRoomWindow>("Root/ChangeCloth_Root/Root/close");
+        Assert.True(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth"));
+        Assert.False(game.IsVisible<GirlRoomWindow>("Root/Btn_group/btn_cloth/hint"));
         game.Tap<GirlRoomWindow>(EventsMoves.LeaveGirlRoom);
         game.WaitForScreen<EventsBattleWindow>();
         Assert.Equal(lastForm, FightCtrl.Instance.playerCtrlView.playerView!.info!.GetRoleIndex());

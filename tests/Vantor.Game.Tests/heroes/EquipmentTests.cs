@@ -80,9 +80,13 @@ public sealed class EquipmentTests : HeroTest
         Game.Tap<EquipWindow>(EnhanceAll);
         if (byItsButton)
         {
+            // Every item is revealed, and the list of more rows than it shows rests at its start, on whole rows.
             Game.Run(3);
-            Assert.True(
-                TestGame.CanTap(Game.Find<UpgradeResultWindow>("Root/preview/Scroll View/Viewport/Content").Children[^1]));
+            var list = Game.Find<UpgradeResultWindow>("Root/preview/Scroll View").Get<ScrollView>()!;
+            Assert.All(list.Content.Children.Where(cell => cell.Active), cell => Assert.Equal(Vector3.One, cell.LocalScale));
+            Assert.True(list.Content.Size.Y > list.Viewport.Size.Y);
+            Assert.Equal(0, list.Content.AnchoredPosition.Y);
+            Assert.DoesNotContain(ScrollEdgeCheck.CutRows(), problem => problem.Contains(nameof(UpgradeResultWindow)));
             Game.Tap<UpgradeResultWindow>("Root/btnClose");
         }
         else

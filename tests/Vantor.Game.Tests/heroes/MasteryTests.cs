@@ -85,6 +85,23 @@ public sealed class MasteryTests : HeroTest
         AssertLinesJoinParentsAndChildren();
     }
 
+    // The tree ends as far past its last row as before its first, so the player who scrolls it to either end sees whole rows.
+    [Theory]
+    [InlineData("page_1")]
+    [InlineData("page_2")]
+    public void A_tree_scrolled_to_either_end_shows_whole_rows(string treeButton)
+    {
+        OpenAtHeroLevel(1);
+        Game.TapAndSettle(page.ItemGO.Find($"Root/{treeButton}")!);
+        var tree = page.ItemGO.Find("Root/detailBG")!;
+        foreach (var notches in (float[])[40, -40])
+        {
+            Game.TurnWheel(TestGame.PointOf(tree), notches);
+            Game.Run(2);
+            Assert.DoesNotContain(ScrollEdgeCheck.CutRows(), problem => problem.Contains("TalentPage"));
+        }
+    }
+
     [Fact]
     public void Spending_more_than_the_roster_earned_leaves_no_debt()
     {

@@ -47,7 +47,7 @@ public sealed class GuideWindowTests
 
     [Theory]
     [MemberData(nameof(StepTests.Steps), MemberType = typeof(StepTests))]
-    public void Whatever_a_step_points_at_is_on_show_and_clear_of_the_dialog(TutorialType step)
+    public void Whatever_a_step_points_at_is_on_show_and_clear_of_the_dialog_which_cuts_no_title(TutorialType step)
     {
         using var game = TestGame.Start();
         game.BeginStep(step);
@@ -60,6 +60,7 @@ public sealed class GuideWindowTests
                 Assert.True(TestGame.CanTap(hole));
                 Assert.True(step == TutorialType.Mine || IsOverButton(hole), $"Nothing to press under {Spotlight.Hole}.");
                 Assert.Empty(GuideCheck.Problems());
+                Assert.True(!GuideCheck.CutTexts().Any(), string.Join("\n", GuideCheck.CutTexts()));
             }
 
             game.ObeyGuide();

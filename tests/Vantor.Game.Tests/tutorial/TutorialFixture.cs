@@ -21,7 +21,10 @@ internal static class TutorialFixture
     {
         game.Run(0.5f);
         Assert.Same(game.Find<UnlockSystemMaskWindow>(GuideMoves.Hole), Pointer.HitTest(TestGame.PointOf(control.Node)));
-        Assert.True(Vector2.Distance(Spotlight.Hole.Center, control.Node.Center.XY) < 1);
+        var (hole, area) = (Spotlight.Hole, UnlockSystemMaskWindow.AreaOf(control.Node));
+        Assert.True(
+            hole.X <= area.X + 1 && hole.XMax >= area.XMax - 1 && hole.Y <= area.Y + 1 && hole.YMax >= area.YMax - 1,
+            $"The spotlight {hole} leaves out some of {area}.");
     }
 
     public static void PressSkip(this TestGame game)

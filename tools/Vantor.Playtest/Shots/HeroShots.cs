@@ -110,7 +110,7 @@ internal static class HeroShots
     [Shot(nameof(UpgradeResultWindow), Settle = 3)]
     private static void EnhanceAll(TestGame game)
     {
-        EquipMgr.Instance.groupDic[ItemType.Armor].infoList[..10].ForEach(item => item.AddPieces(PlentyOfPieces, true));
+        EquipMgr.Instance.groupDic[ItemType.Armor].infoList[..16].ForEach(item => item.AddPieces(PlentyOfPieces, true));
         game.OpenEquipment(ItemType.Armor);
         game.Tap<EquipWindow>("Root/menuBG/ItemsBottom/Enhance");
     }

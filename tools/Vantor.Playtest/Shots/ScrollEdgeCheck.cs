@@ -24,13 +24,15 @@ public static class ScrollEdgeCheck
         select $"the {cut.Edge} edge of the list {scroll.Node} cuts the line of \"{cut.Label.Text}\" in {cut.Label.Node}";
 
     /// <summary>
-    /// Finds the upright lists that the game has placed, at their start or by a jump, whose edge cuts one of their rows,
-    /// so that a player sees half a row or half of the title that a jump was to show.
+    /// Finds the upright lists that the game has placed, at their start or by a jump, or that rest at either end of their
+    /// scrolling, where the player leaves them as often as not, whose edge cuts one of their rows, so that a player sees half
+    /// a row or half of the title that a jump was to show.
     /// </summary>
     public static IEnumerable<string> CutRows() =>
         from scroll in Scene.Root.FindAllInChildren<ScrollView>()
-        where scroll.IsLive && scroll.Node.ActiveInHierarchy && scroll.Vertical && !scroll.MovedByPlayer
+        where scroll.IsLive && scroll.Node.ActiveInHierarchy && scroll.Vertical
         let view = WorldRect(scroll.Viewport, scroll.Viewport.Rect)
+        where !scroll.MovedByPlayer || AtAnEnd(scroll, view)
         let cut = (
             from row in scroll.Rows()
             let area = WorldRect(row, row.Rect)
@@ -47,6 +49,14 @@ public static class ScrollEdgeCheck
         var content = WorldRect(scroll.Content, scroll.Content.Rect);
         return (!scroll.Vertical || MathF.Abs(content.YMax - view.YMax) <= Slack)
             && (!scroll.Horizontal || MathF.Abs(content.X - view.X) <= Slack);
+    }
+
+    /// <summary>Whether an upright list that scrolls rests at its top or at its bottom.</summary>
+    private static bool AtAnEnd(ScrollView scroll, Rect view)
+    {
+        var content = WorldRect(scroll.Content, scroll.Content.Rect);
+        return content.Height > view.Height + Slack
+            && (MathF.Abs(content.YMax - view.YMax) <= Slack || MathF.Abs(content.Y - view.Y) <= Slack);
     }
 
     /// <summary>The edge of the view that runs through one of the label's letters, if any.</summary>

@@ -103,8 +103,9 @@ internal sealed class ShotsCommand(string folder, int? language)
                 Write(window.Photograph(game.Runtime), shot.Name);
                 var found = game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems())
                     .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems())
-                    .Concat(GuideCheck.Problems()).Concat(ScrollEdgeCheck.CutRows())
-                    .Concat(ButtonRoleCheck.Problems()).Concat(PerchCheck.Problems()).Concat(WordsCheck.Problems());
+                    .Concat(GuideCheck.Problems()).Concat(GuideCheck.CutTexts()).Concat(ScrollEdgeCheck.CutRows())
+                    .Concat(ButtonRoleCheck.Problems()).Concat(PerchCheck.Problems()).Concat(PopupCheck.Problems())
+                    .Concat(WordsCheck.Problems());
                 problems.AddRange(found.Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }

@@ -8,7 +8,7 @@ public sealed partial class BattleWindow
     private static Node Template() => Window(BattleHud.Template(
         top:
         [
-            CurrencyPanel.Template().Pin(Anchor.TopLeft, 20, 20),
+            CurrencyPanel.Template().Pin(Anchor.TopLeft, BattleHud.CountersInset, 20),
             MenuRewardPanel.Template("RewardRoot").Pin(Anchor.TopLeft, 14, 98),
             EventButton().Pin(Anchor.TopRight, 10, 214),
         ],

@@ -51,15 +51,17 @@ public sealed class FightPowerTipWindow : WiredWindow<FightPowerTipWindow>
         }
     }
 
-    // Beside the currencies, the one place where it hides nothing of the window that made the change.
+    // Beside the currencies, the one place where it hides nothing of the window that made the change: between the diamond
+    // counter and the settings button, a small gap from each.
     [WindowTemplate]
     private static Node Template() => Window(Backdrop("BG", Surfaces.Bar,
         Icon("", "power", 76).Pin(Anchor.Left, -4, 2),
-        Text("Num", TypeSize.Heading, 146, 42).Tinted(Palette.Gold).Aligned(Anchor.Left).At(32, 15),
-        Trend(Text("add", TypeSize.Body, 118, 30).Aligned(Anchor.Left)).At(46, -19).With(
+        Text("Num", TypeSize.Heading, 140, 42).Tinted(Palette.Gold).Aligned(Anchor.Left).At(30, 15),
+        Trend(Text("add", TypeSize.Body, 112, 30).Aligned(Anchor.Left)).At(44, -19).With(
             Trend(Icon("arrow", "arrow_up", 24).Set<Image>(image => image.Material = Materials.Silhouette))
                 .Pin(Anchor.Left, -28)))
-        .Sized(226, 80).Pin(Anchor.TopRight, 96, 8));
+        .Sized(BattleHud.TopRowGap - (2 * Space.S), 80)
+        .Pin(Anchor.TopRight, BattleHud.GearInset + BattleHud.GearSize + Space.S, 8));
 
     private static Node Trend(Node node) => node.Tinted(Palette.Green).Greyable(Palette.Red);
 }

@@ -23,7 +23,7 @@ public sealed class NumberFlight : Component
     private static readonly Vector2[] FoePerches =
     [
         new(-1.9f, 1.15f), new(1.95f, 1.15f), new(-2.1f, 0.55f), new(2.1f, 0.55f), new(-2, -0.05f), new(1.25f, -0.4f),
-        new(0, 2.95f), new(-1.6f, 3.35f), new(1.6f, 3.35f), new(0, 3.55f),
+        new(0, 2.95f), new(-1.6f, 3.35f), new(1.45f, 2.9f), new(0, 3.55f),
     ];
 
     private FadeGroup fade = null!;

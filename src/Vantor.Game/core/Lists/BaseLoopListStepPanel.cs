@@ -74,17 +74,23 @@ public class BaseLoopListStepPanel
         RefreshLayout();
     }
 
-    /// <summary>Sizes the content for the shown rows, with one spacing to spare.</summary>
+    /// <summary>
+    /// Sizes the content for the shown rows and the spacings between them, so that the tree ends as far past its last row as
+    /// before its first, and at either end of its scrolling the view shows whole rows.
+    /// </summary>
     public void RefreshLayout()
     {
         // Added up in doubles, then rounded once, so that many rows drift by no rounding of their own.
-        var total = 0d;
+        var (total, shown) = (0d, 0);
         foreach (var row in stepViewDic.Values)
         {
-            total += row.ItemGO.Active ? row.ItemGO.Size.Y + contentLayout.Spacing : 0;
+            if (row.ItemGO.Active)
+            {
+                (total, shown) = (total + row.ItemGO.Size.Y, shown + 1);
+            }
         }
 
-        var rows = (float)total;
+        var rows = (float)(total + (Math.Max(shown - 1, 0) * (double)contentLayout.Spacing));
         var content = contentLayout.Node;
         content.SizeDelta = content.SizeDelta with { Y = contentLayout.Padding.Top + contentLayout.Padding.Bottom + rows };
     }

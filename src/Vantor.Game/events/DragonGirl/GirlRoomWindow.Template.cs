@@ -31,9 +31,10 @@ public sealed partial class GirlRoomWindow
     private static Node WardrobeButton() => CornerButton("btn_cloth", "Outfits", "crown").With(
         LevelLock(56).Set<Image>(cover => (cover.Sprite, cover.Color) = (Surfaces.Button(ButtonKind.Disabled), Color.White)));
 
-    // The faint layer lies over the room's controls, so only the page answers while it is open.
+    // The shade dims the room as a window's mask dims the screen behind a dialog, and lies over the room's controls, so
+    // only the page answers while it is open.
     private static Node Overlay(string name, string titleKey, float height, Node content) =>
-        Solid(name, Palette.Dim.WithAlpha(0.15f), Dialog("Root", titleKey, height, content).Pin(Anchor.Bottom, 0, Space.L))
+        Solid(name, Palette.Dim, Dialog("Root", titleKey, height, content).Pin(Anchor.Bottom, 0, Space.L))
             .Blocking().Hidden();
 
     private static Node BlessList() => Group("bgRoot",

@@ -1,6 +1,9 @@
 namespace Vantor;
 
-/// <summary>Enhance-all: levels every listed item as far as its pieces go, then reveals the items one by one.</summary>
+/// <summary>
+/// Enhance-all: levels every listed item as far as its pieces go, then reveals the items one by one. The list stays at its
+/// start, where the player reads it from: the reveal is over in a moment, and a list that followed it opened rows down.
+/// </summary>
 public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindow>
 {
     private const string ContentPath = "Root/preview/Scroll View/Viewport/Content";
@@ -12,16 +15,11 @@ public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindo
     private IReadOnlyList<BasePlayerItemInfo> upgradeList = [];
     private ViewRow<UpgradeResultView> viewList = null!;
     private Node btnClose = null!;
-    private Node rectPreview = null!;
-    private GridLayout gridLayoutGroup = null!;
+    private ScrollView list = null!;
     private Node effectTr = null!;
     private Label txtLastEffect = null!;
     private Label txtCurEffect = null!;
-    private float curContentY;
     private Routine? coDelayShow;
-    private Tween? tweenerContent;
-
-    private Node rectContent => gridLayoutGroup.Node;
 
     public void OpenWindow(ItemType type, IReadOnlyList<BasePlayerItemInfo> list, BasePlayerDataType effectType)
     {
@@ -34,8 +32,7 @@ public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindo
     protected override void InitCtrl()
     {
         btnClose = Child<Node>("Root/btnClose");
-        rectPreview = Child<Node>("Root/preview");
-        gridLayoutGroup = Child<GridLayout>(ContentPath);
+        list = Child<ScrollView>("Root/preview/Scroll View");
         viewList = new(Child<Node>($"{ContentPath}/ItemUIView"), cell => new UpgradeResultView(cell));
         effectTr = Child<Node>("Root/Effect");
         txtLastEffect = Child<Label>("Root/Effect/Last");
@@ -45,8 +42,8 @@ public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindo
 
     protected override void OnPreOpen()
     {
-        curContentY = 0;
-        rectContent.AnchoredPosition = Vector2.Zero;
+        list.StopMoving();
+        list.Content.AnchoredPosition = Vector2.Zero;
         Util.SetNormalText(txtLastEffect, $"{EffectText.Name(effectType)} : {TotalOwnEffect()}");
         viewList.Show(upgradeList, (view, item) => view.SetData(item));
         Util.SetNormalText(txtCurEffect, TotalOwnEffect());
@@ -63,7 +60,6 @@ public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindo
     protected override void OnPreClose()
     {
         CoDelegator.StopCoroutineEx(coDelayShow);
-        tweenerContent?.Kill();
         Send.SendMsg(SendType.ItemUpgrade);
     }
 
@@ -83,23 +79,10 @@ public sealed partial class UpgradeResultWindow : WiredWindow<UpgradeResultWindo
         foreach (var view in viewList.Shown.ToList())
         {
             yield return Wait.For(view.Reveal());
-            CheckContentPos(view.ItemGO);
         }
 
         effectTr.TweenScale(Vector3.One, MoveTime);
         yield return Wait.Seconds(PauseBeforeClose);
         btnClose.TweenScale(Vector3.One, MoveTime);
-    }
-
-    /// <summary>Scrolls just far enough to keep a revealed cell in view.</summary>
-    private void CheckContentPos(Node cell)
-    {
-        float bottom = Math.Abs(cell.AnchoredPosition.Y) + (cell.Size.Y / 2) + gridLayoutGroup.Spacing.Y;
-        if (bottom > curContentY + rectPreview.Size.Y)
-        {
-            curContentY = bottom - rectPreview.Size.Y;
-            tweenerContent?.Kill();
-            tweenerContent = rectContent.TweenAnchoredMove(new Vector2(0, curContentY), MoveTime);
-        }
     }
 }

@@ -24,6 +24,9 @@ public class CurrencyPanel
 
     protected Wiring Wiring { get; } = new();
 
+    /// <summary>How wide the two counters stand side by side.</summary>
+    public const float Width = (2 * CurrencyView.Width) + Space.M;
+
     public static Node Template(string name = "InComeRoot") => Row(name, Space.M,
         CurrencyView.Template("MoneyBG", CurrencyType.Coin),
         CurrencyView.Template("DiamondBG", CurrencyType.Diamond));

@@ -10,7 +10,10 @@ public class CurrencyView(Node itemGO, CurrencyInfo? info)
 
     private readonly Label txtNum = Util.GetChildControl<Label>(itemGO, "num");
 
-    public static Node Template(string name, CurrencyType type, float width = 200) => Backdrop(name, Surfaces.Pill,
+    /// <summary>The width of a counter unless it is given another.</summary>
+    public const float Width = 200;
+
+    public static Node Template(string name, CurrencyType type, float width = Width) => Backdrop(name, Surfaces.Pill,
         Art("icon", $"{ItemMgr.ItemPackagePath}/{CurrencyMgr.GetIconStr(type)}", 56).Pin(Anchor.Left, -2),
         Text("num", TypeSize.Button, width - 82, 40, "0").Aligned(Anchor.Right).Pin(Anchor.Right, Space.L))
         .Sized(width, 52);

@@ -5,6 +5,9 @@ public sealed class GameOverGuide : BattleGuide
 {
     private static Node EndlessButton => BattleWindow.Instance.stagePanel.btnEndless.Node;
 
+    /// <summary>The level's name just over the button, which the spotlight shows with it.</summary>
+    private static Node LevelName => EndlessButton.Parent!.Find("txtTitle")!;
+
     // The button may appear while the defeat is still being read, and closing that window asks for the hint again.
     protected override bool IsStillDue =>
         base.IsStillDue && EndlessButton.ActiveInHierarchy && !WindowMgr.Instance.IsWindowOpen<GameOverWindow>();
@@ -12,7 +15,7 @@ public sealed class GameOverGuide : BattleGuide
     protected override IEnumerator<Wait> Lead()
     {
         CloseOthers();
-        Spotlight.OpenWindow(EndlessButton);
+        Spotlight.OpenWindow(EndlessButton, LevelName);
         Say("After enhancing your power, click here to continue the challenge.", GuideFace.Glad);
         yield return UntilTapped();
         Spotlight.CloseWindow();

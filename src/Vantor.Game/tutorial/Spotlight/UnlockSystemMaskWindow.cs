@@ -30,6 +30,7 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
     private Button myBtn = null!;
     private Node hand = null!;
     private Node? followed;
+    private Node? alongside;
     private Button? targetBtn;
     private Action? action;
     private Tween? shrink;
@@ -54,11 +55,15 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
         targetBtn = btn;
     }
 
-    /// <summary>Shines on a control without passing the tap on, and stays on it if it moves.</summary>
-    public void OpenWindow(Node control)
+    /// <summary>
+    /// Shines on a control without passing the tap on, and stays on it if it moves. With <paramref name="alongside"/>, as a
+    /// title that stands just over the control, the hole takes that in too, so that the ring does not run through it.
+    /// </summary>
+    public void OpenWindow(Node control, Node? alongside = null)
     {
         ScrollIntoView(control);
-        Shine(control, AreaOf(control));
+        this.alongside = alongside;
+        Shine(control, AreaWith(control));
     }
 
     /// <summary>Shines on a point, measured from the middle of the screen. The next tap runs the action.</summary>
@@ -82,14 +87,48 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
     protected override void OnClose()
     {
         base.OnClose();
-        (followed, targetBtn, action) = (null, null, null);
+        (followed, alongside, targetBtn, action) = (null, null, null, null);
+    }
+
+    /// <summary>The area of a control, and of what is shown alongside it while it is shown.</summary>
+    private Rect AreaWith(Node control)
+    {
+        var area = AreaOf(control);
+        if (alongside is not { ActiveInHierarchy: true })
+        {
+            return area;
+        }
+
+        var also = alongside.Get<Label>() is { } label ? LettersOf(label) ?? AreaOf(alongside) : AreaOf(alongside);
+        return Rect.Between(Vector2.Min(area.Min, also.Min), Vector2.Max(area.Max, also.Max));
+    }
+
+    /// <summary>
+    /// Where a label's letters lie, with a little room around them, measured from the middle of the screen, rather than its
+    /// whole box.
+    /// </summary>
+    private Rect? LettersOf(Label label)
+    {
+        Rect? letters = null;
+        foreach (var ink in label.Ink)
+        {
+            var (low, high) = (Corner(ink.Min), Corner(ink.Max));
+            var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
+            letters = letters is { } so
+                ? Rect.Between(Vector2.Min(so.Min, min), Vector2.Max(so.Max, max))
+                : Rect.Between(min, max);
+        }
+
+        return letters is { } found ? Rect.Between(found.Min - new Vector2(Space.S), found.Max + new Vector2(Space.S)) : null;
+
+        Vector2 Corner(Vector2 point) => Node.ToLocal(label.Node.ToWorld(point.WithZ(0))).XY;
     }
 
     protected override void OnFrame()
     {
         if (followed is { ActiveInHierarchy: true })
         {
-            MoveTo(AreaOf(followed));
+            MoveTo(AreaWith(followed));
         }
     }
 
