@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Vantor.Engine;
 
@@ -18,7 +17,7 @@ public sealed class LogFile(string file, TimeProvider clock, long limit = 512 * 
                 File.Move(file, file + ".old", overwrite: true);
             }
 
-            AppendWhole(file, string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():u} [{level}] {message}\n"));
+            WholeLines.Append(file, string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():u} [{level}] {message}\n"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -27,31 +26,6 @@ public sealed class LogFile(string file, TimeProvider clock, long limit = 512 * 
             {
                 Console.Error.WriteLine(message);
             }
-        }
-    }
-
-    /// <summary>Adds a line to the end of a file, or, where it does not fit, leaves the file as it was and throws.</summary>
-    public static void AppendWhole(string file, string line)
-    {
-        // Unbuffered, so that nothing of a line that failed is left to be written as the file closes.
-        using var stream = new FileStream(
-            file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
-        AppendWhole(stream, Encoding.UTF8.GetBytes(line));
-    }
-
-    /// <summary>Writes at the end of a stream, and takes back what part of it was written where the rest fails.</summary>
-    public static void AppendWhole(Stream stream, byte[] bytes)
-    {
-        var end = stream.Length;
-        try
-        {
-            stream.Write(bytes);
-        }
-        catch (IOException)
-        {
-            // Taking it back gives its room back too.
-            stream.SetLength(end);
-            throw;
         }
     }
 }

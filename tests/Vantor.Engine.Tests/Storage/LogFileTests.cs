@@ -23,9 +23,9 @@ public sealed class LogFileTests
     public void A_line_without_room_is_left_out_whole(int room)
     {
         using var disk = new NearlyFull(room + 6);
-        LogFile.AppendWhole(disk, "first\n"u8.ToArray());
+        WholeLines.Append(disk, "first\n"u8.ToArray());
 
-        Assert.Throws<IOException>(() => LogFile.AppendWhole(disk, "the last words\n"u8.ToArray()));
+        Assert.Throws<IOException>(() => WholeLines.Append(disk, "the last words\n"u8.ToArray()));
 
         Assert.Equal("first\n", System.Text.Encoding.UTF8.GetString(disk.ToArray()));
     }

@@ -6,7 +6,7 @@ namespace Vantor.Playtest;
 /// </summary>
 public static class ButtonRoleCheck
 {
-    private static readonly string[] Closing = ["Close", "Cancel", "Leave"];
+    private static readonly string[] Closing = ["Close", "Cancel", "Leave", "Quit anyway"];
     private static readonly string[] ClosingIcons = ["close", "exit"];
 
     /// <summary>The folders of the things that a player spends: currencies, the mine's tools and ores, and catch balls.</summary>
