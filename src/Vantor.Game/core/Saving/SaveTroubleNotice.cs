@@ -91,16 +91,18 @@ public sealed class SaveTroubleNotice : Component
     private Node Build(SaveTrouble trouble)
     {
         var node = Scene.Create(Banner).With(new Canvas { SortingOrder = AboveWindows }).With(
-            Panel("BG", Surfaces.Bar, 720, 196,
-                Icon("", PillIcon, 76).Pin(Anchor.Left, Space.L),
+            Panel("BG", Surfaces.Bar, 720, 210,
+                Icon("", PillIcon, 64).Pin(Anchor.Left, Space.M),
                 Text("problem", TypeSize.Heading, 420, 44, RefLanguage.GetValue(ProblemKey(trouble.Problem)))
-                    .Aligned(Anchor.Left).Pin(Anchor.TopLeft, 120, Space.M),
-                Text("text", TypeSize.Body, 420, 120, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}")
-                    .Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 120, 64),
-                TextButton("hide", "Hide", ButtonKind.Other, 136, 80).Pin(Anchor.Right, Space.M)).Pin(Anchor.Top, 0, 100),
-            Btn("pill", ButtonKind.Other, 210, 64,
-                Icon("", PillIcon, 40).Pin(Anchor.Left, Space.S, 3),
-                FittedCaption("", "Not saved", TypeSize.Body, 150).Pin(Anchor.Left, 52, 3)).Pin(Anchor.Top, 186, 18));
+                    .Aligned(Anchor.Left).Pin(Anchor.TopLeft, 100, Space.M),
+                Text("text", TypeSize.Body, 420, 130, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}")
+                    .Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 100, 62),
+                TextButton("hide", "Hide", ButtonKind.Other, 172, 80).Pin(Anchor.Right, Space.M)).Pin(Anchor.Top, 0, 100),
+
+            // Between the counters and the settings at the top of the screen.
+            Btn("pill", ButtonKind.Other, 220, 64,
+                Icon("", PillIcon, 34).Pin(Anchor.Left, Space.S, 3),
+                FittedCaption("", "Not saved", TypeSize.Body, 168).Pin(Anchor.Left, 44, 3)).Pin(Anchor.Top, 177, 18));
         Util.AddClickListener(Util.GetChildControl<Button>(node, "BG/hide").Clicked, () => Fold(node, true));
         Util.AddClickListener(Util.GetChildControl<Button>(node, "pill").Clicked, () => Fold(node, false));
         Fold(node, isFolded);
