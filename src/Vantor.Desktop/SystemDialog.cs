@@ -78,7 +78,7 @@ internal static partial class SystemDialog
                 _ = dialog.StandardError.ReadToEndAsync();
                 if (readsMessage)
                 {
-                    dialog.StandardInput.Write(message);
+                    dialog.StandardInput.Write(Wrapped(message));
                     dialog.StandardInput.Close();
                 }
 
@@ -88,6 +88,27 @@ internal static partial class SystemDialog
             return;
         }
     }
+
+    /// <summary>The message in lines short enough for a box that does not wrap them itself.</summary>
+    internal static string Wrapped(string message, int width = 72) => string.Join('\n', message.Split('\n').Select(line =>
+    {
+        var lines = new List<string>();
+        var current = "";
+        foreach (var word in line.Split(' '))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > width)
+            {
+                lines.Add(current);
+                current = word;
+            }
+            else
+            {
+                current = current.Length == 0 ? word : $"{current} {word}";
+            }
+        }
+
+        return string.Join('\n', [.. lines, current]);
+    }));
 
     private static string? Find(string program, string? path) =>
         (path ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)

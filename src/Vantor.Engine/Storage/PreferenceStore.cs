@@ -106,7 +106,7 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
     /// </summary>
     public void Fail(Exception failure)
     {
-        var problem = SaveTrouble.ProblemOf(failure);
+        var problem = SaveTrouble.ProblemOf(failure, Path.IsPathRooted(folder.Directory) ? folder.Directory : null);
         if (Trouble?.Problem != problem)
         {
             Log.Error($"The game could not be saved and will keep trying: {failure.Message}");

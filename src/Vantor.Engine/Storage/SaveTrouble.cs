@@ -26,8 +26,14 @@ public sealed record SaveTrouble(SaveProblem Problem, DateTimeOffset Since, stri
     private const int NoRoom = 28, NoQuotaOnLinux = 122, NoQuotaOnMac = 69, WindowsDiskFull = 112, WindowsHandleDiskFull = 39;
     private const int ReadOnlyFileSystem = 30, AccessDenied = 13, NotPermitted = 1, WindowsAccessDenied = 5, WindowsWriteProtect = 19;
 
-    /// <summary>The problem that a failure to write shows, from the innermost cause that tells.</summary>
-    public static SaveProblem ProblemOf(Exception failure)
+    /// <summary>A disk with less room than this is full, for a save: SQLite cannot even open one there.</summary>
+    private const long LeastRoom = 256 * 1024;
+
+    /// <summary>
+    /// The problem that a failure to write shows, from the first cause that tells. Where none does, as when SQLite calls a
+    /// full disk an I/O error, the disk of the folder given is asked how much room it has.
+    /// </summary>
+    public static SaveProblem ProblemOf(Exception failure, string? folder = null)
     {
         for (Exception? cause = failure; cause != null; cause = cause.InnerException)
         {
@@ -37,7 +43,19 @@ public sealed record SaveTrouble(SaveProblem Problem, DateTimeOffset Since, stri
             }
         }
 
-        return SaveProblem.Unwritable;
+        return folder != null && RoomIn(folder) < LeastRoom ? SaveProblem.DiskFull : SaveProblem.Unwritable;
+    }
+
+    private static long RoomIn(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
     }
 
     private static SaveProblem? Told(Exception cause) => cause switch

@@ -5,16 +5,20 @@ namespace Vantor.Playtest;
 /// <summary>The game's executable in a window of its own, on a data folder that is thrown away afterwards.</summary>
 /// <param name="save">What the folder holds at first; without one it is empty, as on a player's first start.</param>
 /// <param name="starter">How the executable is started; by default it is the build beside this driver.</param>
-internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposable
+/// <param name="under">The folder that the data folder is made in; by default the system's temporary one.</param>
+internal sealed class RealGame(Save? save, Starter? starter = null, string? under = null) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
-    private readonly string directory = Prepare(save);
+    private readonly string directory = Prepare(save, under);
     private readonly Starter starter = starter ?? Starter.Native;
     private readonly List<string> othersErrors = [];
     private Process? process;
 
     public Process Process => process!;
+
+    /// <summary>The data folder.</summary>
+    public string Folder => directory;
 
     /// <summary>Whether the game has written a file of this name into its data folder.</summary>
     public bool HasWritten(string file) => File.Exists(Path.Combine(directory, file));
@@ -72,7 +76,10 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
     }
 
     /// <summary>Whether the log has an error that says this, which another process wrote: it is not held against the game.</summary>
-    public bool LogsAnothersError(string text)
+    public bool LogsAnothersError(string text) => LogsExpectedError(text);
+
+    /// <summary>Whether the log has an error that says this, which the game was made to meet: it is not held against it.</summary>
+    public bool LogsExpectedError(string text)
     {
         othersErrors.AddRange(LogText.Split('\n').Where(line => line.Contains($"[{LogLevel.Error}]") && line.Contains(text)));
         return othersErrors.Count > 0;
@@ -111,9 +118,11 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
         return 100 * (Process.TotalProcessorTime - before).TotalSeconds / seconds;
     }
 
-    private static string Prepare(Save? save)
+    private static string Prepare(Save? save, string? under)
     {
-        var directory = Directory.CreateTempSubdirectory("vantor-").FullName;
+        var directory = under == null
+            ? Directory.CreateTempSubdirectory("vantor-").FullName
+            : Directory.CreateDirectory(Path.Combine(under, "data")).FullName;
         save?.WriteTo(directory);
         return directory;
     }
