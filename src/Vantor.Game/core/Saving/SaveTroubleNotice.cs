@@ -15,7 +15,7 @@ public sealed class SaveTroubleNotice : Component
     /// <summary>Above every window, and below the sheets, which wait for an answer.</summary>
     private const int AboveWindows = 999;
 
-    private const string PillIcon = "info";
+    private const string Mark = "warning";
 
     private Node? banner;
     private SaveTrouble? shown;
@@ -38,8 +38,8 @@ public sealed class SaveTroubleNotice : Component
             QuitSheet,
             DialogFrame("BG", 640,
                 Title("", "Quit without saving?"),
-                Rays(170, Palette.Red).At(0, 150),
-                Icon("", PillIcon, 110).At(0, 150),
+                Rays(170, Palette.Gold).At(0, 150),
+                Icon("", Mark, 110).At(0, 150),
                 Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink().At(0, 54),
                 Text("text", TypeSize.Body, 580, 150, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
                     + RefLanguage.GetValue("If you quit now, what you played since then is lost.")).Ink().At(0, -56),
@@ -92,17 +92,15 @@ public sealed class SaveTroubleNotice : Component
     {
         var node = Scene.Create(Banner).With(new Canvas { SortingOrder = AboveWindows }).With(
             Panel("BG", Surfaces.Bar, 720, 210,
-                Icon("", PillIcon, 64).Pin(Anchor.Left, Space.M),
+                Icon("", Mark, 64).Pin(Anchor.Left, Space.M),
                 Text("problem", TypeSize.Heading, 420, 44, RefLanguage.GetValue(ProblemKey(trouble.Problem)))
                     .Aligned(Anchor.Left).Pin(Anchor.TopLeft, 100, Space.M),
                 Text("text", TypeSize.Body, 420, 130, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}")
                     .Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 100, 62),
                 TextButton("hide", "Hide", ButtonKind.Other, 172, 80).Pin(Anchor.Right, Space.M)).Pin(Anchor.Top, 0, 100),
 
-            // Between the counters and the settings at the top of the screen.
-            Btn("pill", ButtonKind.Other, 220, 64,
-                Icon("", PillIcon, 34).Pin(Anchor.Left, Space.S, 3),
-                FittedCaption("", "Not saved", TypeSize.Body, 168).Pin(Anchor.Left, 44, 3)).Pin(Anchor.Top, 177, 18));
+            // Beside the counters at the top of the screen, where every state of the game leaves room.
+            IconButton("pill", Mark, size: 68).Pin(Anchor.Top, 105, 16));
         Util.AddClickListener(Util.GetChildControl<Button>(node, "BG/hide").Clicked, () => Fold(node, true));
         Util.AddClickListener(Util.GetChildControl<Button>(node, "pill").Clicked, () => Fold(node, false));
         Fold(node, isFolded);
