@@ -24,11 +24,12 @@ public sealed class SaveTroubleNotice : Component
 
     /// <summary>
     /// Asks whether to quit though the last of the play is not saved. "Try again" saves and, where that works, quits;
-    /// otherwise it asks again. "Quit anyway" quits.
+    /// otherwise it asks again. "Quit anyway" quits. While the game is still loading, there is no play to lose and no
+    /// text to ask in, so it quits.
     /// </summary>
     public static void AskBeforeQuit(Func<bool> trySave, Action quit)
     {
-        if (Prefs.Trouble is not { } trouble)
+        if (Prefs.Trouble is not { } trouble || !Launch.Instance.IsReady)
         {
             quit();
             return;
