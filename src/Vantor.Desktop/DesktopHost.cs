@@ -13,14 +13,22 @@ internal sealed class DesktopHost(DiskDataFolder data, FailureReport failures)
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(150);
 
     private readonly string logFile = Path.Combine(data.Directory, FailureReport.LogName);
+
+    // A logout or a hang-up, which cannot wait for an answer.
     private volatile bool isTerminated;
 
-    private bool KeepsRunning => !isTerminated && !GameWindow.IsClosing;
+    // A close of the window or a Ctrl+C, which asks first while the last of the play is unsaved.
+    private volatile bool isCloseAsked;
+    private volatile bool isAsking;
+    private bool wasClosing;
+    private bool hasQuit;
+
+    private bool KeepsRunning => !isTerminated && !hasQuit;
 
     /// <summary>Plays, and returns the process's exit code.</summary>
     public int Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate);
         using var window = new GameWindow(cannotOpen: reason => failures.Tell(reason));
@@ -43,7 +51,9 @@ internal sealed class DesktopHost(DiskDataFolder data, FailureReport failures)
             Start();
             Play(runtime, window, speakers);
             runtime.Quit();
-            return runtime.IsSaved ? 0 : Fail("Vantor could not save the last of your play");
+            return runtime.SaveTrouble is { } trouble
+                ? failures.Record($"Vantor could not save the last of your play: {trouble.Detail}")
+                : 0;
         }
         catch (Exception exception)
         {
@@ -69,6 +79,12 @@ internal sealed class DesktopHost(DiskDataFolder data, FailureReport failures)
         var frameTimer = Stopwatch.StartNew();
         while (KeepsRunning)
         {
+            if (HearsClose())
+            {
+                AskBeforeQuit(runtime);
+                continue;
+            }
+
             var seconds = (float)frameTimer.Elapsed.TotalSeconds;
             frameTimer.Restart();
             window.ReadInput(runtime.Input);
@@ -94,6 +110,13 @@ internal sealed class DesktopHost(DiskDataFolder data, FailureReport failures)
                 return false;
             }
 
+            if (isCloseAsked || GameWindow.IsClosing)
+            {
+                // The question is asked in the window, so it is shown again.
+                GameWindow.Restore();
+                break;
+            }
+
             Thread.Sleep(MinimisedNap);
             GameWindow.Poll();
         }
@@ -101,6 +124,51 @@ internal sealed class DesktopHost(DiskDataFolder data, FailureReport failures)
         speakers?.SetPaused(false);
         runtime.SetFocus(true);
         return true;
+    }
+
+    /// <summary>Whether the player asked to close the window, or pressed Ctrl+C, since the last frame.</summary>
+    private bool HearsClose()
+    {
+        var isClosing = GameWindow.IsClosing;
+        var heard = isCloseAsked || (isClosing && !wasClosing);
+        (isCloseAsked, wasClosing) = (false, isClosing);
+        return heard;
+    }
+
+    /// <summary>
+    /// Quits where that saves what was played, and otherwise asks in the window whether to try again or to quit anyway.
+    /// </summary>
+    private void AskBeforeQuit(Runtime runtime)
+    {
+        if (TrySave(runtime))
+        {
+            hasQuit = true;
+        }
+        else if (!isAsking)
+        {
+            isAsking = true;
+            SaveTroubleNotice.AskBeforeQuit(() => TrySave(runtime), () => hasQuit = true);
+        }
+    }
+
+    private static bool TrySave(Runtime runtime)
+    {
+        runtime.Quit();
+        return runtime.SaveTrouble == null;
+    }
+
+    // A second Ctrl+C, while the question is asked, quits anyway, as it would from a terminal.
+    private void Interrupt(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        if (isAsking)
+        {
+            isTerminated = true;
+        }
+        else
+        {
+            isCloseAsked = true;
+        }
     }
 
     private void Terminate(PosixSignalContext signal) => signal.Cancel = isTerminated = true;

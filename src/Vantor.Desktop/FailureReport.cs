@@ -25,6 +25,15 @@ internal sealed class FailureReport(string defaultFolder, TextWriter terminal, A
         return exitCode;
     }
 
+    /// <summary>Says why, on the terminal and in the log only, for what the window has told the player already, and
+    /// returns the exit code.</summary>
+    public int Record(string reason, int exitCode = 1)
+    {
+        terminal.WriteLine(reason);
+        Log(nameof(LogLevel.Error), reason);
+        return exitCode;
+    }
+
     /// <summary>Says, on the terminal and in the log, what the player may want to mend, though the game goes on.</summary>
     public void Warn(string warning)
     {
@@ -39,7 +48,7 @@ internal sealed class FailureReport(string defaultFolder, TextWriter terminal, A
             try
             {
                 Directory.CreateDirectory(folder!);
-                File.AppendAllText(
+                WholeLines.Append(
                     Path.Combine(folder!, LogName),
                     string.Create(CultureInfo.InvariantCulture, $"{TimeProvider.System.GetUtcNow():u} [{level}] {line}\n"));
                 return;

@@ -73,6 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
         });
     }
 
+    /// <summary>Shows a minimised window again.</summary>
+    public static void Restore() => Raylib.RestoreWindow();
+
     /// <summary>Takes the window's events without drawing.</summary>
     public static void Poll() => Raylib.PollInputEvents();
 

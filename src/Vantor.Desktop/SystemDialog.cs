@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop;
@@ -15,12 +17,103 @@ internal static partial class SystemDialog
     private const nuint StopAlert = 0;
     private const nuint NoteAlert = 1;
 
+    /// <summary>The desktops' own message boxes on Linux, in the order they are tried, each with how it is asked.</summary>
+    private static readonly (string Program, Func<string, bool, string[]> Arguments)[] LinuxDialogs =
+    [
+        ("zenity", (message, isFailure) =>
+            [isFailure ? "--error" : "--info", "--no-markup", $"--title={Title}", $"--text={message}"]),
+        ("kdialog", (message, isFailure) => ["--title", Title, isFailure ? "--error" : "--msgbox", message]),
+
+        // Its text comes on standard input, so that nothing in it can be taken for an option.
+        ("xmessage", (_, _) => ["-center", "-title", Title, "-buttons", "OK:0", "-default", "OK", "-file", "-"]),
+    ];
+
     /// <summary>How this system shows the player a message, or null where a terminal shows it: a Windows build has no
-    /// console, and an app that the Finder opens has none either. A failure has the system's mark of an error.</summary>
+    /// console, and an app that the Finder, a file manager or a desktop's menu opens has none either. A failure has the
+    /// system's mark of an error.</summary>
     public static Action<string>? OfThisSystem(bool isFailure) =>
         OperatingSystem.IsWindows() ? message => Tolerantly(() => ShowOnWindows(message, isFailure))
         : OperatingSystem.IsMacOS() && Console.IsErrorRedirected ? message => Tolerantly(() => ShowOnMac(message, isFailure))
+        : OperatingSystem.IsLinux() && Console.IsErrorRedirected && HasDesktop()
+            ? message => ShowOnLinux(message, isFailure, Environment.GetEnvironmentVariable("PATH"))
         : null;
+
+    private static bool HasDesktop() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Shows the message in the first of the desktops' message boxes that is installed, and waits until it is
+    /// answered. Without any, the terminal's line and the log are all there is.</summary>
+    internal static void ShowOnLinux(string message, bool isFailure, string? path)
+    {
+        foreach (var (program, arguments) in LinuxDialogs)
+        {
+            if (Find(program, path) is not { } file)
+            {
+                continue;
+            }
+
+            var readsMessage = program == "xmessage";
+            var start = new ProcessStartInfo(file, arguments(message, isFailure))
+            {
+                UseShellExecute = false,
+                RedirectStandardInput = readsMessage,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            Process dialog;
+            try
+            {
+                dialog = Process.Start(start)!;
+            }
+            catch (Win32Exception)
+            {
+                // One that cannot run leaves the next one to try.
+                continue;
+            }
+
+            using (dialog)
+            {
+                _ = dialog.StandardOutput.ReadToEndAsync();
+                _ = dialog.StandardError.ReadToEndAsync();
+                if (readsMessage)
+                {
+                    dialog.StandardInput.Write(Wrapped(message));
+                    dialog.StandardInput.Close();
+                }
+
+                dialog.WaitForExit();
+            }
+
+            return;
+        }
+    }
+
+    /// <summary>The message in lines short enough for a box that does not wrap them itself.</summary>
+    internal static string Wrapped(string message, int width = 72) => string.Join('\n', message.Split('\n').Select(line =>
+    {
+        var lines = new List<string>();
+        var current = "";
+        foreach (var word in line.Split(' '))
+        {
+            if (current.Length > 0 && current.Length + 1 + word.Length > width)
+            {
+                lines.Add(current);
+                current = word;
+            }
+            else
+            {
+                current = current.Length == 0 ? word : $"{current} {word}";
+            }
+        }
+
+        return string.Join('\n', [.. lines, current]);
+    }));
+
+    private static string? Find(string program, string? path) =>
+        (path ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
 
     private static void Tolerantly(Action show)
     {

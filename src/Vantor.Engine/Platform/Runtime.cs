@@ -41,6 +41,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Whether every preference has reached the data folder.</summary>
     public bool IsSaved => Store.IsSaved;
 
+    /// <summary>Why the game cannot save at the moment, and since when; null while saving works.</summary>
+    public SaveTrouble? SaveTrouble => Store.Trouble;
+
     internal bool IsLogging { get; set; } = true;
 
     internal static Runtime? CurrentOrNull => current;

@@ -109,7 +109,10 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         exception is IOException or UnauthorizedAccessException or ArgumentException or System.Data.Common.DbException;
 
     private static IOException Unwritable(string directory, Exception cause) =>
-        new($"The data folder {directory} cannot be written: {cause.Message}", cause);
+        SaveTrouble.ProblemOf(cause, directory) == SaveProblem.DiskFull
+            ? new($"The disk of the data folder {directory} is full, so the game cannot keep your progress. Free some space "
+                + "on it and start the game again.", cause)
+            : new($"The data folder {directory} cannot be written: {cause.Message}", cause);
 
     private static void Guarded(Action work)
     {

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Vantor.Engine;
 
-/// <summary>A log that never takes more than twice its limit: when it is full, it replaces the one before it.</summary>
+/// <summary>
+/// A log that never takes more than twice its limit: when it is full, it replaces the one before it. A line that the disk
+/// has no room for is left out whole, so that the log never ends in part of one.
+/// </summary>
 public sealed class LogFile(string file, TimeProvider clock, long limit = 512 * 1024)
 {
     public void Write(LogLevel level, string message)
@@ -14,7 +17,7 @@ public sealed class LogFile(string file, TimeProvider clock, long limit = 512 * 
                 File.Move(file, file + ".old", overwrite: true);
             }
 
-            File.AppendAllText(file, string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():u} [{level}] {message}\n"));
+            WholeLines.Append(file, string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():u} [{level}] {message}\n"));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

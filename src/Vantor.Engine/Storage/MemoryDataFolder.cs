@@ -3,8 +3,6 @@ namespace Vantor.Engine;
 /// <summary>A data folder that lives in memory, for headless runs. It is never damaged, so it keeps no copy.</summary>
 public sealed class MemoryDataFolder : IDataFolder
 {
-    private const string NoSpace = "No space left on device";
-
     // What a power cut would leave, while it differs from what a kill leaves.
     private Dictionary<string, object>? synced;
     private bool isBackUpFailed;
@@ -70,7 +68,7 @@ public sealed class MemoryDataFolder : IDataFolder
     {
         if (isBackUpFailed)
         {
-            throw new IOException(NoSpace);
+            throw SaveTrouble.DiskFullFailure();
         }
     }
 
@@ -92,7 +90,7 @@ public sealed class MemoryDataFolder : IDataFolder
     {
         if (IsFull)
         {
-            throw new IOException(NoSpace);
+            throw SaveTrouble.DiskFullFailure();
         }
     }
 }

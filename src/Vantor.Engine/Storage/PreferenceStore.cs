@@ -18,8 +18,8 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
     private float sinceBackUp = Prefs.SecondsBetweenBackUps;
     private bool isBackedUp;
     private bool owesDurableCommit;
-    private bool isFailing;
     private bool isBackUpFailing;
+    private DateTimeOffset savedAt = clock.GetUtcNow();
 
     public object? this[string key]
     {
@@ -43,6 +43,9 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
 
     public IReadOnlyCollection<string> Keys => values.Keys;
     public bool IsSaved => changes.Count == 0;
+
+    /// <summary>Why the last commit failed, and since when nothing has been saved; null while saving works.</summary>
+    public SaveTrouble? Trouble { get; private set; }
 
     public void CommitAtEndOfFrame() => sinceCommit = SecondsBetweenCommits;
 
@@ -83,18 +86,33 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
         {
             folder.CommitPreferences(changes, durable);
             changes.Clear();
-            (isBackedUp, owesDurableCommit, isFailing) = (false, false, false);
+            (isBackedUp, owesDurableCommit, savedAt) = (false, false, clock.GetUtcNow());
+            if (Trouble != null)
+            {
+                Log.Info("The game is saved again.");
+                Trouble = null;
+            }
         }
         catch (IOException exception)
         {
             owesDurableCommit = durable;
-            if (!isFailing)
-            {
-                Log.Error($"The game could not be saved and will keep trying: {exception.Message}");
-            }
-
-            isFailing = true;
+            Fail(exception);
         }
+    }
+
+    /// <summary>
+    /// Puts the store into its failing state, which the game shows until a commit succeeds; only the first failure, or one
+    /// of another kind, is logged.
+    /// </summary>
+    public void Fail(Exception failure)
+    {
+        var problem = SaveTrouble.ProblemOf(failure, Path.IsPathRooted(folder.Directory) ? folder.Directory : null);
+        if (Trouble?.Problem != problem)
+        {
+            Log.Error($"The game could not be saved and will keep trying: {failure.Message}");
+        }
+
+        Trouble = new SaveTrouble(problem, savedAt, failure.Message);
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ public static class Prefs
 
     public static IReadOnlyCollection<string> Keys => Store.Keys;
 
+    /// <summary>Why the game cannot save at the moment, and since when; null while saving works.</summary>
+    public static SaveTrouble? Trouble => Store.Trouble;
+
     private static PreferenceStore Store => Runtime.Current.Store;
 
     public static bool Has(string key) => Store[key] != null;

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vantor.Engine.Tests;
 
 public sealed class PreferenceTests : EngineTest
@@ -17,18 +19,41 @@ public sealed class PreferenceTests : EngineTest
     }
 
     [Fact]
-    public void A_failed_commit_is_logged_once_and_retried()
+    public void A_failed_commit_is_logged_once_and_retried_and_the_trouble_is_told_until_a_commit_succeeds()
     {
+        Host.FrameTime = 1;
+        Prefs.SetInt("a", 0);
+        Host.Run(2);
+        var savedAt = DateTimeOffset.UnixEpoch + TimeSpan.FromSeconds(1);
+        Assert.Null(Prefs.Trouble);
+
         Data.IsFull = true;
         Prefs.SetInt("a", 1);
         Host.Run(5);
         Assert.Single(LogLines);
         Assert.False(Host.Runtime.IsSaved);
+        Assert.Equal((SaveProblem.DiskFull, savedAt), (Prefs.Trouble?.Problem, Prefs.Trouble?.Since));
 
         Data.IsFull = false;
         Host.Run(1);
         Assert.Equal(1L, Data.Preferences["a"]);
+        Assert.Null(Prefs.Trouble);
     }
+
+    public static TheoryData<Exception, SaveProblem> Failures => new()
+    {
+        { new IOException("wrapped", new SqliteException("database or disk is full", 13)), SaveProblem.DiskFull },
+        { new IOException("wrapped", new SqliteException("attempt to write a readonly database", 8)), SaveProblem.ReadOnly },
+        { new IOException("wrapped", new SqliteException("disk I/O error", 10)), SaveProblem.Unwritable },
+        { SaveTrouble.DiskFullFailure(), SaveProblem.DiskFull },
+        { new UnauthorizedAccessException("Access to the path is denied."), SaveProblem.ReadOnly },
+        { new DirectoryNotFoundException("Could not find a part of the path."), SaveProblem.Unwritable },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failure_to_save_is_told_as_what_the_player_can_mend(Exception failure, SaveProblem problem) =>
+        Assert.Equal(problem, SaveTrouble.ProblemOf(failure));
 
     [Fact]
     public void A_value_of_another_kind_reads_as_the_fallback()

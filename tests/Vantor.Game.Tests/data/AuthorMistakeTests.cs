@@ -99,7 +99,7 @@ public sealed class AuthorMistakeTests
             "refdata/Level/enemydata.txt, column Index: row 20103 is listed twice (lines 11 and 12)"),
         ["a text listed twice"] = (
             content => content.EditRow("refdata/language", "Day {0}", row => $"{row}\n{row}"),
-            "refdata/language.txt, column Key: row Day {0} is listed twice (lines 145 and 146)"),
+            "refdata/language.txt, column Key: row Day {0} is listed twice (lines 146 and 147)"),
         ["a header without one of its columns"] = (
             content => content.EditHeader(Enemies, header => header.Replace("\tSpeed", "")),
             "refdata/Level/enemydata.txt, column Speed: the header has no column Speed"),

@@ -6,7 +6,7 @@ namespace Vantor.Playtest;
 /// </summary>
 public static class ButtonRoleCheck
 {
-    private static readonly string[] Closing = ["Close", "Cancel", "Leave"];
+    private static readonly string[] Closing = ["Close", "Cancel", "Leave", "Quit anyway"];
     private static readonly string[] ClosingIcons = ["close", "exit"];
 
     /// <summary>

@@ -43,6 +43,23 @@ internal static class CoreShots
     private static void SaveAndCopyLost(TestGame game) =>
         SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", null, "prefs.db.bak.damaged-1"));
 
+    [Shot(SaveTroubleNotice.Banner)]
+    private static void DiskFull(TestGame game) => FillDisk(game);
+
+    [Shot(SaveTroubleNotice.Banner + "_Folded")]
+    private static void DiskFullFolded(TestGame game)
+    {
+        FillDisk(game);
+        game.Tap(Scene.Find(SaveTroubleNotice.Banner)!.Find("BG/hide")!);
+    }
+
+    [Shot(SaveTroubleNotice.QuitSheet)]
+    private static void QuitUnsaved(TestGame game)
+    {
+        FillDisk(game);
+        SaveTroubleNotice.AskBeforeQuit(() => false, () => { });
+    }
+
     [Shot(nameof(MaskWindow), Settle = 0.25f)]
     private static void Fade(TestGame game) => MaskWindow.Instance.OpenWindow(null);
 
@@ -58,5 +75,18 @@ internal static class CoreShots
     {
         WindowMgr.Instance.OpenWindow<SettingWindow>();
         game.Tap<SettingWindow>("bg/preview/view/Btn_language");
+    }
+
+    /// <summary>Plays on a disk that has just filled up, after the last save a few minutes ago.</summary>
+    private static void FillDisk(TestGame game)
+    {
+        game.ToleratesErrors = true;
+        game.MoveClock(TimeSpan.FromMinutes(4));
+        game.Data.IsFull = true;
+        CurrencyMgr.Instance.AddCurrency(CurrencyType.Coin, 10);
+        game.Run(1);
+
+        // The failing save is logged as it should be; any other error is still a fault.
+        game.Errors.RemoveAll(error => error.StartsWith("The game could not be saved", StringComparison.Ordinal));
     }
 }

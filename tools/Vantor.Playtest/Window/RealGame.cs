@@ -7,16 +7,21 @@ namespace Vantor.Playtest;
 /// <param name="save">What the folder holds at first; without one it is empty, as on a player's first start.</param>
 /// <param name="starter">How the executable is started; by default it is the build beside this driver.</param>
 /// <param name="kept">A data folder that outlives the game, for what it leaves behind.</param>
-internal sealed class RealGame(Save? save, Starter? starter = null, string? kept = null) : IDisposable
+/// <param name="under">The folder that a data folder thrown away afterwards is made in; by default the system's temporary
+/// one.</param>
+internal sealed class RealGame(Save? save, Starter? starter = null, string? kept = null, string? under = null) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
-    private readonly string directory = Prepare(save, kept);
+    private readonly string directory = Prepare(save, kept, under);
     private readonly Starter starter = starter ?? Starter.Native;
     private readonly List<string> othersErrors = [];
     private Process? process;
 
     public Process Process => process!;
+
+    /// <summary>The data folder.</summary>
+    public string Folder => directory;
 
     /// <summary>Whether the game has written a file of this name into its data folder.</summary>
     public bool HasWritten(string file) => File.Exists(Path.Combine(directory, file));
@@ -74,7 +79,10 @@ internal sealed class RealGame(Save? save, Starter? starter = null, string? kept
     }
 
     /// <summary>Whether the log has an error that says this, which another process wrote: it is not held against the game.</summary>
-    public bool LogsAnothersError(string text)
+    public bool LogsAnothersError(string text) => LogsExpectedError(text);
+
+    /// <summary>Whether the log has an error that says this, which the game was made to meet: it is not held against it.</summary>
+    public bool LogsExpectedError(string text)
     {
         othersErrors.AddRange(LogText.Split('\n').Where(line => line.Contains($"[{LogLevel.Error}]") && line.Contains(text)));
         return othersErrors.Count > 0;
@@ -113,9 +121,14 @@ internal sealed class RealGame(Save? save, Starter? starter = null, string? kept
         return 100 * (Process.TotalProcessorTime - before).TotalSeconds / seconds;
     }
 
-    private static string Prepare(Save? save, string? kept)
+    private static string Prepare(Save? save, string? kept, string? under)
     {
-        var directory = kept is null ? Directory.CreateTempSubdirectory("vantor-").FullName : Directory.CreateDirectory(kept).FullName;
+        var directory = (kept, under) switch
+        {
+            ({ }, _) => Directory.CreateDirectory(kept).FullName,
+            (null, { }) => Directory.CreateDirectory(Path.Combine(under, "data")).FullName,
+            _ => Directory.CreateTempSubdirectory("vantor-").FullName,
+        };
         save?.WriteTo(directory);
         return directory;
     }

@@ -16,6 +16,7 @@ public sealed class Launch : SingletonMonoBehavior<Launch>
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = culture;
         CultureInfo.DefaultThreadCurrentUICulture = culture;
         Node.GetOrAdd<SoundMgr>();
+        Node.GetOrAdd<SaveTroubleNotice>();
     }
 
     protected override void OnFirstFrame() => CoDelegator.Coroutine(InitClient());
