@@ -22,7 +22,7 @@ public sealed class MasteryInfo : BasePlayerItemInfo
     public override bool IsMax => !IsUnlimited && base.IsMax;
 
     /// <summary>An unlimited node goes no higher than every point that the heroes can ever earn would take it.</summary>
-    protected override int HighestLv =>
+    public override int HighestLv =>
         IsUnlimited ? RoleMgr.Instance.GetMostMasteryPoints(group.masteryType) / Math.Max(GetCost(), 1) : maxLv;
 
     public double SpentPoints => (double)GetCost() * Lv;

@@ -56,7 +56,7 @@ public class BasePlayerItemInfo(ItemType type, int index)
     public virtual bool IsUnlock => Lv > 1 || Pieces > 0;
 
     /// <summary>The highest level that the item can ever have, or 0 when it has no limit.</summary>
-    protected virtual int HighestLv => maxLv;
+    public virtual int HighestLv => maxLv;
 
     /// <summary>The pieces that leaving each level costs, from level 0.</summary>
     private static ReadOnlySpan<int> targetPiecesList => [0, 2, 3, 4, 6, 7, 9, 11, 13];
