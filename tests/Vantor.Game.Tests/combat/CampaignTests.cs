@@ -118,6 +118,23 @@ public sealed class CampaignTests
         Assert.Equal(resumed, Campaign.Level);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-7)]
+    [InlineData(1_000_000)]
+    [InlineData(220101027)]
+    [InlineData(int.MaxValue)]
+    public void A_damaged_stage_gives_way_to_the_one_after_the_furthest_that_the_quests_saw_won(int? saved)
+    {
+        using var game = TestGame.Start(Saves.AtLevel(20).With("Mission_LEVEL", saved));
+        game.UntilFight();
+
+        var reached = Stages.Where(stage => stage.Stage == 1).ElementAt(19);
+
+        Assert.Equal(reached, Campaign.curRefLevel);
+        Assert.Equal(reached.Index, Campaign.Level);
+    }
+
     [Fact]
     public void A_defeat_offers_the_first_four_open_ways_and_a_card_leads_there()
     {

@@ -70,6 +70,7 @@ public sealed class RecordTests : IDisposable
     [Theory]
     [InlineData("1,2,5", 4, 2)]
     [InlineData("1,2,5", 9, 5)]
+    [InlineData("1,2,5", int.MaxValue, 5)]
     [InlineData("1,2,5", 0, 1)]
     [InlineData("3", 1, 3)]
     [InlineData("3,4", 2, null)]

@@ -157,27 +157,40 @@ public class EventsLifecycleTests
 
     [Theory]
     [InlineData("EVENTS_ID", 999)]
+    [InlineData("EVENTS_ID", -1)]
+    [InlineData("EVENTS_ID", null)]
+    [InlineData("{other}_START_DATE", "86400")]
     [InlineData("{running}_START_DATE", "soon")]
     [InlineData("{running}_START_DATE", "9000000000000000000")]
-    [InlineData("{other}_START_DATE", "86400")]
+    [InlineData("{running}_START_DATE", "99999999999")]
+    [InlineData("{running}_START_DATE", null)]
     [InlineData("{other}_InCoolDown", 1)]
     [InlineData("EVENTS_ROLE_ID", 999)]
     [InlineData("EventsMission_LEVEL", 999)]
     [InlineData("EventsTaskID", 999)]
     [InlineData("EVENTS_PASS_ID", -3)]
-    public void A_damaged_save_still_has_one_event_that_can_be_played(string key, object value)
+    public void A_damaged_save_goes_on_with_the_event_that_ran_and_what_was_earned_in_it(string key, object? value)
     {
-        var save = Saves.AfterTutorial.After(_ => key = key
-            .Replace("{running}", Mgr.ID.ToString())
-            .Replace("{other}", RefEvents.cacheMap.Keys.First(id => id != Mgr.ID).ToString()));
+        var running = 0;
+        var save = Saves.AfterTutorial.After(_ =>
+        {
+            running = Mgr.ID;
+            key = key.Replace("{running}", $"{running}").Replace("{other}", $"{RefEvents.cacheMap.Keys.First(id => id != running)}");
+            Give(CurrencyType.EventsCoin, 500);
+            Give(CurrencyType.EventsLearnPoint, 7);
+        });
         using var game = TestGame.Start(save.With(key, value));
-        var running = Mgr.ID;
-        EventsTutorialMgr.Instance.TutorialID = (int)EventsTutorialType.Feed + 1;
+        game.Run(2);
 
+        var info = Mgr.GetCurrentInfo()!;
+        Assert.Equal([running], RefEvents.cacheMap.Keys.Where(id => Mgr.GetInfo(id)!.IsRunning));
+        Assert.InRange(info.CheckCurTimeSpan(info.refEvents.Days), TimeSpan.FromDays(1), TimeSpan.FromDays(info.refEvents.Days));
+        Assert.Equal((500, 7), (Held(CurrencyType.EventsCoin), Held(CurrencyType.EventsLearnPoint)));
+        Assert.NotEqual(0, EventsTutorialMgr.Instance.TutorialID);
+
+        EventsTutorialMgr.Instance.TutorialID = (int)EventsTutorialType.Feed + 1;
         game.EnterEvents();
         game.WinUntil(() => Girl.isUnlock);
-
-        Assert.Equal([running], RefEvents.cacheMap.Keys.Where(id => Mgr.GetInfo(id)!.IsRunning));
         Assert.NotNull(EventsBattleWindow.Instance.taskPanel.taskInfo!.refTask);
     }
 

@@ -2,6 +2,8 @@ namespace Vantor.Tests.Shop;
 
 public class SignTests
 {
+    private const string Today = "3/4/2026 12:00:00 AM";
+
     [Fact]
     public void Each_day_played_pays_the_next_reward_by_itself_until_the_list_ends()
     {
@@ -24,14 +26,28 @@ public class SignTests
     }
 
     [Theory]
-    [InlineData("3/3/2026 12:00:00 AM", 2)]
-    [InlineData("damaged", 2)]
-    [InlineData("3/9/2026 12:00:00 AM", 1)]
-    public void The_saved_date_decides_whether_today_is_signed(string lastSigned, int expectedDays)
+    [InlineData("3/3/2026 12:00:00 AM", 2, Today)]
+    [InlineData("3/9/2026 12:00:00 AM", 1, "3/9/2026 12:00:00 AM")]
+    [InlineData("damaged", 1, Today)]
+    [InlineData("", 1, Today)]
+    [InlineData(null, 1, Today)]
+    public void The_saved_date_decides_whether_today_is_signed_and_one_that_is_lost_counts_as_today(
+        string? lastSigned, int expectedDays, string expectedDate)
     {
         using var game = TestGame.Start(Saves.AfterTutorial.With("LastSignedTime", lastSigned));
         game.Run(1);
         Assert.Equal(expectedDays, SignMgr.Instance.SignDay);
-        Assert.Equal(expectedDays == 2 ? "3/4/2026 12:00:00 AM" : lastSigned, LocalSave.GetString("LastSignedTime"));
+        Assert.Equal(expectedDate, LocalSave.GetString("LastSignedTime"));
+
+        game.Restart(after: TimeSpan.FromDays(expectedDate == Today ? 1 : 6));
+        game.Run(1);
+        Assert.True(game.IsOpen<SignWindow>());
+    }
+
+    [Fact]
+    public void A_new_player_can_sign_the_first_day_at_once()
+    {
+        using var game = TestGame.Start(Saves.Unguided);
+        Assert.True(SignMgr.Instance.HasCanSign());
     }
 }

@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Vantor.Playtest;
 
-/// <summary>The "damage" verb: spoils one key of a save at a time, in every way, and sees that the game still fights.</summary>
+/// <summary>
+/// The "damage" verb: spoils one key of a save at a time, in every way, and sees that the game still fights and loses
+/// nothing else with it.
+/// </summary>
 internal static class DamageCommand
 {
     public static Command Create()
@@ -26,11 +29,12 @@ internal static class DamageCommand
             var seed = key.Sum(letter => letter);
             foreach (var harm in saves.HarmsOf(key))
             {
-                trials.Try($"{key} = {harm ?? "removed"}", () => DamagedSaves.Prove(saves.Sound.With(key, harm), taps, seed));
+                trials.Try($"{key} = {harm ?? "removed"}", () => saves.ProveOne(key, harm, taps, seed));
             }
         }
 
         Report.Figure("keys", keys.Count);
+        Report.Figure("longest_pause_ms", saves.LongestPause.TotalMilliseconds);
         return trials.Finish();
     }
 }

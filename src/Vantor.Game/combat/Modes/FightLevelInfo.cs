@@ -10,8 +10,11 @@ public sealed class FightLevelInfo : BaseFightTypeInfo
     {
         m_level = LocalSave.GetInt(GetSaveKey(LEVEL_KEY), 0);
 
-        // A new or damaged save names no campaign stage: it continues from the nearest one below, else from the first.
-        SetRefLevel(AllStages.LastOrDefault(stage => stage.Index <= m_level) ?? RefFightLevel.firstLevel);
+        // A new or damaged save names no campaign stage. The quests keep each stage won, so the campaign goes on after the
+        // furthest of them; before any, from the nearest stage below the saved one, else from the first.
+        var saved = RefFightLevel.cacheMap.GetValueOrDefault(m_level) is { Type: FightType.Mission } named ? named : null;
+        SetRefLevel(
+            saved ?? AfterFurthestWon() ?? AllStages.LastOrDefault(stage => stage.Index <= m_level) ?? RefFightLevel.firstLevel);
         if (curRefLevel != null && curRefLevel.Index != m_level)
         {
             Level = curRefLevel.Index;
@@ -82,6 +85,20 @@ public sealed class FightLevelInfo : BaseFightTypeInfo
             QZSDKMgr.Instance.TrackEvent(
                 eventName, $"Difficulty_{stage.Difficulty}", $"{stage.HighLevel}_{stage.LowLevel}", stage.Stage);
         }
+    }
+
+    /// <summary>The stage after the furthest one that the quests counted as won, or null before the first win.</summary>
+    private static RefFightLevel? AfterFurthestWon()
+    {
+        for (var position = AllStages.Count - 1; position >= 0; position--)
+        {
+            if (TaskMgr.GetGlobalValue(TaskTarget.Chapter, AllStages[position].Index) > 0)
+            {
+                return RefFightLevel.GetNextRef(AllStages[position], 1);
+            }
+        }
+
+        return null;
     }
 
     private void StartNextLevel(RefFightLevel boss)

@@ -40,9 +40,13 @@ public sealed class RefSkillEffect : RefRecord<int, RefSkillEffect>
             return levels.Values.FirstOrDefault();
         }
 
-        for (var lower = lv - 1; lower >= 1 && effect is null; lower--)
+        // The rows, not the levels, are walked: a level can lie far beyond the last row.
+        foreach (var row in levels.Values)
         {
-            effect = levels.GetValueOrDefault(lower);
+            if (row.Lv >= 1 && row.Lv < lv && (effect is null || row.Lv > effect.Lv))
+            {
+                effect = row;
+            }
         }
 
         return effect;

@@ -13,6 +13,12 @@ public sealed class EventsInfo
         this.refEvents = refEvents;
         StartDate = LocalSave.GetTimeStamp(GetSaveKey(START_DATE_KEY));
         InCoolDown = !IsIdle && LocalSave.GetBool(GetSaveKey(IN_COOL_DOWN_KEY), false);
+
+        // A run or a cool-down that begins after today would last for as long as the date is away.
+        if (StartDate > Today)
+        {
+            SetPhase(Today, InCoolDown);
+        }
     }
 
     public RefEvents refEvents { get; }

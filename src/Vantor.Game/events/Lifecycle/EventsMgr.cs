@@ -49,10 +49,14 @@ public sealed class EventsMgr : Singleton<EventsMgr>
     {
         foreach (var row in RefEvents.cacheMap.Values)
         {
-            var info = infoDic[row.Index] = new EventsInfo(row);
+            infoDic[row.Index] = new EventsInfo(row);
+        }
 
+        RecoverRunningEvent();
+        foreach (var info in infoDic.Values)
+        {
             // Left running, a record that is not the current event would end every real one.
-            if (info.IsRunning && row.Index != ID)
+            if (info.IsRunning && info.refEvents.Index != ID)
             {
                 info.Reset();
             }
@@ -203,6 +207,30 @@ public sealed class EventsMgr : Singleton<EventsMgr>
         if (ID == 0)
         {
             StartEvents();
+        }
+    }
+
+    /// <summary>
+    /// The running event is named twice, by its id and by its own record. Where one of them is damaged the other is
+    /// believed, so that the event goes on with all that was earned in it rather than ending.
+    /// </summary>
+    private void RecoverRunningEvent()
+    {
+        if (GetCurrentInfo() is { IsRunning: true } || !UnlockSystemMgr.Instance.IsUnlock(UnlockSystemType.Events, 0))
+        {
+            return;
+        }
+
+        // An id stored as 0 says that no event runs; a record that runs all the same is the damaged one.
+        var idIsDamaged = ID != 0 || !LocalSave.HasKey(ID_KEY);
+        if (idIsDamaged && infoDic.Values.FirstOrDefault(info => info.IsRunning) is { } running)
+        {
+            ID = running.refEvents.Index;
+        }
+        else if (GetCurrentInfo() is { IsIdle: true } named)
+        {
+            // Its start date is lost: it runs on from today.
+            named.StartEvents();
         }
     }
 

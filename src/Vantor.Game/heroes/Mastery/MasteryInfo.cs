@@ -21,6 +21,10 @@ public sealed class MasteryInfo : BasePlayerItemInfo
 
     public override bool IsMax => !IsUnlimited && base.IsMax;
 
+    /// <summary>An unlimited node goes no higher than every point that the heroes can ever earn would take it.</summary>
+    public override int HighestLv =>
+        IsUnlimited ? RoleMgr.Instance.GetMostMasteryPoints(group.masteryType) / Math.Max(GetCost(), 1) : maxLv;
+
     public double SpentPoints => (double)GetCost() * Lv;
 
     public override string GetSaveKey(string key) => $"Mastery_{Index}_{key}";

@@ -57,6 +57,9 @@ public sealed class RoleInfo : BasePlayerItemInfo
 
     public override bool IsMax => maxLv > 0 && Lv >= LevelCap;
 
+    /// <summary>The level with every star, so that a level is never lost to a damaged count of stars.</summary>
+    public override int HighestLv => maxLv > 0 ? maxLv + (maxStarLv * RoleMgr.PromotionAddLv) : 0;
+
     public override bool IsUnlock => Lv > 0 || StarLv > 0;
 
     private int StartLv => IsEvents ? 1 : 0;

@@ -97,5 +97,13 @@ public sealed class RoleMgr : Singleton<RoleMgr>
         _ => 0,
     });
 
+    /// <summary>The points of a tree that every hero would have earned at the highest level.</summary>
+    public int GetMostMasteryPoints(MasteryType type) => infoList.Count * type switch
+    {
+        MasteryType.Common => LastCommonMasteryLv - 1,
+        MasteryType.Epic => RoleInfo.maxStarLv * PromotionAddLv,
+        _ => 0,
+    };
+
     public void UnlockAllRole() => infoList.ForEach(hero => hero.Unlock());
 }

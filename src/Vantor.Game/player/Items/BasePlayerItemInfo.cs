@@ -55,12 +55,18 @@ public class BasePlayerItemInfo(ItemType type, int index)
     /// <summary>Whether the player owns the item; at level 1 without a piece it is only a catalogue entry.</summary>
     public virtual bool IsUnlock => Lv > 1 || Pieces > 0;
 
+    /// <summary>The highest level that the item can ever have, or 0 when it has no limit.</summary>
+    public virtual int HighestLv => maxLv;
+
     /// <summary>The pieces that leaving each level costs, from level 0.</summary>
     private static ReadOnlySpan<int> targetPiecesList => [0, 2, 3, 4, 6, 7, 9, 11, 13];
 
     public virtual void InitData(int defaultLv)
     {
-        m_lv = LocalSave.GetCount(GetSaveKey(LV_KEY), defaultLv, min: defaultLv);
+        // A damaged level beyond the item's table would be looked up, and paid for, as if it were reached.
+        m_lv = HighestLv > 0
+            ? LocalSave.GetCount(GetSaveKey(LV_KEY), defaultLv, min: defaultLv, max: HighestLv)
+            : LocalSave.GetCount(GetSaveKey(LV_KEY), defaultLv, min: defaultLv);
         m_pieces = LocalSave.GetCount(GetSaveKey(PIECES_KEY));
         m_isEquipped = LocalSave.GetBool(GetSaveKey(IS_EQUIPPED_KEY), false);
     }

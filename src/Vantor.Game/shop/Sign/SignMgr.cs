@@ -19,6 +19,12 @@ public sealed class SignMgr : Singleton<SignMgr>
 
     public void Init()
     {
+        // A day that has been signed and whose date is lost counts as signed today: the next gift comes tomorrow.
+        if (SavedDate.Read(LastSignedTimeKey) is null && (SignDay > 0 || LocalSave.HasKey(LastSignedTimeKey)))
+        {
+            LastSignedTime = SavedDate.Today;
+        }
+
         signInfoList = [.. RefSign.cacheMap.Values.Select(row => new SignInfo(row))];
         RefreshList();
         Send.RegisterMsg(SendType.SystemUnlock, OnSystemUnlock);
