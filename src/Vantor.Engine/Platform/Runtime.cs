@@ -20,6 +20,11 @@ public sealed class Runtime : IDisposable
         {
             Log.Warning(Repair.ToString());
         }
+
+        if (options.Data.TakeCopyTrouble() is { } trouble)
+        {
+            Log.Warning(trouble);
+        }
     }
 
     /// <summary>

@@ -85,15 +85,14 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
             changes.Clear();
             (isBackedUp, owesDurableCommit, isFailing) = (false, false, false);
         }
+        catch (DamagedSaveException exception)
+        {
+            Rebuild(exception);
+        }
         catch (IOException exception)
         {
             owesDurableCommit = durable;
-            if (!isFailing)
-            {
-                Log.Error($"The game could not be saved and will keep trying: {exception.Message}");
-            }
-
-            isFailing = true;
+            Fail($"The game could not be saved and will keep trying: {exception.Message}");
         }
     }
 
@@ -158,6 +157,10 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
             folder.AwaitBackUp();
             isBackUpFailing = false;
         }
+        catch (DamagedSaveException exception)
+        {
+            Rebuild(exception);
+        }
         catch (IOException exception)
         {
             if (!isBackUpFailing)
@@ -173,6 +176,38 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
             folder.BackUpPreferences(clock.GetUtcNow());
             isBackedUp = true;
         }
+    }
+
+    /// <summary>
+    /// Writes every value held into a new save in the place of one found damaged, so that nothing played is lost to the
+    /// damage. Until that succeeds, the game cannot save, and tries again at each commit.
+    /// </summary>
+    private void Rebuild(DamagedSaveException damage)
+    {
+        try
+        {
+            var wreck = folder.RebuildPreferences(values, clock.GetUtcNow());
+            changes.Clear();
+            (isBackedUp, owesDurableCommit, isFailing) = (true, false, false);
+            Log.Warning($"The save was found damaged during play ({damage.Message}) and is kept as {wreck}; what the game "
+                + "holds was written into a new save.");
+        }
+        catch (IOException exception)
+        {
+            owesDurableCommit = true;
+            Fail($"The save was found damaged during play ({damage.Message}), and what the game holds could not be written "
+                + $"into a new one; the game will keep trying: {exception.Message}");
+        }
+    }
+
+    private void Fail(string message)
+    {
+        if (!isFailing)
+        {
+            Log.Error(message);
+        }
+
+        isFailing = true;
     }
 
     private void Set(string key, object? value)

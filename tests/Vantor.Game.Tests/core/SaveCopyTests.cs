@@ -52,6 +52,48 @@ public sealed class SaveCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_save_damaged_during_play_loses_nothing_played_after_the_damage()
+    {
+        const int Played = 7 * 60;
+        var file = Path.Combine(directory, "prefs.db");
+        var killedAt = Play(Played, during: (second, data) =>
+        {
+            // As many values as a player's save holds, most of which seldom change.
+            for (var i = 0; second == 1 && i < 500; i++)
+            {
+                Prefs.SetString($"Test_Value_{i}", $"value {i}");
+            }
+
+            if (second == 200)
+            {
+                // Once the copy before has moved the log into the file, the page of the file that holds one of them is overwritten under the running game.
+                data.AwaitBackUp();
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+                var bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+                stream.Position = bytes.AsSpan().IndexOf("value 250"u8) / 4096 * 4096;
+                stream.Write(Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 >> 3)).ToArray());
+            }
+
+            // The copy after it finds the damage on its worker; a trip to the background waits for that copy.
+            if (second == 361)
+            {
+                Runtime.Current.SetFocus(false);
+                Runtime.Current.SetFocus(true);
+            }
+        });
+
+        Assert.True(File.Exists(file + ".damaged-1"));
+        using var data = DiskDataFolder.Open(directory);
+        using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt);
+
+        Assert.Null(game.Runtime.Repair);
+        Assert.Equal(Played, Prefs.GetInt(SecondsPlayed));
+        Assert.Equal("value 499", Prefs.GetString("Test_Value_499"));
+        Assert.Equal("no notice", NoticeText());
+    }
+
+    [Fact]
     public void A_save_with_no_sound_copy_begins_again_and_says_so()
     {
         var killedAt = Play(10);
@@ -117,10 +159,11 @@ public sealed class SaveCopyTests : IDisposable
         Scene.Find(SaveNotice.Sheet)?.Find("BG/text")?.Get<Label>()?.Text ?? "no notice";
 
     /// <summary>
-    /// Plays for some seconds, noting each one in the save, and is killed. It answers when. The folder is closed afterwards,
+    /// Plays for some seconds, noting each one in the save, and doing what is given after each, and is killed. It answers
+    /// when. The folder is closed afterwards,
     /// which moves its log into the save; the files as the kill left them can be kept in another folder.
     /// </summary>
-    private DateTimeOffset Play(int seconds, string? killedInto = null)
+    private DateTimeOffset Play(int seconds, string? killedInto = null, Action<int, DiskDataFolder>? during = null)
     {
         Saves.AfterTutorial.WriteTo(directory);
         using var data = DiskDataFolder.Open(directory);
@@ -130,6 +173,7 @@ public sealed class SaveCopyTests : IDisposable
         {
             game.Run(1);
             Prefs.SetInt(SecondsPlayed, second);
+            during?.Invoke(second, data);
         }
 
         game.Run(1);
