@@ -283,7 +283,10 @@ internal sealed class PreferenceDatabase : IDisposable
         // A file that another program holds is waited for a moment at most, rather than the half minute of a command.
         var settings = new SqliteConnectionStringBuilder
         {
-            DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = mode == SqliteOpenMode.ReadOnly ? 2 : 30,
+            DataSource = file,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = mode == SqliteOpenMode.ReadOnly ? 2 : 30,
         };
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
