@@ -244,7 +244,7 @@ internal sealed class PreferenceDatabase : IDisposable
         catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
         {
             isDamaged = true;
-            backUpFailure = $"the save is damaged: {exception.Message}";
+            backUpFailure = $"the save is damaged: {exception.Message.TrimEnd('.')}";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -393,7 +393,7 @@ internal sealed class PreferenceDatabase : IDisposable
         }
         catch (Exception exception) when (isCopy && exception is SqliteException or IOException or UnauthorizedAccessException)
         {
-            return $"could not be read: {exception.Message}";
+            return $"could not be read: {exception.Message.TrimEnd('.')}";
         }
     }
 
