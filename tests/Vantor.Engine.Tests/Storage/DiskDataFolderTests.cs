@@ -156,10 +156,7 @@ public sealed class DiskDataFolderTests : IDisposable
             reopened.BackUpPreferences(CopyTime.AddMinutes(10));
         }
 
-        File.WriteAllBytes(file, new byte[4096]);
-        using var repaired = DiskDataFolder.Open(directory);
-        Assert.Equal("brought", repaired.LoadPreferences()["key 0"]);
-        Assert.Equal(CopyTime.AddMinutes(10), repaired.TakeRepair()!.CopyTakenAt);
+        AssertTheCopyHolds("brought", CopyTime.AddMinutes(10));
     }
 
     /// <summary>A copy that cannot be opened or read is no reason to refuse a sound save; the next copy replaces it.</summary>
@@ -194,10 +191,8 @@ public sealed class DiskDataFolderTests : IDisposable
         }
 
         holder.Dispose();
-        File.WriteAllBytes(file, new byte[4096]);
-        using var repaired = DiskDataFolder.Open(directory);
-        Assert.Equal("in the next copy", repaired.LoadPreferences()["key 0"]);
         Assert.Null(new FileInfo(backup).LinkTarget);
+        AssertTheCopyHolds("in the next copy", CopyTime.AddMinutes(3));
     }
 
     [Fact]
@@ -252,10 +247,7 @@ public sealed class DiskDataFolderTests : IDisposable
             Assert.Equal(held, reopened.LoadPreferences());
         }
 
-        File.WriteAllBytes(file, new byte[4096]);
-        using var repaired = DiskDataFolder.Open(directory);
-        Assert.Equal("held in memory", repaired.LoadPreferences()["key 0"]);
-        Assert.Equal(CopyTime.AddMinutes(4), repaired.TakeRepair()!.CopyTakenAt);
+        AssertTheCopyHolds("held in memory", CopyTime.AddMinutes(4));
     }
 
     [Fact]
@@ -289,11 +281,7 @@ public sealed class DiskDataFolderTests : IDisposable
             folder.BackUpPreferences(CopyTime.AddMinutes(3));
         }
 
-        File.WriteAllBytes(file, new byte[4096]);
-        using var repaired = DiskDataFolder.Open(directory);
-
-        Assert.Equal("in the second copy", repaired.LoadPreferences()["key 0"]);
-        Assert.Equal(CopyTime.AddMinutes(3), repaired.TakeRepair()!.CopyTakenAt);
+        AssertTheCopyHolds("in the second copy", CopyTime.AddMinutes(3));
     }
 
     [Fact]
@@ -393,6 +381,15 @@ public sealed class DiskDataFolderTests : IDisposable
             using var to = File.Create(Path.Combine(folder, Path.GetFileName(file) + suffix));
             from.CopyTo(to);
         }
+    }
+
+    /// <summary>Destroys the save, and checks what its copy holds and when it was made.</summary>
+    private void AssertTheCopyHolds(string firstValue, DateTimeOffset takenAt)
+    {
+        File.WriteAllBytes(Path.Combine(directory, "prefs.db"), new byte[4096]);
+        using var repaired = DiskDataFolder.Open(directory);
+        Assert.Equal(firstValue, repaired.LoadPreferences()["key 0"]);
+        Assert.Equal(takenAt, repaired.TakeRepair()!.CopyTakenAt);
     }
 
     private string SaveWithCopy()
