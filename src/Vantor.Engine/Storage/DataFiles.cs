@@ -19,6 +19,9 @@ public static class DataFiles
     public static bool Write(string fileName, string text) =>
         Try(() => Folder.WriteText(fileName, text), $"{fileName} could not be written");
 
+    /// <summary>Deletes the file, if there is one, and answers whether it is gone.</summary>
+    public static bool Delete(string fileName) => Try(() => Folder.DeleteText(fileName), $"{fileName} could not be deleted");
+
     public static bool CreateFolder(string name) => Try(() => Folder.CreateFolder(name), $"{name} could not be made");
 
     /// <summary>Deletes every file and folder except the preference store.</summary>

@@ -75,6 +75,8 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     public void WriteText(string fileName, string text) =>
         Guarded(() => AtomicFile.Replace(PathOf(fileName), draft => File.WriteAllText(draft, text)));
 
+    public void DeleteText(string fileName) => Guarded(() => File.Delete(PathOf(fileName)));
+
     public void CreateFolder(string name) => Guarded(() => System.IO.Directory.CreateDirectory(PathOf(name)));
 
     public void DeleteFiles() => Guarded(() =>

@@ -57,6 +57,9 @@ public interface IDataFolder
     /// </summary>
     void WriteText(string fileName, string text);
 
+    /// <summary>Deletes a file; one that is not there is no failure.</summary>
+    void DeleteText(string fileName);
+
     void CreateFolder(string name);
 
     /// <summary>Deletes every file and folder but the preferences, their copy and what a repair set aside.</summary>

@@ -98,6 +98,8 @@ public sealed class MemoryDataFolder : IDataFolder
         Files[fileName] = text;
     }
 
+    public void DeleteText(string fileName) => Files.Remove(fileName);
+
     public void CreateFolder(string name) => ThrowIfFull();
 
     public void DeleteFiles() => Files.Clear();

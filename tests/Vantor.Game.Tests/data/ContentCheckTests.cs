@@ -16,7 +16,8 @@ public sealed class ContentCheckTests
     {
         var records = RefDataMgr.BasicTables.Concat(RefDataMgr.Tables).ToDictionary(source => source.Name, source => source.Record);
         var wrong = CellRules.NamedColumns.Where(named =>
-            records.GetValueOrDefault(named.Table)?.GetProperty(named.Column)?.PropertyType is not { IsPrimitive: true });
+            records.GetValueOrDefault(named.Table)?.GetProperty(named.Column)?.PropertyType is not { } type
+            || !CellRules.HoldsNumbers(named.Column, type));
         Assert.Empty(wrong);
     }
 
@@ -86,6 +87,22 @@ public sealed class ContentCheckTests
 
         var places = findings.Select(finding => (finding.Table, finding.Row, finding.Column));
         Assert.Contains((table, row, flagged ?? column), places);
+    }
+
+    [Theory]
+    [InlineData("research", "1", "OreCosts", "0,15,20,25,30", "has 0 as item 1 of 0,15,20,25,30, but each item must be above 0")]
+    [InlineData("research", "2", "TimeCosts", "5,7,0,12,15", "has 0 as item 3 of 5,7,0,12,15, but each item must be above 0")]
+    [InlineData("research", "3", "AttrValues", "0.04,0.08,0.12,0.16,0.0", "has 0.0 as item 5 of 0.04,0.08,0.12,0.16,0.0, but")]
+    [InlineData("traitrank", "3", "Guarantee", "0,10", "has 0 as item 1 of 0,10, but each item must be above 0")]
+    [InlineData("shopiap", "101", "Content", "2:1500,7002:0e3,7011:2", "gives 0e3 of 7002, but an amount must be above 0")]
+    [InlineData("enemydata", "20101", "Speed", "0.0", "is 0.0, but must be above 0")]
+    public void A_number_out_of_its_range_is_named_down_to_the_item_of_its_list(
+        string table, string row, string column, string cell, string problem)
+    {
+        var findings = ContentCheck.Run((name, text) => name == table ? WithCell(text, row, column, cell) : text);
+
+        var named = Assert.Single(findings, finding => (finding.Table, finding.Row, finding.Column) == (table, row, column));
+        Assert.StartsWith(problem, named.Problem, StringComparison.Ordinal);
     }
 
     [Fact]

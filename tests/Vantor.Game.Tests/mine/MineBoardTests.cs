@@ -69,36 +69,88 @@ public class MineBoardTests
     {
         using var game = TestGame.Start();
         Mine.ClearMolds(Mine.GetDrillMold(2));
-        game.Step();
+        game.Run(0.5f);
         var before = Snapshot();
         Assert.True(Mine.Depth > 1 && Mine.GetValue(MineItemType.OreCube) > 0);
 
         (killed ? (Action<TimeSpan>)game.Kill : game.Restart)(default);
 
         Assert.Equal(before, Snapshot());
-        Assert.Matches(@"\A[012]( [012]){5}(\n[012]( [012]){5}){20,49}\z", game.Data.Files[MineMoves.StateFile]);
-
-        static string Snapshot() =>
-            Mine.GetValue(MineItemType.OreCube)
-                + string.Concat(Mine.Cells.Select(c => (c.depth, c.index, c.moldItemID, c.state)));
+        Assert.Matches(@"\A[012]( [012]){5}(\n[012]( [012]){5}){20,49}\z", (string)game.Data.Preferences[MineMgr.MINE_STATE_KEY]);
+        Assert.Empty(game.Data.Files);
     }
 
     [Theory]
-    [InlineData(MineMoves.ContentFile, null)]
-    [InlineData(MineMoves.ContentFile, "103 103 102 103 103 103\n103 10")]
-    [InlineData(MineMoves.ContentFile, "103 x 103\n\n103 103 103 103 103 103 103 103\n\0\0\0")]
-    [InlineData(MineMoves.StateFile, null)]
-    [InlineData(MineMoves.StateFile, "1 1 1")]
-    [InlineData(MineMoves.StateFile, "x 7 -1 103\n?")]
-    [InlineData(MineMoves.StateFile, "0 0 0 0 0 0")]
-    public void A_damaged_file_leaves_a_mine_that_can_be_dug_to_the_next_row(string file, string? text)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_brought_back_from_an_earlier_moment_or_carried_alone_brings_its_own_board(bool carriedAlone)
     {
-        var save = Saves.AfterTutorial.With(MineItemType.OreCube, 77).WithMine(300).After(_ => { });
-        save.Data.Files.Remove(file);
-        if (text is not null)
+        MemoryDataFolder earlier;
+        string before;
+        Save later;
+        using (var game = TestGame.Start())
         {
-            save.Data.Files[file] = text;
+            Mine.ClearMolds(Mine.GetDrillMold(2));
+            game.Run(0.5f);
+            (earlier, before) = (game.Data.Copy(), Snapshot());
+            Mine.ClearMolds(Mine.GetDrillMold(3));
+            later = game.Quit();
         }
+
+        // As a lost log brings back the copy of the save while the rest of the folder stays, or as a save is carried off.
+        var folder = earlier.Copy();
+        folder.Files.Clear();
+        foreach (var (name, text) in carriedAlone ? [] : later.Data.Files)
+        {
+            folder.Files[name] = text;
+        }
+
+        using var again = TestGame.Start(new Save(folder, later.ClosedAt));
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void A_board_that_an_older_version_kept_in_files_is_taken_into_the_save_and_the_files_then_go()
+    {
+        var played = Saves.AfterTutorial.After(game =>
+        {
+            Mine.ClearMolds(Mine.GetDrillMold(2));
+            game.Run(0.5f);
+        });
+        var old = played.Data.Copy();
+        old.Files[MineMoves.ContentFile] = (string)old.Preferences[MineMgr.MINE_BOARD_KEY];
+        old.Files[MineMoves.StateFile] = (string)old.Preferences[MineMgr.MINE_STATE_KEY];
+        old.CommitPreferences(new() { [MineMgr.MINE_BOARD_KEY] = null, [MineMgr.MINE_STATE_KEY] = null });
+        string before;
+        using (TestGame.Start(played))
+        {
+            before = Snapshot();
+        }
+
+        using var game = TestGame.Start(new Save(old, played.ClosedAt));
+        Assert.Equal(before, Snapshot());
+        game.Run(0.5f);
+        Assert.Equal(played.Data.Preferences[MineMgr.MINE_BOARD_KEY], game.Data.Preferences[MineMgr.MINE_BOARD_KEY]);
+        Assert.Equal(2, game.Data.Files.Count);
+
+        game.Kill();
+        Assert.Equal(before, Snapshot());
+        Assert.Empty(game.Data.Files);
+    }
+
+    [Theory]
+    [InlineData(MineMgr.MINE_BOARD_KEY, null)]
+    [InlineData(MineMgr.MINE_BOARD_KEY, 103L)]
+    [InlineData(MineMgr.MINE_BOARD_KEY, "103 103 102 103 103 103\n103 10")]
+    [InlineData(MineMgr.MINE_BOARD_KEY, "103 x 103\n\n103 103 103 103 103 103 103 103\n\0\0\0")]
+    [InlineData(MineMgr.MINE_STATE_KEY, null)]
+    [InlineData(MineMgr.MINE_STATE_KEY, 2.0)]
+    [InlineData(MineMgr.MINE_STATE_KEY, "1 1 1")]
+    [InlineData(MineMgr.MINE_STATE_KEY, "x 7 -1 103\n?")]
+    [InlineData(MineMgr.MINE_STATE_KEY, "0 0 0 0 0 0")]
+    public void A_damaged_board_leaves_a_mine_that_can_be_dug_to_the_next_row(string key, object? value)
+    {
+        var save = Saves.AfterTutorial.With(MineItemType.OreCube, 77).WithMine(300).After(_ => { }).With(key, value);
 
         using var game = TestGame.Start(save);
 
@@ -154,4 +206,8 @@ public class MineBoardTests
         game.Run(5.1f);
         Assert.Equal(10, Mine.GetValue(MineItemType.Pickaxe));
     }
+
+    /// <summary>The ore, and every cell of the board by its place, content and state.</summary>
+    private static string Snapshot() =>
+        Mine.GetValue(MineItemType.OreCube) + string.Concat(Mine.Cells.Select(c => (c.depth, c.index, c.moldItemID, c.state)));
 }

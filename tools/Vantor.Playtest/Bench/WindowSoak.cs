@@ -5,7 +5,7 @@ namespace Vantor.Playtest;
 
 /// <summary>
 /// Clicks at random in the player's build, in its real window, for a long while, and follows its resident memory, which
-/// levels off unless something leaks.
+/// levels off unless something leaks. What the game leaves, and all that a crash of it leaves, is kept.
 /// </summary>
 internal static class WindowSoak
 {
@@ -27,7 +27,9 @@ internal static class WindowSoak
             SignMgr.Instance.TrySign(SignMgr.Instance.SignDay + 1));
         using var manager =
             Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        using var game = new RealGame(save, Starter.Player);
+        var evidence = CrashEvidence.Make();
+        Console.Error.WriteLine(evidence.Where());
+        using var game = new RealGame(save, evidence.Player(), kept: evidence.Folder);
         game.Start();
         Thread.Sleep(TimeSpan.FromSeconds(1.5));
         var user = new DesktopUser(game.Process.Id);
@@ -39,9 +41,22 @@ internal static class WindowSoak
         {
             // Quick taps, and now and then a pause long enough for a window to open, a fight to end or a reward to come.
             var point = new Vector2(random.Next(Screen.ReferenceWidth), random.Next(Screen.ReferenceHeight));
-            user.Click(point, seconds: random.Next(8) == 0 ? 3 * random.NextDouble() : 0.1 + (0.5 * random.NextDouble()));
+            try
+            {
+                user.Click(point, seconds: random.Next(8) == 0 ? 3 * random.NextDouble() : 0.1 + (0.5 * random.NextDouble()));
+            }
+            catch (PlaytestException) when (game.Process.WaitForExit(TimeSpan.FromSeconds(10)))
+            {
+                // The window went with its game, which may take a while to end as its core is written: told below.
+            }
+
             taps++;
-            WindowCommand.Require(!game.Process.HasExited, $"the game ended after {taps} taps:\n{game.LogText}");
+            if (game.Process.HasExited)
+            {
+                throw new PlaytestException(
+                    $"The game ended after {taps} taps, with code {game.Process.ExitCode}:\n{game.LogText}\n{evidence.Where()}");
+            }
+
             if (clock.Elapsed >= nextSample)
             {
                 var now = Measure(game);
@@ -75,6 +90,7 @@ internal static class WindowSoak
 
         user.Close();
         game.AwaitEnd(cleanly: true);
+        Console.Error.WriteLine($"The game's log and {CrashEvidence.Output} are kept in {evidence.Folder}.");
 
         Memory? MeasuredAfter(TimeSpan time) => clock.Elapsed >= time ? Measure(game) : null;
     }

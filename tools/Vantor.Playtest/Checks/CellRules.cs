@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Vantor.Playtest.Checks;
@@ -12,17 +13,18 @@ public static class CellRules
     /// <summary>The lists of items and their amounts that a reward gives.</summary>
     private const string RewardLists = "GoldReward RuinsReward Content IAPReward Reward ADReward";
 
-    private static readonly Format Whole = new("a whole number", $"-?{Id}");
-    private static readonly Format Number = new("a number", $"-?{Amount}");
+    private static readonly Format Whole = new("a whole number", $"-?{Id}", Single);
+    private static readonly Format Number = new("a number", $"-?{Amount}", Single);
 
     private static readonly Dictionary<string, Format> TextFormats = new (string Columns, Format Format)[]
     {
-        ("IdleDrop TrialReward SkillBuff ParentIds TimeCosts Pool Prob Guarantee", List("1,2,3", Id, ',')),
+        ("IdleDrop TrialReward SkillBuff ParentIds Pool", List("1,2,3", Id, ',')),
+        ("TimeCosts Prob Guarantee", List("1,2,3", Id, ',', Items(','))),
         ("Units Rewards Pools Random Skills Partners Relics", List("1,2,3", Id, ',')),
         ("UnitIDs PassiveSkill MoldItems StepRoleIDs ClothIDs BlessIDs", List("1;2;3", Id, ';')),
-        ("AttrValues OreCosts", List("0.5,1,20", Fraction, ',')),
-        (RewardLists, List("2:500,3:10", $"{Id}:{Amount}", ',')),
-        ("Weight", List("1:70;2:30", $"{Id}:{Id}", ';')),
+        ("AttrValues OreCosts", List("0.5,1,20", Fraction, ',', Items(','))),
+        (RewardLists, List("2:500,3:10", $"{Id}:{Amount}", ',', Amounts(',', "gives {1} of {0}", "an amount"))),
+        ("Weight", List("1:70;2:30", $"{Id}:{Id}", ';', Amounts(';', "weighs {1} for {0}", "a weight"))),
         ("Deep", new("like 1:50", $"{Id}:{Id}")),
         ("UIOffsetStr", new("like 0,-0.1", $"-?{Fraction},-?{Fraction}")),
         ("GetWay", new("like Sign or Diamond:3000", $"{Member<RoleGetWayType>()}(:{Id})?")),
@@ -44,6 +46,8 @@ public static class CellRules
     /// <summary>
     /// The number columns where 0 is of no use: a strength or speed that the game multiplies, a price, cost or amount that
     /// it pays, and a count of levels, steps, hits, targets or days. The other numbers may be 0, where it stands for none.
+    /// A list of numbers is held item by item: a research level's effect, ore and minutes, and the count of trait changes
+    /// at which a rank is granted, which starts from the first change. A reward's amounts are above 0 wherever it stands.
     /// </summary>
     private static readonly Dictionary<string, string[]> AboveZero = new Dictionary<string, string>
     {
@@ -72,7 +76,8 @@ public static class CellRules
         ["sign"] = "Count",
         ["spin"] = "Value",
         ["task"] = "TargetCount RewardCount",
-        ["research"] = "Step StageCount",
+        ["research"] = "Step StageCount AttrValues OreCosts TimeCosts",
+        ["traitrank"] = "Guarantee",
         ["favorability"] = "IconID Favorability UIScale",
         ["eventsgacha"] = "Value",
         ["eventslearn"] = "Level",
@@ -94,6 +99,9 @@ public static class CellRules
     /// <summary>The columns that the lists above name, by their tables.</summary>
     internal static IEnumerable<(string Table, string Column)> NamedColumns =>
         AboveZero.SelectMany(entry => entry.Value.Select(column => (entry.Key, column))).Concat(Signed).Concat(RangedByTheirRules);
+
+    /// <summary>Whether the check holds the numbers of such a column, or of its list's items, to a range.</summary>
+    internal static bool HoldsNumbers(string column, Type type) => FormatOf(column, type) is { Numbers: not null };
 
     public static void Check(Place table, Type record, IReadOnlyList<TableRow> rows)
     {
@@ -152,33 +160,31 @@ public static class CellRules
         }
     }
 
-    /// <summary>Holds every number to the range that the game can use; a cell that does not read is named elsewhere.</summary>
+    /// <summary>
+    /// Holds every number to the range that the game can use, a list's items and a reward's amounts as a column's one
+    /// number; a cell or an item that does not read is named elsewhere.
+    /// </summary>
     private static void CheckRanges(Place table, Type record, IReadOnlyList<TableRow> rows)
     {
-        foreach (var column in record.GetProperties().Where(column => column.PropertyType == typeof(string)
-            && RewardLists.Split(' ').Contains(column.Name)))
-        {
-            foreach (var row in rows)
-            {
-                foreach (var (id, amount) in TableCell.Amounts(row[column.Name] ?? "").Where(pair => pair.Amount <= 0))
-                {
-                    (table with { Row = row.FirstCell }).Require(column.Name, false, $"gives {amount} of {id}, but an amount must be above 0");
-                }
-            }
-        }
-
         var aboveZero = AboveZero.GetValueOrDefault(table.Table) ?? [];
         foreach (var column in record.GetProperties()
-            .Where(column => IsNumber(column.PropertyType) && !column.PropertyType.IsEnum)
             .Where(column => !Signed.Contains((table.Table, column.Name)) && !RangedByTheirRules.Contains((table.Table, column.Name))))
         {
-            var positive = aboveZero.Contains(column.Name);
+            if (FormatOf(column.Name, column.PropertyType) is not { Numbers: { } numbers })
+            {
+                continue;
+            }
+
+            var positive = aboveZero.Contains(column.Name)
+                || (column.PropertyType == typeof(string) && RewardLists.Split(' ').Contains(column.Name));
+            var range = positive ? "be above 0" : "not be below 0";
             foreach (var row in rows)
             {
-                if (TableCell.TryDouble(row[column.Name], out var value) && (positive ? value <= 0 : value < 0))
+                var outside = numbers(row[column.Name] ?? "").Where(number => positive ? number.Value <= 0 : number.Value < 0);
+                foreach (var number in outside)
                 {
-                    var range = positive ? "be above 0" : "not be below 0";
-                    (table with { Row = row.FirstCell }).Require(column.Name, false, $"is {row[column.Name]}, but must {range}");
+                    var whose = number.Whose is "" ? "" : $"{number.Whose} ";
+                    (table with { Row = row.FirstCell }).Require(column.Name, false, $"{number.Says}, but {whose}must {range}");
                 }
             }
         }
@@ -196,13 +202,38 @@ public static class CellRules
         _ => null,
     };
 
-    private static Format List(string example, string piece, char separator) =>
-        new($"like {example}", $"({piece})({separator}({piece}))*");
+    private static Format List(string example, string piece, char separator, Func<string, IEnumerable<Reading>>? numbers = null)
+        => new($"like {example}", $"({piece})({separator}({piece}))*", numbers);
+
+    /// <summary>A number column's one number.</summary>
+    private static IEnumerable<Reading> Single(string cell) =>
+        TableCell.TryDouble(cell, out var value) ? [new(value, $"is {cell}", "")] : [];
+
+    /// <summary>The numbers of "1,2,3", each named by its place, counted from 1.</summary>
+    private static Func<string, IEnumerable<Reading>> Items(char separator) => cell => cell.Length == 0
+        ? []
+        : cell.Split(separator)
+            .Select((piece, at) => TableCell.TryDouble(piece, out var value)
+                ? new Reading(value, $"has {piece} as item {at + 1} of {cell}", "each item")
+                : null)
+            .OfType<Reading>();
+
+    /// <summary>The amounts of "2:500,3:10", each named by its id as <paramref name="says"/> words it.</summary>
+    private static Func<string, IEnumerable<Reading>> Amounts(char separator, string says, string whose) => cell =>
+        TableCell.Pairs(cell, separator)
+            .Select(pair => TableCell.TryDouble(pair.Second, out var amount)
+                ? new Reading(amount, string.Format(CultureInfo.InvariantCulture, says, pair.First, pair.Second), whose)
+                : null)
+            .OfType<Reading>();
 
     private static string Member<T>()
         where T : struct, Enum => $"({string.Join('|', Enum.GetNames<T>())})";
 
-    private sealed record Format(string Name, string Pattern)
+    /// <summary>A number of a cell, with the words that name it and, for one of many, whose range it is held to.</summary>
+    private sealed record Reading(double Value, string Says, string Whose);
+
+    /// <summary>The form of a cell, and how to read the numbers that it holds, when it holds any to range.</summary>
+    private sealed record Format(string Name, string Pattern, Func<string, IEnumerable<Reading>>? Numbers = null)
     {
         private readonly Regex regex = new($"^({Pattern})$");
 

@@ -6,8 +6,10 @@ public static class MineMoves
     public const string Exit = "BottomUI/BottomUI/btn_exit";
     public const string StartResearch = "BG/Root/UpgradeTree/BtnRoot/Enhance";
     public const string SkipResearch = "BG/Root/Researching/BtnRoot/btnSkip";
-    public const string ContentFile = "Mine.txt";
-    public const string StateFile = "MineState.txt";
+
+    /// <summary>The files in which older versions of the game kept the board and its states.</summary>
+    public const string ContentFile = $"{MineMgr.MINE_FILE_PATH}.txt";
+    public const string StateFile = $"{MineMgr.MINE_STATE_FILE_PATH}.txt";
 
     /// <summary>
     /// The content ids of a board's sketch: open ground, dirt, clay, stone, ores, diamonds, a drill and a chest.
@@ -31,10 +33,8 @@ public static class MineMoves
     public static Save WithMine(this Save save, int depth, params string[] sketch)
     {
         var rows = sketch.Concat(Enumerable.Repeat("dddddd", MineMgr.PER_SPAWN_DEPTH - sketch.Length));
-        save = save.With(MineMgr.MINE_DEPTH_KEY, depth);
-        save.Data.Files[ContentFile] = string.Join('\n', rows.Select(row => string.Join(' ', row.Select(cell => Legend[cell]))));
-        save.Data.Files.Remove(StateFile);
-        return save;
+        var board = string.Join('\n', rows.Select(row => string.Join(' ', row.Select(cell => Legend[cell]))));
+        return save.With(MineMgr.MINE_DEPTH_KEY, depth).With(MineMgr.MINE_BOARD_KEY, board).With(MineMgr.MINE_STATE_KEY, null);
     }
 
     public static Save With(this Save save, MineItemType item, int count) => save.With(item.ToString(), count.ToString());

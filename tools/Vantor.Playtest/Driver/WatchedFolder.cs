@@ -34,6 +34,7 @@ public sealed class WatchedFolder(IDataFolder inner) : IDataFolder
 
     public string? ReadText(string fileName) => inner.ReadText(fileName);
     public void WriteText(string fileName, string text) => inner.WriteText(fileName, text);
+    public void DeleteText(string fileName) => inner.DeleteText(fileName);
     public void CreateFolder(string name) => inner.CreateFolder(name);
     public void DeleteFiles() => inner.DeleteFiles();
 }

@@ -2,14 +2,16 @@ using System.Diagnostics;
 
 namespace Vantor.Playtest;
 
-/// <summary>The game's executable in a window of its own, on a data folder that is thrown away afterwards.</summary>
+/// <summary>The game's executable in a window of its own, on a data folder that is thrown away afterwards, unless it is
+/// given one to keep.</summary>
 /// <param name="save">What the folder holds at first; without one it is empty, as on a player's first start.</param>
 /// <param name="starter">How the executable is started; by default it is the build beside this driver.</param>
-internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposable
+/// <param name="kept">A data folder that outlives the game, for what it leaves behind.</param>
+internal sealed class RealGame(Save? save, Starter? starter = null, string? kept = null) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
-    private readonly string directory = Prepare(save);
+    private readonly string directory = Prepare(save, kept);
     private readonly Starter starter = starter ?? Starter.Native;
     private readonly List<string> othersErrors = [];
     private Process? process;
@@ -111,9 +113,9 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
         return 100 * (Process.TotalProcessorTime - before).TotalSeconds / seconds;
     }
 
-    private static string Prepare(Save? save)
+    private static string Prepare(Save? save, string? kept)
     {
-        var directory = Directory.CreateTempSubdirectory("vantor-").FullName;
+        var directory = kept is null ? Directory.CreateTempSubdirectory("vantor-").FullName : Directory.CreateDirectory(kept).FullName;
         save?.WriteTo(directory);
         return directory;
     }
@@ -123,6 +125,9 @@ internal sealed class RealGame(Save? save, Starter? starter = null) : IDisposabl
         process?.Kill();
         process?.WaitForExit();
         process?.Dispose();
-        Directory.Delete(directory, recursive: true);
+        if (kept is null)
+        {
+            Directory.Delete(directory, recursive: true);
+        }
     }
 }

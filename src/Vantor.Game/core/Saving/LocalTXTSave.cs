@@ -31,6 +31,9 @@ public static class LocalTXTSave
         action(text ?? "");
     }
 
+    /// <summary>Deletes a file, if there is one.</summary>
+    public static void DeleteTxt(string fileName) => DataFiles.Delete(Locate(null, fileName));
+
     public static void CheckFolder(string path) => DataFiles.CreateFolder(path);
 
     /// <summary>Deletes every file and folder except the preference store.</summary>

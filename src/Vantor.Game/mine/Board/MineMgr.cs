@@ -108,7 +108,7 @@ public sealed partial class MineMgr : Singleton<MineMgr>
             cell.CheckState();
         }
 
-        SaveTXT();
+        SaveBoard();
         if (sendMsg)
         {
             Send.SendMsg(SendType.MineMoldStateChange);
@@ -174,7 +174,7 @@ public sealed partial class MineMgr : Singleton<MineMgr>
         GetNextDepthEmptyList(hole, out var bottom);
         Depth += Math.Min(bottom, MAX_DEPTH) - BottomDepth;
         RemoveMolds();
-        SaveTXT();
+        SaveBoard();
         return true;
     }
 

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Whether the player can reach a cell. The numbers are stored in the state file.</summary>
+/// <summary>Whether the player can reach a cell. The numbers are stored in the save.</summary>
 public enum MineMoldState
 {
     /// <summary>Reached, with nothing left in it.</summary>
