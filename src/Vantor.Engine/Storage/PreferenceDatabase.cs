@@ -41,13 +41,14 @@ internal sealed class PreferenceDatabase : IDisposable
 
         connection = OpenForPlay(file);
     }
-    public SaveRepair? Repair { get; }
 
-    /// <summary>The save's id, which its copies carry.</summary>
-    private string Id { get; set; } = "";
+    public SaveRepair? Repair { get; }
 
     /// <summary>What the opening found wrong with the copy beside a save that it used as it is, or null.</summary>
     public string? CopyTrouble { get; private set; }
+
+    /// <summary>The save's id, which its copies carry.</summary>
+    private string Id { get; set; } = "";
 
     /// <summary>
     /// The part of the save that the game cannot write, by its attributes, or null. What a start that failed over a
@@ -97,7 +98,7 @@ internal sealed class PreferenceDatabase : IDisposable
         ThrowIfDamaged();
         if (!durable)
         {
-            Write(changes);
+            Write(connection, changes);
             return;
         }
 
@@ -105,7 +106,7 @@ internal sealed class PreferenceDatabase : IDisposable
         Execute(connection, "PRAGMA synchronous=FULL");
         try
         {
-            Write(changes);
+            Write(connection, changes);
         }
         finally
         {
@@ -150,17 +151,7 @@ internal sealed class PreferenceDatabase : IDisposable
             {
                 Execute(fresh, "PRAGMA journal_mode=OFF; PRAGMA synchronous=FULL");
                 CreateTables(fresh, Id, Math.Max(CopyNumber(backup), 0));
-                using var transaction = fresh.BeginTransaction();
-                using var write = new SqliteCommand("INSERT INTO prefs VALUES ($key, $value)", fresh, transaction);
-                foreach (var (key, value) in values)
-                {
-                    write.Parameters.Clear();
-                    write.Parameters.AddWithValue("$key", key);
-                    write.Parameters.AddWithValue("$value", value);
-                    write.ExecuteNonQuery();
-                }
-
-                transaction.Commit();
+                Write(fresh, values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
             }
 
             if (!IsSound(draft))
@@ -260,7 +251,7 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    private void Write(Dictionary<string, object?> changes)
+    private static void Write(SqliteConnection connection, Dictionary<string, object?> changes)
     {
         using var transaction = connection.BeginTransaction();
         using var write = new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);

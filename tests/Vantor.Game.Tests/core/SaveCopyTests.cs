@@ -51,12 +51,17 @@ public sealed class SaveCopyTests : IDisposable
         AssertTheCopyIsUsed(killed, played, killedAt);
     }
 
-    [Fact]
-    public void A_save_damaged_during_play_loses_nothing_played_after_the_damage()
+    /// <summary>Where the new save cannot be written at first, the game says that it cannot save, and tries again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_damaged_during_play_loses_nothing_played_after_the_damage(bool isHeldUp)
     {
         const int Played = 7 * 60;
         var file = Path.Combine(directory, "prefs.db");
-        var killedAt = Play(Played, during: (second, data) =>
+        var obstacle = Path.Combine(directory, "prefs.db.new");
+        List<string> errors = [];
+        var killedAt = Play(Played, during: (second, game) =>
         {
             // As many values as a player's save holds, most of which seldom change.
             for (var i = 0; second == 1 && i < 500; i++)
@@ -67,7 +72,7 @@ public sealed class SaveCopyTests : IDisposable
             if (second == 200)
             {
                 // Once the copy before has moved the log into the file, the page of the file that holds one of them is overwritten under the running game.
-                data.AwaitBackUp();
+                game.Runtime.Options.Data.AwaitBackUp();
                 using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
                 var bytes = new byte[stream.Length];
                 stream.ReadExactly(bytes);
@@ -78,10 +83,25 @@ public sealed class SaveCopyTests : IDisposable
             // The copy after it finds the damage on its worker; a trip to the background waits for that copy.
             if (second == 361)
             {
-                Runtime.Current.SetFocus(false);
-                Runtime.Current.SetFocus(true);
+                if (isHeldUp)
+                {
+                    Directory.CreateDirectory(obstacle);
+                    File.WriteAllText(Path.Combine(obstacle, "in the way"), "");
+                }
+
+                game.ToleratesErrors = isHeldUp;
+                game.Runtime.SetFocus(false);
+                game.Runtime.SetFocus(true);
+            }
+
+            if (second == 400 && isHeldUp)
+            {
+                errors.AddRange(game.Errors);
+                Directory.Delete(obstacle, recursive: true);
             }
         });
+
+        Assert.Equal(isHeldUp ? 1 : 0, errors.Count(error => error.Contains("could not be written into a new one")));
 
         Assert.True(File.Exists(file + ".damaged-1"));
         using var data = DiskDataFolder.Open(directory);
@@ -163,7 +183,7 @@ public sealed class SaveCopyTests : IDisposable
     /// when. The folder is closed afterwards,
     /// which moves its log into the save; the files as the kill left them can be kept in another folder.
     /// </summary>
-    private DateTimeOffset Play(int seconds, string? killedInto = null, Action<int, DiskDataFolder>? during = null)
+    private DateTimeOffset Play(int seconds, string? killedInto = null, Action<int, TestGame>? during = null)
     {
         Saves.AfterTutorial.WriteTo(directory);
         using var data = DiskDataFolder.Open(directory);
@@ -173,7 +193,7 @@ public sealed class SaveCopyTests : IDisposable
         {
             game.Run(1);
             Prefs.SetInt(SecondsPlayed, second);
-            during?.Invoke(second, data);
+            during?.Invoke(second, game);
         }
 
         game.Run(1);
