@@ -340,7 +340,7 @@ internal sealed class PreferenceDatabase : IDisposable
             return Restore();
         }
 
-        if (!Exists(backup))
+        if (!File.Exists(backup))
         {
             return null;
         }
@@ -364,10 +364,9 @@ internal sealed class PreferenceDatabase : IDisposable
     private static string? FaultOf(string file, bool isCopy = false)
     {
         // SQLite would take a file cut to nothing for a new database, and delete the log beside it.
-        var info = new FileInfo(file);
-        if (info is not { Exists: true, Length: > 0 })
+        if (new FileInfo(file) is not { Exists: true, Length: > 0 })
         {
-            return info.LinkTarget is { } target ? $"links to {target}, which is not there" : "is missing or empty";
+            return "is missing or empty";
         }
 
         try
@@ -387,9 +386,6 @@ internal sealed class PreferenceDatabase : IDisposable
             return $"could not be read: {exception.Message.TrimEnd('.')}";
         }
     }
-
-    // A dangling link is there, though it leads nowhere.
-    private static bool Exists(string file) => new FileInfo(file) is { Exists: true } or { LinkTarget: not null };
 
     /// <summary>The number of the last copy made of a save, or of the copy itself; 0 before copies were numbered, and -1
     /// for a file that cannot be read.</summary>
@@ -412,7 +408,7 @@ internal sealed class PreferenceDatabase : IDisposable
             return new SaveRepair(wasThere ? wreck : null, takenAt, IsBehindCopy: isBehind);
         }
 
-        return new SaveRepair(wasThere ? wreck : null, null, Exists(backup) ? SetAside(backup) : null);
+        return new SaveRepair(wasThere ? wreck : null, null, File.Exists(backup) ? SetAside(backup) : null);
     }
 
     private static DateTimeOffset TakenAt(string copy) =>
@@ -449,8 +445,8 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private static string SetAside(string file)
     {
-        var wreck = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Exists(name));
-        foreach (var suffix in FileSuffixes.Where(suffix => Exists(file + suffix)))
+        var wreck = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(file + suffix)))
         {
             File.Move(file + suffix, wreck + suffix, overwrite: true);
         }
