@@ -3,7 +3,14 @@ namespace Vantor.Engine;
 /// <summary>One run of a game. A host makes it, feeds it input, steps it once a frame and disposes of it.</summary>
 public sealed class Runtime : IDisposable
 {
+    /// <summary>How long a crash on another thread waits for the game's thread to commit the save.</summary>
+    private static readonly TimeSpan CrashCommitWait = TimeSpan.FromSeconds(2);
+
     private static Runtime? current;
+
+    // The save's connection belongs to the thread that made the game, which steps it.
+    private readonly int gameThread = Environment.CurrentManagedThreadId;
+    private TaskCompletionSource? crashCommit;
 
     public Runtime(RuntimeOptions options)
     {
@@ -19,6 +26,11 @@ public sealed class Runtime : IDisposable
         if (Repair != null)
         {
             Log.Warning(Repair.ToString());
+        }
+
+        if (options.Data.TakeCopyTrouble() is { } trouble)
+        {
+            Log.Warning(trouble);
         }
     }
 
@@ -65,6 +77,11 @@ public sealed class Runtime : IDisposable
         routines.ResumeAtEndOfFrame();
         Layout.Flush();
         Store.EndFrame(deltaTime);
+        if (Interlocked.Exchange(ref crashCommit, null) is { } crash)
+        {
+            Store.Commit();
+            crash.TrySetResult();
+        }
     }
 
     /// <summary>Replaces the contents of <paramref name="list"/> with what is on the screen now.</summary>
@@ -94,6 +111,7 @@ public sealed class Runtime : IDisposable
         Store.Commit();
     }
 
+    /// <summary>Logs an exception that nothing handled, on any thread, and saves.</summary>
     public void ReportCrash(Exception exception, bool outsideFrame = false)
     {
         Log.Error(exception.ToString());
@@ -103,8 +121,26 @@ public sealed class Runtime : IDisposable
         }
         finally
         {
-            Store.Commit();
+            CommitNow();
         }
+    }
+
+    /// <summary>
+    /// Commits on the game's thread. From another thread, as a crash there, it has the game's thread commit at the end of
+    /// its frame, and waits for that a moment: a game's thread that is stuck commits nothing more, and what it committed
+    /// last stays.
+    /// </summary>
+    internal void CommitNow()
+    {
+        if (Environment.CurrentManagedThreadId == gameThread)
+        {
+            Store.Commit();
+            return;
+        }
+
+        var asked = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = Interlocked.CompareExchange(ref crashCommit, asked, null) ?? asked;
+        done.Task.Wait(CrashCommitWait);
     }
 
     /// <summary>Ends the run without saving, as a kill would; call <see cref="Quit"/> first for an orderly end.</summary>

@@ -9,9 +9,11 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     private readonly FileStream claim;
     private readonly PreferenceDatabase database;
     private SaveRepair? repair;
+    private string? copyTrouble;
 
     private DiskDataFolder(string directory, FileStream claim, PreferenceDatabase database) =>
-        (Directory, this.claim, this.database, repair) = (directory, claim, database, database.Repair);
+        (Directory, this.claim, this.database, repair, copyTrouble) =
+        (directory, claim, database, database.Repair, database.CopyTrouble);
 
     public string Directory { get; }
 
@@ -40,6 +42,8 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     public SaveRepair? TakeRepair() => Interlocked.Exchange(ref repair, null);
 
+    public string? TakeCopyTrouble() => Interlocked.Exchange(ref copyTrouble, null);
+
     public Dictionary<string, object> LoadPreferences()
     {
         Dictionary<string, object> values = [];
@@ -53,6 +57,13 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     public void BackUpPreferences(DateTimeOffset now) => database.BackUp(now);
 
     public void AwaitBackUp() => database.AwaitBackUp();
+
+    public string RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
+    {
+        var wreck = "";
+        Guarded(() => wreck = database.Rebuild(values, now));
+        return wreck;
+    }
 
     public string? ReadText(string fileName)
     {

@@ -16,7 +16,8 @@ public interface IDataFolder
     Dictionary<string, object> LoadPreferences();
 
     /// <summary>
-    /// Stores all the changes or none of them; a null value deletes its key. What it stores outlives a killed game. A durable
+    /// Stores all the changes or none of them; a null value deletes its key. It throws a <see cref="DamagedSaveException"/>
+    /// once a copy has found the save damaged. What it stores outlives a killed game. A durable
     /// commit has reached the disk itself when it returns, so that it outlives a power cut too, with every commit before
     /// it; one that is not durable may be lost to a power cut until a durable one follows.
     /// </summary>
@@ -29,8 +30,24 @@ public interface IDataFolder
     /// </summary>
     void BackUpPreferences(DateTimeOffset now);
 
-    /// <summary>Waits for the copy under way, if there is one, and throws if the last copy failed.</summary>
+    /// <summary>
+    /// Waits for the copy under way, if there is one, and throws if the last copy failed: a
+    /// <see cref="DamagedSaveException"/> where it found the save damaged.
+    /// </summary>
     void AwaitBackUp();
+
+    /// <summary>
+    /// Writes the values given, which are all that the save should hold, as a new save in the place of one found damaged,
+    /// keeps the damaged one aside, and starts a copy of the new one. It answers the name under which the damaged one is
+    /// kept. Until it succeeds, every commit and copy fails with a <see cref="DamagedSaveException"/>.
+    /// </summary>
+    string RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now);
+
+    /// <summary>
+    /// What the opening found wrong with a copy that it could not use beside a sound save, for the first caller only; null
+    /// for any other, or when the copy was sound or missing.
+    /// </summary>
+    string? TakeCopyTrouble();
 
     string? ReadText(string fileName);
 

@@ -36,6 +36,8 @@ public sealed class MemoryDataFolder : IDataFolder
 
     public SaveRepair? TakeRepair() => null;
 
+    public string? TakeCopyTrouble() => null;
+
     public Dictionary<string, object> LoadPreferences() => new(Preferences);
 
     public void CommitPreferences(Dictionary<string, object?> changes, bool durable = false)
@@ -70,6 +72,20 @@ public sealed class MemoryDataFolder : IDataFolder
         {
             throw SaveTrouble.DiskFullFailure();
         }
+    }
+
+    public string RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
+    {
+        ThrowIfFull();
+        synced = null;
+        Preferences.Clear();
+        foreach (var (key, value) in values)
+        {
+            Preferences[key] = value;
+        }
+
+        BackUpPreferences(now);
+        return Directory;
     }
 
     public string? ReadText(string fileName) => Files.GetValueOrDefault(fileName);

@@ -7,10 +7,12 @@ namespace Vantor.Engine;
 /// file, or one that has fallen behind it.
 /// </summary>
 /// <remarks>
-/// Commits go to the write-ahead log, which a checkpoint moves into the file itself. Each copy is numbered, and the save
-/// records the number of the last copy made of it in the log, after the checkpoint that comes before the copy. So a save
-/// that lost its log, as when the log is deleted after a kill or the file is carried off alone, has a lower number than
-/// its copy, and the copy, which holds more, takes its place.
+/// Commits go to the write-ahead log, which a checkpoint moves into the file itself. Each save has an id of its own, made
+/// with it and carried into its copies. Each copy is numbered, and the save records the number of the last copy made of
+/// it in the log, after the checkpoint that comes before the copy. So a save that lost its log, as when the log is deleted
+/// after a kill or the file is carried off alone, is one number behind its copy, and the copy, which holds more, takes its
+/// place. A save of another id, as one brought from another computer, or one further behind, as one put back from a
+/// backup, is the player's choice and is played as it is.
 /// </remarks>
 internal sealed class PreferenceDatabase : IDisposable
 {
@@ -22,41 +24,31 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private readonly string file;
     private readonly string backup;
-    private readonly SqliteConnection connection;
+    private SqliteConnection connection;
     private Task backingUp = Task.CompletedTask;
     private string? backUpFailure;
+
+    // Set by the copy's worker when what it copied would not read: the save is damaged under the game.
+    private volatile bool isDamaged;
 
     public PreferenceDatabase(string file)
     {
         (this.file, backup) = (file, file + ".bak");
-        if ((File.Exists(file) || File.Exists(backup)) && !IsTrusted())
+        if (File.Exists(file) || File.Exists(backup))
         {
-            Repair = Restore();
+            Repair = Examine();
         }
 
-        connection = Connect(file, SqliteOpenMode.ReadWriteCreate);
-        try
-        {
-            // The write-ahead log survives a killed process without making every commit wait for the disk.
-            Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
-            Execute(
-                connection,
-                "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); "
-                    + "CREATE TABLE IF NOT EXISTS copied(number INTEGER NOT NULL); "
-                    + "INSERT INTO copied SELECT 0 WHERE NOT EXISTS (SELECT * FROM copied)");
-
-            // A write-protected file opens for reading only, and play would go on with nothing saved. This write changes
-            // nothing, but fails on such a file, so the player hears of it before playing.
-            Execute(connection, "DELETE FROM prefs WHERE key IS NULL");
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        connection = OpenForPlay(file);
     }
 
     public SaveRepair? Repair { get; }
+
+    /// <summary>What the opening found wrong with the copy beside a save that it used as it is, or null.</summary>
+    public string? CopyTrouble { get; private set; }
+
+    /// <summary>The save's id, which its copies carry.</summary>
+    private string Id { get; set; } = "";
 
     /// <summary>
     /// The part of the save that the game cannot write, by its attributes, or null. What a start that failed over a
@@ -103,9 +95,10 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public void Commit(Dictionary<string, object?> changes, bool durable)
     {
+        ThrowIfDamaged();
         if (!durable)
         {
-            Write(changes);
+            Write(connection, changes);
             return;
         }
 
@@ -113,7 +106,7 @@ internal sealed class PreferenceDatabase : IDisposable
         Execute(connection, "PRAGMA synchronous=FULL");
         try
         {
-            Write(changes);
+            Write(connection, changes);
         }
         finally
         {
@@ -135,9 +128,63 @@ internal sealed class PreferenceDatabase : IDisposable
     public void AwaitBackUp()
     {
         backingUp.Wait();
+        ThrowIfDamaged();
         if (backUpFailure is { } failure)
         {
             throw new IOException(failure);
+        }
+    }
+
+    /// <summary>
+    /// Writes the values as a new save of the same id in the place of a damaged one, which is set aside, and starts a copy
+    /// of it. It answers the name under which the damaged save is kept. Where the new save cannot be written, the damaged
+    /// one stays in use, and stays reported as damaged.
+    /// </summary>
+    public string Rebuild(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
+    {
+        backingUp.Wait();
+        var draft = file + ".new";
+        try
+        {
+            File.Delete(draft);
+            using (var fresh = Connect(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                Execute(fresh, "PRAGMA journal_mode=OFF; PRAGMA synchronous=FULL");
+                CreateTables(fresh, Id, Math.Max(CopyNumber(backup), 0));
+                Write(fresh, values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+            }
+
+            if (!IsSound(draft))
+            {
+                throw new IOException("the new save would not read");
+            }
+
+            connection.Dispose();
+            string? wreck = null;
+            try
+            {
+                wreck = SetAside(file);
+                File.Move(draft, file);
+            }
+            finally
+            {
+                // Where the new save could not take its place, the damaged one goes on being played, rather than a new,
+                // empty one.
+                if (!File.Exists(file) && wreck != null)
+                {
+                    File.Move(Path.Combine(Path.GetDirectoryName(file)!, wreck), file);
+                }
+
+                connection = OpenForPlay(file);
+            }
+
+            isDamaged = false;
+            BackUp(now);
+            return wreck!;
+        }
+        finally
+        {
+            File.Delete(draft);
         }
     }
 
@@ -157,8 +204,13 @@ internal sealed class PreferenceDatabase : IDisposable
 
             // Moves the log into the file, without holding up the game's commits, and then notes the copy's number in the
             // log alone, so that a file without its log reads as older than the copy. The next commit starts the log
-            // again from its beginning, unless one came while the log was being moved.
-            Execute(worker, "PRAGMA wal_checkpoint(PASSIVE); BEGIN IMMEDIATE; UPDATE copied SET number = number + 1; COMMIT");
+            // again from its beginning, unless one came while the log was being moved. The number is not waited for on
+            // the disk: the game's commits would wait behind it, and a power cut that loses it loses what followed it in
+            // the log too, which the copy holds.
+            Execute(
+                worker,
+                "PRAGMA synchronous=NORMAL; PRAGMA wal_checkpoint(PASSIVE); BEGIN IMMEDIATE; "
+                    + "UPDATE copied SET number = number + 1; COMMIT");
             AtomicFile.Replace(backup, draft =>
             {
                 // A draft needs no journal, and the disk is waited for once, at the last write.
@@ -175,10 +227,15 @@ internal sealed class PreferenceDatabase : IDisposable
                 // A save damaged during play is copied with its damage; the last good copy stays.
                 if (!IsSound(draft))
                 {
-                    throw new IOException("the save is damaged");
+                    throw new SqliteException("the copy would not read", Corrupt);
                 }
             });
             backUpFailure = null;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            isDamaged = true;
+            backUpFailure = $"the save is damaged: {exception.Message.TrimEnd('.')}";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -186,7 +243,15 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    private void Write(Dictionary<string, object?> changes)
+    private void ThrowIfDamaged()
+    {
+        if (isDamaged)
+        {
+            throw new DamagedSaveException(backUpFailure ?? "the save is damaged");
+        }
+    }
+
+    private static void Write(SqliteConnection connection, Dictionary<string, object?> changes)
     {
         using var transaction = connection.BeginTransaction();
         using var write = new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);
@@ -206,7 +271,14 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false };
+        // A file that another program holds is waited for a moment at most, rather than the half minute of a command.
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = mode == SqliteOpenMode.ReadOnly ? 2 : 30,
+        };
         var connection = new SqliteConnection(settings.ToString());
         connection.Open();
         if (mode != SqliteOpenMode.ReadOnly)
@@ -219,15 +291,82 @@ internal sealed class PreferenceDatabase : IDisposable
         return connection;
     }
 
-    // The save is used as it is when it is sound and holds every copy made of it: the copy is not newer.
-    private bool IsTrusted() => IsSound(file) && !(CopyNumber(backup) > CopyNumber(file) && IsSound(backup));
+    private SqliteConnection OpenForPlay(string path)
+    {
+        var opened = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            // The write-ahead log survives a killed process without making every commit wait for the disk.
+            Execute(opened, "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL");
+            CreateTables(opened, id: null, number: 0);
 
-    private static bool IsSound(string file)
+            // A write-protected file opens for reading only, and play would go on with nothing saved. This write changes
+            // nothing, but fails on such a file, so the player hears of it before playing.
+            Execute(opened, "DELETE FROM prefs WHERE key IS NULL");
+            using var read = new SqliteCommand("SELECT id FROM identity", opened);
+            Id = (string)read.ExecuteScalar()!;
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Makes what a save holds besides its values, where it is missing: a new save, or one made before it was, has
+    /// an id made for it.</summary>
+    private static void CreateTables(SqliteConnection connection, string? id, long number) =>
+        Execute(
+            connection,
+            "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); "
+                + "CREATE TABLE IF NOT EXISTS copied(number INTEGER NOT NULL); "
+                + "INSERT INTO copied SELECT $number WHERE NOT EXISTS (SELECT * FROM copied); "
+                + "CREATE TABLE IF NOT EXISTS identity(id TEXT NOT NULL); "
+                + "INSERT INTO identity SELECT coalesce($id, lower(hex(randomblob(16)))) "
+                + "WHERE NOT EXISTS (SELECT * FROM identity)",
+            new SqliteParameter("$number", number),
+            new SqliteParameter("$id", (object?)id ?? DBNull.Value));
+
+    /// <summary>
+    /// Whether the save is used as it is, or what was done in its place. A copy stands over a sound save only when it is a
+    /// copy of that same save, and the save is one number behind it, as a lost log leaves it. A copy that cannot be used is
+    /// no reason to refuse a sound save, and is replaced by the next copy.
+    /// </summary>
+    private SaveRepair? Examine()
+    {
+        if (FaultOf(file) != null)
+        {
+            return Restore();
+        }
+
+        if (!File.Exists(backup))
+        {
+            return null;
+        }
+
+        if (FaultOf(backup, isCopy: true) is { } fault)
+        {
+            CopyTrouble = $"{Path.GetFileName(backup)} {fault}; the save is used as it is, and the next copy takes its place.";
+            return null;
+        }
+
+        return CopyNumber(backup) == CopyNumber(file) + 1 && SaveId(backup) == SaveId(file) ? Restore() : null;
+    }
+
+    private static bool IsSound(string file) => FaultOf(file) == null;
+
+    /// <summary>
+    /// What keeps a file from being read as a save, or null when it reads well. A save that cannot be opened for another
+    /// reason than damage, as when another program holds it, stops the start; for a copy, any failure means that it cannot
+    /// be used.
+    /// </summary>
+    private static string? FaultOf(string file, bool isCopy = false)
     {
         // SQLite would take a file cut to nothing for a new database, and delete the log beside it.
         if (new FileInfo(file) is not { Exists: true, Length: > 0 })
         {
-            return false;
+            return "is missing or empty";
         }
 
         try
@@ -236,18 +375,25 @@ internal sealed class PreferenceDatabase : IDisposable
             using var trial = Connect(file, SqliteOpenMode.ReadOnly);
             using var check = new SqliteCommand("SELECT (SELECT count(*) FROM prefs), * FROM pragma_integrity_check", trial);
             using var result = check.ExecuteReader();
-            return result.Read() && result.GetString(1) == "ok";
+            return result.Read() && result.GetString(1) == "ok" ? null : "is damaged";
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is GeneralError or Corrupt or NotADatabase)
         {
-            return false;
+            return "is damaged";
+        }
+        catch (Exception exception) when (isCopy && exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return $"could not be read: {exception.Message.TrimEnd('.')}";
         }
     }
 
     /// <summary>The number of the last copy made of a save, or of the copy itself; 0 before copies were numbered, and -1
     /// for a file that cannot be read.</summary>
     private static long CopyNumber(string file) =>
-        Read(file, "SELECT number FROM copied", fallback: 0) is long number ? number : -1;
+        Read(file, "SELECT number FROM copied", fallback: 0L) is long number ? number : -1;
+
+    /// <summary>The id of a save or copy; empty before saves had one, and null for a file that cannot be read.</summary>
+    private static string? SaveId(string file) => Read(file, "SELECT id FROM identity", fallback: "") as string;
 
     // The file is missing when an earlier repair was cut off. A new one in its place would then overwrite the copy.
     private SaveRepair Restore()
@@ -255,7 +401,7 @@ internal sealed class PreferenceDatabase : IDisposable
         var wasThere = File.Exists(file);
         var isBehind = IsSound(file);
         var wreck = SetAside(file);
-        if (IsSound(backup))
+        if (FaultOf(backup, isCopy: true) == null)
         {
             var takenAt = TakenAt(backup);
             AtomicFile.Replace(file, draft => File.Copy(backup, draft));
@@ -291,7 +437,7 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             return fallback;
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             return null;
         }

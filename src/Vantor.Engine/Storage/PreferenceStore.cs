@@ -93,6 +93,10 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
                 Trouble = null;
             }
         }
+        catch (DamagedSaveException exception)
+        {
+            Rebuild(exception);
+        }
         catch (IOException exception)
         {
             owesDurableCommit = durable;
@@ -176,6 +180,10 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
             folder.AwaitBackUp();
             isBackUpFailing = false;
         }
+        catch (DamagedSaveException exception)
+        {
+            Rebuild(exception);
+        }
         catch (IOException exception)
         {
             if (!isBackUpFailing)
@@ -190,6 +198,31 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
         {
             folder.BackUpPreferences(clock.GetUtcNow());
             isBackedUp = true;
+        }
+    }
+
+    /// <summary>
+    /// Writes every value held into a new save in the place of one found damaged, so that nothing played is lost to the
+    /// damage. Until that succeeds, the game cannot save, and tries again at each commit.
+    /// </summary>
+    private void Rebuild(DamagedSaveException damage)
+    {
+        try
+        {
+            var wreck = folder.RebuildPreferences(values, clock.GetUtcNow());
+            changes.Clear();
+            (isBackedUp, owesDurableCommit, savedAt) = (true, false, clock.GetUtcNow());
+            Log.Warning($"The save was found damaged during play ({damage.Message}) and is kept as {wreck}; what the game "
+                + "holds was written into a new save.");
+            Trouble = null;
+        }
+        catch (IOException exception)
+        {
+            owesDurableCommit = true;
+            Fail(new IOException(
+                $"the save was found damaged during play ({damage.Message}), and what the game holds could not be written "
+                    + $"into a new one: {exception.Message}",
+                exception));
         }
     }
 

@@ -36,8 +36,11 @@ public static class Prefs
     /// <summary>Asks for a commit at the end of this frame, when everything that belongs together has been written.</summary>
     public static void Save() => Store.CommitAtEndOfFrame();
 
-    /// <summary>Commits at once, for when there may be no end of the frame.</summary>
-    public static void SaveNow() => Store.Commit();
+    /// <summary>
+    /// Commits at once, for when there may be no end of the frame. From another thread than the game's, as at a crash there,
+    /// it waits a moment for the game's thread to commit at the end of its frame.
+    /// </summary>
+    public static void SaveNow() => Runtime.Current.CommitNow();
 
     /// <summary>
     /// Runs a step whose writes reach the disk together as it ends, and waits until the disk holds them, for what must

@@ -114,6 +114,87 @@ public sealed class DiskDataFolderTests : IDisposable
             repair?.ToString());
     }
 
+    /// <summary>
+    /// A save is brought over the folder's, with the game closed, from another computer or from a backup, while the
+    /// folder's copy has been made more times than it.
+    /// </summary>
+    [Theory]
+    [InlineData("from another computer")]
+    [InlineData("from a backup of this one")]
+    public void A_save_brought_from_elsewhere_is_played_and_the_next_copy_is_of_it(string from)
+    {
+        var file = SaveWithCopy();
+        var brought = Path.Combine(directory, "brought");
+        if (from == "from another computer")
+        {
+            using var elsewhere = DiskDataFolder.Open(brought);
+            elsewhere.CommitPreferences(new() { ["key 0"] = "brought" });
+        }
+        else
+        {
+            using (var folder = DiskDataFolder.Open(directory))
+            {
+                folder.CommitPreferences(new() { ["key 0"] = "brought" });
+            }
+
+            Directory.CreateDirectory(brought);
+            File.Copy(file, Path.Combine(brought, "prefs.db"));
+        }
+
+        for (var session = 1; session <= 3; session++)
+        {
+            using var folder = DiskDataFolder.Open(directory);
+            folder.CommitPreferences(new() { ["key 0"] = $"session {session}" });
+            folder.BackUpPreferences(CopyTime.AddMinutes(session));
+        }
+
+        File.Copy(Path.Combine(brought, "prefs.db"), file, overwrite: true);
+        using (var reopened = DiskDataFolder.Open(directory))
+        {
+            Assert.Null(reopened.TakeRepair());
+            Assert.Equal("brought", reopened.LoadPreferences()["key 0"]);
+            reopened.BackUpPreferences(CopyTime.AddMinutes(10));
+        }
+
+        AssertTheCopyHolds("brought", CopyTime.AddMinutes(10));
+    }
+
+    /// <summary>A copy that cannot be opened or read is no reason to refuse a sound save; the next copy replaces it.</summary>
+    [Theory]
+    [InlineData("a link to nowhere")]
+    [InlineData("held by another program")]
+    public void A_sound_save_starts_beside_a_copy_that_cannot_be_read(string copy)
+    {
+        var file = SaveWithCopy();
+        var backup = file + ".bak";
+        using var holder = new SqliteConnection($"Data Source={backup};Pooling=False");
+        if (copy == "a link to nowhere")
+        {
+            File.Delete(backup);
+            File.CreateSymbolicLink(backup, Path.Combine(directory, "gone"));
+        }
+        else
+        {
+            holder.Open();
+            using var hold = new SqliteCommand("PRAGMA locking_mode=EXCLUSIVE; BEGIN EXCLUSIVE", holder);
+            hold.ExecuteNonQuery();
+        }
+
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            Assert.Null(folder.TakeRepair());
+            Assert.Equal(Values!, folder.LoadPreferences());
+            Assert.StartsWith("prefs.db.bak ", folder.TakeCopyTrouble());
+            folder.CommitPreferences(new() { ["key 0"] = "in the next copy" });
+            folder.BackUpPreferences(CopyTime.AddMinutes(3));
+            folder.AwaitBackUp();
+        }
+
+        holder.Dispose();
+        Assert.Null(new FileInfo(backup).LinkTarget);
+        AssertTheCopyHolds("in the next copy", CopyTime.AddMinutes(3));
+    }
+
     [Fact]
     public void A_save_damaged_during_play_does_not_replace_the_last_good_copy()
     {
@@ -126,13 +207,47 @@ public sealed class DiskDataFolderTests : IDisposable
             File.WriteAllBytes(file, bytes);
 
             folder.BackUpPreferences(CopyTime.AddMinutes(3));
-            Assert.Contains("the save is damaged", Assert.Throws<IOException>(folder.AwaitBackUp).Message);
+            Assert.Contains("the save is damaged", Assert.Throws<DamagedSaveException>(folder.AwaitBackUp).Message);
+            Assert.Throws<DamagedSaveException>(() => folder.CommitPreferences(new() { ["key 0"] = "on the damage" }));
         }
 
         using var repaired = DiskDataFolder.Open(directory);
 
         Assert.Equal(Values!, repaired.LoadPreferences());
         Assert.Equal(CopyTime, repaired.TakeRepair()!.CopyTakenAt);
+    }
+
+    [Fact]
+    public void A_save_damaged_during_play_is_written_anew_from_the_values_held_and_copied()
+    {
+        var file = SaveWithCopy();
+        Dictionary<string, object> held = new(Values!) { ["key 0"] = "held in memory" };
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            // A page in the middle of the file is overwritten.
+            using (var stream = new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+            {
+                stream.Position = stream.Length / 4096 / 2 * 4096;
+                stream.Write(Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 >> 3)).ToArray());
+            }
+
+            folder.BackUpPreferences(CopyTime.AddMinutes(3));
+            Assert.Throws<DamagedSaveException>(folder.AwaitBackUp);
+
+            Assert.Equal("prefs.db.damaged-1", folder.RebuildPreferences(held, CopyTime.AddMinutes(4)));
+            folder.CommitPreferences(new() { ["key 1"] = "after" });
+            folder.AwaitBackUp();
+        }
+
+        Assert.True(File.Exists(file + ".damaged-1"));
+        held["key 1"] = "after";
+        using (var reopened = DiskDataFolder.Open(directory))
+        {
+            Assert.Null(reopened.TakeRepair());
+            Assert.Equal(held, reopened.LoadPreferences());
+        }
+
+        AssertTheCopyHolds("held in memory", CopyTime.AddMinutes(4));
     }
 
     [Fact]
@@ -166,11 +281,7 @@ public sealed class DiskDataFolderTests : IDisposable
             folder.BackUpPreferences(CopyTime.AddMinutes(3));
         }
 
-        File.WriteAllBytes(file, new byte[4096]);
-        using var repaired = DiskDataFolder.Open(directory);
-
-        Assert.Equal("in the second copy", repaired.LoadPreferences()["key 0"]);
-        Assert.Equal(CopyTime.AddMinutes(3), repaired.TakeRepair()!.CopyTakenAt);
+        AssertTheCopyHolds("in the second copy", CopyTime.AddMinutes(3));
     }
 
     [Fact]
@@ -270,6 +381,15 @@ public sealed class DiskDataFolderTests : IDisposable
             using var to = File.Create(Path.Combine(folder, Path.GetFileName(file) + suffix));
             from.CopyTo(to);
         }
+    }
+
+    /// <summary>Destroys the save, and checks what its copy holds and when it was made.</summary>
+    private void AssertTheCopyHolds(string firstValue, DateTimeOffset takenAt)
+    {
+        File.WriteAllBytes(Path.Combine(directory, "prefs.db"), new byte[4096]);
+        using var repaired = DiskDataFolder.Open(directory);
+        Assert.Equal(firstValue, repaired.LoadPreferences()["key 0"]);
+        Assert.Equal(takenAt, repaired.TakeRepair()!.CopyTakenAt);
     }
 
     private string SaveWithCopy()

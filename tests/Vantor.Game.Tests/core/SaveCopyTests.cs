@@ -51,6 +51,72 @@ public sealed class SaveCopyTests : IDisposable
         AssertTheCopyIsUsed(killed, played, killedAt, "Your save had lost its last minutes of play, so the copy from {0} is used.");
     }
 
+    /// <summary>Where the new save cannot be written at first, the game says that it cannot save, and tries again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_damaged_during_play_loses_nothing_played_after_the_damage(bool isHeldUp)
+    {
+        const int Played = 7 * 60;
+        var file = Path.Combine(directory, "prefs.db");
+        var obstacle = Path.Combine(directory, "prefs.db.new");
+        List<string> errors = [];
+        var isToldMeanwhile = false;
+        var killedAt = Play(Played, during: (second, game) =>
+        {
+            // As many values as a player's save holds, most of which seldom change.
+            for (var i = 0; second == 1 && i < 500; i++)
+            {
+                Prefs.SetString($"Test_Value_{i}", $"value {i}");
+            }
+
+            if (second == 200)
+            {
+                // Once the copy before has moved the log into the file, the page of the file that holds one of them is overwritten under the running game.
+                game.Runtime.Options.Data.AwaitBackUp();
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+                var bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+                stream.Position = bytes.AsSpan().IndexOf("value 250"u8) / 4096 * 4096;
+                stream.Write(Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 >> 3)).ToArray());
+            }
+
+            // The copy after it finds the damage on its worker; a trip to the background waits for that copy.
+            if (second == 361)
+            {
+                if (isHeldUp)
+                {
+                    Directory.CreateDirectory(obstacle);
+                    File.WriteAllText(Path.Combine(obstacle, "in the way"), "");
+                }
+
+                game.ToleratesErrors = isHeldUp;
+                game.Runtime.SetFocus(false);
+                game.Runtime.SetFocus(true);
+            }
+
+            if (second == 400 && isHeldUp)
+            {
+                // Until the new save can be written, the window says that the game cannot save.
+                isToldMeanwhile = game.Runtime.SaveTrouble != null;
+                errors.AddRange(game.Errors);
+                Directory.Delete(obstacle, recursive: true);
+            }
+        });
+
+        Assert.Equal(isHeldUp ? 1 : 0, errors.Count(error => error.Contains("could not be written into a new one")));
+        Assert.Equal(isHeldUp, isToldMeanwhile);
+
+        Assert.True(File.Exists(file + ".damaged-1"));
+        using var data = DiskDataFolder.Open(directory);
+        using var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt);
+
+        Assert.Null(game.Runtime.Repair);
+        Assert.Equal(Played, Prefs.GetInt(SecondsPlayed));
+        Assert.Equal("value 499", Prefs.GetString("Test_Value_499"));
+        Assert.Equal("no notice", NoticeText());
+    }
+
     [Fact]
     public void A_save_with_no_sound_copy_begins_again_and_says_so()
     {
@@ -119,10 +185,11 @@ public sealed class SaveCopyTests : IDisposable
         Scene.Find(SaveNotice.Sheet)?.Find("BG/text")?.Get<Label>()?.Text ?? "no notice";
 
     /// <summary>
-    /// Plays for some seconds, noting each one in the save, and is killed. It answers when. The folder is closed afterwards,
+    /// Plays for some seconds, noting each one in the save, and doing what is given after each, and is killed. It answers
+    /// when. The folder is closed afterwards,
     /// which moves its log into the save; the files as the kill left them can be kept in another folder.
     /// </summary>
-    private DateTimeOffset Play(int seconds, string? killedInto = null)
+    private DateTimeOffset Play(int seconds, string? killedInto = null, Action<int, TestGame>? during = null)
     {
         Saves.AfterTutorial.WriteTo(directory);
         using var data = DiskDataFolder.Open(directory);
@@ -132,6 +199,7 @@ public sealed class SaveCopyTests : IDisposable
         {
             game.Run(1);
             Prefs.SetInt(SecondsPlayed, second);
+            during?.Invoke(second, game);
         }
 
         game.Run(1);

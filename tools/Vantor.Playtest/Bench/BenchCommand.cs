@@ -58,6 +58,8 @@ internal static class BenchCommand
             Report.Figure("open_over_frame", inOneProcess.WorstOpening / battleFrame);
         }
 
+        Report.Figure("commit_over_frame", WorstCommitWithCopies().TotalMilliseconds / battleFrame);
+
         // The player's figure, over the same battle frame.
         var oneGameAProcess = Openings.OneGameAProcess();
         Openings.Print("player_", oneGameAProcess);
@@ -117,6 +119,31 @@ internal static class BenchCommand
         RequireOpenFight(game);
         frames.Sort();
         return frames[frames.Count / 2];
+    }
+
+    /// <summary>The slowest commit of the game's thread in minutes of farming on a disk, with the copies made meanwhile.</summary>
+    private static TimeSpan WorstCommitWithCopies()
+    {
+        var directory = Directory.CreateTempSubdirectory("vantor-bench-").FullName;
+        try
+        {
+            Farming.WriteTo(directory);
+            using var data = DiskDataFolder.Open(directory);
+            var watched = new WatchedFolder(data);
+            using (var game = TestGame.Start(new RuntimeOptions { Data = watched }, Farming.ClosedAt))
+            {
+                game.Run(WarmUpSeconds);
+                watched.Commits.Clear();
+                game.Run(5 * Prefs.SecondsBetweenBackUps);
+                RequireOpenFight(game);
+            }
+
+            return watched.Commits.Max(commit => commit.Took);
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
     }
 
     private static void MeasureExecutable()
