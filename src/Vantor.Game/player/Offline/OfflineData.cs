@@ -1,10 +1,19 @@
 namespace Vantor;
 
-/// <summary>An offline clock: when the player left, and when the last advertisement bonus was taken.</summary>
+/// <summary>
+/// An offline clock: when the player left, the seconds of an offer shown and not yet claimed, and when the last
+/// advertisement bonus was taken.
+/// </summary>
+/// <remarks>
+/// Showing the offer moves the absence into the unclaimed seconds, which stay in the save until the claim pays them, so
+/// nothing that closes the window loses them. A later absence adds to them, up to the cap on absence; the time played
+/// between the two counts for nothing.
+/// </remarks>
 public class OfflineData(bool isEvents)
 {
     private const string OFFLINE_DATE_KEY = "OfflineDate";
     private const string OFFLINE_BONUS_DATE_KEY = "OfflineBonusDate";
+    private const string OFFLINE_UNCLAIMED_KEY = "OfflineUnclaimed";
 
     /// <summary>The Unix time at which the absence began, or 0 when none is running.</summary>
     public long OfflineDate
@@ -18,6 +27,13 @@ public class OfflineData(bool isEvents)
     {
         get => LocalSave.GetTimeStamp(GetSaveKey(OFFLINE_BONUS_DATE_KEY));
         set => LocalSave.SetLong(GetSaveKey(OFFLINE_BONUS_DATE_KEY), value);
+    }
+
+    /// <summary>The seconds of an offer that was shown and not yet claimed.</summary>
+    public int Unclaimed
+    {
+        get => LocalSave.GetCount(GetSaveKey(OFFLINE_UNCLAIMED_KEY), max: OfflineMgr.maxOffTime);
+        private set => LocalSave.SetInt(GetSaveKey(OFFLINE_UNCLAIMED_KEY), value);
     }
 
     private static long Now => TimeMgr.GetTimeStamp(true);
@@ -44,8 +60,27 @@ public class OfflineData(bool isEvents)
         return seconds >= OfflineMgr.showBtnTime;
     }
 
-    /// <summary>The seconds of absence that count; never negative, even when the device's clock was set back.</summary>
-    public long CountOfflineTime() => OfflineDate == 0 ? 0 : Math.Clamp(Now - OfflineDate, 0, OfflineMgr.maxOffTime);
+    /// <summary>
+    /// The seconds on offer: those unclaimed and the running absence's, never negative, even when the device's clock was
+    /// set back, and never more than the cap.
+    /// </summary>
+    public long CountOfflineTime()
+    {
+        var away = OfflineDate == 0 ? 0 : Math.Max(0, Now - OfflineDate);
+        return Math.Min(Unclaimed + away, OfflineMgr.maxOffTime);
+    }
+
+    /// <summary>Ends the running absence and keeps all the seconds on offer as unclaimed, until they are claimed.</summary>
+    public long ShowOffer()
+    {
+        var seconds = CountOfflineTime();
+        Unclaimed = (int)seconds;
+        ResetOfflineTime();
+        return seconds;
+    }
+
+    /// <summary>The offer has been paid.</summary>
+    public void ClaimOffer() => Unclaimed = 0;
 
     /// <summary>The seconds until the next bonus.</summary>
     public long CountOfflineBonusCD()

@@ -66,8 +66,14 @@ public partial class OfflinePanel : Component
         btnGetBonus.Clicked.Add(OnGetBonusClick);
     }
 
+    /// <summary>Unwires the buttons. An offer that is left unclaimed puts its button back.</summary>
     public void ClearMsg()
     {
+        if (getAction is not null && clock.CanShowOffline())
+        {
+            Send.SendMsg(SendType.ShowOfflineBtn);
+        }
+
         getAction = null;
         Util.RemoveClickListener(btnBonus.Clicked);
         Util.RemoveClickListener(btnCloseBonus.Clicked);
@@ -83,14 +89,13 @@ public partial class OfflinePanel : Component
         }
     }
 
-    /// <summary>Works out and shows the offer, which ends the absence whether or not the player then claims it.</summary>
+    /// <summary>Works out and shows the offer, which ends the absence and is kept until the player claims it.</summary>
     private void Refresh()
     {
         isEvents = PlayerInPlay.IsEvents;
         clock = isEvents ? EventsMgr.Instance.offlineData : OfflineMgr.Instance.offlineData!;
         var income = isEvents ? EventsFightMgr.Instance.GetCurLevelIdleIncome() : FightMgr.Instance.GetCurLevelIdleIncome();
-        offer = OfflineOffer.For(PlayerInPlay.Record, income, clock.CountOfflineTime());
-        clock.ResetOfflineTime();
+        offer = OfflineOffer.For(PlayerInPlay.Record, income, clock.ShowOffer());
 
         var coin = RefItem.GetRef(ItemType.Currency, (int)(isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin));
         ItemMgr.SetIcon(imgRewardIcon, coin);
@@ -122,7 +127,13 @@ public partial class OfflinePanel : Component
 
     private void OnGetClick()
     {
-        getAction?.Invoke(offer.rewardValue, false);
+        if (getAction is null)
+        {
+            return;
+        }
+
+        clock.ClaimOffer();
+        getAction(offer.rewardValue, false);
         if (isEvents)
         {
             WindowMgr.Instance.CloseWindow<EventsOfflineWindow>();
