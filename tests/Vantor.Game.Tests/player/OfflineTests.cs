@@ -112,4 +112,22 @@ public class OfflineTests
         game.Kill();
         Assert.False(OfflineMgr.Instance.CanShowOffline());
     }
+
+    [Fact]
+    public void An_offer_shown_again_pays_the_coins_and_items_that_it_showed_though_the_income_rose()
+    {
+        const string Earned = "Root/Normal/menuBG/DetailRoot/rewardBG/num";
+        using var game = TestGame.Start();
+        game.Restart(after: TimeSpan.FromHours(12));
+        game.Tap<BattleWindow>(Chest);
+        var shown = (game.TextOf<OfflineWindow>(Earned), string.Join(",", MainClock.UnclaimedItems));
+        BattleMgr.Instance.CloseOtherWindow("");
+        var income = FightMgr.Instance.GetCurLevelIdleIncome();
+        game.WinUntil(() => FightMgr.Instance.GetCurLevelIdleIncome() > income);
+
+        WindowMgr.Instance.OpenWindow<OfflineWindow>();
+
+        Assert.Equal(shown, (game.TextOf<OfflineWindow>(Earned), string.Join(",", MainClock.UnclaimedItems)));
+        Assert.NotEmpty(MainClock.UnclaimedItems);
+    }
 }

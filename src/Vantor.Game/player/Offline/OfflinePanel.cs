@@ -24,9 +24,17 @@ public partial class OfflinePanel : Component
     private Action<double, bool>? getAction;
     private OfflineData clock = null!;
     private OfflineOffer offer;
+    private double rewardValue;
     private bool isEvents;
+
     /// <summary>The seconds of absence that the present offer pays for.</summary>
-    public long offlineTime => offer.Seconds;
+    public long offlineTime { get; private set; }
+
+    /// <summary>Those of them that an offer shown before held, whose items were drawn then.</summary>
+    public long heldTime { get; private set; }
+
+    /// <summary>The clock that the present offer was taken from.</summary>
+    public OfflineData Clock => clock;
 
     public void InitCtrl(Action? onOpenBonus)
     {
@@ -95,14 +103,20 @@ public partial class OfflinePanel : Component
         isEvents = PlayerInPlay.IsEvents;
         clock = isEvents ? EventsMgr.Instance.offlineData : OfflineMgr.Instance.offlineData!;
         var income = isEvents ? EventsFightMgr.Instance.GetCurLevelIdleIncome() : FightMgr.Instance.GetCurLevelIdleIncome();
-        offer = OfflineOffer.For(PlayerInPlay.Record, income, clock.ShowOffer());
+
+        // What an offer shown before held is paid as it was shown; only the minutes that join it are worked out now.
+        heldTime = clock.Unclaimed;
+        offlineTime = heldTime + clock.TakeAbsence();
+        offer = OfflineOffer.For(PlayerInPlay.Record, income, ((offlineTime / 60) - (heldTime / 60)) * 60);
+        rewardValue = clock.UnclaimedCoins + offer.rewardValue;
+        clock.KeepOffer(offlineTime, rewardValue);
 
         var coin = RefItem.GetRef(ItemType.Currency, (int)(isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin));
         ItemMgr.SetIcon(imgRewardIcon, coin);
         ItemMgr.SetIcon(imgBonusRewardIcon, coin);
-        Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offer.Minutes}</color>");
+        Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offlineTime / 60}</color>");
         Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(offer.idleIncome));
-        txtReward.Text = AcNumMgr.ACNum(offer.rewardValue);
+        txtReward.Text = AcNumMgr.ACNum(rewardValue);
         txtBonusReward.Text = AcNumMgr.ACNum(offer.rewardBonusValue);
     }
 
@@ -133,7 +147,7 @@ public partial class OfflinePanel : Component
         }
 
         clock.ClaimOffer();
-        getAction(offer.rewardValue, false);
+        getAction(rewardValue, false);
         if (isEvents)
         {
             WindowMgr.Instance.CloseWindow<EventsOfflineWindow>();
