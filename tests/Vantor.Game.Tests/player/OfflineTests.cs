@@ -116,18 +116,23 @@ public class OfflineTests
     [Fact]
     public void An_offer_shown_again_pays_the_coins_and_items_that_it_showed_though_the_income_rose()
     {
-        const string Earned = "Root/Normal/menuBG/DetailRoot/rewardBG/num";
+        const string Detail = "Root/Normal/menuBG/DetailRoot/";
         using var game = TestGame.Start();
         game.Restart(after: TimeSpan.FromHours(12));
         game.Tap<BattleWindow>(Chest);
-        var shown = (game.TextOf<OfflineWindow>(Earned), string.Join(",", MainClock.UnclaimedItems));
+        var shown = Shown();
         BattleMgr.Instance.CloseOtherWindow("");
         var income = FightMgr.Instance.GetCurLevelIdleIncome();
         game.WinUntil(() => FightMgr.Instance.GetCurLevelIdleIncome() > income);
 
         WindowMgr.Instance.OpenWindow<OfflineWindow>();
 
-        Assert.Equal(shown, (game.TextOf<OfflineWindow>(Earned), string.Join(",", MainClock.UnclaimedItems)));
+        Assert.Equal(shown, Shown());
         Assert.NotEmpty(MainClock.UnclaimedItems);
+
+        (string Income, string Earned, string Items) Shown() => (
+            game.TextOf<OfflineWindow>(Detail + "revenueBG/num"),
+            game.TextOf<OfflineWindow>(Detail + "rewardBG/num"),
+            string.Join(",", MainClock.UnclaimedItems));
     }
 }

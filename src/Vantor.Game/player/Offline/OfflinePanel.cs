@@ -115,9 +115,16 @@ public partial class OfflinePanel : Component
         ItemMgr.SetIcon(imgRewardIcon, coin);
         ItemMgr.SetIcon(imgBonusRewardIcon, coin);
         Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offlineTime / 60}</color>");
-        Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(offer.idleIncome));
+        Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(ShownIncome()));
         txtReward.Text = AcNumMgr.ACNum(rewardValue);
         txtBonusReward.Text = AcNumMgr.ACNum(offer.rewardBonusValue);
+    }
+
+    /// <summary>The income that the coins on offer were worked out at: with minutes held from before, their average.</summary>
+    private double ShownIncome()
+    {
+        var minutes = offlineTime / 60;
+        return heldTime < 60 || minutes == 0 || offer.CoinGain <= 0 ? offer.idleIncome : rewardValue / minutes / offer.CoinGain;
     }
 
     private void RefreshBonusCD()
