@@ -30,7 +30,7 @@ public sealed class LaunchOrderTests
 
     [Fact]
     public void Managers_are_ticked_in_order() => Assert.Equal(
-        "BlessMgr ResearchMgr MineMgr ShopMgr SpinMgr FlyRewardMgr EventsMgr".Split(' '),
+        "BlessMgr ResearchMgr MineMgr ShopMgr BoxMgr SpinMgr FlyRewardMgr EventsMgr".Split(' '),
         ManagerCalls<VantorLaunch>("OnFrame").Select(call => call.Manager.Name));
 
     [Theory]

@@ -216,8 +216,10 @@ public class EventsLifecycleTests
         Assert.All(products, product => Assert.Equal(0, product.PurchaseTimes));
     }
 
-    [Fact]
-    public void Time_away_from_the_events_battle_pays_event_coins()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_from_the_events_battle_pays_event_coins_even_after_its_window_was_closed(bool closedFirst)
     {
         using var game = TestGame.Start();
         game.EnterEvents();
@@ -229,6 +231,13 @@ public class EventsLifecycleTests
         var before = Held(CurrencyType.EventsCoin);
 
         game.Tap<EventsBattleWindow>("Root/Top/RewardRoot/treasure");
+        if (closedFirst)
+        {
+            BattleMgr.Instance.CloseOtherWindow("");
+            game.Run(1);
+            game.Tap<EventsBattleWindow>("Root/Top/RewardRoot/treasure");
+        }
+
         game.Tap<EventsOfflineWindow>("Root/Normal/menuBG/btnBottom/getBtn");
 
         Assert.Equal(Progress.GetCurLevelIdleIncome() * 60, Held(CurrencyType.EventsCoin) - before, tolerance: 1);

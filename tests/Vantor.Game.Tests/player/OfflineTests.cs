@@ -3,6 +3,7 @@ namespace Vantor.Tests.Players;
 public class OfflineTests
 {
     private const string Buttons = "Root/Normal/menuBG/btnBottom/";
+    private const string Chest = "Root/Top/RewardRoot/treasure";
 
     private static double Coins => Held(CurrencyType.Coin);
 
@@ -40,7 +41,7 @@ public class OfflineTests
         BattleMgr.Instance.StopTime(true);
         var (coins, crystals) = (Coins, Held(CurrencyType.EXPCrystal));
 
-        game.Tap<BattleWindow>("Root/Top/RewardRoot/treasure");
+        game.Tap<BattleWindow>(Chest);
         game.Tap<OfflineWindow>(Buttons + "getBtn");
 
         Assert.Equal(coins + Math.Round(120 * FightMgr.Instance.GetCurLevelIdleIncome()), Coins);
@@ -71,5 +72,67 @@ public class OfflineTests
 
         game.MoveClock(TimeSpan.FromHours(1));
         game.RunUntil(() => game.IsVisible<OfflineWindow>(Buttons + "extraBtn"), 2);
+    }
+
+    [Theory]
+    [InlineData(false, 2, 30, 150)]
+    [InlineData(true, 2, 30, 150)]
+    [InlineData(true, 10, 300, 720)]
+    public void An_offer_left_unclaimed_is_kept_and_joined_by_the_next_absence_alone(
+        bool killed, int hoursAway, int minutesAwayAgain, int minutesPaid)
+    {
+        using var game = TestGame.Start();
+        game.Restart(after: TimeSpan.FromHours(hoursAway));
+        BattleMgr.Instance.StopTime(true);
+        game.Tap<BattleWindow>(Chest);
+        game.Run(1);
+        if (killed)
+        {
+            game.Kill();
+            BattleMgr.Instance.StopTime(true);
+        }
+        else
+        {
+            // As a boss's catch or a guide does.
+            BattleMgr.Instance.CloseOtherWindow("");
+        }
+
+        game.Run(1);
+        Assert.True(game.IsVisible<BattleWindow>(Chest));
+        game.MoveClock(TimeSpan.FromHours(1));
+        game.Minimise(TimeSpan.FromMinutes(minutesAwayAgain));
+        var coins = Coins;
+
+        game.Tap<BattleWindow>(Chest);
+        Assert.Contains($">{minutesPaid}<", game.TextOf<OfflineWindow>("Root/Normal/menuBG/time"));
+        game.Tap<OfflineWindow>(Buttons + "getBtn");
+        Assert.Equal(coins + Math.Round(minutesPaid * FightMgr.Instance.GetCurLevelIdleIncome()), Coins);
+
+        game.Run(1);
+        game.Kill();
+        Assert.False(OfflineMgr.Instance.CanShowOffline());
+    }
+
+    [Fact]
+    public void An_offer_shown_again_pays_the_coins_and_items_that_it_showed_though_the_income_rose()
+    {
+        const string Detail = "Root/Normal/menuBG/DetailRoot/";
+        using var game = TestGame.Start();
+        game.Restart(after: TimeSpan.FromHours(12));
+        game.Tap<BattleWindow>(Chest);
+        var shown = Shown();
+        BattleMgr.Instance.CloseOtherWindow("");
+        var income = FightMgr.Instance.GetCurLevelIdleIncome();
+        game.WinUntil(() => FightMgr.Instance.GetCurLevelIdleIncome() > income);
+
+        WindowMgr.Instance.OpenWindow<OfflineWindow>();
+
+        Assert.Equal(shown, Shown());
+        Assert.NotEmpty(MainClock.UnclaimedItems);
+
+        (string Income, string Earned, string Items) Shown() => (
+            game.TextOf<OfflineWindow>(Detail + "revenueBG/num"),
+            game.TextOf<OfflineWindow>(Detail + "rewardBG/num"),
+            string.Join(",", MainClock.UnclaimedItems));
     }
 }

@@ -40,19 +40,30 @@ public class RewardTests
     }
 
     [Fact]
-    public void Held_draw_card_boxes_wait_through_a_restart_and_then_grant_every_pull()
+    public void Held_draw_card_boxes_open_by_themselves_after_a_restart_and_grant_every_pull_once()
     {
         using var game = TestGame.Start();
-        int Pieces() => EquipMgr.Instance.groupDic.Values.SelectMany(group => group.infoList).Sum(item => item.Pieces);
+        var before = Pieces();
         ItemMgr.Instance.GetReward(RefItem.GetRef(ItemType.Box, GearCrate), 2, true);
         game.Restart();
-        var before = Pieces();
 
-        BoxMgr.Instance.CheckCanSummon();
+        game.RunUntil(game.IsOpen<SummonResultWindow>, 5);
         BoxMgr.Instance.CheckCanSummon();
 
         Assert.Equal(2 * RefBox.GetRef(GearCrate)!.summonDic.Values.Sum(), Pieces() - before);
-        Assert.True(game.IsOpen<SummonResultWindow>());
+    }
+
+    [Fact]
+    public void A_damaged_count_of_held_crates_opens_as_a_hundred_at_most()
+    {
+        using var game = TestGame.Start();
+        var crates = BoxMgr.Instance.GetBox(GearCrate)!;
+        var before = Pieces();
+        crates.BoxCount = 1_000_000;
+
+        game.RunUntil(game.IsOpen<SummonResultWindow>, 5);
+
+        Assert.Equal((0, 100 * crates.refBox.summonDic.Values.Sum()), (crates.BoxCount, Pieces() - before));
     }
 
     [Fact]
@@ -91,4 +102,6 @@ public class RewardTests
     }
 
     private static int FirstSid(ItemType type) => RefItem.cacheMap.Values.First(row => row.ItemType == type).ItemSID;
+
+    private static int Pieces() => EquipMgr.Instance.groupDic.Values.SelectMany(group => group.infoList).Sum(item => item.Pieces);
 }

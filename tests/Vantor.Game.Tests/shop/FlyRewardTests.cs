@@ -44,6 +44,62 @@ public sealed class FlyRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData("closed")]
+    [InlineData("replaced")]
+    [InlineData("killed")]
+    public void A_tapped_box_whose_question_goes_unanswered_comes_back_until_it_is_paid(string how)
+    {
+        FlyRewardMgr.Instance.CheckShow();
+        TapBox();
+        var income = FightMgr.Instance.GetCurLevelIdleIncome();
+        game.Run(1);
+        switch (how)
+        {
+            case "closed":
+                BattleMgr.Instance.CloseOtherWindow("");
+                break;
+            case "replaced":
+                ConfirmWindow.Instance.OpenWindow("Warning", "", null);
+                game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/cancelBtn");
+                break;
+            default:
+                game.Kill();
+                BattleMgr.Instance.StopTime(true);
+                break;
+        }
+
+        // Not the next box, which would come a minute after the tap, but this one, at once and for good.
+        game.Run(3);
+        Assert.True(IsFlying);
+        game.Run(FlyRewardMgr.showTime + 10);
+        Assert.True(IsFlying);
+        var before = Coins;
+
+        TapBox();
+        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getLittleBtn");
+        game.Run(4);
+
+        Assert.Equal(income * FlyRewardMgr.rewardCoinMin * FlyRewardMgr.littleMul, Coins - before, tolerance: 0.5);
+        Assert.False(IsFlying);
+        Assert.Null(FlyRewardMgr.Instance.Held);
+    }
+
+    [Fact]
+    public void An_advertisement_that_ends_after_its_question_was_closed_pays_the_box_once()
+    {
+        FlyRewardMgr.Instance.CheckShow();
+        TapBox();
+        var before = Coins;
+        game.Tap<ConfirmWindow>("Root/menuBG/btnBottom/getBtn");
+        BattleMgr.Instance.CloseOtherWindow("");
+        game.Run(10);
+
+        Assert.Equal(FightMgr.Instance.GetCurLevelIdleIncome() * FlyRewardMgr.rewardCoinMin, Coins - before, tolerance: 0.5);
+        Assert.False(IsFlying);
+        Assert.Null(FlyRewardMgr.Instance.Held);
+    }
+
+    [Theory]
     [InlineData(VTRADRewardType.FlyCoin, "chest")]
     [InlineData(VTRADRewardType.FlyDiamond, "chest")]
     [InlineData(VTRADRewardType.FlySkillCD, "skillCD")]

@@ -42,6 +42,39 @@ public sealed class ShopTests : IDisposable
         Assert.Contains("summon", game.SoundsPlayed);
     }
 
+    [Theory]
+    [InlineData("result closed")]
+    [InlineData("sheet closed")]
+    [InlineData("killed")]
+    public void Bought_crates_open_once_the_battle_is_bare_however_their_windows_went(string how)
+    {
+        var crates = BoxMgr.Instance.GetBox(7011)!;
+        game.Order(Shop.GetIAP("starter_pack")!);
+        Assert.Equal(2, crates.BoxCount);
+        switch (how)
+        {
+            case "result closed":
+                game.Tap<IAPWaitWindow>("BG/btnClose");
+                BattleMgr.Instance.CloseOtherWindow("");
+                break;
+            case "sheet closed":
+                BattleMgr.Instance.CloseOtherWindow("");
+                break;
+            default:
+                game.Run(1);
+                game.Kill();
+                break;
+        }
+
+        game.RunUntil(() => game.IsOpen<SummonResultWindow>(), 5);
+        Assert.Equal(0, crates.BoxCount);
+
+        game.Run(1);
+        game.Kill();
+        game.Run(1);
+        Assert.False(game.IsOpen<SummonResultWindow>());
+    }
+
     [Fact]
     public void A_diamond_pack_pays_its_large_extra_once_a_week_and_shows_what_it_paid()
     {

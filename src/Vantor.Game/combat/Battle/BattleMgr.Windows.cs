@@ -23,6 +23,29 @@ public sealed partial class BattleMgr
         }
     }
 
+    /// <summary>
+    /// Whether the player sees the campaign's battle with nothing over it: no window, guide, catch or dungeon, so that
+    /// something due can be shown now without hiding or closing anything.
+    /// </summary>
+    public static bool IsBattleBare()
+    {
+        if (GameStateMgr.Instance.curState != GameState.Battle || FightMgr.InDungeon()
+            || FightCtrl.Instance.Catch.IsRunning || TutorialMgr.Instance.IsGuiding)
+        {
+            return false;
+        }
+
+        foreach (var name in WindowMgr.Instance.openList)
+        {
+            if (!mainWinList.Contains(name))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public void OpenRate()
     {
         if (!HasRate)

@@ -38,6 +38,10 @@ public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
         }
     }
 
+    /// <summary>Whether an offer of this kind is on the screen, waiting for its answer.</summary>
+    public static bool IsAsking(VTRADRewardType type) =>
+        WindowMgr.Instance.IsWindowOpen<ConfirmWindow>() && Instance.question is { IsAnswered: false } asked && asked.AdType == type;
+
     protected override void InitCtrl()
     {
         var menu = Child<Node>("Root/menuBG");
@@ -121,7 +125,7 @@ public sealed partial class ConfirmWindow : WiredWindow<ConfirmWindow>
                 ShowAmount(CurrencyType.Diamond, FlyRewardMgr.rewardDiamond.ToString());
                 break;
             case VTRADRewardType.FlyCoin:
-                var coins = FightMgr.Instance.GetCurLevelIdleIncome() * FlyRewardMgr.rewardCoinMin;
+                var coins = FlyRewardMgr.Instance.GetAmount(type);
                 ShowAmount(CurrencyType.Coin, AcNumMgr.ACNum(coins, false, 3));
                 Util.SetNormalText(txtRewardLittle, "+" + AcNumMgr.ACNum(coins * FlyRewardMgr.littleMul, false, 3));
                 break;

@@ -114,6 +114,7 @@ public sealed class VantorLaunch : SingletonMonoBehavior<VantorLaunch>
         ResearchMgr.Instance.OnUpdate();
         MineMgr.Instance.OnUpdate();
         ShopMgr.Instance.OnUpdate();
+        BoxMgr.Instance.OnUpdate();
         SpinMgr.Instance.OnUpdate();
         FlyRewardMgr.Instance.OnUpdate();
         EventsMgr.Instance.OnUpdate();

@@ -3,7 +3,14 @@ namespace Vantor;
 /// <summary>Opens reward boxes for the features that hand them out, and turns held draw-card boxes into summons.</summary>
 public class BoxMgr : Singleton<BoxMgr>
 {
+    /// <summary>
+    /// More draw-card boxes of a kind than purchases hand out before they are opened. A count beyond it can only be damage,
+    /// and opens as this many, so that it cannot hold the game for minutes of pulls.
+    /// </summary>
+    private const int MostHeld = 100;
+
     private readonly Dictionary<int, BoxInfo> boxDic = [];
+    private readonly List<BoxInfo> drawCards = [];
 
     public void Init() => InitDic();
 
@@ -11,7 +18,22 @@ public class BoxMgr : Singleton<BoxMgr>
     {
         foreach (var row in RefBox.cacheMap.Values)
         {
-            boxDic.TryAdd(row.Index, new BoxInfo(row));
+            if (boxDic.TryAdd(row.Index, new BoxInfo(row)) && row.BoxType == BoxType.DrawCard)
+            {
+                drawCards.Add(boxDic[row.Index]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Opens the draw-card boxes still held once the battle is bare: those whose result window was closed another way, or
+    /// that a kill left unopened, open then, at the latest at the next start.
+    /// </summary>
+    public void OnUpdate()
+    {
+        if (HoldsDrawCards() && BattleMgr.IsBattleBare())
+        {
+            CheckCanSummon();
         }
     }
 
@@ -39,7 +61,7 @@ public class BoxMgr : Singleton<BoxMgr>
         List<RefItem> pulls = [];
         foreach (var box in boxes)
         {
-            for (var left = box.BoxCount; left > 0; left--)
+            for (var left = Math.Min(box.BoxCount, MostHeld); left > 0; left--)
             {
                 pulls.AddRange(ShopMgr.Instance.GetSummonItemList(box.refBox.summonDic));
             }
@@ -53,5 +75,18 @@ public class BoxMgr : Singleton<BoxMgr>
         {
             SummonResultWindow.Instance.OpenWindow(pulls);
         }
+    }
+
+    private bool HoldsDrawCards()
+    {
+        foreach (var box in drawCards)
+        {
+            if (box.BoxCount > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -1,10 +1,24 @@
+using System.Globalization;
+using System.Text;
+
 namespace Vantor;
 
-/// <summary>An offline clock: when the player left, and when the last advertisement bonus was taken.</summary>
+/// <summary>
+/// An offline clock: when the player left, the offer shown and not yet claimed, and when the last advertisement bonus was
+/// taken.
+/// </summary>
+/// <remarks>
+/// Showing the offer ends the absence and keeps what it shows, its seconds, coins and items, in the save until the claim
+/// pays them, so nothing that closes the window loses them. A later absence joins them, up to the cap on absence, and only
+/// its own minutes are worked out anew; the time played between the two counts for nothing.
+/// </remarks>
 public class OfflineData(bool isEvents)
 {
     private const string OFFLINE_DATE_KEY = "OfflineDate";
     private const string OFFLINE_BONUS_DATE_KEY = "OfflineBonusDate";
+    private const string OFFLINE_UNCLAIMED_KEY = "OfflineUnclaimed";
+    private const string OFFLINE_UNCLAIMED_COINS_KEY = "OfflineUnclaimedCoins";
+    private const string OFFLINE_UNCLAIMED_ITEMS_KEY = "OfflineUnclaimedItems";
 
     /// <summary>The Unix time at which the absence began, or 0 when none is running.</summary>
     public long OfflineDate
@@ -18,6 +32,55 @@ public class OfflineData(bool isEvents)
     {
         get => LocalSave.GetTimeStamp(GetSaveKey(OFFLINE_BONUS_DATE_KEY));
         set => LocalSave.SetLong(GetSaveKey(OFFLINE_BONUS_DATE_KEY), value);
+    }
+
+    /// <summary>The seconds of an offer that was shown and not yet claimed.</summary>
+    public int Unclaimed
+    {
+        get => LocalSave.GetCount(GetSaveKey(OFFLINE_UNCLAIMED_KEY), max: OfflineMgr.maxOffTime);
+        private set => LocalSave.SetInt(GetSaveKey(OFFLINE_UNCLAIMED_KEY), value);
+    }
+
+    /// <summary>The coins of the unclaimed offer.</summary>
+    public double UnclaimedCoins
+    {
+        get => LocalSave.GetDouble(GetSaveKey(OFFLINE_UNCLAIMED_COINS_KEY));
+        private set => LocalSave.SetDouble(GetSaveKey(OFFLINE_UNCLAIMED_COINS_KEY), value);
+    }
+
+    /// <summary>
+    /// The unclaimed offer's items by item index, kept as "index:amount" pairs; one that cannot be read is left out.
+    /// </summary>
+    public Dictionary<int, double> UnclaimedItems
+    {
+        get
+        {
+            Dictionary<int, double> items = [];
+            var text = LocalSave.GetString(GetSaveKey(OFFLINE_UNCLAIMED_ITEMS_KEY));
+            foreach (var pair in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var parts = pair.Split(':');
+                if (parts.Length == 2 && int.TryParse(parts[0], CultureInfo.InvariantCulture, out var index)
+                    && double.TryParse(parts[1], CultureInfo.InvariantCulture, out var amount) && double.IsFinite(amount)
+                    && amount > 0)
+                {
+                    items[index] = items.GetValueOrDefault(index) + amount;
+                }
+            }
+
+            return items;
+        }
+
+        set
+        {
+            var text = new StringBuilder();
+            foreach (var (index, amount) in value)
+            {
+                text.Append(text.Length == 0 ? "" : ",").Append(CultureInfo.InvariantCulture, $"{index}:{amount}");
+            }
+
+            LocalSave.SetString(GetSaveKey(OFFLINE_UNCLAIMED_ITEMS_KEY), text.ToString());
+        }
     }
 
     private static long Now => TimeMgr.GetTimeStamp(true);
@@ -44,8 +107,37 @@ public class OfflineData(bool isEvents)
         return seconds >= OfflineMgr.showBtnTime;
     }
 
-    /// <summary>The seconds of absence that count; never negative, even when the device's clock was set back.</summary>
-    public long CountOfflineTime() => OfflineDate == 0 ? 0 : Math.Clamp(Now - OfflineDate, 0, OfflineMgr.maxOffTime);
+    /// <summary>
+    /// The seconds on offer: those unclaimed and the running absence's, never negative, even when the device's clock was
+    /// set back, and never more than the cap.
+    /// </summary>
+    public long CountOfflineTime()
+    {
+        var away = OfflineDate == 0 ? 0 : Math.Max(0, Now - OfflineDate);
+        return Math.Min(Unclaimed + away, OfflineMgr.maxOffTime);
+    }
+
+    /// <summary>Ends the running absence, and gives the seconds of it that join the unclaimed offer within the cap.</summary>
+    public long TakeAbsence()
+    {
+        var away = OfflineDate == 0 ? 0 : Math.Max(0, Now - OfflineDate);
+        ResetOfflineTime();
+        return Math.Min(away, OfflineMgr.maxOffTime - Unclaimed);
+    }
+
+    /// <summary>Keeps the offer as it is shown until it is claimed. Its items are kept apart.</summary>
+    public void KeepOffer(long seconds, double coins)
+    {
+        Unclaimed = (int)seconds;
+        UnclaimedCoins = coins;
+    }
+
+    /// <summary>The offer has been paid.</summary>
+    public void ClaimOffer()
+    {
+        KeepOffer(0, 0);
+        UnclaimedItems = [];
+    }
 
     /// <summary>The seconds until the next bonus.</summary>
     public long CountOfflineBonusCD()

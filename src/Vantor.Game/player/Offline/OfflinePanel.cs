@@ -24,9 +24,17 @@ public partial class OfflinePanel : Component
     private Action<double, bool>? getAction;
     private OfflineData clock = null!;
     private OfflineOffer offer;
+    private double rewardValue;
     private bool isEvents;
+
     /// <summary>The seconds of absence that the present offer pays for.</summary>
-    public long offlineTime => offer.Seconds;
+    public long offlineTime { get; private set; }
+
+    /// <summary>Those of them that an offer shown before held, whose items were drawn then.</summary>
+    public long heldTime { get; private set; }
+
+    /// <summary>The clock that the present offer was taken from.</summary>
+    public OfflineData Clock => clock;
 
     public void InitCtrl(Action? onOpenBonus)
     {
@@ -66,8 +74,14 @@ public partial class OfflinePanel : Component
         btnGetBonus.Clicked.Add(OnGetBonusClick);
     }
 
+    /// <summary>Unwires the buttons. An offer that is left unclaimed puts its button back.</summary>
     public void ClearMsg()
     {
+        if (getAction is not null && clock.CanShowOffline())
+        {
+            Send.SendMsg(SendType.ShowOfflineBtn);
+        }
+
         getAction = null;
         Util.RemoveClickListener(btnBonus.Clicked);
         Util.RemoveClickListener(btnCloseBonus.Clicked);
@@ -83,22 +97,34 @@ public partial class OfflinePanel : Component
         }
     }
 
-    /// <summary>Works out and shows the offer, which ends the absence whether or not the player then claims it.</summary>
+    /// <summary>Works out and shows the offer, which ends the absence and is kept until the player claims it.</summary>
     private void Refresh()
     {
         isEvents = PlayerInPlay.IsEvents;
         clock = isEvents ? EventsMgr.Instance.offlineData : OfflineMgr.Instance.offlineData!;
         var income = isEvents ? EventsFightMgr.Instance.GetCurLevelIdleIncome() : FightMgr.Instance.GetCurLevelIdleIncome();
-        offer = OfflineOffer.For(PlayerInPlay.Record, income, clock.CountOfflineTime());
-        clock.ResetOfflineTime();
+
+        // What an offer shown before held is paid as it was shown; only the minutes that join it are worked out now.
+        heldTime = clock.Unclaimed;
+        offlineTime = heldTime + clock.TakeAbsence();
+        offer = OfflineOffer.For(PlayerInPlay.Record, income, ((offlineTime / 60) - (heldTime / 60)) * 60);
+        rewardValue = clock.UnclaimedCoins + offer.rewardValue;
+        clock.KeepOffer(offlineTime, rewardValue);
 
         var coin = RefItem.GetRef(ItemType.Currency, (int)(isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin));
         ItemMgr.SetIcon(imgRewardIcon, coin);
         ItemMgr.SetIcon(imgBonusRewardIcon, coin);
-        Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offer.Minutes}</color>");
-        Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(offer.idleIncome));
-        txtReward.Text = AcNumMgr.ACNum(offer.rewardValue);
+        Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offlineTime / 60}</color>");
+        Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(ShownIncome()));
+        txtReward.Text = AcNumMgr.ACNum(rewardValue);
         txtBonusReward.Text = AcNumMgr.ACNum(offer.rewardBonusValue);
+    }
+
+    /// <summary>The income that the coins on offer were worked out at: with minutes held from before, their average.</summary>
+    private double ShownIncome()
+    {
+        var minutes = offlineTime / 60;
+        return heldTime < 60 || minutes == 0 || offer.CoinGain <= 0 ? offer.idleIncome : rewardValue / minutes / offer.CoinGain;
     }
 
     private void RefreshBonusCD()
@@ -122,7 +148,13 @@ public partial class OfflinePanel : Component
 
     private void OnGetClick()
     {
-        getAction?.Invoke(offer.rewardValue, false);
+        if (getAction is null)
+        {
+            return;
+        }
+
+        clock.ClaimOffer();
+        getAction(rewardValue, false);
         if (isEvents)
         {
             WindowMgr.Instance.CloseWindow<EventsOfflineWindow>();

@@ -26,7 +26,20 @@ public class OfflineWindow : WiredWindow<OfflineWindow>
     {
         offlinePanel.OnPreOpen();
         var boxes = FightMgr.Instance.GetCurLevelDropBoxID();
-        rewardDic = BoxMgr.Instance.GetIdleBoxItemDic(boxes, OfflineMgr.GetItemCount(offlinePanel.offlineTime));
+
+        // The items of an offer shown before stay as they were drawn; the minutes that join it draw theirs.
+        var clock = offlinePanel.Clock;
+        rewardDic = clock.UnclaimedItems;
+        var more = OfflineMgr.GetItemCount(offlinePanel.offlineTime) - OfflineMgr.GetItemCount(offlinePanel.heldTime);
+        if (more > 0 || offlinePanel.heldTime == 0)
+        {
+            foreach (var (itemIndex, amount) in BoxMgr.Instance.GetIdleBoxItemDic(boxes, more))
+            {
+                rewardDic[itemIndex] = rewardDic.GetValueOrDefault(itemIndex) + amount;
+            }
+        }
+
+        clock.UnclaimedItems = rewardDic;
         bonusDic = BoxMgr.Instance.GetIdleBoxItemDic(boxes, OfflineMgr.GetItemCount(OfflineMgr.bonusTime));
         listPanel.OnPreOpen(rewardDic.Count, -1, true);
     }

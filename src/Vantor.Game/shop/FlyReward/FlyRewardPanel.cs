@@ -64,7 +64,7 @@ public sealed class FlyRewardPanel
         itemGO.Active = show;
         if (show && Mgr.state == FlyRewardState.Show)
         {
-            Enter(curRewardType);
+            Enter(Mgr.offered);
         }
     }
 
@@ -78,7 +78,12 @@ public sealed class FlyRewardPanel
 
     private static void ConfirmCallback(VTRADRewardType type, double amount, bool confirmed)
     {
-        Mgr.ChangeState(FlyRewardState.Idle);
+        // A box asked about twice, as when its window closed while an advertisement played, pays once.
+        if (!Mgr.Release(type))
+        {
+            return;
+        }
+
         var isCoins = type == VTRADRewardType.FlyCoin;
         if (isCoins || (confirmed && type == VTRADRewardType.FlyDiamond))
         {
@@ -153,12 +158,7 @@ public sealed class FlyRewardPanel
 
         Mgr.ChangeState(FlyRewardState.OpenWindow);
         var type = curRewardType;
-        var amount = type switch
-        {
-            VTRADRewardType.FlyCoin => FightMgr.Instance.GetCurLevelIdleIncome() * FlyRewardMgr.rewardCoinMin,
-            VTRADRewardType.FlyDiamond => FlyRewardMgr.rewardDiamond,
-            _ => Mgr.GetInfo(type)?.durationMinute ?? 0,
-        };
+        var amount = Mgr.Hold(type);
         ConfirmWindow.Instance.OpenADWindow(type, confirmed => ConfirmCallback(type, amount, confirmed));
         Leave();
         Mgr.ChangeState(FlyRewardState.Idle);
