@@ -152,7 +152,7 @@ internal static class Openings
             using var window = new GameWindow(hidden: true);
             using var data = DiskDataFolder.Open(folder);
             WorstFrames worst = new();
-            using (var game = shot.Start(data, closedAt))
+            using (var game = shot.IsInMemory ? shot.Start() : shot.Start(data, closedAt))
             {
                 Time(window, game, shot, worst);
             }

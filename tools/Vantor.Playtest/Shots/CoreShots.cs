@@ -43,17 +43,17 @@ internal static class CoreShots
     private static void SaveAndCopyLost(TestGame game) =>
         SaveNotice.Show(new SaveRepair("prefs.db.damaged-1", null, "prefs.db.bak.damaged-1"));
 
-    [Shot(SaveTroubleNotice.Banner)]
+    [Shot(SaveTroubleNotice.Banner, InMemory = true)]
     private static void DiskFull(TestGame game) => FillDisk(game);
 
-    [Shot(SaveTroubleNotice.Banner + "_Folded")]
+    [Shot(SaveTroubleNotice.Banner + "_Folded", InMemory = true)]
     private static void DiskFullFolded(TestGame game)
     {
         FillDisk(game);
         game.Tap(Scene.Find(SaveTroubleNotice.Banner)!.Find("BG/hide")!);
     }
 
-    [Shot(SaveTroubleNotice.QuitSheet)]
+    [Shot(SaveTroubleNotice.QuitSheet, InMemory = true)]
     private static void QuitUnsaved(TestGame game)
     {
         FillDisk(game);
@@ -77,7 +77,8 @@ internal static class CoreShots
         game.Tap<SettingWindow>("bg/preview/view/Btn_language");
     }
 
-    /// <summary>Plays on a disk that has just filled up, after the last save a few minutes ago.</summary>
+    /// <summary>Plays on a disk that has just filled up, after the last save a few minutes ago. Its shots keep their data
+    /// folder in memory, which can be filled.</summary>
     private static void FillDisk(TestGame game)
     {
         game.ToleratesErrors = true;

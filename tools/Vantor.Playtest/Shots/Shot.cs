@@ -7,6 +7,7 @@ internal sealed class Shot(ShotAttribute settings, MethodInfo method)
 {
     public string Name => settings.Name;
     public bool StartsInBattle => settings.UntilBattle;
+    public bool IsInMemory => settings.InMemory;
 
     public static List<Shot> FindAll() =>
     [

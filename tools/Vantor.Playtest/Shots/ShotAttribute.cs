@@ -17,4 +17,10 @@ public sealed class ShotAttribute(string name) : Attribute
 
     /// <summary>False hands the game over before its first frame.</summary>
     public bool UntilBattle { get; init; } = true;
+
+    /// <summary>
+    /// True keeps the game's data folder in memory even where the others are started from a folder on disk, as the bench
+    /// does, for a screen that the folder's failing leads to.
+    /// </summary>
+    public bool InMemory { get; init; }
 }
