@@ -219,7 +219,7 @@ public sealed class FieldTests
     }
 
     [Fact]
-    public void A_late_battle_at_double_speed_allocates_under_a_kilobyte_a_frame()
+    public void A_late_battle_at_double_speed_allocates_under_400_bytes_a_frame()
     {
         const int FramesMeasured = 1800;
         using var game = TestGame.Start(Saves.LateGame.With(FightMgr.ENDLESS_MODE_KEY, 1).With(FightMgr.FAIL_TIMES_KEY, 2));
@@ -229,7 +229,8 @@ public sealed class FieldTests
         var (coins, before) = (Held(CurrencyType.Coin), GC.GetAllocatedBytesForCurrentThread());
         game.Step(FramesMeasured);
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / FramesMeasured, 0, 1024);
+        // About 240 today; a key or a text made anew each frame for a few records shows here.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / FramesMeasured, 0, 400);
         Assert.True(Held(CurrencyType.Coin) > coins, "The battle stood still.");
     }
 

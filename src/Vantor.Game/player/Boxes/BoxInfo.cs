@@ -9,16 +9,20 @@ public class BoxInfo
 
     private readonly List<RefBoxPool> poolList;
 
+    // The count is read every frame, to open held boxes once the battle is bare; its key is made once.
+    private readonly string countKey;
+
     public BoxInfo(RefBox refBox)
     {
         this.refBox = refBox;
         poolList = [.. refBox.poolIDList.Select(RefBoxPool.GetRef).OfType<RefBoxPool>()];
+        countKey = GetSaveKey(BOX_COUNT_KEY);
     }
 
     public int BoxCount
     {
-        get => LocalSave.GetCount(GetSaveKey(BOX_COUNT_KEY));
-        set => LocalSave.SetInt(GetSaveKey(BOX_COUNT_KEY), value);
+        get => LocalSave.GetCount(countKey);
+        set => LocalSave.SetInt(countKey, value);
     }
 
     public string GetSaveKey(string key) => $"{refBox.Index}_{key}";
