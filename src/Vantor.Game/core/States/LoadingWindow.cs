@@ -63,7 +63,7 @@ public sealed partial class LoadingWindow : WiredWindow<LoadingWindow>
         {
             WindowMgr.Instance.MakeAhead(MadeAhead[madeAhead++]);
         }
-        else if (Launch.Instance.IsReady && !Readying.IsDone)
+        else if (!Readying.IsDone)
         {
             Readying.Run(ColdStartTimePerFrame);
         }

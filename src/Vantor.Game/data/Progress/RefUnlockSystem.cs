@@ -21,7 +21,7 @@ public sealed class RefUnlockSystem : RefRecord<int, RefUnlockSystem>
 
     /// <summary>A stat's name over a level.</summary>
     public static string NameAndLevel(BasePlayerDataType stat, int level) =>
-        $"{RefLanguage.GetValue(stat.ToString())}\n{EffectText.CloseLevel(level)}";
+        EffectText.CloseLevel(level, above: RefLanguage.GetValue(stat.ToString()));
 
     /// <summary>The hint that a lock shows, which describes the first condition.</summary>
     public string GetDescStr()

@@ -16,10 +16,10 @@ public static class EffectText
     public static string Plain(float number) => number.ToString("G7");
 
     /// <summary>A level, in the language's abbreviation.</summary>
-    public static string Level(int lv) => RefLanguage.GetValueParam("Lv {0}", lv);
+    public static string Level(int lv) => LevelForm.Spaced.Write(lv);
 
-    /// <summary>A level on an icon, where the abbreviation runs into its number.</summary>
-    public static string CloseLevel(int lv) => RefLanguage.GetValueParam("Lv{0}", lv);
+    /// <summary>A level on an icon, where the abbreviation runs into its number, under a line of its own if one is given.</summary>
+    public static string CloseLevel(int lv, string? above = null) => LevelForm.Close.Write(lv, above);
 
     /// <summary>A fraction as a percentage that takes a unit suffix when it is large.</summary>
     public static string ShortPercent(double fraction) => $"{Short(fraction * 100)}%";
@@ -50,4 +50,39 @@ public static class EffectText
 
     public static string Increase(ExtraPlayerDataType kind, string amount) =>
         RefLanguage.GetValueParam("Increase {0} by {1}", PlayerMgr.GetExtraDataDesc(kind), amount);
+
+    /// <summary>
+    /// A level's form in the language shown, split about its number once for each text, so that the level of every slot
+    /// that the battle's bar refreshes makes nothing but its own text.
+    /// </summary>
+    private sealed class LevelForm(string key)
+    {
+        public static readonly LevelForm Spaced = new("Lv {0}");
+        public static readonly LevelForm Close = new("Lv{0}");
+
+        private const string Number = "{0}";
+
+        private string? form;
+        private string before = "";
+        private string after = "";
+
+        public string Write(int lv, string? above = null)
+        {
+            var text = RefLanguage.GetValue(key);
+            if (!ReferenceEquals(text, form))
+            {
+                var at = text.IndexOf(Number, StringComparison.Ordinal);
+                (form, before, after) = at < 0 ? (null, "", "") : (text, text[..at], text[(at + Number.Length)..]);
+            }
+
+            // A form that writes its number in some other way is formatted as it stands.
+            return (form, above) switch
+            {
+                (null, null) => RefLanguage.GetValueParam(key, lv),
+                (null, _) => $"{above}\n{RefLanguage.GetValueParam(key, lv)}",
+                (_, null) => $"{before}{lv}{after}",
+                _ => $"{above}\n{before}{lv}{after}",
+            };
+        }
+    }
 }
