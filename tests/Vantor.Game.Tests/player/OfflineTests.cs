@@ -104,7 +104,7 @@ public class OfflineTests
         var coins = Coins;
 
         game.Tap<BattleWindow>(Chest);
-        Assert.Contains($">{minutesPaid}<", game.TextOf<OfflineWindow>("Root/Normal/menuBG/time"));
+        Assert.EndsWith($">{minutesPaid}</color> minutes", game.TextOf<OfflineWindow>("Root/Normal/menuBG/time"));
         game.Tap<OfflineWindow>(Buttons + "getBtn");
         Assert.Equal(coins + Math.Round(minutesPaid * FightMgr.Instance.GetCurLevelIdleIncome()), Coins);
 

@@ -114,7 +114,8 @@ public partial class OfflinePanel : Component
         var coin = RefItem.GetRef(ItemType.Currency, (int)(isEvents ? CurrencyType.EventsCoin : CurrencyType.Coin));
         ItemMgr.SetIcon(imgRewardIcon, coin);
         ItemMgr.SetIcon(imgBonusRewardIcon, coin);
-        Util.SetText(txtTime, "Collect for {0} minute", $"<color=#893BC1>{offlineTime / 60}</color>");
+        // The chest is offered from ten minutes on.
+        Util.SetText(txtTime, "Collect for {0} minutes", $"<color=#893BC1>{offlineTime / 60}</color>");
         Util.SetText(txtIncome, "{0}/min", AcNumMgr.ACNum(ShownIncome()));
         txtReward.Text = AcNumMgr.ACNum(rewardValue);
         txtBonusReward.Text = AcNumMgr.ACNum(offer.rewardBonusValue);
