@@ -71,18 +71,12 @@ public static class EffectText
             var text = RefLanguage.GetValue(key);
             if (!ReferenceEquals(text, form))
             {
+                // The content check holds each translation to its key's one number.
                 var at = text.IndexOf(Number, StringComparison.Ordinal);
-                (form, before, after) = at < 0 ? (null, "", "") : (text, text[..at], text[(at + Number.Length)..]);
+                (form, before, after) = at < 0 ? (text, text, "") : (text, text[..at], text[(at + Number.Length)..]);
             }
 
-            // A form that writes its number in some other way is formatted as it stands.
-            return (form, above) switch
-            {
-                (null, null) => RefLanguage.GetValueParam(key, lv),
-                (null, _) => $"{above}\n{RefLanguage.GetValueParam(key, lv)}",
-                (_, null) => $"{before}{lv}{after}",
-                _ => $"{above}\n{before}{lv}{after}",
-            };
+            return above == null ? $"{before}{lv}{after}" : $"{above}\n{before}{lv}{after}";
         }
     }
 }
