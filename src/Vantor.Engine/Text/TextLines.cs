@@ -80,6 +80,58 @@ internal sealed class TextLines
         return width;
     }
 
+    /// <summary>
+    /// Brings the word before each paragraph's lone last word down beside it, where the line still fits the width and the
+    /// line above keeps a word: balancing narrows a text of several paragraphs only as far as its widest one allows, which
+    /// can leave a paragraph ending on a word alone.
+    /// </summary>
+    public void KeepLastWordsCompany(float maxWidth, LineBreak allowed)
+    {
+        var moved = false;
+        var spans = Lines.Select(line => (line.Start, line.End)).ToList();
+        for (var line = 1; line < spans.Count; line++)
+        {
+            var ((start, end), (lastStart, lastEnd)) = (spans[line - 1], spans[line]);
+            var endsParagraph = line == spans.Count - 1 || Glyphs[lastEnd - 1].Character == '\n';
+            // Only a word after a space: a phrase of a script without spaces may well stand on a line of its own.
+            if (!endsParagraph || Glyphs[end - 1].Character == '\n' || !LineBreaks.IsBlank(Glyphs[end - 1].Character)
+                || WordsOn(line, allowed) != 1 || WordsOn(line - 1, allowed) < 2)
+            {
+                continue;
+            }
+
+            var lastWord = end - 1;
+            while (Glyphs[lastWord].BreakBefore < allowed)
+            {
+                lastWord--;
+            }
+
+            if (WidthOf(lastWord, lastEnd) <= maxWidth && lastStart == end)
+            {
+                (spans[line - 1], spans[line], moved) = ((start, lastWord), (lastWord, lastEnd), true);
+            }
+        }
+
+        if (moved)
+        {
+            Lines.Clear();
+            Size = Vector2.Zero;
+            spans.ForEach(span => AddLine(span.Start, span.End));
+        }
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        var (pen, width) = (0f, 0f);
+        for (var i = start; i < end; i++)
+        {
+            pen += Glyphs[i].Advance * SizeOf(Glyphs[i]);
+            width = LineBreaks.IsBlank(Glyphs[i].Character) ? width : pen;
+        }
+
+        return width;
+    }
+
     private void AddLine(int start, int end)
     {
         var (pen, width, tallest) = (0f, 0f, 0f);

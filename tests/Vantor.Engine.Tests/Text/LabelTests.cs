@@ -28,6 +28,7 @@ public sealed class LabelTests : EngineTest
 
     // Thai keeps its negation with the word after it.
     [InlineData("th", "ข้อมูล\u200Bเซฟ\u200Bไม่\u200Bมี\u200Bสำเนา", -130, 0, "ข้อมูลเซฟ|ไม่มีสำเนา")]
+
     public void Lines_end_at_proper_places(string language, string text, float width, float floor, string lines)
     {
         // A negative width is a label aligned to the left.
