@@ -81,21 +81,20 @@ internal sealed class TextLines
     }
 
     /// <summary>
-    /// Brings the word before each paragraph's lone last word down beside it, where the line still fits the width and the
-    /// line above keeps a word: balancing narrows a text of several paragraphs only as far as its widest one allows, which
+    /// Brings the word before each paragraph's lone last word down beside it, where the line above keeps two words and
+    /// stays the wider: balancing narrows a text of several paragraphs only as far as its widest one allows, which
     /// can leave a paragraph ending on a word alone.
     /// </summary>
     public void KeepLastWordsCompany(float maxWidth, LineBreak allowed)
     {
-        var moved = false;
-        var spans = Lines.Select(line => (line.Start, line.End)).ToList();
-        for (var line = 1; line < spans.Count; line++)
+        for (var line = 1; line < Lines.Count; line++)
         {
-            var ((start, end), (lastStart, lastEnd)) = (spans[line - 1], spans[line]);
-            var endsParagraph = line == spans.Count - 1 || Glyphs[lastEnd - 1].Character == '\n';
+            var ((start, end, _, _), (_, lastEnd, _, _)) = (Lines[line - 1], Lines[line]);
+            var endsParagraph = line == Lines.Count - 1 || Glyphs[lastEnd - 1].Character == '\n';
+
             // Only a word after a space: a phrase of a script without spaces may well stand on a line of its own.
-            if (!endsParagraph || Glyphs[end - 1].Character == '\n' || !LineBreaks.IsBlank(Glyphs[end - 1].Character)
-                || WordsOn(line, allowed) != 1 || WordsOn(line - 1, allowed) < 2)
+            if (!endsParagraph || !LineBreaks.IsBlank(Glyphs[end - 1].Character) || Glyphs[end - 1].Character == '\n'
+                || WordsOn(line, allowed) != 1 || WordsOn(line - 1, allowed) < 3)
             {
                 continue;
             }
@@ -106,33 +105,29 @@ internal sealed class TextLines
                 lastWord--;
             }
 
-            if (WidthOf(lastWord, lastEnd) <= maxWidth && lastStart == end)
+            // The line above stays the wider, so that the paragraph still narrows from the top down.
+            if (WidthOf(lastWord, lastEnd) <= MathF.Min(maxWidth, WidthOf(start, lastWord)))
             {
-                (spans[line - 1], spans[line], moved) = ((start, lastWord), (lastWord, lastEnd), true);
+                (Lines[line - 1], Lines[line]) = (LineOf(start, lastWord), LineOf(lastWord, lastEnd));
+                Size = Vector2.Zero;
+                foreach (var (_, _, width, fontSize) in Lines)
+                {
+                    Size = new Vector2(MathF.Max(Size.X, width), Size.Y + (fontSize * Leading));
+                }
             }
         }
-
-        if (moved)
-        {
-            Lines.Clear();
-            Size = Vector2.Zero;
-            spans.ForEach(span => AddLine(span.Start, span.End));
-        }
     }
 
-    private float WidthOf(int start, int end)
-    {
-        var (pen, width) = (0f, 0f);
-        for (var i = start; i < end; i++)
-        {
-            pen += Glyphs[i].Advance * SizeOf(Glyphs[i]);
-            width = LineBreaks.IsBlank(Glyphs[i].Character) ? width : pen;
-        }
-
-        return width;
-    }
+    private float WidthOf(int start, int end) => LineOf(start, end).Width;
 
     private void AddLine(int start, int end)
+    {
+        var line = LineOf(start, end);
+        Lines.Add(line);
+        Size = new Vector2(MathF.Max(Size.X, line.Width), Size.Y + (line.FontSize * Leading));
+    }
+
+    private (int Start, int End, float Width, float FontSize) LineOf(int start, int end)
     {
         var (pen, width, tallest) = (0f, 0f, 0f);
         for (var i = start; i < end; i++)
@@ -143,7 +138,6 @@ internal sealed class TextLines
             tallest = MathF.Max(tallest, size);
         }
 
-        Lines.Add((start, end, width, tallest));
-        Size = new Vector2(MathF.Max(Size.X, width), Size.Y + (tallest * Leading));
+        return (start, end, width, tallest);
     }
 }
