@@ -243,8 +243,9 @@ public class Label : Graphic
     }
 
     /// <summary>
-    /// Narrows centred lines as far as they stay as many. Text aligned to a side keeps its lines as long as they go, as a
-    /// paragraph does, but for a short last word: that one is not left alone on the last line.
+    /// Narrows centred lines as far as they stay as many, and keeps each paragraph's last word company. Text aligned to a
+    /// side keeps its lines as long as they go, as a paragraph does, but for a short last word: that one is not left alone
+    /// on the last line.
     /// </summary>
     private void Balance(Vector2 room, int size, LineBreak allowed)
     {
@@ -275,6 +276,7 @@ public class Label : Graphic
         }
 
         FitsAt(room, size, wide, allowed);
+        lines.KeepLastWordsCompany(room.X + 0.5f, allowed);
     }
 
     private void Place(Rect area)

@@ -80,7 +80,54 @@ internal sealed class TextLines
         return width;
     }
 
+    /// <summary>
+    /// Brings the word before each paragraph's lone last word down beside it, where the line above keeps two words and
+    /// stays the wider: balancing narrows a text of several paragraphs only as far as its widest one allows, which
+    /// can leave a paragraph ending on a word alone.
+    /// </summary>
+    public void KeepLastWordsCompany(float maxWidth, LineBreak allowed)
+    {
+        for (var line = 1; line < Lines.Count; line++)
+        {
+            var ((start, end, _, _), (_, lastEnd, _, _)) = (Lines[line - 1], Lines[line]);
+            var endsParagraph = line == Lines.Count - 1 || Glyphs[lastEnd - 1].Character == '\n';
+
+            // Only a word after a space: a phrase of a script without spaces may well stand on a line of its own.
+            if (!endsParagraph || !LineBreaks.IsBlank(Glyphs[end - 1].Character) || Glyphs[end - 1].Character == '\n'
+                || WordsOn(line, allowed) != 1 || WordsOn(line - 1, allowed) < 3)
+            {
+                continue;
+            }
+
+            var lastWord = end - 1;
+            while (Glyphs[lastWord].BreakBefore < allowed)
+            {
+                lastWord--;
+            }
+
+            // The line above stays the wider, so that the paragraph still narrows from the top down.
+            if (WidthOf(lastWord, lastEnd) <= MathF.Min(maxWidth, WidthOf(start, lastWord)))
+            {
+                (Lines[line - 1], Lines[line]) = (LineOf(start, lastWord), LineOf(lastWord, lastEnd));
+                Size = Vector2.Zero;
+                foreach (var (_, _, width, fontSize) in Lines)
+                {
+                    Size = new Vector2(MathF.Max(Size.X, width), Size.Y + (fontSize * Leading));
+                }
+            }
+        }
+    }
+
+    private float WidthOf(int start, int end) => LineOf(start, end).Width;
+
     private void AddLine(int start, int end)
+    {
+        var line = LineOf(start, end);
+        Lines.Add(line);
+        Size = new Vector2(MathF.Max(Size.X, line.Width), Size.Y + (line.FontSize * Leading));
+    }
+
+    private (int Start, int End, float Width, float FontSize) LineOf(int start, int end)
     {
         var (pen, width, tallest) = (0f, 0f, 0f);
         for (var i = start; i < end; i++)
@@ -91,7 +138,6 @@ internal sealed class TextLines
             tallest = MathF.Max(tallest, size);
         }
 
-        Lines.Add((start, end, width, tallest));
-        Size = new Vector2(MathF.Max(Size.X, width), Size.Y + (tallest * Leading));
+        return (start, end, width, tallest);
     }
 }

@@ -28,6 +28,10 @@ public sealed class LabelTests : EngineTest
 
     // Thai keeps its negation with the word after it.
     [InlineData("th", "ข้อมูล\u200Bเซฟ\u200Bไม่\u200Bมี\u200Bสำเนา", -130, 0, "ข้อมูลเซฟ|ไม่มีสำเนา")]
+
+
+    // Each paragraph of a centred text ends on two words at least, though the widest paragraph sets the lines' width.
+    [InlineData("en", "Nothing has been saved since 3/4/2026\u00A09:00\u00A0AM.\nFree some space on the disk: the game then saves again by itself.\nIf you quit now, what you played since then is lost.", 580, 0, "Nothing has been saved since 3/4/2026\u00A09:00\u00A0AM.|Free some space on the disk: the game then|saves again by itself.|If you quit now, what you played since then|is lost.")]
     public void Lines_end_at_proper_places(string language, string text, float width, float floor, string lines)
     {
         // A negative width is a label aligned to the left.

@@ -39,6 +39,31 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     [Fact]
+    public void The_notice_keeps_clear_of_the_stage_s_name_and_time_and_folds_while_a_guide_speaks()
+    {
+        game.Data.IsFull = true;
+        CurrencyMgr.Instance.AddCurrency(CurrencyType.Coin, 10);
+        game.Run(1);
+        var notice = PerchCheck.OnScreen(Scene.Find(SaveTroubleNotice.Banner)!.Find("BG")!);
+        Assert.False(notice.Overlaps(PerchCheck.OnScreen(game.Find<BattleWindow>("Root/Top/Stage/stagePercent/level"))));
+        Assert.False(notice.Overlaps(PerchCheck.OnScreen(game.Find<BattleWindow>("Root/Top/Stage/LimitTime"))));
+
+        BattleMgr.OpenDialog("Tap to continue", 0, showBG: true, 1);
+        game.Run(0.5f);
+        Assert.False(SaveTroubleNotice.IsOpen);
+        DialogWindow.Instance.NextDialog();
+        game.Run(0.5f);
+        Assert.True(SaveTroubleNotice.IsOpen);
+
+        // The player may still open it over the guide, and it stays open until they fold it.
+        BattleMgr.OpenDialog("Tap to continue", 0, showBG: true, 1);
+        game.Run(0.5f);
+        game.Tap(Scene.Find(SaveTroubleNotice.Banner)!.Find("pill")!);
+        game.Run(0.5f);
+        Assert.True(SaveTroubleNotice.IsOpen);
+    }
+
+    [Fact]
     public void The_notice_speaks_the_player_s_language()
     {
         game.Data.IsFull = true;

@@ -96,6 +96,34 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_defeat_over_the_settings_dims_them_and_the_battle_alone_stays_undimmed()
+    {
+        using var game = TestGame.Start();
+        var layer = UIRootTwoD.Instance.modalCanvas;
+        string[] Shown() => [.. layer.Children.Where(node => node.Active).Select(node => node.Name)];
+
+        // Past the first loss, which has a guide of its own.
+        FightMgr.Instance.FailTimes = 2;
+        game.Lose();
+        game.RunUntil(game.IsOpen<GameOverWindow>);
+        Assert.Equal(["Win_GameOverWindow"], Shown());
+        game.Tap<GameOverWindow>("Lose/close");
+        game.Run(0.5f);
+
+        Windows.OpenWindow<SettingWindow>();
+        game.Lose();
+        game.RunUntil(game.IsOpen<GameOverWindow>);
+        game.Run(0.5f);
+        Assert.Equal(["Mask", "Win_SettingWindow", "Mask", "Win_GameOverWindow"], Shown());
+        Assert.False(TestGame.CanTap(game.Find<SettingWindow>("bg/preview/view/Btn_sound")));
+
+        game.Tap<GameOverWindow>("Lose/close");
+        game.Run(0.5f);
+        Assert.Equal(["Mask", "Win_SettingWindow"], Shown());
+        Assert.True(TestGame.CanTap(game.Find<SettingWindow>("bg/preview/view/Btn_sound")));
+    }
+
+    [Fact]
     public void A_dialog_takes_no_taps_while_it_fades_out()
     {
         using var game = TestGame.Start();

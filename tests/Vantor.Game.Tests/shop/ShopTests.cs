@@ -223,8 +223,8 @@ public sealed class ShopTests : IDisposable
 
     [Theory]
     [InlineData(1, 999.5, "x1000")]
-    [InlineData(7001, 1, "30 minutes")]
-    [InlineData(7001, 3, "2 hours")]
+    [InlineData(7001, 1, "30\u00A0min")]
+    [InlineData(7001, 3, "2h")]
     [InlineData(7011, 2, "x2")]
     public void Reward_cells_word_their_amounts(int item, double amount, string expected) =>
         Assert.Equal(expected, BaseShopIAPItemUIView.AmountText(RefItem.GetRef(item)!, amount));

@@ -41,6 +41,15 @@ internal static class CombatShots
     [Shot("GameOverWindow_Defeat", Settle = 2.5f)]
     private static void Defeat(TestGame game) => game.Lose();
 
+    /// <summary>The battle runs on behind the settings, and a loss meanwhile opens its card over them.</summary>
+    [Shot("GameOverWindow_OverSettings", Settle = 2.5f)]
+    private static void DefeatOverSettings(TestGame game)
+    {
+        FightMgr.Instance.FailTimes = 2;
+        WindowMgr.Instance.OpenWindow<SettingWindow>();
+        game.Lose();
+    }
+
     [Shot(nameof(FightPowerTipWindow))]
     private static void PowerTip(TestGame game) => FightPowerTipWindow.Instance.OpenWindow(812_000, 947_500);
 

@@ -119,7 +119,7 @@ public static class LabelCheck
     /// The item's tile or the pill that the label is written over, as a title is over the pill across the top of a panel,
     /// unless another picture lies between them.
     /// </summary>
-    private static Image? SurfaceUnder(Label label)
+    internal static Image? SurfaceUnder(Label label)
     {
         for (var node = label.Node; node.Parent is { } parent && parent.Get<Image>() is null; node = parent)
         {

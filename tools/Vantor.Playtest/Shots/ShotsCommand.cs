@@ -105,7 +105,8 @@ internal sealed class ShotsCommand(string folder, int? language)
                     .Concat(BottomBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems())
                     .Concat(GuideCheck.Problems()).Concat(GuideCheck.CutTexts()).Concat(ScrollEdgeCheck.CutRows())
                     .Concat(ButtonRoleCheck.Problems()).Concat(PerchCheck.Problems()).Concat(PopupCheck.Problems())
-                    .Concat(WordsCheck.Problems());
+                    .Concat(WordsCheck.Problems()).Concat(TileTextCheck.Problems())
+                    .Concat(DialogMixCheck.Problems());
                 problems.AddRange(found.Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }

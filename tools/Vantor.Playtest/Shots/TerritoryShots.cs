@@ -71,6 +71,15 @@ internal static class TerritoryShots
         FavorabilityCatchWindow.Instance.OpenWindow(
             RefFavorability.cacheMap.Keys.First(FavorabilityMgr.Instance.CanCatch), _ => { });
 
+    /// <summary>The offer opens over whatever window is open when the boss falls.</summary>
+    [Shot("FavorabilityCatchWindow_OverSettings")]
+    private static void CatchOverSettings(TestGame game)
+    {
+        WindowMgr.Instance.OpenWindow<SettingWindow>();
+        game.Run(0.5f);
+        Catch(game);
+    }
+
     [Shot("FavorabilityCatchWindow_Caught", From = nameof(Saves.AfterTutorial), Settle = 1.2f)]
     private static void Caught(TestGame game)
     {

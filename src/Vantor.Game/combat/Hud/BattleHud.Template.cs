@@ -22,7 +22,7 @@ public sealed partial class BattleHud
     public static Node Template(IEnumerable<Node> top, IEnumerable<Node> over) => Layer("Root",
         Layer("Top",
             EnemyBar().Pin(Anchor.Top, 0, 192).With(new FadeWhenMoved()),
-            FightStagePanel.Template("Stage").Pin(Anchor.Top, 0, 80).With(new FadeWhenMoved()),
+            FightStagePanel.Template("Stage").Pin(Anchor.Top, 0, FightStagePanel.Top).With(new FadeWhenMoved()),
             IconButton("BtnSetting", "gear", size: GearSize).Pin(Anchor.TopRight, GearInset, 14),
             SpeedUpPanel.Template("SpeedUp").Pin(Anchor.TopRight, 10, 98)).With(top),
         Layer("Bottom",

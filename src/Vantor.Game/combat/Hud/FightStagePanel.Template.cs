@@ -7,7 +7,12 @@ public sealed partial class FightStagePanel
     private const float BarWidth = 340;
     private const int Stages = 5;
 
-    public static Node Template(string name) => Group(name, 460, 190,
+    /// <summary>Where the battle screens put the panel, from the top of the screen, and how tall it is.</summary>
+    public const float Top = 80;
+
+    public const float Height = 190;
+
+    public static Node Template(string name) => Group(name, 460, Height,
         StageBar().At(0, 20),
         DungeonLine.Template("DungeonPercent").Hidden(),
         Layer("Endless",

@@ -17,10 +17,15 @@ public sealed class SaveTroubleNotice : Component
 
     private const string Mark = "warning";
 
+    /// <summary>Below the stage's bar, its name and the boss's time, which the battle screens draw at the top.</summary>
+    private const float BelowStageBar = FightStagePanel.Top + FightStagePanel.Height + Space.XS;
+
     private Node? banner;
     private SaveTrouble? shown;
     private SystemLanguage? shownLanguage;
     private bool isFolded;
+    private bool guideSpoke;
+    private bool givesWay;
 
     /// <summary>
     /// Asks whether to quit though the last of the play is not saved. "Try again" saves and, where that works, quits;
@@ -80,6 +85,7 @@ public sealed class SaveTroubleNotice : Component
 
         if (trouble == shown && LanguageMgr.Instance.CurLang == shownLanguage)
         {
+            GiveWayToGuide();
             return;
         }
 
@@ -98,21 +104,41 @@ public sealed class SaveTroubleNotice : Component
                     .Aligned(Anchor.Left).Pin(Anchor.TopLeft, 100, Space.M),
                 Text("text", TypeSize.Body, 420, 130, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}")
                     .Aligned(Anchor.TopLeft).Pin(Anchor.TopLeft, 100, 62),
-                TextButton("hide", "Hide", ButtonKind.Other, 172, 80).Pin(Anchor.Right, Space.M)).Pin(Anchor.Top, 0, 100),
+                TextButton("hide", "Hide", ButtonKind.Other, 172, 80).Pin(Anchor.Right, Space.M)).Pin(Anchor.Top, 0, BelowStageBar),
 
             // Beside the counters at the top of the screen, where every state of the game leaves room.
             IconButton("pill", Mark, size: 68).Pin(Anchor.Top, 105, 16));
         Util.AddClickListener(Util.GetChildControl<Button>(node, "BG/hide").Clicked, () => Fold(node, true));
-        Util.AddClickListener(Util.GetChildControl<Button>(node, "pill").Clicked, () => Fold(node, false));
+        Util.AddClickListener(Util.GetChildControl<Button>(node, "pill").Clicked, () =>
+        {
+            givesWay = false;
+            Fold(node, false);
+        });
+        givesWay = guideSpoke = GuideSpeaks;
         Fold(node, isFolded);
         return node;
+    }
+
+    /// <summary>
+    /// A guide's dialog may stand at the top of the screen, so the notice folds while one speaks, and comes back after it,
+    /// unless the player opens it meanwhile.
+    /// </summary>
+    private static bool GuideSpeaks => WindowMgr.Instance.IsWindowOpen<DialogWindow>();
+
+    private void GiveWayToGuide()
+    {
+        if (banner != null && GuideSpeaks != guideSpoke)
+        {
+            givesWay = guideSpoke = !guideSpoke;
+            Fold(banner, isFolded);
+        }
     }
 
     private void Fold(Node node, bool folded)
     {
         isFolded = folded;
-        node.Find("BG")!.Active = !folded;
-        node.Find("pill")!.Active = folded;
+        node.Find("BG")!.Active = !folded && !givesWay;
+        node.Find("pill")!.Active = folded || givesWay;
     }
 
     private static string Since(SaveTrouble trouble) =>

@@ -192,8 +192,9 @@ public abstract class BaseWindow : Component
 
     private void AddMask()
     {
-        // An opening step may have closed the window again, and nothing would give that mask back.
-        if (windowInfo.mask && Node.Active)
+        // An opening step may have closed the window again, and nothing would give that mask back. A window without a
+        // mask of its own, as a banner of the battle, still dims a dialog that it opens over, so that the two never mix.
+        if ((windowInfo.mask || WindowMgr.Instance.HasOpenDialogBelow(this)) && Node.Active)
         {
             ReleaseMask();
             mask = WindowMgr.Instance.GetMaskView(DimmedFrom);

@@ -66,6 +66,22 @@ public sealed class WindowMgr : Singleton<WindowMgr>
     public bool HasOpenWin<T>()
         where T : BaseWindow => IsWindowOpen<T>();
 
+    /// <summary>Whether a dialog, a window that dims what lies beneath it, is open under the window on its layer.</summary>
+    public bool HasOpenDialogBelow(BaseWindow window)
+    {
+        foreach (var name in opened)
+        {
+            if (allList.GetValueOrDefault(name) is { hasOpen: true, windowInfo.mask: true } below && below != window
+                && below.windowInfo.windowType == window.windowInfo.windowType
+                && below.Node.SiblingIndex < window.Node.SiblingIndex)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The window of a class, made hidden on first request. One that could not be made is not tried again.</summary>
     public BaseWindow? GetWindow(string winName)
     {

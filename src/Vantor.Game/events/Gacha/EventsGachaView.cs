@@ -25,6 +25,7 @@ public sealed class EventsGachaView
             () => ItemDetails.ShowTip(item, imgRoot.Node));
     }
 
+    // A box pays an hour of income, so a prize of several boxes reads as so many hours.
     private bool PaysHours => HookBox.Of(item) is not null;
 
     public void SetData(EventsGachaInfo info)
@@ -34,10 +35,7 @@ public sealed class EventsGachaView
         imgRoot.Color = ToolMgr.Instance.HexToColor(row.Color == "" ? DefaultColor : row.Color);
         imgOutLine.Color = ToolMgr.Instance.HexToColor(row.OutLineColor == "" ? DefaultOutLineColor : row.OutLineColor);
         ItemMgr.SetIcon(imgIcon, item);
-        Util.SetNormalText(txtNum, PaysHours ? Hours(row.Value) : $"x{row.Value}");
+        Util.SetNormalText(txtNum, PaysHours ? TileTime.Hours(row.Value) : $"x{row.Value}");
         imgGot.Active = info.HasReceived;
     }
-
-    // A box pays an hour of income, so a prize of several boxes reads as so many hours.
-    private static string Hours(int hours) => RefLanguage.GetValueParam(hours == 1 ? "{0} hour" : "{0} hours", hours);
 }

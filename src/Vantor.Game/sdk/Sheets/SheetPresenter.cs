@@ -16,6 +16,12 @@ public sealed class SheetPresenter : ISheetPresenter
 
     private const int AboveAllWindows = 1000;
 
+    /// <summary>
+    /// The height of a notice's text, with the margin that it keeps above OK whatever its number of lines; a longer one
+    /// shrinks.
+    /// </summary>
+    private const float MostText = 300;
+
     // The game starts behind the form without waiting for it, so the title picture stays up until it is answered.
     public void ShowConsentForm(Action agreed) => Show(
         ConsentSheet,
@@ -64,14 +70,19 @@ public sealed class SheetPresenter : ISheetPresenter
 
     /// <summary>
     /// Tells the player of something that the game did by itself, under a title and a picture, until they answer OK. The
-    /// text is in the player's language already. It stacks them as every other dialog does, so that the last line keeps a
-    /// dialog's margin above OK.
+    /// text is in the player's language already. It stacks them as every other dialog does, and its text takes the height
+    /// of its lines, so that the last line keeps the same margin above OK however many there are.
     /// </summary>
     internal static void ShowNotice(string name, string title, string icon, Color glow, string text) => Show(
         name,
         FittedDialog("BG", title,
             Group("", Space.DialogContent, 150, Rays(200, glow), Icon("", icon, 130)),
-            Text("text", TypeSize.Button, Space.DialogContent - Space.S, 150, text).Ink(),
+            Text("text", TypeSize.Button, Space.DialogContent - Space.S, 150, text).Ink().With(new SizeFitter
+            {
+                FitHeight = true,
+                MaxSize = new Vector2(float.MaxValue, MostText),
+                Margin = new Vector2(0, Space.XL),
+            }),
             TextButton("ok", "OK", ButtonKind.Confirm)),
         ("ok", null));
 

@@ -41,9 +41,7 @@ public class BaseShopIAPItemUIView
         }
 
         var minutes = amount * box.HookValue;
-        return minutes < MinutesPerHour
-            ? RefLanguage.GetValueParam("{0} minutes", Math.Round(minutes))
-            : RefLanguage.GetValueParam("{0} hours", Math.Round(minutes / MinutesPerHour));
+        return minutes < MinutesPerHour ? TileTime.Minutes(minutes) : TileTime.Hours(minutes / MinutesPerHour);
     }
 
     public void SetData(RefItem item, double amount)
