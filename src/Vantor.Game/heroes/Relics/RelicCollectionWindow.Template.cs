@@ -6,10 +6,11 @@ namespace Vantor;
 public sealed partial class RelicCollectionWindow
 {
     /// <summary>
-    /// At rest the list ends between two relics: below the two groups' headings, three relics of the first group and two of
-    /// the second, so that its edge cuts no relic's text. It ends after its last whole row when groups fold.
+    /// At rest the list ends between two relics: below the two groups' headings, three relics of the first group and one of
+    /// the second, so that its edge cuts no relic's text, and the window stops below the stage bar. It ends after its last
+    /// whole row when groups fold.
     /// </summary>
-    private const float ListHeight = (2 * (HeadingHeight + Space.S)) + (5 * (CellHeight + Space.S)) - (Space.S / 2);
+    private const float ListHeight = (2 * (HeadingHeight + Space.S)) + (4 * (CellHeight + Space.S)) - (Space.S / 2);
 
     private const float HeadingHeight = 72;
     private const float CellHeight = 148;
