@@ -12,6 +12,9 @@ public static class Space
     /// <summary>The height of the bar of page buttons at the foot of the screen.</summary>
     public const float BottomBar = 110;
 
+    /// <summary>The height of a page that stands on the bottom bar: it stops below the stage bar of the battle screens.</summary>
+    public const float PageHeight = 1040;
+
     public const float DialogWidth = 680;
 
     /// <summary>The width that a dialog's content may take.</summary>

@@ -25,7 +25,7 @@ public static class BottomBarCheck
     }
 
     /// <summary>Whether the node's window is still moving into its place.</summary>
-    private static bool IsOpening(Node node) => WindowOf(node)?.tweener is { IsActive: true };
+    internal static bool IsOpening(Node node) => WindowOf(node)?.tweener is { IsActive: true };
 
     private static BaseWindow? WindowOf(Node node) => node.FindInParents<BaseWindow>();
 }

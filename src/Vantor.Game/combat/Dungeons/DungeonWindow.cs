@@ -47,7 +47,7 @@ public sealed class DungeonWindow : WiredWindow<DungeonWindow>
     }
 
     [WindowTemplate]
-    private static Node Template() => Window(Page("Root", 1040,
+    private static Node Template() => Window(Page("Root", Space.PageHeight,
         Layer("TitleBG",
             Caption("title", "Dungeon", TypeSize.Title, 340, 56).Pin(Anchor.Top, 0, 20),
             Text("time", TypeSize.Small, 190, 56).Aligned(Anchor.Right).Pin(Anchor.TopRight, 30, 20)),

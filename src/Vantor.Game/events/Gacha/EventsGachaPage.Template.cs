@@ -8,15 +8,15 @@ public sealed partial class EventsGachaPage
     private const string TicketIcon = "Items/Currency/Events/EventsGacha";
     private const float SideButton = 118;
 
-    private static readonly Vector2 PrizeSize = new(150, 138);
+    private static readonly Vector2 PrizeSize = new(150, 133);
 
     public static Node Template(string name) => Layer(name,
         Art("", "Events/festival", PageContent, 170,
             Caption("", "Each prize is drawn only once!", TypeSize.Button, 350, 80).Aligned(Anchor.Left)
                 .Pin(Anchor.BottomLeft, Space.L, 18))
             .Pin(Anchor.Top, 0, Space.M),
-        Backdrop("preview", Surfaces.Well, ScrollList("Scroll View", PageContent, 588, GridOf(4, PrizeSize, 12), Prize()))
-            .Sized(PageContent, 612).Pin(Anchor.Top, 0, 198),
+        Backdrop("preview", Surfaces.Well, ScrollList("Scroll View", PageContent, 568, GridOf(4, PrizeSize, 12), Prize()))
+            .Sized(PageContent, 592).Pin(Anchor.Top, 0, 198),
         Group("ItemsBottom", PageContent, 108,
             Btn("shop", ButtonKind.Other, SideButton, 108,
                 Icon("", "shop", 56).At(0, 18),

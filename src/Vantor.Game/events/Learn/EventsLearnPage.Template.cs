@@ -8,7 +8,7 @@ public sealed partial class EventsLearnPage
     private const string PointIcon = "Items/Currency/Events/EventsLearnPoint";
     private const int NodeSlots = 5;
     private const float NodeWidth = PageContent - Space.L;
-    private const float NodeHeight = 140;
+    private const float NodeHeight = 136;
     private const float SlotSize = 112;
     private const float IconSize = 88;
     private const float PartnerSize = 98;
@@ -22,7 +22,7 @@ public sealed partial class EventsLearnPage
 
     private static Node Track() => Layer("Learn",
         Counter("Num_point", PointIcon, "num").Pin(Anchor.Top, 0, Space.M),
-        Group("Root", PageContent, 768, Backdrop("detailBG", Surfaces.Well, Layer("mask",
+        Group("Root", PageContent, 748, Backdrop("detailBG", Surfaces.Well, Layer("mask",
             Column("Content", Space.S, Enumerable.Range(0, NodeSlots).Select(_ => Group("", NodeWidth, NodeHeight, TrackNode()))),
             Backdrop("AllUnlock", Surfaces.Glass, Caption("", "Everything learned!", TypeSize.Heading, 400, 60)).Sized(440, 100))
             .Fill(Space.S).Masked())).Pin(Anchor.Top, 0, 86));

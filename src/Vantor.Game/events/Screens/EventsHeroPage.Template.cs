@@ -10,7 +10,7 @@ public sealed partial class EventsHeroPage
             Row("titleBG", Space.M,
                 FittedText("name", TypeSize.Title, 460),
                 FittedText("lv", TypeSize.Heading, 160).Tinted(Palette.Gold)).Pin(Anchor.Top, 0, -62),
-            Art("charBG", "Events/stage", PageContent, 500, Art("char", null, 360).Pivoted(Anchor.Bottom).At(0, -212))
+            Art("charBG", "Events/stage", PageContent, 480, Art("char", null, 360).Pivoted(Anchor.Bottom).At(0, -212))
                 .Pin(Anchor.Top, 0, Space.M)),
         Group("Upgrade", PageContent, 108,
             Group("exp", Backdrop("bg", Surfaces.Trough,
@@ -20,5 +20,5 @@ public sealed partial class EventsHeroPage
                 .Sized(340, 44)).Pin(Anchor.Left, 240),
             PriceButton("btn_upgrade", "Upgrade", "Items/Currency/Events/EventsEXPCrystal", 230)
                 .Greyable().With(RedDot()).Pin(Anchor.Right)).Pin(Anchor.Bottom, 0, Space.M),
-        RoleSkillPanel.Template(PageContent).Pin(Anchor.Top, 0, 532));
+        RoleSkillPanel.Template(PageContent).Pin(Anchor.Top, 0, 512));
 }

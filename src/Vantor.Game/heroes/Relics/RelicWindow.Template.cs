@@ -27,7 +27,7 @@ public sealed partial class RelicWindow
                 Row("group", Space.L, Enumerable.Range(0, LargestKind()).Select(_ => Cell())).At(0, -20))
                 .Sized(Width, 196).Pin(Anchor.Bottom, 0, ContentBottom + Space.XS),
             Text("name", TypeSize.Body, Width, 36).Ink(Palette.SoftInk).Pin(Anchor.Bottom, 0, 188),
-            CloseButton())));
+            CloseButton())).OnBottomBar());
 
     private static int LargestKind() => RelicMgr.Instance.groupDic.Values.Max(group => group.infoList.Count);
 

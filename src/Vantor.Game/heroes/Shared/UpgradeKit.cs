@@ -6,7 +6,7 @@ namespace Vantor;
 public static class UpgradeKit
 {
     /// <summary>The height of the character and partner windows.</summary>
-    public const float PageHeight = 1040;
+    public const float PageHeight = Space.PageHeight;
 
     /// <summary>The width that a page's content may take.</summary>
     public const float PageWidth = 690;

@@ -13,7 +13,7 @@ public sealed partial class BlessWindow
                 Card("buff_Option", BlessType.CoinAddition, Palette.Gold),
                 Card("buff_Option_1", BlessType.ATK, Palette.Red),
                 Card("buff_Option_2", BlessType.SkillCD, Palette.Blue)).Pin(Anchor.Top, 0, 104),
-            VipStrip().With(Icon("", "info", 48).Pin(Anchor.Right, Space.L)).Clickable().Pin(Anchor.Bottom, 0, 42))),
+            VipStrip().With(Icon("", "info", 48).Pin(Anchor.Right, Space.L)).Clickable().Pin(Anchor.Bottom, 0, 42)).OnBottomBar()),
         Solid("TipBG", Palette.Dim, VipDialog()).Blocking().Hidden()));
 
     private static Node Card(string name, BlessType type, Color color) => Panel(name, Surfaces.Tile, Space.DialogContent, 240,

@@ -7,6 +7,7 @@ public sealed partial class DialogWindow
     private const float BoxWidth = 676;
     private const float BoxHeight = 180;
     private const float PortraitSize = 270;
+    private const float ArrowSize = 38;
 
     /// <summary>How far left of the middle a speaker stands. Mirroring about the middle takes it to the right.</summary>
     private const float PortraitOffset = 200;
@@ -33,7 +34,7 @@ public sealed partial class DialogWindow
         Group("fade", Panel("dialog", Surfaces.Frame, BoxWidth, BoxHeight,
             Backdrop("", Surfaces.Paper).Fill(14),
             Text("Text", TypeSize.Button, BoxWidth - 84, BoxHeight - 66).Ink().Aligned(Anchor.Left).At(0, 6),
-            Icon("", "arrow_down", 38).Pin(Anchor.Bottom, 0, -8).Bobbing(8, seconds: 0.9f),
+            Group("arrow", ArrowSize, ArrowSize, Icon("", "arrow_down", ArrowSize).Bobbing(8, seconds: 0.9f)).Pin(Anchor.Bottom, 0, -8),
             SkipButton().Pin(Anchor.BottomRight, Space.L, -10)).At(0, -BoxHeight / 2))));
 
     /// <summary>Lower than a text button, so that it hangs no further below the box, with a caption of the same size.</summary>

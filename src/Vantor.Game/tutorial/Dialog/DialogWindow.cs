@@ -8,6 +8,9 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     private const float PopStageSeconds = 0.25f;
     private const float DodgeSpeed = 16;
 
+    /// <summary>How far the arrow hangs out of the box, towards what it points at.</summary>
+    private const float ArrowHang = -8;
+
     private static readonly ImmutableArray<float> PopScales = [1.1f, 0.95f, 1];
 
     private readonly Queue<GuideDialogData> waitShowList = [];
@@ -17,10 +20,12 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     private Node minerGuideTr = null!;
     private Node minerFacesTr = null!;
     private Node dialogTr = null!;
+    private Node arrow = null!;
     private Label txtDialog = null!;
     private Button btnSkip = null!;
     private Tween? pop;
     private float place;
+    private bool arrowUp;
 
     /// <summary>False while a line pops in, so that the press meant for the one before does not take it away unread.</summary>
     public bool TakesPress => hasOpen && pop is null;
@@ -67,6 +72,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         minerGuideTr = Child<Node>("Root/minerGuide");
         minerFacesTr = Child<Node>("Root/minerGuide/minerGuide");
         dialogTr = Child<Node>("Root/fade/dialog");
+        arrow = Child<Node>("Root/fade/dialog/arrow");
         txtDialog = Child<Label>("Root/fade/dialog/Text");
         btnSkip = Child<Button>("Root/fade/dialog/Skip");
         Wiring.Click(btnSkip, TutorialMgr.Instance.SkipCur);
@@ -120,6 +126,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         var kept = KeptClear().ToList();
         if (!kept.Exists(span => Covers(place, span)))
         {
+            PointArrow(kept.Count > 0 && kept[0].Center.Y > place);
             return;
         }
 
@@ -131,6 +138,19 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
             select side;
         var clear = new[] { LowPlace, HighPlace }.Concat(between).Where(side => !kept.Exists(span => Covers(side, span)));
         place = clear.Cast<float?>().FirstOrDefault() ?? (kept[0].Center.Y < 0 ? HighPlace : LowPlace);
+        PointArrow(kept[0].Center.Y > place);
+    }
+
+    /// <summary>Turns the arrow to the edge of the box that faces what the guide points at, above it or below.</summary>
+    private void PointArrow(bool up)
+    {
+        if (up == arrowUp)
+        {
+            return;
+        }
+
+        arrowUp = up;
+        arrow.Pin(up ? Anchor.Top : Anchor.Bottom, 0, ArrowHang).LocalEuler = new Vector3(0, 0, up ? 180 : 0);
     }
 
     /// <summary>What the window keeps clear of, measured from the middle of the screen.</summary>
