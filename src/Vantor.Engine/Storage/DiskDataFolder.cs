@@ -6,8 +6,8 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     private const string DatabaseName = "prefs.db";
     private const string ClaimName = "lock";
 
-    private readonly FileStream claim;
     private readonly PreferenceDatabase database;
+    private FileStream claim;
     private SaveRepair? repair;
     private string? copyTrouble;
 
@@ -58,10 +58,14 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     public void AwaitBackUp() => database.AwaitBackUp();
 
-    public string RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
+    public string? RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
     {
-        var wreck = "";
-        Guarded(() => wreck = database.Rebuild(values, now));
+        string? wreck = null;
+        Guarded(() =>
+        {
+            Reclaim();
+            wreck = database.Rebuild(values, now);
+        });
         return wreck;
     }
 
@@ -93,6 +97,22 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     {
         database.Dispose();
         claim.Dispose();
+    }
+
+    /// <summary>
+    /// Holds the folder at the path again where the lock there is not the one the game holds, as when the folder was moved
+    /// or its drive mounted anew, so that no save is written over one that another game plays on.
+    /// </summary>
+    private void Reclaim()
+    {
+        if (FileIdentity.Of(Path.Combine(Directory, ClaimName)) is { } there && there == FileIdentity.Of(claim.SafeFileHandle))
+        {
+            return;
+        }
+
+        var fresh = Claim(Directory);
+        claim.Dispose();
+        claim = fresh;
     }
 
     private static FileStream Claim(string directory)

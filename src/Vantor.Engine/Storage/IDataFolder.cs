@@ -17,7 +17,8 @@ public interface IDataFolder
 
     /// <summary>
     /// Stores all the changes or none of them; a null value deletes its key. It throws a <see cref="DamagedSaveException"/>
-    /// once a copy has found the save damaged. What it stores outlives a killed game. A durable
+    /// once a copy has found the save damaged, where the save's path no longer leads to the file that the game has open,
+    /// and where the disk failed under a commit. What it stores outlives a killed game. A durable
     /// commit has reached the disk itself when it returns, so that it outlives a power cut too, with every commit before
     /// it; one that is not durable may be lost to a power cut until a durable one follows.
     /// </summary>
@@ -38,10 +39,11 @@ public interface IDataFolder
 
     /// <summary>
     /// Writes the values given, which are all that the save should hold, as a new save in the place of one found damaged,
-    /// keeps the damaged one aside, and starts a copy of the new one. It answers the name under which the damaged one is
-    /// kept. Until it succeeds, every commit and copy fails with a <see cref="DamagedSaveException"/>.
+    /// or of one that the save's path no longer leads to, keeps aside whatever file stands there, and starts a copy of the
+    /// new one. It answers the name under which that file is kept, or null where none stood there. Until it succeeds,
+    /// every commit and copy fails with a <see cref="DamagedSaveException"/>.
     /// </summary>
-    string RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now);
+    string? RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now);
 
     /// <summary>
     /// What the opening found wrong with a copy that it could not use beside a sound save, for the first caller only; null

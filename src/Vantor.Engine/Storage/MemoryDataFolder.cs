@@ -74,7 +74,7 @@ public sealed class MemoryDataFolder : IDataFolder
         }
     }
 
-    public string RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
+    public string? RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
     {
         ThrowIfFull();
         synced = null;

@@ -17,6 +17,7 @@ namespace Vantor.Engine;
 internal sealed class PreferenceDatabase : IDisposable
 {
     private const int GeneralError = 1;
+    private const int InputOutputError = 10;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
@@ -24,22 +25,30 @@ internal sealed class PreferenceDatabase : IDisposable
 
     private readonly string file;
     private readonly string backup;
-    private SqliteConnection connection;
+    private readonly string lost;
+
+    // Null once the file that the game played on has been let go, until a new save takes its place.
+    private SqliteConnection? connection;
     private Task backingUp = Task.CompletedTask;
     private string? backUpFailure;
 
-    // Set by the copy's worker when what it copied would not read: the save is damaged under the game.
-    private volatile bool isDamaged;
+    // The file that the game has open, which commits and copies are made of only while the save's path leads to it.
+    private FileIdentity? opened;
+
+    // Why the file that the game has open is written no more, and a new save must take its place: the copy's worker found
+    // it damaged, the path no longer leads to it, or the disk failed under a commit.
+    private volatile string? doubt;
 
     public PreferenceDatabase(string file)
     {
         (this.file, backup) = (file, file + ".bak");
+        lost = $"{file} is no longer the save that the game has open";
         if (File.Exists(file) || File.Exists(backup))
         {
             Repair = Examine();
         }
 
-        connection = OpenForPlay(file);
+        (connection, opened) = (OpenForPlay(file), FileIdentity.Of(file));
     }
 
     public SaveRepair? Repair { get; }
@@ -78,6 +87,7 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public Dictionary<string, object> Load()
     {
+        ThrowIfInDoubt();
         using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", connection);
         using var rows = command.ExecuteReader();
         Dictionary<string, object> values = [];
@@ -93,24 +103,42 @@ internal sealed class PreferenceDatabase : IDisposable
         return values;
     }
 
+    /// <summary>
+    /// Writes the changes in one transaction. It throws a <see cref="DamagedSaveException"/> where the file is not to be
+    /// written on: the path no longer leads to it, as when its folder was moved, its drive mounted anew or another file put
+    /// in its place; or the disk failed under the commit, which may have lost commits before it as well.
+    /// </summary>
     public void Commit(Dictionary<string, object?> changes, bool durable)
     {
-        ThrowIfDamaged();
-        if (!durable)
+        ThrowIfInDoubt();
+        if (!IsAtPath())
         {
-            Write(connection, changes);
-            return;
+            throw Doubt(lost);
         }
 
-        // The log is then flushed to the disk at the commit, not only at the next checkpoint.
-        Execute(connection, "PRAGMA synchronous=FULL");
         try
         {
-            Write(connection, changes);
+            if (!durable)
+            {
+                Write(connection!, changes);
+                return;
+            }
+
+            // The log is then flushed to the disk at the commit, not only at the next checkpoint.
+            Execute(connection!, "PRAGMA synchronous=FULL");
+            try
+            {
+                Write(connection!, changes);
+            }
+            finally
+            {
+                Execute(connection!, "PRAGMA synchronous=NORMAL");
+            }
         }
-        finally
+        catch (SqliteException exception) when (exception.SqliteErrorCode is InputOutputError or Corrupt or NotADatabase
+            && SaveTrouble.ProblemOf(exception, Path.GetDirectoryName(file)) != SaveProblem.DiskFull)
         {
-            Execute(connection, "PRAGMA synchronous=NORMAL");
+            throw Doubt($"the disk failed under a commit: {exception.Message.TrimEnd('.')}");
         }
     }
 
@@ -128,7 +156,7 @@ internal sealed class PreferenceDatabase : IDisposable
     public void AwaitBackUp()
     {
         backingUp.Wait();
-        ThrowIfDamaged();
+        ThrowIfInDoubt();
         if (backUpFailure is { } failure)
         {
             throw new IOException(failure);
@@ -136,11 +164,11 @@ internal sealed class PreferenceDatabase : IDisposable
     }
 
     /// <summary>
-    /// Writes the values as a new save of the same id in the place of a damaged one, which is set aside, and starts a copy
-    /// of it. It answers the name under which the damaged save is kept. Where the new save cannot be written, the damaged
-    /// one stays in use, and stays reported as damaged.
+    /// Writes the values as a new save of the same id at the save's path, in the place of a damaged one or of whatever
+    /// file stands there now, which is set aside, and starts a copy of it. It answers the name under which that file is
+    /// kept, or null where none stood there. Until it succeeds, every commit and copy fails, and it can be tried again.
     /// </summary>
-    public string Rebuild(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
+    public string? Rebuild(IReadOnlyDictionary<string, object> values, DateTimeOffset now)
     {
         backingUp.Wait();
         var draft = file + ".new";
@@ -159,28 +187,33 @@ internal sealed class PreferenceDatabase : IDisposable
                 throw new IOException("the new save would not read");
             }
 
-            connection.Dispose();
-            string? wreck = null;
+            // Closing the old file deletes the log and its index by their names, so what stands at the path is set aside
+            // first, log and all, where the system renames a file that is open.
+            if (OperatingSystem.IsWindows())
+            {
+                Release();
+            }
+
+            var wreck = FileSuffixes.Any(suffix => File.Exists(file + suffix)) ? SetAside(file) : null;
             try
             {
-                wreck = SetAside(file);
+                Release();
                 File.Move(draft, file);
             }
-            finally
+            catch when (wreck != null)
             {
-                // Where the new save could not take its place, the damaged one goes on being played, rather than a new,
-                // empty one.
-                if (!File.Exists(file) && wreck != null)
+                // What stood at the path stays there, rather than nothing.
+                foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(WreckPath(wreck) + suffix)))
                 {
-                    File.Move(Path.Combine(Path.GetDirectoryName(file)!, wreck), file);
+                    File.Move(WreckPath(wreck) + suffix, file + suffix);
                 }
 
-                connection = OpenForPlay(file);
+                throw;
             }
 
-            isDamaged = false;
+            (connection, opened, doubt) = (OpenForPlay(file), FileIdentity.Of(file), null);
             BackUp(now);
-            return wreck!;
+            return wreck;
         }
         finally
         {
@@ -191,7 +224,7 @@ internal sealed class PreferenceDatabase : IDisposable
     public void Dispose()
     {
         backingUp.Wait();
-        connection.Dispose();
+        Release();
     }
 
     // On a worker, through a connection of its own, which reads one snapshot of what was committed while the game goes
@@ -200,7 +233,13 @@ internal sealed class PreferenceDatabase : IDisposable
     {
         try
         {
-            using var worker = Connect(file, SqliteOpenMode.ReadWrite);
+            // The copy is of the file that the game has open, or of nothing: never of another that took its path.
+            using var worker = IsAtPath() ? Connect(file, SqliteOpenMode.ReadWrite) : null;
+            if (worker == null || !IsAtPath())
+            {
+                doubt = backUpFailure = lost;
+                return;
+            }
 
             // Moves the log into the file, without holding up the game's commits, and then notes the copy's number in the
             // log alone, so that a file without its log reads as older than the copy. The next commit starts the log
@@ -234,8 +273,7 @@ internal sealed class PreferenceDatabase : IDisposable
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            isDamaged = true;
-            backUpFailure = $"the save is damaged: {exception.Message.TrimEnd('.')}";
+            doubt = backUpFailure = $"the save is damaged: {exception.Message.TrimEnd('.')}";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -243,13 +281,39 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
-    private void ThrowIfDamaged()
+    private void ThrowIfInDoubt()
     {
-        if (isDamaged)
+        if (doubt is { } reason)
         {
-            throw new DamagedSaveException(backUpFailure ?? "the save is damaged");
+            throw new DamagedSaveException(reason);
         }
     }
+
+    private DamagedSaveException Doubt(string reason)
+    {
+        doubt = reason;
+        return new DamagedSaveException(reason);
+    }
+
+    /// <summary>Whether the save's path leads to the file that the game has open; where that cannot be told, it does.</summary>
+    private bool IsAtPath() => opened is not { } identity || FileIdentity.Of(file) == identity;
+
+    /// <summary>Closes the file that the game played on, which nothing is written to any more.</summary>
+    private void Release()
+    {
+        try
+        {
+            connection?.Dispose();
+        }
+        catch (SqliteException)
+        {
+            // A file on a drive that is gone may fail to close; what it lacks is in the game's hands, or told already.
+        }
+
+        connection = null;
+    }
+
+    private string WreckPath(string wreck) => Path.Combine(Path.GetDirectoryName(file)!, wreck);
 
     private static void Write(SqliteConnection connection, Dictionary<string, object?> changes)
     {

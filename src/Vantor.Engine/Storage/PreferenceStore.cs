@@ -66,7 +66,8 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
 
     /// <summary>
     /// Writes what changed in one transaction; a durable commit waits until the disk holds it. After a durable one has
-    /// failed, every commit is durable until one succeeds. During a step, a commit waits for the step's end.
+    /// failed, every commit is durable until one succeeds. During a step, a commit waits for the step's end. While the game
+    /// cannot save, each commit tries again, even with nothing changed since.
     /// </summary>
     public void Commit(bool durable = false)
     {
@@ -76,7 +77,7 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
         }
 
         sinceCommit = 0;
-        if (IsSaved)
+        if (IsSaved && Trouble == null)
         {
             return;
         }
@@ -202,8 +203,9 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
     }
 
     /// <summary>
-    /// Writes every value held into a new save in the place of one found damaged, so that nothing played is lost to the
-    /// damage. Until that succeeds, the game cannot save, and tries again at each commit.
+    /// Writes every value held into a new save in the place of one that cannot be written on, as one found damaged, one
+    /// whose path leads elsewhere now or one on a disk that failed, so that nothing played is lost. Until that succeeds,
+    /// the game cannot save, and tries again at each commit.
     /// </summary>
     private void Rebuild(DamagedSaveException damage)
     {
@@ -212,16 +214,16 @@ internal sealed class PreferenceStore(IDataFolder folder, TimeProvider clock)
             var wreck = folder.RebuildPreferences(values, clock.GetUtcNow());
             changes.Clear();
             (isBackedUp, owesDurableCommit, savedAt) = (true, false, clock.GetUtcNow());
-            Log.Warning($"The save was found damaged during play ({damage.Message}) and is kept as {wreck}; what the game "
-                + "holds was written into a new save.");
+            Log.Warning($"The save could not be written on during play ({damage.Message}); what the game holds was written "
+                + (wreck is null ? "into a new save." : $"into a new save, and the file in its place is kept as {wreck}."));
             Trouble = null;
         }
         catch (IOException exception)
         {
             owesDurableCommit = true;
             Fail(new IOException(
-                $"the save was found damaged during play ({damage.Message}), and what the game holds could not be written "
-                    + $"into a new one: {exception.Message}",
+                $"the save could not be written on during play ({damage.Message}), and what the game holds could not be "
+                    + $"written into a new one: {exception.Message}",
                 exception));
         }
     }

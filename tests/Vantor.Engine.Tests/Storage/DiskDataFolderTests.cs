@@ -250,6 +250,109 @@ public sealed class DiskDataFolderTests : IDisposable
         AssertTheCopyHolds("held in memory", CopyTime.AddMinutes(4));
     }
 
+    /// <summary>
+    /// The path stops leading to the file that the game has open: a sync program puts another in its place, the folder is
+    /// moved, or it is moved and an older save is put back at the path, as when its drive is unmounted under the game and
+    /// the save copied back. Nothing is written into the file the path left, no copy is made of the one that stands there,
+    /// and what the game holds is written at the path, with what stood there kept aside.
+    /// </summary>
+    [Theory]
+    [InlineData("another save put in its place", "prefs.db.damaged-1")]
+    [InlineData("its folder moved", null)]
+    [InlineData("its folder moved and an older save put back", "prefs.db.damaged-1")]
+    public void A_save_whose_path_leads_elsewhere_is_written_anew_at_the_path(string change, string? kept)
+    {
+        var file = SaveWithCopy();
+        var older = File.ReadAllBytes(file);
+        var moved = directory + " moved";
+        Dictionary<string, object> held = new(Values!) { ["key 0"] = "held in memory" };
+        try
+        {
+            using (var folder = DiskDataFolder.Open(directory))
+            {
+                folder.CommitPreferences(new() { ["key 0"] = "before" });
+                if (change != "another save put in its place")
+                {
+                    Directory.Move(directory, moved);
+                }
+
+                if (change != "its folder moved")
+                {
+                    Directory.CreateDirectory(directory);
+                    File.WriteAllBytes(file + ".in the way", older);
+                    File.Move(file + ".in the way", file, overwrite: true);
+                }
+
+                folder.BackUpPreferences(CopyTime.AddMinutes(3));
+                Assert.Contains("no longer the save", Assert.Throws<DamagedSaveException>(folder.AwaitBackUp).Message);
+                Assert.Throws<DamagedSaveException>(() => folder.CommitPreferences(new() { ["key 0"] = "into the lost file" }));
+
+                Assert.Equal(kept, folder.RebuildPreferences(held, CopyTime.AddMinutes(4)));
+                folder.CommitPreferences(new() { ["key 1"] = "after" });
+                folder.AwaitBackUp();
+            }
+
+            if (kept != null)
+            {
+                Assert.Equal(older, File.ReadAllBytes(Path.Combine(directory, kept)));
+            }
+
+            if (Directory.Exists(moved))
+            {
+                using var left = DiskDataFolder.Open(moved);
+                Assert.Equal("before", left.LoadPreferences()["key 0"]);
+            }
+
+            held["key 1"] = "after";
+            using (var reopened = DiskDataFolder.Open(directory))
+            {
+                Assert.Null(reopened.TakeRepair());
+                Assert.Equal(held, reopened.LoadPreferences());
+            }
+
+            AssertTheCopyHolds("held in memory", CopyTime.AddMinutes(4));
+        }
+        finally
+        {
+            if (Directory.Exists(moved))
+            {
+                Directory.Delete(moved, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The disk fails under a commit, as a drive that is pulled: the log's descriptor is made to refuse every write. The
+    /// file may have lost what was committed before, so what the game holds is written anew, once it can be.
+    /// </summary>
+    [Fact]
+    public void A_commit_that_the_disk_fails_has_what_the_game_holds_written_anew()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var file = SaveWithCopy();
+        Dictionary<string, object> held = new(Values!) { ["key 0"] = "held in memory" };
+        using (var folder = DiskDataFolder.Open(directory))
+        {
+            folder.CommitPreferences(new() { ["key 0"] = "before" });
+            RefuseWrites(file + "-wal");
+
+            var failure = Assert.Throws<DamagedSaveException>(() => folder.CommitPreferences(new() { ["key 0"] = "lost" }));
+            Assert.Contains("the disk failed", failure.Message);
+            Assert.Throws<DamagedSaveException>(() => folder.CommitPreferences(new() { ["key 0"] = "lost" }));
+
+            Assert.Equal("prefs.db.damaged-1", folder.RebuildPreferences(held, CopyTime.AddMinutes(4)));
+            folder.CommitPreferences(new() { ["key 1"] = "after" });
+        }
+
+        held["key 1"] = "after";
+        using var reopened = DiskDataFolder.Open(directory);
+        Assert.Equal(held, reopened.LoadPreferences());
+    }
+
     [Fact]
     public void A_read_only_save_is_named_and_leaves_nothing_behind_that_stops_the_next_start()
     {
@@ -370,6 +473,22 @@ public sealed class DiskDataFolderTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(directory).Sum(file => new FileInfo(file).Length), 1000, 2200);
     }
+
+    /// <summary>Has every descriptor of this process that is open on the file refuse writes from now on.</summary>
+    private static void RefuseWrites(string file)
+    {
+        using var refusing = File.OpenHandle("/dev/zero");
+        foreach (var link in new DirectoryInfo("/proc/self/fd").GetFiles())
+        {
+            if (link.LinkTarget == file && int.TryParse(link.Name, out var descriptor))
+            {
+                Assert.NotEqual(-1, Dup2((int)refusing.DangerousGetHandle(), descriptor));
+            }
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "dup2", SetLastError = true)]
+    private static extern int Dup2(int from, int to);
 
     /// <summary>Copies the files of a save that is open, as a kill leaves them on the disk.</summary>
     private static void LeaveAsAKillWould(string file, string folder, string[] suffixes)

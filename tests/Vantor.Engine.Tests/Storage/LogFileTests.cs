@@ -36,4 +36,27 @@ public sealed class LogFileTests
         var log = new LogFile(OperatingSystem.IsWindows() ? "NUL:" : "/dev/full", TimeProvider.System);
         log.Write(LogLevel.Warning, "nowhere to go");
     }
+
+    /// <summary>It writes at its path, so a folder moved or unmounted under the game takes no more of its lines.</summary>
+    [Fact]
+    public void The_log_goes_on_at_its_path_when_its_folder_is_moved()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var log = new LogFile(Path.Combine(folder, "game.log"), TimeProvider.System);
+            log.Write(LogLevel.Info, "before");
+            Directory.Move(folder, folder + " moved");
+            Directory.CreateDirectory(folder);
+            log.Write(LogLevel.Info, "after");
+
+            Assert.EndsWith("[Info] after\n", File.ReadAllText(Path.Combine(folder, "game.log")));
+            Assert.DoesNotContain("after", File.ReadAllText(Path.Combine(folder + " moved", "game.log")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(folder + " moved", recursive: true);
+        }
+    }
 }

@@ -117,6 +117,64 @@ public sealed class SaveCopyTests : IDisposable
         Assert.Equal("no notice", NoticeText());
     }
 
+    /// <summary>
+    /// The save's folder is taken from under the game and a file stands at its path for a minute, as when its drive is
+    /// pulled: the game says that it cannot save, keeps what it holds, and writes it at the path, and copies it, as soon
+    /// as it can, without being asked.
+    /// </summary>
+    [Fact]
+    public void A_save_whose_folder_is_taken_away_is_written_anew_when_its_path_can_be_written()
+    {
+        const int Played = 4 * 60;
+        var moved = directory + " moved";
+        var (toldMeanwhile, toldAfter) = (false, true);
+        try
+        {
+            var killedAt = Play(Played, during: (second, game) =>
+            {
+                if (second == 100)
+                {
+                    game.ToleratesErrors = true;
+                    Directory.Move(directory, moved);
+                    File.WriteAllText(directory, "in the way");
+                }
+
+                if (second == 160)
+                {
+                    toldMeanwhile = game.Runtime.SaveTrouble is { Problem: SaveProblem.Unwritable }
+                        && Scene.Find(SaveTroubleNotice.Banner) != null;
+                    File.Delete(directory);
+                }
+
+                if (second == 161)
+                {
+                    toldAfter = game.Runtime.SaveTrouble != null || Scene.Find(SaveTroubleNotice.Banner) != null;
+                }
+            });
+
+            Assert.True(toldMeanwhile);
+            Assert.False(toldAfter);
+            using (var data = DiskDataFolder.Open(directory))
+            using (var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt))
+            {
+                Assert.Null(game.Runtime.Repair);
+                Assert.Equal(Played, Prefs.GetInt(SecondsPlayed));
+            }
+
+            // The copy at the path is of the save written there.
+            File.WriteAllBytes(Path.Combine(directory, "prefs.db"), new byte[4096]);
+            using (var data = DiskDataFolder.Open(directory))
+            using (var game = TestGame.Start(new RuntimeOptions { Data = data }, killedAt))
+            {
+                Assert.InRange(Prefs.GetInt(SecondsPlayed), 160, Played);
+            }
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_save_with_no_sound_copy_begins_again_and_says_so()
     {

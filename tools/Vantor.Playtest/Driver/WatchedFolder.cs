@@ -29,7 +29,7 @@ public sealed class WatchedFolder(IDataFolder inner) : IDataFolder
     public void BackUpPreferences(DateTimeOffset now) => inner.BackUpPreferences(now);
     public void AwaitBackUp() => inner.AwaitBackUp();
 
-    public string RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now) =>
+    public string? RebuildPreferences(IReadOnlyDictionary<string, object> values, DateTimeOffset now) =>
         inner.RebuildPreferences(values, now);
 
     public string? ReadText(string fileName) => inner.ReadText(fileName);
