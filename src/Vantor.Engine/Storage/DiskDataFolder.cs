@@ -20,6 +20,12 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     /// <summary>Opens or makes the folder. The message of an <see cref="IOException"/> is one line for the player.</summary>
     public static DiskDataFolder Open(string directory)
     {
+        // Before anything is written there, which would leave one more file that its owner cannot write.
+        if (FileOwner.Stranger(directory) is { } stranger)
+        {
+            throw new IOException(stranger);
+        }
+
         var claim = Claim(directory);
         var file = Path.Combine(directory, DatabaseName);
         if (PreferenceDatabase.ReadOnlyPart(file) is { } readOnly)
