@@ -23,6 +23,9 @@ public static class FileOwner
     public static string? Stranger(string directory) =>
         OperatingSystem.IsLinux() && Player() is { } player ? Stranger(directory, player) : null;
 
+    /// <summary>Whether the game runs as root, who may write any file, and so leaves its own wherever it plays.</summary>
+    public static bool PlaysAsRoot => OperatingSystem.IsLinux() && Player() == Root;
+
     /// <summary>As <see cref="Stranger(string)"/>, for the player of the given number.</summary>
     internal static string? Stranger(string directory, uint player)
     {
