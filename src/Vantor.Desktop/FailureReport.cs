@@ -43,7 +43,9 @@ internal sealed class FailureReport(string defaultFolder, TextWriter terminal, A
 
     private void Log(string level, string line)
     {
-        foreach (var folder in new[] { dataFolder, defaultFolder }.Where(folder => !string.IsNullOrWhiteSpace(folder)))
+        // A folder of another user's would keep a log that they cannot write.
+        foreach (var folder in new[] { dataFolder, defaultFolder }
+            .Where(folder => !string.IsNullOrWhiteSpace(folder) && FileOwner.Stranger(folder) is null))
         {
             try
             {

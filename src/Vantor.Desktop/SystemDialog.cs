@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Vantor.Desktop;
 
@@ -24,9 +25,15 @@ internal static partial class SystemDialog
             [isFailure ? "--error" : "--info", "--no-markup", $"--title={Title}", $"--text={message}"]),
         ("kdialog", (message, isFailure) => ["--title", Title, isFailure ? "--error" : "--msgbox", message]),
 
-        // Its text comes on standard input, so that nothing in it can be taken for an option.
-        ("xmessage", (_, _) => ["-center", "-title", Title, "-buttons", "OK:0", "-default", "OK", "-file", "-"]),
+        // Its text comes on standard input, so that nothing in it can be taken for an option. It reads Latin-1, in the
+        // fonts that every X server has; other letters need its international mode, in a UTF-8 locale of Xlib's own.
+        ("xmessage", (message, _) =>
+        [
+            "-center", "-title", Title, "-buttons", "OK:0", "-default", "OK",
+            .. IsLatin1(message) ? Array.Empty<string>() : ["-xrm", "*international: true"], "-file", "-",
+        ]),
     ];
+
 
     /// <summary>How this system shows the player a message, or null where a terminal shows it: a Windows build has no
     /// console, and an app that the Finder, a file manager or a desktop's menu opens has none either. A failure has the
@@ -60,7 +67,13 @@ internal static partial class SystemDialog
                 RedirectStandardInput = readsMessage,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
+                StandardInputEncoding = !readsMessage ? null : IsLatin1(message) ? Encoding.Latin1 : new UTF8Encoding(false),
             };
+            if (readsMessage && !IsLatin1(message))
+            {
+                start.Environment["LC_ALL"] = "C.UTF-8";
+            }
+
             Process dialog;
             try
             {
@@ -88,6 +101,8 @@ internal static partial class SystemDialog
             return;
         }
     }
+
+    private static bool IsLatin1(string text) => text.All(letter => letter <= '\u00FF');
 
     /// <summary>The message in lines short enough for a box that does not wrap them itself.</summary>
     internal static string Wrapped(string message, int width = 72) => string.Join('\n', message.Split('\n').Select(line =>

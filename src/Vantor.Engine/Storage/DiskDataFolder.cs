@@ -20,13 +20,20 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     /// <summary>Opens or makes the folder. The message of an <see cref="IOException"/> is one line for the player.</summary>
     public static DiskDataFolder Open(string directory)
     {
+        // Root is refused before it writes there, which would leave files that their owner cannot write. Anyone else is
+        // told of another's files only where they keep the game from writing, as a shared drive may well belong to another.
+        if (FileOwner.PlaysAsRoot && FileOwner.Stranger(directory) is { } stranger)
+        {
+            throw new IOException(stranger);
+        }
+
         var claim = Claim(directory);
         var file = Path.Combine(directory, DatabaseName);
         if (PreferenceDatabase.ReadOnlyPart(file) is { } readOnly)
         {
             claim.Dispose();
-            throw new IOException($"The save {readOnly} is read-only, so the game could not keep your progress. Make it "
-                + "writable and start the game again.");
+            throw new IOException(FileOwner.Stranger(directory) ?? $"The save {readOnly} is read-only, so the game could not keep "
+                + "your progress. Make it writable and start the game again.");
         }
 
         try
@@ -143,7 +150,7 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         SaveTrouble.ProblemOf(cause, directory) == SaveProblem.DiskFull
             ? new($"The disk of the data folder {directory} is full, so the game cannot keep your progress. Free some space "
                 + "on it and start the game again.", cause)
-            : new($"The data folder {directory} cannot be written: {cause.Message}", cause);
+            : new(FileOwner.Stranger(directory) ?? $"The data folder {directory} cannot be written: {cause.Message}", cause);
 
     private static void Guarded(Action work)
     {

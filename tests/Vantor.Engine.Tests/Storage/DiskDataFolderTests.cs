@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Vantor.Engine.Tests;
@@ -371,6 +372,56 @@ public sealed class DiskDataFolderTests : IDisposable
         File.SetAttributes(file, FileAttributes.Normal);
         using var folder = DiskDataFolder.Open(directory);
         Assert.Equal(Values!, folder.LoadPreferences());
+    }
+
+    [Fact]
+    public void A_folder_with_a_file_of_another_user_is_told_with_its_owner_and_how_to_give_it_back()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        using (DiskDataFolder.Open(directory))
+        {
+        }
+
+        var (owner, quoted) = (FileOwner.OwnerOf(Path.Combine(directory, "lock"))!.Value, $"'{directory}'");
+        Assert.Null(FileOwner.Stranger(directory, owner));
+
+        // Another player's start on this folder, as the player's own start after one as root: the folder is someone else's.
+        var told = FileOwner.Stranger(directory, owner == 0 ? 65534u : owner + 1)!;
+        Assert.StartsWith($"The data folder {directory} belongs to the user ", told);
+        Assert.Contains("Give the folder back with: sudo chown -R ", told);
+        Assert.EndsWith($" {quoted}", told);
+
+        if (owner != 0)
+        {
+            return;
+        }
+
+        // As root, on the player's folder: nothing is written there, and the owner is named.
+        Chown(directory, "nobody:nogroup", "-R");
+        var refusal = Assert.Throws<IOException>(() => DiskDataFolder.Open(directory)).Message;
+        Assert.Equal(
+            $"The data folder {directory} belongs to the user nobody, and a game started as root would leave files there that "
+            + $"nobody cannot write. Start it as nobody, or give the folder to root with: chown -R root {quoted}", refusal);
+        Assert.All(Directory.GetFileSystemEntries(directory).Prepend(directory), part => Assert.Equal(65534u, FileOwner.OwnerOf(part)));
+
+        // The player's folder with the files that a start as root left there: one of them is named.
+        Chown(directory, "root:root", "-R");
+        Chown(directory, "nobody:nogroup");
+        Assert.Matches(
+            $"^{Regex.Escape(directory)}/(lock|prefs\\.db[.a-z-]*) in the data folder belongs to the user root, so the game, run as "
+            + $"nobody, cannot write there\\. Give the folder back with: sudo chown -R nobody {Regex.Escape(quoted)}$",
+            FileOwner.Stranger(directory, 65534u));
+    }
+
+    private static void Chown(string path, string owner, params string[] options)
+    {
+        using var chown = System.Diagnostics.Process.Start("chown", [.. options, owner, path]);
+        chown.WaitForExit();
+        Assert.Equal(0, chown.ExitCode);
     }
 
     [Fact]

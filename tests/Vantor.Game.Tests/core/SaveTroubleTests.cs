@@ -84,10 +84,21 @@ public sealed class SaveTroubleTests : IDisposable
         var quits = 0;
         SaveTroubleNotice.AskBeforeQuit(Saved, () => quits++);
 
+        Assert.DoesNotContain("Tried again", Question("text"));
+        var tried = game.WallClock.Now;
         game.TapSheet(SaveTroubleNotice.QuitSheet, "buttons/retry");
         Assert.Equal(0, quits);
         game.Run(0.5f);
         Assert.NotNull(Scene.Find(SaveTroubleNotice.QuitSheet));
+
+        // The question asked again says that it tried, when, and why it still cannot save; each try shows apart.
+        Assert.Equal("Your disk is full", Question("problem"));
+        Assert.StartsWith($"Tried again at {SaveNotice.When(tried, "T")}, but nothing has been saved since", Question("text"));
+        Assert.Contains("Free some space on the disk", Question("text"));
+        game.MoveClock(TimeSpan.FromSeconds(3));
+        tried = game.WallClock.Now;
+        game.TapSheet(SaveTroubleNotice.QuitSheet, "buttons/retry");
+        Assert.StartsWith($"Tried again at {SaveNotice.When(tried, "T")},", Question("text"));
 
         game.Data.IsFull = false;
         game.TapSheet(SaveTroubleNotice.QuitSheet, "buttons/retry");
@@ -107,5 +118,7 @@ public sealed class SaveTroubleTests : IDisposable
             Prefs.SaveNow();
             return game.Runtime.IsSaved;
         }
+
+        static string Question(string line) => Scene.Find(SaveTroubleNotice.QuitSheet)!.Find($"BG/{line}")!.Get<Label>()!.Text;
     }
 }

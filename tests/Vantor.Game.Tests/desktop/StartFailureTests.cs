@@ -128,6 +128,28 @@ public sealed class StartFailureTests : IDisposable
         Assert.Contains("cannot be written", Assert.Single(dialogs));
     }
 
+    [Fact]
+    public void A_start_as_root_on_a_player_s_folder_names_its_owner_and_leaves_nothing_there()
+    {
+        if (!OperatingSystem.IsLinux() || FileOwner.OwnerOf(root) != 0)
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(Named);
+        using (var chown = System.Diagnostics.Process.Start("chown", ["nobody", Named]))
+        {
+            chown.WaitForExit();
+        }
+
+        Assert.Equal(1, Program.Start(["--data-dir", Named], Surroundings()));
+
+        Assert.StartsWith($"The data folder {Named} belongs to the user nobody", terminal.ToString());
+        Assert.Empty(Directory.GetFileSystemEntries(Named));
+        Assert.Contains("belongs to the user nobody", LogIn(Usual));
+        Assert.Equal(0, played);
+    }
+
     [Theory]
     [InlineData(new string[0], "")]
     [InlineData(new[] { "Noto Sans Thai", "Noto Sans CJK KR" },

@@ -79,6 +79,20 @@ public class BundleTests
     }
 
     [Fact]
+    public void The_log_says_once_that_the_records_stay_in_memory_and_writes_no_line_for_each()
+    {
+        using var game = TestGame.Start(Saves.Unguided);
+        var before = game.LogLines.Count;
+        SDKBundle.TrackCustomEvent("map", new Dictionary<string, object> { ["a"] = 1 });
+        AnalyticsManager.TrackPurchaseEvent("USD", 99, "gems", "pack_1");
+        game.Run(5);
+
+        Assert.Single(game.LogLines, line => line.Contains("kept in memory") && line.Contains("none leaves this machine"));
+        Assert.DoesNotContain(game.LogLines.Skip(before), line => line.Contains("QorzenAnalytics"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Sent"));
+    }
+
+    [Fact]
     public void The_record_keeps_only_the_latest_events()
     {
         using var game = TestGame.Start(Saves.Unguided);

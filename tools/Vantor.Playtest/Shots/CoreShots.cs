@@ -60,6 +60,13 @@ internal static class CoreShots
         SaveTroubleNotice.AskBeforeQuit(() => false, () => { });
     }
 
+    [Shot(SaveTroubleNotice.QuitSheet + "_Tried", InMemory = true)]
+    private static void QuitUnsavedAfterTrying(TestGame game)
+    {
+        QuitUnsaved(game);
+        game.TapSheet(SaveTroubleNotice.QuitSheet, "buttons/retry");
+    }
+
     [Shot(nameof(MaskWindow), Settle = 0.25f)]
     private static void Fade(TestGame game) => MaskWindow.Instance.OpenWindow(null);
 

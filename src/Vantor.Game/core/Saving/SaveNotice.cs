@@ -37,8 +37,8 @@ public static class SaveNotice
         _ => RefLanguage.GetValue("Your save could not be read, and there was no copy to use. A new game begins."),
     };
 
-    /// <summary>The copy's date and time in the player's language, which stay on one line together.</summary>
-    public static string When(DateTimeOffset time) => Label.Unbroken(
+    /// <summary>A date and time, by default the short ones, in the player's language, which stay on one line together.</summary>
+    public static string When(DateTimeOffset time, string format = "g") => Label.Unbroken(
         TimeZoneInfo.ConvertTime(time, Runtime.Current.Options.WallClock.LocalTimeZone)
-            .ToString("g", CultureInfo.GetCultureInfo(LanguageMgr.TagOf(LanguageMgr.Instance.CurLang))));
+            .ToString(format, CultureInfo.GetCultureInfo(LanguageMgr.TagOf(LanguageMgr.Instance.CurLang))));
 }

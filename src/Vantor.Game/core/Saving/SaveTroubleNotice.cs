@@ -29,10 +29,12 @@ public sealed class SaveTroubleNotice : Component
 
     /// <summary>
     /// Asks whether to quit though the last of the play is not saved. "Try again" saves and, where that works, quits;
-    /// otherwise it asks again. "Quit anyway" quits. While the game is still loading, there is no play to lose and no
-    /// text to ask in, so it quits.
+    /// otherwise it asks again, saying when it tried and why it still cannot save. "Quit anyway" quits. While the game is
+    /// still loading, there is no play to lose and no text to ask in, so it quits.
     /// </summary>
-    public static void AskBeforeQuit(Func<bool> trySave, Action quit)
+    public static void AskBeforeQuit(Func<bool> trySave, Action quit) => Ask(trySave, quit, triedAt: null);
+
+    private static void Ask(Func<bool> trySave, Action quit, DateTimeOffset? triedAt)
     {
         if (Prefs.Trouble is not { } trouble || !Launch.Instance.IsReady)
         {
@@ -47,7 +49,7 @@ public sealed class SaveTroubleNotice : Component
                 Rays(170, Palette.Gold).At(0, 150),
                 Icon("", Mark, 110).At(0, 150),
                 Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink().At(0, 54),
-                Text("text", TypeSize.Body, 580, 150, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
+                Text("text", TypeSize.Body, 580, 150, $"{Since(trouble, triedAt)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
                     + RefLanguage.GetValue("If you quit now, what you played since then is lost.")).Ink().At(0, -56),
                 Row("buttons", Space.L,
                     TextButton("quit", "Quit anyway", ButtonKind.Close, 280),
@@ -60,7 +62,7 @@ public sealed class SaveTroubleNotice : Component
                 }
                 else
                 {
-                    AskBeforeQuit(trySave, quit);
+                    Ask(trySave, quit, Runtime.Current.Options.WallClock.GetUtcNow());
                 }
             }
         ),
@@ -143,6 +145,13 @@ public sealed class SaveTroubleNotice : Component
 
     private static string Since(SaveTrouble trouble) =>
         RefLanguage.GetValueParam("Nothing has been saved since {0}.", SaveNotice.When(trouble.Since));
+
+    /// <summary>Since when nothing has been saved, and, after a try that failed, when it was, to the second, so that each
+    /// try shows.</summary>
+    private static string Since(SaveTrouble trouble, DateTimeOffset? triedAt) => triedAt is { } tried
+        ? RefLanguage.GetValueParam(
+            "Tried again at {0}, but nothing has been saved since {1}.", SaveNotice.When(tried, "T"), SaveNotice.When(trouble.Since))
+        : Since(trouble);
 
     private static string ProblemKey(SaveProblem problem) => problem switch
     {

@@ -21,6 +21,10 @@ public static class AnalyticsManager
     {
         Providers.ProductAnalytics.Initialize();
         LogStart("product analytics");
+
+        // Said once, as a line for each record would fill the log with what was never sent.
+        QZLog.Log(TAG, $"Every record of the analytics is kept in memory, the latest {AnalyticsRecord.Capacity} of this run, "
+            + "and none leaves this machine");
     }
 
     public static void OnApplicationResume()
@@ -31,15 +35,11 @@ public static class AnalyticsManager
         }
     }
 
-    /// <summary>Sends the name and each argument joined by colons; without arguments, the bare name.</summary>
-    public static void TrackCustomEvent(string eventName, object[]? args)
-    {
-        var text = string.Join(':', (args ?? []).Prepend(eventName));
-        Providers.ProductAnalytics.Design(text);
-        QZLog.Log(TAG, $"Sent {text}");
-    }
+    /// <summary>Records the name and each argument joined by colons; without arguments, the bare name.</summary>
+    public static void TrackCustomEvent(string eventName, object[]? args) =>
+        Providers.ProductAnalytics.Design(string.Join(':', (args ?? []).Prepend(eventName)));
 
-    /// <summary>Sends one event for each entry of the map, or the bare name without one.</summary>
+    /// <summary>Records one event for each entry of the map, or the bare name without one.</summary>
     public static void TrackCustomEvent(string eventName, IReadOnlyDictionary<string, object>? values)
     {
         foreach (var args in values?.Select(entry => new[] { entry.Key, entry.Value }) ?? [[]])
@@ -48,11 +48,8 @@ public static class AnalyticsManager
         }
     }
 
-    public static void TrackPurchaseEvent(string currency, int amount, string itemType, string itemId)
-    {
+    public static void TrackPurchaseEvent(string currency, int amount, string itemType, string itemId) =>
         Providers.ProductAnalytics.Business(currency, amount, itemType, itemId, "shopwindow");
-        QZLog.Log(TAG, $"Sent a purchase of {itemType}");
-    }
 
     public static void TrackGameStarted(string level) => Providers.ProductAnalytics.Progression(ProgressionStatus.Start, level);
 
