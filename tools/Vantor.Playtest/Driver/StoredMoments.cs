@@ -32,10 +32,9 @@ public static partial class StoredMoments
 
             if (key == OrdersKey)
             {
-                foreach (var order in JsonDocument.Parse(text).RootElement.EnumerateArray())
+                foreach (var (number, placed) in Orders(text))
                 {
-                    var placed = DateTimeOffset.FromUnixTimeMilliseconds(order.GetProperty("PlacedAt").GetInt64());
-                    yield return ($"{key} #{order.GetProperty("Number")}", placed);
+                    yield return ($"{key} #{number}", DateTimeOffset.FromUnixTimeMilliseconds(placed));
                 }
             }
             else if (Read(text) is { } moment)
@@ -59,6 +58,26 @@ public static partial class StoredMoments
     public static string Write(string key, DateTimeOffset moment) => key == DateKey || key.EndsWith("_TIME_KEY", StringComparison.Ordinal)
         ? moment.UtcDateTime.Date.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture)
         : moment.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The number and the Unix milliseconds of each order that a ledger holds; nothing of one that is damaged.</summary>
+    private static List<(string Number, long PlacedAt)> Orders(string ledger)
+    {
+        try
+        {
+            using var orders = JsonDocument.Parse(ledger);
+            return orders.RootElement.ValueKind != JsonValueKind.Array ? [] :
+            [
+                .. orders.RootElement.EnumerateArray()
+                    .Where(order => order.ValueKind == JsonValueKind.Object
+                        && order.TryGetProperty("PlacedAt", out var placed) && placed.TryGetInt64(out _))
+                    .Select(order => ($"{order.GetProperty("Number")}", order.GetProperty("PlacedAt").GetInt64())),
+            ];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
 
     private static DateTimeOffset? Read(string text)
     {
