@@ -24,6 +24,12 @@ public static class Clock
 
     public static DateTime UtcNow => Runtime.Current.Options.WallClock.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// How far a moment in the save may lie ahead of the wall clock and still be believed, as one written by a clock a
+    /// little apart. A moment further ahead was written while the clock ran ahead, and is read as now.
+    /// </summary>
+    public static readonly TimeSpan AheadAllowance = TimeSpan.FromMinutes(5);
+
     private static State Now => PerGame<State>.Value;
 
     internal static void Advance(float seconds)

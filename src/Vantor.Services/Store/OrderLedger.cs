@@ -13,6 +13,24 @@ internal sealed class OrderLedger
 
     private readonly List<Order> orders = Load();
 
+    public OrderLedger()
+    {
+        // An order placed while the clock ran ahead was placed now, and one that is paid later is paid as long after now.
+        var now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
+        var latest = now + (long)Clock.AheadAllowance.TotalMilliseconds;
+        var ahead = orders.FindAll(order => order.PlacedAt > latest);
+        foreach (var order in ahead)
+        {
+            var by = order.PlacedAt - now;
+            orders[orders.IndexOf(order)] = order with { PlacedAt = now, PaidAt = order.PaidAt == 0 ? 0 : order.PaidAt - by };
+        }
+
+        if (ahead.Count > 0)
+        {
+            Save();
+        }
+    }
+
     public bool Holds(string productId) => orders.Exists(order => order.ProductId == productId);
 
     public bool IsOpen(Order order) => orders.Contains(order) && !order.IsFinished;

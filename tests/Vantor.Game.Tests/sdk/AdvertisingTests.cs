@@ -161,11 +161,15 @@ public sealed class AdvertisingTests : IDisposable
         Assert.DoesNotContain("ad_MineBomb_Reward_BtnClick", Recorded.AdSteps());
         Assert.False(icon.Active);
 
+        // A clock set back an hour moves the grant to now, and its end with it: the days bought are still all there.
         game.MoveClock(TimeSpan.FromHours(-1));
-        Assert.False(NoAds.CanSkipAD());
+        Assert.True(NoAds.CanSkipAD());
 
-        game.MoveClock(TimeSpan.FromDays(30) + TimeSpan.FromHours(1));
-        game.Run(6);
+        game.MoveClock(TimeSpan.FromDays(30) - TimeSpan.FromSeconds(10));
+        game.Run(5);
+        Assert.True(NoAds.NotAD);
+        game.Run(11);
+        Assert.False(NoAds.NotAD);
         Assert.False(NoAds.NotAD);
         Assert.True(icon.Active);
     }

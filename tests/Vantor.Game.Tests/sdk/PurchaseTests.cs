@@ -200,6 +200,20 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void An_order_placed_while_the_clock_ran_a_year_ahead_is_paid_as_soon_after_the_clock_is_set_right()
+    {
+        game.MoveClock(TimeSpan.FromDays(365));
+        game.Order(Pack, "later");
+        game.Restart(after: -TimeSpan.FromDays(365));
+        DamagedSaves.CheckNoMomentAhead(game);
+
+        game.MoveClock(LocalStore.PayLaterDelay);
+        game.Run(0.5f);
+
+        Assert.Equal(1, Granted);
+    }
+
+    [Fact]
     public void A_pass_that_is_paid_later_is_granted_without_any_window()
     {
         Store.ScriptedChoice = PaymentChoice.PayLater;

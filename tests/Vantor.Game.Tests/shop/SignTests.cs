@@ -27,7 +27,7 @@ public class SignTests
 
     [Theory]
     [InlineData("3/3/2026 12:00:00 AM", 2, Today)]
-    [InlineData("3/9/2026 12:00:00 AM", 1, "3/9/2026 12:00:00 AM")]
+    [InlineData("3/9/2026 12:00:00 AM", 1, Today)]
     [InlineData("damaged", 1, Today)]
     [InlineData("", 1, Today)]
     [InlineData(null, 1, Today)]

@@ -4,7 +4,7 @@ namespace Vantor.Playtest;
 
 /// <summary>
 /// The "damage" verb: spoils one key of a save at a time, in every way, and sees that the game still fights and loses
-/// nothing else with it.
+/// nothing else with it. A moment is also put a day and a year ahead, as a clock that ran ahead stamps it.
 /// </summary>
 internal static class DamageCommand
 {
@@ -27,7 +27,7 @@ internal static class DamageCommand
         {
             // Each key meets another monkey, and the same one when it is tried alone.
             var seed = key.Sum(letter => letter);
-            foreach (var harm in saves.HarmsOf(key))
+            foreach (var harm in saves.HarmsOf(key).Concat(saves.AheadOf(key)))
             {
                 trials.Try($"{key} = {harm ?? "removed"}", () => saves.ProveOne(key, harm, taps, seed));
             }

@@ -94,7 +94,18 @@ public sealed partial class DamagedSaves
         }
 
         new Watchdog(game).CheckUp();
+        CheckNoMomentAhead(game);
         monkey.Play(taps);
+    }
+
+    /// <summary>Every moment of the save lies no later than now once the game has started, whatever the clock was.</summary>
+    public static void CheckNoMomentAhead(TestGame game)
+    {
+        var ahead = StoredMoments.Ahead(StoredMoments.InPlay(), game.WallClock.Now).ToList();
+        if (ahead.Count > 0)
+        {
+            throw new PlaytestException($"After a start, moments lie ahead of the clock: {string.Join(", ", ahead)}.");
+        }
     }
 
     /// <summary>
@@ -125,6 +136,11 @@ public sealed partial class DamagedSaves
     }
 
     public IReadOnlyList<object?> HarmsOf(string key) => Harms[kinds[key]];
+
+    /// <summary>A moment stamped while the clock ran a day ahead, and a year ahead, for a key that holds a moment.</summary>
+    public IReadOnlyList<object?> AheadOf(string key) => StoredMoments.IsMoment(key) && kinds[key] == typeof(string)
+        ? [StoredMoments.Write(key, Sound.ClosedAt.AddDays(1)), StoredMoments.Write(key, Sound.ClosedAt.AddYears(1))]
+        : [];
 
     private static bool IsAnEnemyHurt() => FightMoves.Enemies.enemyViews.Any(enemy => enemy.curHP < enemy.maxHP);
 

@@ -43,8 +43,28 @@ public static class LocalSave
 
     public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Reads Unix seconds stored by <see cref="SetLong"/>; 0 unless they name a date.</summary>
-    public static long GetTimeStamp(string key) => GetLong(key) is var stamp && TimeMgr.IsValidStamp(stamp) ? stamp : 0;
+    /// <summary>
+    /// Reads a moment that has been, in Unix seconds stored by <see cref="SetLong"/>; 0 unless they name a date. A moment
+    /// ahead of now (<see cref="TimeMgr.IsAhead"/>) was stamped while the clock ran ahead: it reads as now, and now is
+    /// written back, so that a clock set right again costs at most the time it was wrong.
+    /// </summary>
+    public static long GetTimeStamp(string key) => GetTimeStamp(key, TimeMgr.GetTimeStamp());
+
+    /// <summary>The same for a moment of which <paramref name="now"/> is the latest that it can be, such as a midnight.</summary>
+    public static long GetTimeStamp(string key, long now)
+    {
+        var stamp = GetDeadline(key);
+        if (TimeMgr.IsAhead(stamp))
+        {
+            Log.Info($"{key} lay ahead of the clock, at {stamp}, and is now {now}.");
+            SetLong(key, stamp = now);
+        }
+
+        return stamp;
+    }
+
+    /// <summary>Reads a moment to come, in Unix seconds; 0 unless they name a date.</summary>
+    public static long GetDeadline(string key) => GetLong(key) is var stamp && TimeMgr.IsValidStamp(stamp) ? stamp : 0;
 
     /// <summary>Reads an amount stored as decimal text. A text that is negative or no finite number reads as 0.</summary>
     public static double GetDouble(string key, double defaultValue = 0)

@@ -10,27 +10,25 @@ public sealed class MyDateInfo
     private readonly MyDateType type;
     private readonly string saveKey;
     private readonly IntervalTimer poll = new(checkTime);
-    private long m_lastTime;
 
     public MyDateInfo(MyDateType type)
     {
         this.type = type;
         saveKey = $"MyDate_{type}_{LAST_TIME_KEY}";
-        m_lastTime = LocalSave.GetTimeStamp(saveKey);
-        if (m_lastTime == 0)
+        if (LastTime == 0)
         {
             LastTime = TimeMgr.GetTimeStamp();
         }
     }
 
+    /// <summary>
+    /// When the period was last reset. Read from the save each time, so that a reset stamped while the clock ran ahead
+    /// counts as one of now as soon as the clock is set right, and the next reset is not held back for as long.
+    /// </summary>
     public long LastTime
     {
-        get => m_lastTime;
-        private set
-        {
-            m_lastTime = value;
-            LocalSave.SetLong(saveKey, value);
-        }
+        get => LocalSave.GetTimeStamp(saveKey);
+        private set => LocalSave.SetLong(saveKey, value);
     }
 
     /// <summary>When the period was last reset, in UTC.</summary>

@@ -10,9 +10,25 @@ public static class SavedDate
 
     public static DateTime Today => Clock.UtcNow.Date;
 
-    /// <summary>The stored date, or null when it is missing or damaged.</summary>
-    public static DateTime? Read(string key) =>
-        DateTime.TryParse(LocalSave.GetString(key, ""), CultureInfo.InvariantCulture, out var date) ? date : null;
+    /// <summary>
+    /// The stored date, or null when it is missing or damaged. A date ahead of now was written while the clock ran ahead:
+    /// it reads as today, and today is written back, as for every moment of the save (<see cref="LocalSave.GetTimeStamp(string)"/>).
+    /// </summary>
+    public static DateTime? Read(string key)
+    {
+        if (!DateTime.TryParse(LocalSave.GetString(key, ""), CultureInfo.InvariantCulture, out var date))
+        {
+            return null;
+        }
+
+        if (date > Clock.UtcNow + Clock.AheadAllowance)
+        {
+            Log.Info($"{key} lay ahead of the clock, on {date:d}, and is now today.");
+            Write(key, date = Today);
+        }
+
+        return date;
+    }
 
     public static void Write(string key, DateTime date) =>
         LocalSave.SetString(key, date.ToString(Pattern, CultureInfo.InvariantCulture));

@@ -18,6 +18,9 @@ public static class TimeMgr
 
     public static bool IsValidStamp(long seconds) => seconds is >= FirstStamp and <= LastStamp;
 
+    /// <summary>Whether a moment lies further ahead of now than <see cref="Clock.AheadAllowance"/>.</summary>
+    public static bool IsAhead(long seconds) => seconds > GetTimeStamp() + (long)Clock.AheadAllowance.TotalSeconds;
+
     /// <summary>A stamp outside the calendar counts as 0, like one that was never saved.</summary>
     public static DateTime TimeSpanToDateTime(long seconds) => DateTime.UnixEpoch.AddSeconds(IsValidStamp(seconds) ? seconds : 0);
 

@@ -11,14 +11,9 @@ public sealed class EventsInfo
     public EventsInfo(RefEvents refEvents)
     {
         this.refEvents = refEvents;
-        StartDate = LocalSave.GetTimeStamp(GetSaveKey(START_DATE_KEY));
+        // A run or a cool-down that began on a day ahead of the clock began today: it would last as long as the day is away.
+        StartDate = LocalSave.GetTimeStamp(GetSaveKey(START_DATE_KEY), Today);
         InCoolDown = !IsIdle && LocalSave.GetBool(GetSaveKey(IN_COOL_DOWN_KEY), false);
-
-        // A run or a cool-down that begins after today would last for as long as the date is away.
-        if (StartDate > Today)
-        {
-            SetPhase(Today, InCoolDown);
-        }
     }
 
     public RefEvents refEvents { get; }

@@ -11,13 +11,12 @@ public sealed partial class MineMgr
 
     private readonly IntervalTimer checkTimer = new(maxCheckTime);
     private Dictionary<MineItemType, MineItemInfo> itemDic = [];
-    private long m_lastPickaxeDate;
 
     /// <summary>The Unix time at which the wait for the next pickaxe began, or 0 while none is awaited.</summary>
     public long LastPickaxeDate
     {
-        get => m_lastPickaxeDate;
-        private set => LocalSave.SetLong(LastPickaxeDateKey, m_lastPickaxeDate = value);
+        get => LocalSave.GetTimeStamp(LastPickaxeDateKey);
+        private set => LocalSave.SetLong(LastPickaxeDateKey, value);
     }
 
     public bool IsRecovering => LastPickaxeDate > 0;
@@ -75,6 +74,5 @@ public sealed partial class MineMgr
     private void InitItems()
     {
         itemDic = Enum.GetValues<MineItemType>().ToDictionary(type => type, type => new MineItemInfo(type));
-        m_lastPickaxeDate = LocalSave.GetTimeStamp(LastPickaxeDateKey);
     }
 }

@@ -12,13 +12,23 @@ namespace Vantor;
 /// pays them, so nothing that closes the window loses them. A later absence joins them, up to the cap on absence, and only
 /// its own minutes are worked out anew; the time played between the two counts for nothing.
 /// </remarks>
-public class OfflineData(bool isEvents)
+public class OfflineData
 {
     private const string OFFLINE_DATE_KEY = "OfflineDate";
     private const string OFFLINE_BONUS_DATE_KEY = "OfflineBonusDate";
     private const string OFFLINE_UNCLAIMED_KEY = "OfflineUnclaimed";
     private const string OFFLINE_UNCLAIMED_COINS_KEY = "OfflineUnclaimedCoins";
     private const string OFFLINE_UNCLAIMED_ITEMS_KEY = "OfflineUnclaimedItems";
+
+    private readonly bool isEvents;
+
+    public OfflineData(bool isEvents)
+    {
+        this.isEvents = isEvents;
+
+        // Read at once, so that a stamp of a clock that ran ahead is set right before anything counts on it.
+        _ = (OfflineDate, OfflineBonusDate);
+    }
 
     /// <summary>The Unix time at which the absence began, or 0 when none is running.</summary>
     public long OfflineDate
@@ -145,12 +155,6 @@ public class OfflineData(bool isEvents)
         if (OfflineBonusDate == 0)
         {
             return 0;
-        }
-
-        // A stamp in the future means that the clock was set back; the wait must still end within the hour.
-        if (OfflineBonusDate > Now)
-        {
-            SetOfflineBonusCD();
         }
 
         var left = OfflineMgr.bonusCD - (Now - OfflineBonusDate);

@@ -11,10 +11,11 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
 
     public bool NotAD => LocalSave.GetBool(NOT_AD_KEY, false);
 
-    public long LastRemoveADTime => LocalSave.GetTimeStamp(LAST_REMOVE_AD_TIME_KEY);
+    /// <summary>When the latest grant was made.</summary>
+    public long LastRemoveADTime => HoldGrantToNow();
 
     /// <summary>When a timed entitlement ends; 0 for a permanent one, or for none.</summary>
-    public long RemoveADTime => LocalSave.GetTimeStamp(REMOVE_AD_TIME_KEY);
+    public long RemoveADTime => LocalSave.GetDeadline(REMOVE_AD_TIME_KEY);
 
     public bool IsPermanent => NotAD && RemoveADTime == 0;
 
@@ -48,11 +49,29 @@ public sealed class NotAdsMgr : Singleton<NotAdsMgr>
 
     private void CheckLimitTime()
     {
+        HoldGrantToNow();
         if (RemoveADTime != 0 && GetLimitTime() <= 0)
         {
             LocalSave.SetBool(NOT_AD_KEY, false);
             LocalSave.SetLong(REMOVE_AD_TIME_KEY, 0);
             Send.SendMsg(SendType.RemoveAD);
         }
+    }
+
+    /// <summary>
+    /// Moves a grant stamped while the clock ran ahead to now, and a timed entitlement's end with it, so that it still
+    /// lasts the days that were bought. Answers the moment of the grant.
+    /// </summary>
+    private static long HoldGrantToNow()
+    {
+        var stamped = LocalSave.GetDeadline(LAST_REMOVE_AD_TIME_KEY);
+        var granted = LocalSave.GetTimeStamp(LAST_REMOVE_AD_TIME_KEY);
+        var end = LocalSave.GetDeadline(REMOVE_AD_TIME_KEY);
+        if (granted != stamped && end != 0)
+        {
+            LocalSave.SetLong(REMOVE_AD_TIME_KEY, end - (stamped - granted));
+        }
+
+        return granted;
     }
 }
