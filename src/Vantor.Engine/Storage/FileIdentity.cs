@@ -5,7 +5,7 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// Which file a path or an open handle leads to: the same file on the same disk, by whatever name it is reached. A file
-/// put in another's place, or the same name on a drive mounted again, is another file.
+/// put in another's place, or the same name on a drive mounted again, is another file. On Unix it also says whose a file is.
 /// </summary>
 /// <remarks>
 /// On Unix these are the device and the inode, which the runtime's own native part reads for us in one layout on every
@@ -43,6 +43,13 @@ internal readonly record struct FileIdentity(ulong Volume, ulong Index)
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
     private static extern int UnixStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out UnixFileStatus status);
+
+    /// <summary>The owner of the file or link at the path, not of what a link leads to; null where none can be reached.</summary>
+    public static uint? OwnerOf(string path) =>
+        !OperatingSystem.IsWindows() && UnixLinkStat(path, out var status) == 0 ? status.User : null;
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true)]
+    private static extern int UnixLinkStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out UnixFileStatus status);
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat", SetLastError = true)]
     private static extern int UnixFStat(SafeFileHandle handle, out UnixFileStatus status);

@@ -11,11 +11,6 @@ public static class FileOwner
 {
     private const uint Root = 0;
 
-    // statx: relative to the working folder, of a link itself rather than what it points to, asking for the owner only.
-    private const int WorkingFolder = -100, OfTheLink = 0x100;
-    private const uint OwnerField = 0x8;
-    private const int OwnerOffset = 20, StatxSize = 256;
-
     /// <summary>
     /// Why the player cannot, or should not, play on the folder: a part of it that belongs to another user, said in one line
     /// with what to run to mend it. Null where every part is the player's, or the folder is not made yet.
@@ -66,18 +61,7 @@ public static class FileOwner
     }
 
     /// <summary>The owner's number, or null where the system cannot say.</summary>
-    public static uint? OwnerOf(string path)
-    {
-        var buffer = new byte[StatxSize];
-        try
-        {
-            return Statx(WorkingFolder, path, OfTheLink, OwnerField, buffer) == 0 ? BitConverter.ToUInt32(buffer, OwnerOffset) : null;
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+    public static uint? OwnerOf(string path) => FileIdentity.OwnerOf(path);
 
     private static uint? Player()
     {
@@ -111,9 +95,6 @@ public static class FileOwner
 
     /// <summary>The path for a POSIX shell, in single quotes, so that spaces, quotes and other letters stay as they are.</summary>
     private static string Quoted(string path) => $"'{path.Replace("'", "'\\''")}'";
-
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] buffer);
 
     [DllImport("libc", EntryPoint = "geteuid")]
     private static extern uint EffectiveUser();
