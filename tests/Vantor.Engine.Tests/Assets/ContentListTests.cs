@@ -19,7 +19,10 @@ public sealed class ContentListTests : IDisposable
     public static TheoryData<Action<ContentListTests>, string, string> Damages => new()
     {
         { test => test.Put(Table, "notes\nIndex\tType\n1\tMission\n"), Table, "is shorter than the game's own" },
-        { test => test.Put(Table, "notes\nIndex\tType\n1\tMission\n2\tMission\n3\tMission\n"), Table, "is longer than the game's own" },
+        {
+            test => test.Put(Table, "notes\nIndex\tType\n1\tMission\n2\tMission\n3\tMission\n"), Table,
+            "is longer than the game's own"
+        },
         { test => test.Put(Table, "notes\nIndex\tType\n1\tMission\n9\tMission\n"), Table, "is not the game's own" },
         { test => test.Put(Table, ""), Table, "is shorter than the game's own" },
         { test => File.Delete(test.PathOf(Table)), Table, "is missing" },

@@ -168,7 +168,6 @@ public sealed class StartFailureTests : IDisposable
     [InlineData("refdata/Level/fightlevel.txt", 62, "is shorter than the game's own")]
     [InlineData("refdata/Level/fightlevel.txt", null, "is missing")]
     [InlineData("refdata/item.txt", 0, "is shorter than the game's own")]
-    [InlineData("refdata/task.txt", -1, "is not the game's own")]
     public void An_install_that_is_not_whole_is_refused_by_name_before_the_save_or_its_copy_is_touched(
         string table, int? keptLines, string says)
     {
@@ -181,11 +180,9 @@ public sealed class StartFailureTests : IDisposable
         }
 
         var damaged = Path.Combine(content, table);
-        var lines = File.ReadAllLines(damaged);
         if (keptLines is { } kept)
         {
-            // A negative count keeps every line, one of them edited to the same length.
-            File.WriteAllLines(damaged, kept >= 0 ? lines.Take(kept) : lines.Select((line, at) => at == 2 ? Swap(line) : line));
+            File.WriteAllLines(damaged, File.ReadAllLines(damaged).Take(kept));
         }
         else
         {
@@ -209,8 +206,6 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(0, played);
         Assert.Equal(before, SaveFiles());
     }
-
-    private static string Swap(string line) => line.Length > 1 ? $"{line[1]}{line[0]}{line[2..]}" : line;
 
     /// <summary>The save's files, each with its bytes.</summary>
     private Dictionary<string, string> SaveFiles() => Directory.GetFiles(Named, "prefs.db*")
