@@ -82,7 +82,7 @@ internal static class Program
         // would have the game play, and save, from another. The fonts are found meanwhile.
         var damage = Task.Run(() => ContentList.FindDamage(surroundings.ContentFolder));
         var fonts = surroundings.FontFamilies();
-        if (damage.Result is { } what)
+        if (damage.GetAwaiter().GetResult() is { } what)
         {
             return failures.Tell($"Vantor is not whole: {what}. Unpack or install the game again.");
         }

@@ -31,13 +31,18 @@ public static class ContentList
     public static string? FindDamage(string folder)
     {
         var list = Path.Combine(folder, FileName);
-        if (!File.Exists(list))
+        string[] lines;
+        try
         {
-            return $"{list} is missing";
+            lines = File.ReadAllLines(list);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"{list} {(File.Exists(list) ? "cannot be read" : "is missing")}";
         }
 
         var entries = new List<(string Path, long Size, string Hash)>();
-        foreach (var line in File.ReadLines(list))
+        foreach (var line in lines)
         {
             if (line.Split('\t') is not [var path, var size, var hash] ||
                 !long.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out var bytes))

@@ -15,6 +15,7 @@ public sealed class EventsFightLevelInfo : BaseFightTypeInfo
         {
             PlayFrom(curRefLevel.Index);
         }
+
         if (Track.EndlessMode)
         {
             SetEndlessLevel();
