@@ -78,7 +78,15 @@ internal static class Program
             return failures.Tell($"Vantor is not whole: {surroundings.ContentFolder} is missing. Unpack it again.");
         }
 
+        // Nothing of the save is opened before the content is known to be whole: a table that lacks the player's stage
+        // would have the game play, and save, from another. The fonts are found meanwhile.
+        var damage = Task.Run(() => ContentList.FindDamage(surroundings.ContentFolder));
         var fonts = surroundings.FontFamilies();
+        if (damage.GetAwaiter().GetResult() is { } what)
+        {
+            return failures.Tell($"Vantor is not whole: {what}. Unpack or install the game again.");
+        }
+
         if (fonts.Count == 0)
         {
             return failures.Tell("Vantor finds no font on this system. Install Noto Sans (on Debian, fonts-noto-core).");

@@ -110,12 +110,13 @@ public sealed class CampaignTests
     [InlineData(220101027, 220101025)]
     [InlineData(-5, 220101011)]
     [InlineData(17, 220101011)]
-    public void A_saved_stage_that_does_not_exist_gives_way_to_the_nearest_below(int saved, int resumed)
+    public void A_saved_stage_that_does_not_exist_gives_way_to_the_nearest_below_and_stays_in_the_save(int saved, int resumed)
     {
         using var game = TestGame.Start(Saves.AfterTutorial.With("Mission_LEVEL", saved).With("EndlessMode", 1));
         game.UntilFight();
 
         Assert.Equal(resumed, Campaign.Level);
+        Assert.Equal((long)saved, game.Quit().Data.Preferences["Mission_LEVEL"]);
     }
 
     [Theory]
@@ -133,6 +134,14 @@ public sealed class CampaignTests
 
         Assert.Equal(reached, Campaign.curRefLevel);
         Assert.Equal(reached.Index, Campaign.Level);
+
+        // Only a save that names no stage is given one; a stage that another install may know is kept until one is won.
+        game.Run(1);
+        Assert.Equal((long?)saved ?? reached.Index, game.Data.Preferences["Mission_LEVEL"]);
+        game.SlayAll();
+        game.RunUntil(() => Campaign.Level == Stages[Stages.IndexOf(reached) + 1].Index);
+        game.Run(1);
+        Assert.Equal((long)Campaign.Level, game.Data.Preferences["Mission_LEVEL"]);
     }
 
     [Fact]

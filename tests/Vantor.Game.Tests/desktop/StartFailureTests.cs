@@ -23,6 +23,8 @@ public sealed class StartFailureTests : IDisposable
     private string Named => Path.Combine(root, "named");
     private string AFile => Path.Combine(root, "a-file");
 
+    private static string Shipped => Path.Combine(AppContext.BaseDirectory, "content");
+
     public static TheoryData<string, int, string, bool> Refusals => new()
     {
         // What goes wrong, the exit code, what the player is told, and whether the log is in the usual folder.
@@ -56,7 +58,7 @@ public sealed class StartFailureTests : IDisposable
         var surroundings = Surroundings() with
         {
             FontFamilies = () => what == "no font" ? new HashSet<string>() : Noto,
-            ContentFolder = what == "no content" ? Path.Combine(root, "content") : root,
+            ContentFolder = what == "no content" ? Path.Combine(root, "content") : Shipped,
             Play = (_, _) => what switch
             {
                 "no system library" => throw new DllNotFoundException("libraylib.so: cannot open shared object file"),
@@ -184,6 +186,53 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal("", terminal.ToString());
     }
 
+    [Theory]
+    [InlineData("refdata/Level/fightlevel.txt", 62, "is shorter than the game's own")]
+    [InlineData("refdata/Level/fightlevel.txt", null, "is missing")]
+    [InlineData("refdata/item.txt", 0, "is shorter than the game's own")]
+    public void An_install_that_is_not_whole_is_refused_by_name_before_the_save_or_its_copy_is_touched(
+        string table, int? keptLines, string says)
+    {
+        var content = Path.Combine(root, "game", "content");
+        foreach (var file in Directory.GetFiles(Shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(content, Path.GetRelativePath(Shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        var damaged = Path.Combine(content, table);
+        if (keptLines is { } kept)
+        {
+            File.WriteAllLines(damaged, File.ReadAllLines(damaged).Take(kept));
+        }
+        else
+        {
+            File.Delete(damaged);
+        }
+
+        using (var save = DiskDataFolder.Open(Named))
+        {
+            save.CommitPreferences(new() { ["Mission_LEVEL"] = 220102104L }, durable: true);
+            save.BackUpPreferences(DateTimeOffset.UnixEpoch);
+            save.AwaitBackUp();
+        }
+
+        var before = SaveFiles();
+
+        Assert.Equal(1, Program.Start(["--data-dir", Named], Surroundings() with { ContentFolder = content }));
+
+        var line = $"Vantor is not whole: {damaged} {says}. Unpack or install the game again.";
+        Assert.Equal([line], dialogs);
+        Assert.Equal(line, terminal.ToString().Trim());
+        Assert.Equal(0, played);
+        Assert.Equal(before, SaveFiles());
+    }
+
+    /// <summary>The save's files, each with its bytes.</summary>
+    private Dictionary<string, string> SaveFiles() => Directory.GetFiles(Named, "prefs.db*")
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
     private Surroundings Surroundings() => new()
     {
         DefaultFolder = Usual,
@@ -193,7 +242,7 @@ public sealed class StartFailureTests : IDisposable
         Notice = notices.Add,
         FontFamilies = () => Noto,
         ExpectsNoto = true,
-        ContentFolder = root,
+        ContentFolder = Shipped,
         Play = (_, _) => ++played,
     };
 

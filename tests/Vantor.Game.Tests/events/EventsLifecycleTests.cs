@@ -195,6 +195,21 @@ public class EventsLifecycleTests
     }
 
     [Fact]
+    public void An_events_stage_that_the_tables_lack_stays_in_the_save_until_a_stage_is_won()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.With("EventsMission_LEVEL", 999));
+        game.EnterEvents();
+        var track = EventsFightMgr.Instance.levelInfo;
+        var first = track.curRefLevel!;
+        game.Run(1);
+        Assert.Equal(999L, game.Data.Preferences["EventsMission_LEVEL"]);
+
+        game.WinUntil(() => track.curRefLevel != first);
+        game.Run(1);
+        Assert.Equal((long)track.curRefLevel!.Index, game.Data.Preferences["EventsMission_LEVEL"]);
+    }
+
+    [Fact]
     public void Every_product_of_the_events_shop_is_bought_by_tapping_and_comes_back_with_the_next_event()
     {
         using var game = TestGame.Start();

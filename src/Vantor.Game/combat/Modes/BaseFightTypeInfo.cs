@@ -38,6 +38,22 @@ public abstract class BaseFightTypeInfo(FightType fightType)
 
     public virtual string GetSaveKey(string key) => $"{type}_{key}";
 
+    /// <summary>
+    /// Plays on from a stage in place of the saved progress, which the tables could not place. The save keeps what it
+    /// holds, for an install that can, and is given the stage only where it names none.
+    /// </summary>
+    protected void PlayFrom(int stage)
+    {
+        if (m_level == 0)
+        {
+            Level = stage;
+        }
+        else
+        {
+            m_level = stage;
+        }
+    }
+
     public virtual void SetRefLevel(RefFightLevel? stage)
     {
         curRefLevel = stage;

@@ -17,7 +17,9 @@ public sealed class FightLevelInfo : BaseFightTypeInfo
             saved ?? AfterFurthestWon() ?? AllStages.LastOrDefault(stage => stage.Index <= m_level) ?? RefFightLevel.firstLevel);
         if (curRefLevel != null && curRefLevel.Index != m_level)
         {
-            Level = curRefLevel.Index;
+            // A stage that these tables lack stays in the save, where a whole install finds it again, until a stage won
+            // moves the progress on; only a save that names none is given the first.
+            PlayFrom(curRefLevel.Index);
         }
 
         if (FightMgr.Instance.EndlessMode)

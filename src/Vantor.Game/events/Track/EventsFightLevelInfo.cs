@@ -9,7 +9,13 @@ public sealed class EventsFightLevelInfo : BaseFightTypeInfo
     public EventsFightLevelInfo(RefFightLevel fallback)
         : base(FightType.EventsMission)
     {
-        MoveTo(RefFightLevel.cacheMap.GetValueOrDefault(LocalSave.GetInt(GetSaveKey(LEVEL_KEY), 0)) ?? fallback);
+        m_level = LocalSave.GetInt(GetSaveKey(LEVEL_KEY), 0);
+        SetRefLevel(RefFightLevel.cacheMap.GetValueOrDefault(m_level) ?? fallback);
+        if (curRefLevel != null && curRefLevel.Index != m_level)
+        {
+            PlayFrom(curRefLevel.Index);
+        }
+
         if (Track.EndlessMode)
         {
             SetEndlessLevel();
