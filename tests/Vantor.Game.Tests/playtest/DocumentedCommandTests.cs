@@ -96,7 +96,7 @@ public sealed partial class DocumentedCommandTests : IDisposable
                 DefaultFolder = Path.Combine(scratch, "usual"),
                 Terminal = terminal,
                 Output = new StringWriter(),
-                ContentFolder = scratch,
+                ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
                 FontFamilies = () => new HashSet<string> { "Noto Sans" },
                 ExpectsNoto = false,
                 Play = (_, _) => 0,
