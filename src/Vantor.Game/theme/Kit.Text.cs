@@ -40,6 +40,16 @@ public static partial class Kit
                 Margin = new Vector2(height, 0),
             });
 
+    /// <summary>
+    /// A fixed one-line caption on a tag of one of <see cref="Surfaces"/>, which widens with the word from its least size
+    /// and keeps <paramref name="margin"/> on each side of it.
+    /// </summary>
+    public static Node Tag(string name, Sprite surface, string key, float size, Vector2 least, float margin) =>
+        Group(name, least.X, least.Y, FittedCaption("", key, size, float.MaxValue))
+            .With(new Image { Sprite = surface })
+            .With(new RowLayout { Alignment = Anchor.Center, Padding = new Edges(margin, 0) })
+            .With(new SizeFitter { FitWidth = true, MinSize = least });
+
     /// <summary>A count or a level printed on an icon: the one text that may be as small as a badge.</summary>
     public static Node Figure(string name, float width, float height, float size = TypeSize.Badge) =>
         Text(name, size, width, height).With(new IconFigure());
