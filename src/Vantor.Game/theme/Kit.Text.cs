@@ -42,15 +42,14 @@ public static partial class Kit
 
     /// <summary>
     /// A fixed one-line caption on a tag of one of <see cref="Surfaces"/>, in a holder of the tag's least size that is placed
-    /// and turned as any node is. The tag widens with its word, keeping <paramref name="margin"/> on each side of it, away
-    /// from the holder's side at <paramref name="grows"/>: from its middle unless that is given.
+    /// and turned as any node is. The tag widens from the holder's middle with its word, keeping <paramref name="margin"/>
+    /// on each side of it.
     /// </summary>
-    public static Node Tag(
-        string name, Sprite surface, Color color, string key, float size, Vector2 least, float margin, Vector2? grows = null) =>
+    public static Node Tag(string name, Sprite surface, Color color, string key, float size, Vector2 least, float margin) =>
         Group(name, least.X, least.Y, Group("", least.X, least.Y, FittedCaption("", key, size, float.MaxValue))
             .With(new Image { Sprite = surface, Color = color })
             .WidensWithWord(least, margin)
-            .Pin(grows ?? Anchor.Center));
+            .Pin(Anchor.Center));
 
     /// <summary>Makes a node with a picture as wide as the one word in it needs, with a margin on each side.</summary>
     public static Node WidensWithWord(this Node node, Vector2 least, float margin, bool square = false) => node
