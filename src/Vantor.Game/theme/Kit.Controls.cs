@@ -26,6 +26,13 @@ public static partial class Kit
             CaptionOrText(label, key, MathF.Min(TypeSize.Button, height * 0.4f), width - Space.L, height - Space.L)
                 .At(0, ButtonLift));
 
+    /// <summary>Lets a <see cref="TextButton"/>'s caption widen with it, as a <see cref="SharedRow"/> gives it room.</summary>
+    public static Node ForSharedRow(this Node button, string label = "name")
+    {
+        Util.GetChildControl<Node>(button, label).Stretched(button.Size);
+        return button;
+    }
+
     /// <summary>A square button with one of the general icons as its child "icon".</summary>
     public static Node IconButton(string name, string icon, ButtonKind kind = ButtonKind.Other, float size = 72) =>
         Btn(name, kind, size, size, Icon("icon", icon, size * 0.66f).At(0, ButtonLift));

@@ -79,6 +79,13 @@ public static partial class Kit
     public static Node Fill(this Node node, float left, float top, float right, float bottom) =>
         node.Fill(new Edges(left, top, right, bottom));
 
+    /// <summary>Keeps a centred node where it is in a parent of <paramref name="parent"/>'s size, and grows with it.</summary>
+    public static Node Stretched(this Node node, Vector2 parent)
+    {
+        var (half, at) = ((parent - node.Size) / 2, node.AnchoredPosition);
+        return node.Fill(half.X + at.X, half.Y - at.Y, half.X - at.X, half.Y + at.Y);
+    }
+
     public static Node Pivoted(this Node node, Vector2 pivot)
     {
         node.Pivot = pivot;

@@ -40,6 +40,22 @@ public static partial class Kit
                 Margin = new Vector2(height, 0),
             });
 
+    /// <summary>
+    /// A fixed one-line caption on a tag of one of <see cref="Surfaces"/>, in a holder of the tag's least size that is placed
+    /// and turned as any node is. The tag widens from the holder's middle with its word, keeping <paramref name="margin"/>
+    /// on each side of it.
+    /// </summary>
+    public static Node Tag(string name, Sprite surface, Color color, string key, float size, Vector2 least, float margin) =>
+        Group(name, least.X, least.Y, Group("", least.X, least.Y, FittedCaption("", key, size, float.MaxValue))
+            .With(new Image { Sprite = surface, Color = color })
+            .WidensWithWord(least, margin)
+            .Pin(Anchor.Center));
+
+    /// <summary>Makes a node with a picture as wide as the one word in it needs, with a margin on each side.</summary>
+    public static Node WidensWithWord(this Node node, Vector2 least, float margin, bool square = false) => node
+        .With(new RowLayout { Alignment = Anchor.Center, Padding = new Edges(margin, 0) })
+        .With(new SizeFitter { FitWidth = true, FitHeight = square, Square = square, MinSize = least });
+
     /// <summary>A count or a level printed on an icon: the one text that may be as small as a badge.</summary>
     public static Node Figure(string name, float width, float height, float size = TypeSize.Badge) =>
         Text(name, size, width, height).With(new IconFigure());

@@ -53,10 +53,10 @@ public static partial class Kit
                 .With(Icon("lock", "lock", 34).Pin(Anchor.TopLeft, -12, -20)).Hidden(),
             RedDot());
 
-    // One line, as a tab's name in two would be smaller than its neighbours' and reach the lip.
+    // One line, as a tab's name in two would be smaller than its neighbours' and reach the lip; it widens with its tab.
     private static Node TabCaption(string name, string key, float width, float height) =>
         Caption(name, key, TypeSize.Body, width - Space.L, height - Space.L)
-            .Set<Label>(label => label.Wrap = false).At(0, ButtonLift);
+            .Set<Label>(label => label.Wrap = false).At(0, ButtonLift).Stretched(new Vector2(width, height));
 
     /// <summary>A tab without a face of its own, so that the sign of the chosen one can slide behind it.</summary>
     public static Node SignTab(string name, string key, float width) =>

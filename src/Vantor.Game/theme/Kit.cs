@@ -22,6 +22,14 @@ public static partial class Kit
     public static Node Row(string name, float gap, params IEnumerable<Node> children) =>
         Arranged(name, new RowLayout { Spacing = gap, Alignment = Anchor.Center }, children);
 
+    /// <summary>
+    /// Children from left to right across a width, such as tabs: each has an equal share, but one whose caption needs more
+    /// takes it from the others. Their captions stretch with them, as a tab's does and a button's <see cref="ForSharedRow"/>.
+    /// </summary>
+    public static Node SharedRow(string name, float width, float gap, params IEnumerable<Node> children) =>
+        Group(name, width, 0, children).With(new SharedRowLayout { Spacing = gap, Alignment = Anchor.Center })
+            .With(new SizeFitter { FitHeight = true }).SharingTypeSize();
+
     /// <summary>Children from top to bottom. It is as large as they are until it is sized, and then starts at the top.</summary>
     public static Node Column(string name, float gap, params IEnumerable<Node> children) =>
         Arranged(name, new ColumnLayout { Spacing = gap, Alignment = Anchor.Top }, children);

@@ -51,9 +51,9 @@ public sealed class SaveTroubleNotice : Component
                 Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink().At(0, 54),
                 Text("text", TypeSize.Body, 580, 150, $"{Since(trouble, triedAt)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
                     + RefLanguage.GetValue("If you quit now, what you played since then is lost.")).Ink().At(0, -56),
-                Row("buttons", Space.L,
-                    TextButton("quit", "Quit anyway", ButtonKind.Close, 280),
-                    TextButton("retry", "Try again", ButtonKind.Other, 280)).Pin(Anchor.Bottom, 0, 46)),
+                SharedRow("buttons", 584, Space.L,
+                    TextButton("quit", "Quit anyway", ButtonKind.Close, 280).ForSharedRow(),
+                    TextButton("retry", "Try again", ButtonKind.Other, 280).ForSharedRow()).Pin(Anchor.Bottom, 0, 46)),
             ("buttons/retry", () =>
             {
                 if (trySave())

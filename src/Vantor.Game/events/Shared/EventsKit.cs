@@ -10,7 +10,7 @@ public static class EventsKit
 
     /// <summary>The red ribbon on something the player has not seen yet.</summary>
     public static Node NewSign(string name) =>
-        Backdrop(name, Surfaces.Tile, Caption("", "New", TypeSize.Floor, 76, 28)).Tinted(Palette.Alert).Sized(100, 40).Turned(8);
+        Tag(name, Surfaces.Tile, Palette.Alert, "New", TypeSize.Floor, new Vector2(100, 40), 12).Turned(8);
 
     /// <summary>An icon and the label "num", centred side by side.</summary>
     public static Node Price(string name, string icon, float maxWidth) =>

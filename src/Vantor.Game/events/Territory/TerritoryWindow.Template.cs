@@ -41,7 +41,7 @@ public sealed partial class TerritoryWindow
         Art("", icon, 46).Pin(Anchor.Left, -Space.XS),
         Text("num", TypeSize.Body, 96, 32).At(16, 0)).Sized(150, 44);
 
-    private static Node NewBadge() => EventsKit.NewSign("itemNumBG").With(Text("num", TypeSize.Badge, 0, 0));
+    private static Node NewBadge() => EventsKit.NewSign("itemNumBG").With(Text("num", TypeSize.Badge, 0, 0).With(new IgnoreLayout()));
 
     private static Node Dweller() => Group("char",
         Art("eggRoot", "Events/egg", 88, 110).At(0, 8),

@@ -18,7 +18,7 @@ public sealed partial class CharWindow
         TraitPageView.Template("TraitPage"),
         Band("selectBtn", PageWidth, TabBarHeight,
             Backdrop("SelectSign", Surfaces.Button(ButtonKind.Other)).Sized(TabWidth, TabBarHeight - Space.S),
-            Row("BtnRoot", 0,
+            SharedRow("BtnRoot", 5 * TabWidth, 0,
                 Tab("SelectBtn", "Hero"),
                 Tab("SelectBtn (1)", "Skill"),
                 Tab("SelectBtn (2)", "Relic"),

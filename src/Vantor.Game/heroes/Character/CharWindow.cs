@@ -35,7 +35,7 @@ public sealed partial class CharWindow : WiredWindow<CharWindow>
 
         if (GetPage(type) is { } shown)
         {
-            MoveSign(shown.btnPage.Node.Position, slide: selectTr is not null);
+            MoveSign(shown.btnPage.Node, slide: selectTr is not null);
             RefreshTitle();
         }
     }
@@ -77,7 +77,16 @@ public sealed partial class CharWindow : WiredWindow<CharWindow>
         curSelectType = CharPageType.Hero;
     }
 
-    protected override void OnFrame() => ForEachPage(static page => page.OnUpdate());
+    protected override void OnFrame()
+    {
+        ForEachPage(static page => page.OnUpdate());
+
+        // The tabs are as wide as their names need, so they move when the language changes.
+        if (tweenerSelect is not { IsActive: true } && GetPage(curSelectType) is { } shown && !IsOn(shown.btnPage.Node))
+        {
+            MoveSign(shown.btnPage.Node, slide: false);
+        }
+    }
 
     private void RefreshTitle()
     {
@@ -108,16 +117,27 @@ public sealed partial class CharWindow : WiredWindow<CharWindow>
         SelectPage(curSelectType);
     }
 
-    private void MoveSign(Vector3 position, bool slide)
+    private void MoveSign(Node tab, bool slide)
     {
         tweenerSelect?.Kill();
+        var (from, fromWidth) = (selectSignTr.Position, selectSignTr.Size.X);
+        var (to, toWidth) = (tab.Position, tab.Size.X);
         if (slide)
         {
-            tweenerSelect = selectSignTr.TweenMove(position, SignSlideTime);
+            tweenerSelect = Tween.Value(0f, 1f, SignSlideTime, t => PlaceSign(Vector3.Lerp(from, to, t), float.Lerp(fromWidth, toWidth, t)));
         }
         else
         {
-            selectSignTr.Position = position;
+            PlaceSign(to, toWidth);
         }
     }
+
+    private void PlaceSign(Vector3 position, float width)
+    {
+        selectSignTr.Position = position;
+        selectSignTr.Size = selectSignTr.Size with { X = width };
+    }
+
+    private bool IsOn(Node tab) =>
+        Vector3.DistanceSquared(selectSignTr.Position, tab.Position) < 0.01f && MathF.Abs(selectSignTr.Size.X - tab.Size.X) < 0.1f;
 }

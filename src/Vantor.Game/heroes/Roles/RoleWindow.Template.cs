@@ -76,7 +76,7 @@ public sealed partial class RoleWindow
             Chip("lvBG", "lv", 96, 32).Pin(Anchor.BottomRight, 2, 2),
             ItemCell.EquippedMark("txtSelected"),
             SelectionRing("SelectOutline")).Tinted(Palette.FrameLight).Sized(HeroWidth, 126).Pin(Anchor.Top),
-        Group("nameBG", HeroWidth + Space.S, 52, Text("name", TypeSize.Small, HeroWidth + Space.S, 52).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();
+        Group("nameBG", HeroWidth, 52, Text("name", TypeSize.Small, HeroWidth, 52).Ink()).Pin(Anchor.Bottom, 0, -2)).Clickable();
 
     private static Node Actions()
     {

@@ -23,6 +23,9 @@ public static class ShopCards
     private const float RewardGap = 6;
     private const float BurstSize = 120;
 
+    /// <summary>The room on either side of a word in a star, which keeps the word's corners inside its inner circle.</summary>
+    private const float BurstMargin = 34;
+
     /// <summary>Two lines of a reward cell's amount.</summary>
     private const float AmountHeight = 54;
 
@@ -83,8 +86,8 @@ public static class ShopCards
         Art("", $"Shop/diamonds_{Math.Min(position + 1, DiamondPictures)}", 136).At(0, 28),
         Layer("title",
             Text("txt", TypeSize.Small, 170, 54).Pin(Anchor.Top, 0, Space.S),
-            Backdrop("txtCycle", Surfaces.Tile, Caption("", "First buy", TypeSize.Floor, 100, 32))
-                .Sized(124, 44).Tinted(Palette.Red).Turned(10).At(-52, 92)),
+            Tag("txtCycle", Surfaces.Tile, Palette.Red, "First buy", TypeSize.Floor, new Vector2(124, 44), 12)
+                .Turned(10).At(-52, 92)),
         Text("diaNum", TypeSize.Heading, 192, 40).At(0, -52),
         Row("numRoot", Space.S,
             FittedText("normal", TypeSize.Small, 80).With(Solid("", Palette.Alert).Fill(-2, 12, -2, 12)),
@@ -144,14 +147,16 @@ public static class ShopCards
 
     private static Node Burst(string name, string key, Color color)
     {
-        var burst = Art(name, "Shop/burst", BurstSize, Caption("", key, TypeSize.Body, 68, 34));
-        if (burst.Get<Image>()!.Sprite is { } star)
+        // The star grows from its corner with its word, which keeps, at full size, to the circle inside the star's points:
+        // they lie 43 units of its 128 from the middle.
+        var star = Art("", "Shop/burst", BurstSize, FittedCaption("", key, TypeSize.Body, float.MaxValue))
+            .WidensWithWord(new Vector2(BurstSize), BurstMargin, square: true).Tinted(color);
+        if (star.Get<Image>()!.Sprite is { } sprite)
         {
-            // Text keeps to the circle inside the star's points, which lie 43 units of its 128 from the middle.
-            star.Clearance = Clearance.Round(128, 64 - 43);
+            sprite.Clearance = Clearance.Round(128, 64 - 43);
         }
 
-        return burst.Tinted(color).Pin(Anchor.TopLeft, 4, 4).Turned(12);
+        return Group(name, BurstSize, BurstSize, star.Pin(Anchor.TopLeft)).Pin(Anchor.TopLeft, 4, 4).Turned(12);
     }
 
     private static Node CellRow(string name, float gap = 10) => Row(name, gap, Cell(RewardCells.TemplateName));
