@@ -24,7 +24,7 @@ public static class ShopCards
     private const float BurstSize = 120;
 
     /// <summary>The room on either side of a word in a star, which keeps the word's corners inside its inner circle.</summary>
-    private const float BurstMargin = 34;
+    private const float BurstMargin = 36;
 
     /// <summary>Two lines of a reward cell's amount.</summary>
     private const float AmountHeight = 54;
@@ -147,11 +147,14 @@ public static class ShopCards
 
     private static Node Burst(string name, string key, Color color)
     {
-        // The star grows from its corner with its word, which keeps, at full size, to the circle inside the star's points:
-        // they lie 43 units of its 128 from the middle.
+        // The star widens from its corner with its word, which keeps, at full size, to the round inside the star's points:
+        // they lie 43 units of its 128 from the middle. It keeps its height, so that a long word stretches it along the
+        // card's top rather than down over the picture beneath it.
         var star = Art("", "Shop/burst", BurstSize, FittedCaption("", key, TypeSize.Body, float.MaxValue))
-            .WidensWithWord(new Vector2(BurstSize), BurstMargin, square: true).Tinted(color);
-        if (star.Get<Image>()!.Sprite is { } sprite)
+            .WidensWithWord(new Vector2(BurstSize), BurstMargin).Tinted(color);
+        var picture = star.Get<Image>()!;
+        picture.PreserveAspect = false;
+        if (picture.Sprite is { } sprite)
         {
             sprite.Clearance = Clearance.Round(128, 64 - 43);
         }
