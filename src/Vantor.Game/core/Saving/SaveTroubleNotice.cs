@@ -42,16 +42,14 @@ public sealed class SaveTroubleNotice : Component
 
         SheetPresenter.Show(
             QuitSheet,
-            DialogFrame("BG", 640,
-                Title("", "Quit without saving?"),
-                Rays(170, Palette.Gold).At(0, 150),
-                Icon("", Mark, 110).At(0, 150),
-                Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink().At(0, 54),
-                Text("text", TypeSize.Body, 580, 150, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
-                    + RefLanguage.GetValue("If you quit now, what you played since then is lost.")).Ink().At(0, -56),
+            FittedDialog("BG", "Quit without saving?",
+                Group("", Space.DialogContent, 120, Rays(170, Palette.Gold), Icon("", Mark, 110)),
+                Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink(),
+                DialogText("text", TypeSize.Body, 150, $"{Since(trouble)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
+                    + RefLanguage.GetValue("If you quit now, what you played since then is lost.")),
                 Row("buttons", Space.L,
                     TextButton("quit", "Quit anyway", ButtonKind.Close, 280),
-                    TextButton("retry", "Try again", ButtonKind.Other, 280)).Pin(Anchor.Bottom, 0, 46)),
+                    TextButton("retry", "Try again", ButtonKind.Other, 280))),
             ("buttons/retry", () =>
             {
                 if (trySave())
