@@ -47,7 +47,7 @@ public static class DialogSpaceCheck
             var areas = graphic switch
             {
                 Label label => label.Glyphs.Select(glyph => glyph.Rect).ToList(),
-                Image { Sprite: { } sprite } image when sprite != Surfaces.Paper => [Drawn(image)],
+                Image { Sprite: { } sprite } image when sprite != Surfaces.Paper => [LabelCheck.DrawnArea(image)],
                 _ => [],
             };
             var view = graphic.Node.FindInParents<Mask>() is { } mask ? In(dialog, mask.Node, mask.Node.Rect) : (Rect?)null;
@@ -73,18 +73,6 @@ public static class DialogSpaceCheck
         }
 
         return false;
-    }
-
-    private static Rect Drawn(Image image)
-    {
-        var area = image.Node.Rect;
-        if (image.PreserveAspect && image.Sprite is { } sprite)
-        {
-            var fit = area.Size / sprite.Size;
-            area = Rect.Around(area.Center, sprite.Size * MathF.Min(fit.X, fit.Y));
-        }
-
-        return area;
     }
 
     private static Rect In(Node dialog, Node node, Rect area)
