@@ -137,7 +137,8 @@ public static class LabelCheck
         return null;
     }
 
-    private static Rect DrawnArea(Image image)
+    /// <summary>Where the image's sprite is drawn in its node, which a picture that keeps its shape may not fill.</summary>
+    internal static Rect DrawnArea(Image image)
     {
         var area = image.Node.Rect;
         if (image.PreserveAspect && image.Sprite is { } sprite)

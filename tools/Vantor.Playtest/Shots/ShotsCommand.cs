@@ -106,7 +106,7 @@ internal sealed class ShotsCommand(string folder, int? language)
                     .Concat(GuideCheck.Problems()).Concat(GuideCheck.CutTexts()).Concat(ScrollEdgeCheck.CutRows())
                     .Concat(ButtonRoleCheck.Problems()).Concat(PerchCheck.Problems()).Concat(PopupCheck.Problems())
                     .Concat(WordsCheck.Problems()).Concat(TileTextCheck.Problems())
-                    .Concat(DialogMixCheck.Problems());
+                    .Concat(DialogMixCheck.Problems()).Concat(DialogSpaceCheck.Problems());
                 problems.AddRange(found.Distinct().Select(problem => $"{shot.Name}: {problem}"));
             }
         }

@@ -15,7 +15,7 @@ public sealed partial class ConfirmWindow
     private static Node Template() => Window(
         Layer("Root",
             FittedDialog("menuBG", null,
-                Text("detail", TypeSize.Button, Space.DialogContent - Space.XL, 170).Ink(),
+                DialogText("detail", TypeSize.Button, 170, leastHeight: 130),
                 Backdrop("IconBG", Surfaces.Well,
                     Backdrop("", Surfaces.Disc).Sized(200, 200).Tinted(Palette.Gold.WithAlpha(0.45f)).Pulsing(),
                     Icon("chest", "chest", 170),

@@ -44,16 +44,14 @@ public sealed class SaveTroubleNotice : Component
 
         SheetPresenter.Show(
             QuitSheet,
-            DialogFrame("BG", 640,
-                Title("", "Quit without saving?"),
-                Rays(170, Palette.Gold).At(0, 150),
-                Icon("", Mark, 110).At(0, 150),
-                Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink().At(0, 54),
-                Text("text", TypeSize.Body, 580, 150, $"{Since(trouble, triedAt)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
-                    + RefLanguage.GetValue("If you quit now, what you played since then is lost.")).Ink().At(0, -56),
+            FittedDialog("BG", "Quit without saving?",
+                Group("", Space.DialogContent, 120, Rays(170, Palette.Gold), Icon("", Mark, 110)),
+                Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink(),
+                DialogText("text", TypeSize.Body, 150, $"{Since(trouble, triedAt)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
+                    + RefLanguage.GetValue("If you quit now, what you played since then is lost.")),
                 SharedRow("buttons", 584, Space.L,
                     TextButton("quit", "Quit anyway", ButtonKind.Close, 280).ForSharedRow(),
-                    TextButton("retry", "Try again", ButtonKind.Other, 280).ForSharedRow()).Pin(Anchor.Bottom, 0, 46)),
+                    TextButton("retry", "Try again", ButtonKind.Other, 280).ForSharedRow())),
             ("buttons/retry", () =>
             {
                 if (trySave())

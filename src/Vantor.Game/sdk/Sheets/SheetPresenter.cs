@@ -16,10 +16,7 @@ public sealed class SheetPresenter : ISheetPresenter
 
     private const int AboveAllWindows = 1000;
 
-    /// <summary>
-    /// The height of a notice's text, with the margin that it keeps above OK whatever its number of lines; a longer one
-    /// shrinks.
-    /// </summary>
+    /// <summary>The most height of a notice's text; a longer one shrinks.</summary>
     private const float MostText = 300;
 
     // The game starts behind the form without waiting for it, so the title picture stays up until it is answered.
@@ -55,11 +52,10 @@ public sealed class SheetPresenter : ISheetPresenter
 
     public void ShowRatingNotice() => Show(
         RatingSheet,
-        DialogFrame("BG", 500,
-            Title("", "Thank you!"),
-            ShopKit.FiveStars().At(0, 100),
-            Paragraph("This edition has no store page, so no rating is sent. We are glad you like it!").At(0, -20),
-            TextButton("ok", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46)),
+        FittedDialog("BG", "Thank you!",
+            ShopKit.FiveStars(),
+            DialogCaption("This edition has no store page, so no rating is sent. We are glad you like it!"),
+            TextButton("ok", "OK", ButtonKind.Confirm)),
         ("ok", null));
 
     // The pass is registered under its analytics name, which is not one to show.
@@ -68,21 +64,17 @@ public sealed class SheetPresenter : ISheetPresenter
 
     private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
 
+    private static Node DialogCaption(string key) => DialogText("", TypeSize.Button, 120, key).With(new LangProxy { key = key });
+
     /// <summary>
     /// Tells the player of something that the game did by itself, under a title and a picture, until they answer OK. The
-    /// text is in the player's language already. It stacks them as every other dialog does, and its text takes the height
-    /// of its lines, so that the last line keeps the same margin above OK however many there are.
+    /// text is in the player's language already.
     /// </summary>
     internal static void ShowNotice(string name, string title, string icon, Color glow, string text) => Show(
         name,
         FittedDialog("BG", title,
             Group("", Space.DialogContent, 150, Rays(200, glow), Icon("", icon, 130)),
-            Text("text", TypeSize.Button, Space.DialogContent - Space.S, 150, text).Ink().With(new SizeFitter
-            {
-                FitHeight = true,
-                MaxSize = new Vector2(float.MaxValue, MostText),
-                Margin = new Vector2(0, Space.XL),
-            }),
+            DialogText("text", TypeSize.Button, MostText, text),
             TextButton("ok", "OK", ButtonKind.Confirm)),
         ("ok", null));
 
