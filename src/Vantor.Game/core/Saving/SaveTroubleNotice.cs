@@ -47,7 +47,7 @@ public sealed class SaveTroubleNotice : Component
             FittedDialog("BG", "Quit without saving?",
                 Group("", Space.DialogContent, 120, Rays(170, Palette.Gold), Icon("", Mark, 110)),
                 Text("problem", TypeSize.Heading, 580, 48, RefLanguage.GetValue(ProblemKey(trouble.Problem))).Ink(),
-                DialogText("text", TypeSize.Body, 150, $"{Since(trouble, triedAt)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
+                DialogText("text", TypeSize.Body, 260, $"{Since(trouble, triedAt)}\n{RefLanguage.GetValue(AdviceKey(trouble.Problem))}\n"
                     + RefLanguage.GetValue("If you quit now, what you played since then is lost.")),
                 SharedRow("buttons", 584, Space.L,
                     TextButton("quit", "Quit anyway", ButtonKind.Close, 280).ForSharedRow(),
