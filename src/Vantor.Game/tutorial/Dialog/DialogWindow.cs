@@ -43,7 +43,15 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         waitShowList.Enqueue(new GuideDialogData(type, faceID, dialog, names ?? []));
         imgBG.Active = showBG;
         charGuideTr.LocalScale = minerGuideTr.LocalScale = new Vector3(charScaleX, 1, 1);
+        StandAt(charScaleX < 0 ? 1 : -1);
         Open();
+    }
+
+    /// <summary>Gives the line and Skip the part of the box that the speaker leaves, at its end -1 (left) or 1 (right).</summary>
+    private void StandAt(int side)
+    {
+        txtDialog.Node.AnchoredPosition = txtDialog.Node.AnchoredPosition with { X = -side * TextShift };
+        btnSkip.Node.Pin(side < 0 ? Anchor.BottomRight : Anchor.BottomLeft, SkipInset, SkipDrop);
     }
 
     public void NextDialog()
@@ -118,8 +126,9 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         pressed is null || (pressed != btnSkip.Node && pressed.IsWithin(UIRootTwoD.Instance.Node));
 
     /// <summary>
-    /// Moves the window, if it covers them, off the spotlight that asks for a tap and the controls that the line names: to
-    /// the low place, the high one, or else the lowest place between them that is clear.
+    /// Moves the window, if it covers them, off the spotlight that asks for a tap, the controls that the line names and the
+    /// title and close button of the dialog that the spotlight shines in: to the low place, the high one, or else the lowest
+    /// place that is clear, out to the screen's edges.
     /// </summary>
     private void KeepClear()
     {
@@ -130,13 +139,13 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
             return;
         }
 
-        var between =
+        var sides =
             from span in kept
             from side in new[] { span.Y - ReachUp, span.YMax + ReachDown }
-            where side > LowPlace && side < HighPlace
+            where side >= LowestPlace && side <= HighestPlace
             orderby side
             select side;
-        var clear = new[] { LowPlace, HighPlace }.Concat(between).Where(side => !kept.Exists(span => Covers(side, span)));
+        var clear = new[] { LowPlace, HighPlace }.Concat(sides).Where(side => !kept.Exists(span => Covers(side, span)));
         place = clear.Cast<float?>().FirstOrDefault() ?? (kept[0].Center.Y < 0 ? HighPlace : LowPlace);
         PointArrow(kept[0].Center.Y > place);
     }
@@ -161,10 +170,23 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
             yield return hole;
         }
 
-        foreach (var control in Names.Where(control => control.ActiveInHierarchy))
+        foreach (var control in Names.Concat(FrameShone()).Where(control => control.ActiveInHierarchy))
         {
             yield return UnlockSystemMaskWindow.AreaOf(control);
         }
+    }
+
+    /// <summary>The title and the close button of the dialog that the spotlight shines in, which tell the player where he is.</summary>
+    private static IEnumerable<Node> FrameShone()
+    {
+        if (UnlockSystemMaskWindow.Instance is not { hasOpen: true, ShinesIn: { } window } || window.windowInfo.windowType != WindowType.Modal)
+        {
+            return [];
+        }
+
+        var titles = window.Node.FindAllInChildren<Label>().Where(label => label.FontSize >= TypeSize.Title).Select(label => label.Node);
+        var closes = window.Node.FindAllInChildren<Button>().Where(button => button.Node.Name == "close").Select(button => button.Node);
+        return titles.Concat(closes);
     }
 
     private static bool Covers(float top, Rect area) => area.Y < top + ReachUp && area.YMax > top - ReachDown;
