@@ -26,7 +26,7 @@ public sealed partial class DialogWindow
     private const float PortraitOffset = (BoxWidth / 2) - PaperMargin - (PortraitSize / 2) + Space.S;
 
     /// <summary>The line keeps to the part of the paper that the speaker leaves, shifted off her side by this much.</summary>
-    private const float TextShift = (PortraitSize - (2 * Space.L)) / 2;
+    private const float TextShift = (PortraitSize - Space.L) / 2;
 
     /// <summary>
     /// The two heights of the box's top edge: it takes whichever leaves the spotlight free. The high one puts the box, with
@@ -54,7 +54,7 @@ public sealed partial class DialogWindow
         Solid("BG", Palette.Dim).Sized(Screen.ReferenceWidth, 2 * Screen.ReferenceHeight).Blocking(),
         Group("fade", Panel("dialog", Surfaces.Frame, BoxWidth, BoxHeight,
             Backdrop("", Surfaces.Paper).Fill(PaperMargin),
-            Text("Text", TypeSize.Button, BoxWidth - 84 - PortraitSize + (2 * Space.L), BoxHeight - 66).Ink()
+            Text("Text", TypeSize.Button, BoxWidth - 84 - PortraitSize + Space.L, BoxHeight - 66).Ink()
                 .Aligned(Anchor.Left).At(TextShift, 6),
             Group("arrow", ArrowSize, ArrowSize, Icon("", "arrow_down", ArrowSize).Bobbing(8, seconds: 0.9f)).Pin(Anchor.Bottom, 0, -8),
             SkipButton().Pin(Anchor.BottomRight, SkipInset, SkipDrop)).At(0, -BoxHeight / 2)),
