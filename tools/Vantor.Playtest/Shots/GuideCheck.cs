@@ -91,7 +91,7 @@ public static class GuideCheck
     /// <summary>A button under the whole of a dialog that closes it at a tap beside the dialog.</summary>
     private static bool IsBackdrop(Node button)
     {
-        var (area, screen) = (AreaOf(button), AreaOf(UIRootTwoD.Instance.Node));
+        var (area, screen) = (AreaOf(button), AreaOf(button.FindInParents<BaseWindow>()!.Node));
         return area.Width * area.Height > screen.Width * screen.Height / 2;
     }
 

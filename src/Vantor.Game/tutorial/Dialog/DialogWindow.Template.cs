@@ -8,6 +8,9 @@ public sealed partial class DialogWindow
     private const float BoxHeight = 180;
     private const float ArrowSize = 38;
 
+    /// <summary>The middle of the box, below the top edge that the window is placed by.</summary>
+    private const float BoxMiddle = -BoxHeight / 2;
+
     /// <summary>Skip hangs from the box's lower corner on the side away from the speaker.</summary>
     private const float SkipInset = Space.L;
 
@@ -54,10 +57,10 @@ public sealed partial class DialogWindow
         Solid("BG", Palette.Dim).Sized(Screen.ReferenceWidth, 2 * Screen.ReferenceHeight).Blocking(),
         Group("fade", Panel("dialog", Surfaces.Frame, BoxWidth, BoxHeight,
             Backdrop("", Surfaces.Paper).Fill(PaperMargin),
-            Text("Text", TypeSize.Button, BoxWidth - 84 - PortraitSize + Space.L, BoxHeight - 66).Ink()
-                .Aligned(Anchor.Left).At(TextShift, 6),
+            Text("Text", TypeSize.Button, BoxWidth - 84 - PortraitSize + Space.L, BoxHeight - 72).Ink()
+                .Aligned(Anchor.Left).At(TextShift, 12),
             Group("arrow", ArrowSize, ArrowSize, Icon("", "arrow_down", ArrowSize).Bobbing(8, seconds: 0.9f)).Pin(Anchor.Bottom, 0, -8),
-            SkipButton().Pin(Anchor.BottomRight, SkipInset, SkipDrop)).At(0, -BoxHeight / 2)),
+            SkipButton().Pin(Anchor.BottomRight, SkipInset, SkipDrop)).At(0, BoxMiddle)),
         Portrait("charGuide", "guide", "alarmed", "earnest", "glad"),
         Group("minerGuide", Portrait("minerGuide", "miner", "amazed", "glad"))));
 
@@ -68,5 +71,5 @@ public sealed partial class DialogWindow
     /// <summary>A speaker standing in the box, in front of its paper, with its faces as its children.</summary>
     private static Node Portrait(string name, string speaker, params string[] faces) =>
         Art(name, $"Guide/{speaker}", PortraitSize, faces.Select(face => Art(face, $"Guide/{speaker}_{face}", PortraitSize)))
-            .Pivoted(new Vector2(0.5f + (PortraitOffset / PortraitSize), 0)).At(0, PaperMargin - BoxHeight).Bobbing(3, seconds: 2);
+            .Pivoted(new Vector2(0.5f + (PortraitOffset / PortraitSize), 0)).At(0, PaperMargin - BoxHeight);
 }

@@ -24,7 +24,9 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     private Label txtDialog = null!;
     private Button btnSkip = null!;
     private Tween? pop;
+    private (Node Node, float RestY)[] speakers = [];
     private float place;
+    private float mirror = 1;
     private bool arrowUp;
 
     /// <summary>False while a line pops in, so that the press meant for the one before does not take it away unread.</summary>
@@ -42,6 +44,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     {
         waitShowList.Enqueue(new GuideDialogData(type, faceID, dialog, names ?? []));
         imgBG.Active = showBG;
+        mirror = charScaleX;
         charGuideTr.LocalScale = minerGuideTr.LocalScale = new Vector3(charScaleX, 1, 1);
         StandAt(charScaleX < 0 ? 1 : -1);
         Open();
@@ -78,6 +81,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         imgBG = Child<Node>("Root/BG");
         charGuideTr = Child<Node>("Root/charGuide");
         minerGuideTr = Child<Node>("Root/minerGuide");
+        speakers = [(charGuideTr, charGuideTr.AnchoredPosition.Y), (minerGuideTr, minerGuideTr.AnchoredPosition.Y)];
         minerFacesTr = Child<Node>("Root/minerGuide/minerGuide");
         dialogTr = Child<Node>("Root/fade/dialog");
         arrow = Child<Node>("Root/fade/dialog/arrow");
@@ -89,6 +93,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     protected override void OnPreOpen()
     {
         dialogTr.LocalScale = Vector3.Zero;
+        FollowBox();
         place = LowPlace;
         KeepClear();
         root.AnchoredPosition = new Vector2(0, place);
@@ -105,11 +110,23 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     protected override void OnFrame()
     {
         KeepClear();
+        FollowBox();
         var share = MathF.Min(1, DodgeSpeed * Clock.DeltaTime);
         root.AnchoredPosition = new Vector2(0, float.Lerp(root.AnchoredPosition.Y, place, share));
         if (TakesPress && Pointer.WentDown && IsMeantForLine(Pointer.PressedNode))
         {
             NextDialog();
+        }
+    }
+
+    /// <summary>Grows and shrinks the speakers with the box that they stand in, about its middle, as it pops.</summary>
+    private void FollowBox()
+    {
+        var scale = dialogTr.LocalScale.Y;
+        foreach (var (speaker, restY) in speakers)
+        {
+            speaker.LocalScale = new Vector3(mirror * scale, scale, 1);
+            speaker.AnchoredPosition = speaker.AnchoredPosition with { Y = BoxMiddle + (scale * (restY - BoxMiddle)) };
         }
     }
 
