@@ -41,11 +41,14 @@ public sealed partial class DialogWindow
 
     /// <summary>
     /// How far the box may go, where neither of its two heights will do: down to the bottom bar, with Skip, and up to the
-    /// screen's top.
+    /// counters along the top of the screen, where the pill of a failing save sits too.
     /// </summary>
     private const float LowestPlace = -(Screen.ReferenceHeight / 2) + Space.BottomBar + BoxHeight + Space.XL;
 
-    private const float HighestPlace = (Screen.ReferenceHeight / 2) - Space.M;
+    private const float HighestPlace = (Screen.ReferenceHeight / 2) - CountersRow;
+
+    /// <summary>The counters at the top of the screen, with their margins.</summary>
+    private const float CountersRow = 100;
 
     /// <summary>What the window covers above and below that edge, with room for the spotlight's hand.</summary>
     private const float ReachUp = 3 * Space.XL;
