@@ -96,15 +96,15 @@ public static class GuideCheck
     }
 
     /// <summary>Whether the window of a node is the topmost one at its middle, so that the node is on show.</summary>
-    private static bool OnTop(Node node, BaseWindow window)
-    {
-        var point = TestGame.PointOf(node);
-        var top = (from layer in (WindowType[])[WindowType.Modal, WindowType.Normal]
-                   let hit = Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer)!, point)
-                   where hit is not null
-                   select hit.FindInParents<BaseWindow>()).FirstOrDefault();
-        return top is null || top == window;
-    }
+    private static bool OnTop(Node node, BaseWindow window) =>
+        TopWindowAt(TestGame.PointOf(node)) is not { } top || top == window;
+
+    /// <summary>The window that takes a tap at a point, of those that the guide may point into.</summary>
+    private static BaseWindow? TopWindowAt(Vector2 point) =>
+        (from layer in (WindowType[])[WindowType.Modal, WindowType.Normal]
+         let hit = Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer)!, point)
+         where hit is not null
+         select hit.FindInParents<BaseWindow>()).OfType<BaseWindow>().FirstOrDefault();
 
     /// <summary>The pieces of a rectangle that lie outside another: above, below, left and right of it.</summary>
     private static IEnumerable<Rect> Minus(Rect area, Rect cut)
@@ -184,11 +184,7 @@ public static class GuideCheck
             return [.. named.Distinct()];
         }
 
-        var point = TestGame.PointOf(spotlight.Node.Find("Root/Button")!);
-        return [.. (from layer in (WindowType[])[WindowType.Modal, WindowType.Normal]
-                    let hit = Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer)!, point)
-                    where hit is not null
-                    select hit.FindInParents<BaseWindow>()).OfType<BaseWindow>().Take(1)];
+        return TopWindowAt(TestGame.PointOf(spotlight.Node.Find("Root/Button")!)) is { } window ? [window] : [];
     }
 
     private static bool Within(Rect inner, Rect outer) =>
