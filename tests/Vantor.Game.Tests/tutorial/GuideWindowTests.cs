@@ -61,6 +61,7 @@ public sealed class GuideWindowTests
                 Assert.True(step == TutorialType.Mine || IsOverButton(hole), $"Nothing to press under {Spotlight.Hole}.");
                 Assert.Empty(GuideCheck.Problems());
                 Assert.True(!GuideCheck.CutTexts().Any(), string.Join("\n", GuideCheck.CutTexts()));
+                Assert.True(!GuideCheck.Hidden().Any(), string.Join("\n", GuideCheck.Hidden()));
             }
 
             game.ObeyGuide();

@@ -32,12 +32,100 @@ public static class GuideCheck
         return from label in Scene.Root.FindAllInChildren<Label>()
                where label.IsLive && label.Text.Length > 0 && label.FontSize >= TypeSize.Heading && label.Node.ActiveInHierarchy
                    && label.Node.FindInParents<BaseWindow>() is { } window && shown.Contains(window)
-               let ink = Bounds(label.Ink.Select(ink => ScrollEdgeCheck.WorldRect(label.Node, ink)).ToList())
+               let ink = InkOf(label)
                where ink is { Width: > 0 }
                    && !covers.Exists(cover => Within(ink, cover.Area) || (cover.Hole is { } hole && Within(ink, hole)))
                let cut = covers.Find(cover => cover.Area.Overlaps(ink))
                where cut.What is not null
                select $"the guide's {cut.What} cuts across the text \"{label.Text}\" in {label.Node}";
+    }
+
+    /// <summary>
+    /// Finds what the guide's speaker, where she stands out of the box, hides of what the player reads or taps: a heading or
+    /// a button of the window that the guide speaks of, or a counter or badge (a text with a figure in it) anywhere on the
+    /// screen, of which the box hides nothing already. The box may lie over much, but not over that window's own title or
+    /// close button.
+    /// </summary>
+    public static IEnumerable<string> Hidden()
+    {
+        var parts = Drawn().ToList();
+        var shown = WindowsShown();
+        if (parts.Count == 0 || shown.Count == 0)
+        {
+            return [];
+        }
+
+        var box = parts.Find(part => part.Node.Name == "dialog").Area;
+        var speaker = parts.Where(part => part.Node.Name != "dialog").SelectMany(part => Minus(part.Area, box)).ToList();
+        var labels = Scene.Root.FindAllInChildren<Label>()
+            .Where(label => label.IsLive && label.Text.Length > 0 && label.Node.ActiveInHierarchy)
+            .Select(label => (label.Node, Window: label.Node.FindInParents<BaseWindow>(), Label: label))
+            .Where(label => label.Window is not null && label.Window is not DialogWindow && OnTop(label.Node, label.Window))
+            .ToList();
+        var buttons = Scene.Root.FindAllInChildren<Button>()
+            .Where(button => button.Node.ActiveInHierarchy && !IsBackdrop(button.Node)
+                && button.Node.FindInParents<BaseWindow>() is { } window
+                && shown.Contains(window))
+            .Select(button => button.Node).ToList();
+
+        var read = from label in labels
+                   let heading = label.Label.FontSize >= TypeSize.Heading && shown.Contains(label.Window!)
+                   where heading || label.Label.Text.Any(char.IsDigit)
+                   select (label.Node, What: heading ? $"the heading \"{label.Label.Text}\"" : $"the counter \"{label.Label.Text}\"");
+        var frame = from label in labels
+                    where label.Label.FontSize >= TypeSize.Title && shown.Contains(label.Window!)
+                    select (label.Node, What: $"the title \"{label.Label.Text}\"");
+        var closes = buttons.Where(button => button.Name.Contains("close", StringComparison.OrdinalIgnoreCase)).ToList();
+
+        return (from target in read.Concat(buttons.Select(button => (Node: button, What: "the button")))
+                let area = target.Node.Get<Label>() is { } label ? InkOf(label) : AreaOf(target.Node)
+                where area is { Width: > 0 } && !area.Overlaps(box) && speaker.Exists(part => part.Overlaps(area))
+                select $"the guide's speaker stands over {target.What} {target.Node}")
+            .Concat(
+                from target in frame.Concat(closes.Select(button => (Node: button, What: "the close button")))
+                where AreaOf(target.Node).Overlaps(box)
+                select $"the guide's dialog hides {target.What} {target.Node} of the window it speaks of")
+            .Distinct();
+    }
+
+    /// <summary>A button under the whole of a dialog that closes it at a tap beside the dialog.</summary>
+    private static bool IsBackdrop(Node button)
+    {
+        var (area, screen) = (AreaOf(button), AreaOf(button.FindInParents<BaseWindow>()!.Node));
+        return area.Width * area.Height > screen.Width * screen.Height / 2;
+    }
+
+    /// <summary>Whether the window of a node is the topmost one at its middle, so that the node is on show.</summary>
+    private static bool OnTop(Node node, BaseWindow window) =>
+        TopWindowAt(TestGame.PointOf(node)) is not { } top || top == window;
+
+    /// <summary>The window that takes a tap at a point, of those that the guide may point into.</summary>
+    private static BaseWindow? TopWindowAt(Vector2 point) =>
+        (from layer in (WindowType[])[WindowType.Modal, WindowType.Normal]
+         let hit = Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer)!, point)
+         where hit is not null
+         select hit.FindInParents<BaseWindow>()).OfType<BaseWindow>().FirstOrDefault();
+
+    /// <summary>The pieces of a rectangle that lie outside another: above, below, left and right of it.</summary>
+    private static IEnumerable<Rect> Minus(Rect area, Rect cut)
+    {
+        if (!area.Overlaps(cut))
+        {
+            yield return area;
+            yield break;
+        }
+
+        var (bottom, top) = (MathF.Max(area.Y, cut.Y), MathF.Min(area.YMax, cut.YMax));
+        Rect[] pieces =
+        [
+            Rect.Between(new Vector2(area.X, top), area.Max), Rect.Between(area.Min, new Vector2(area.XMax, bottom)),
+            Rect.Between(new Vector2(area.X, bottom), new Vector2(cut.X, top)),
+            Rect.Between(new Vector2(cut.XMax, bottom), new Vector2(area.XMax, top)),
+        ];
+        foreach (var piece in pieces.Where(piece => piece is { Width: > 0.5f, Height: > 0.5f }))
+        {
+            yield return piece;
+        }
     }
 
     /// <summary>Whether the box or the speaker of a guide's dialog on the screen lies over a control.</summary>
@@ -62,6 +150,8 @@ public static class GuideCheck
             yield return (control, "what its line names,");
         }
     }
+
+    private static Rect InkOf(Label label) => Bounds(label.Ink.Select(ink => ScrollEdgeCheck.WorldRect(label.Node, ink)).ToList());
 
     private static Rect AreaOf(Node node) => ScrollEdgeCheck.WorldRect(node, node.Rect);
 
@@ -94,11 +184,7 @@ public static class GuideCheck
             return [.. named.Distinct()];
         }
 
-        var point = TestGame.PointOf(spotlight.Node.Find("Root/Button")!);
-        return [.. (from layer in (WindowType[])[WindowType.Modal, WindowType.Normal]
-                    let hit = Pointer.HitTest(UIRootTwoD.Instance.GetLayer(layer)!, point)
-                    where hit is not null
-                    select hit.FindInParents<BaseWindow>()).OfType<BaseWindow>().Take(1)];
+        return TopWindowAt(TestGame.PointOf(spotlight.Node.Find("Root/Button")!)) is { } window ? [window] : [];
     }
 
     private static bool Within(Rect inner, Rect outer) =>

@@ -103,7 +103,7 @@ internal sealed class ShotsCommand(string folder, int? language)
                 Write(window.Photograph(game.Runtime), shot.Name);
                 var found = game.Errors.Concat(LabelCheck.Problems()).Concat(RowCheck.Problems())
                     .Concat(BottomBarCheck.Problems()).Concat(StageBarCheck.Problems()).Concat(ScrollEdgeCheck.Problems())
-                    .Concat(GuideCheck.Problems()).Concat(GuideCheck.CutTexts()).Concat(ScrollEdgeCheck.CutRows())
+                    .Concat(GuideCheck.Problems()).Concat(GuideCheck.CutTexts()).Concat(GuideCheck.Hidden()).Concat(ScrollEdgeCheck.CutRows())
                     .Concat(ButtonRoleCheck.Problems()).Concat(PerchCheck.Problems()).Concat(PopupCheck.Problems())
                     .Concat(WordsCheck.Problems()).Concat(TileTextCheck.Problems())
                     .Concat(DialogMixCheck.Problems()).Concat(DialogSpaceCheck.Problems());

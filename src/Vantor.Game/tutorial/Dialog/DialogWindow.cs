@@ -24,7 +24,9 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     private Label txtDialog = null!;
     private Button btnSkip = null!;
     private Tween? pop;
+    private (Node Node, float RestY)[] speakers = [];
     private float place;
+    private float mirror = 1;
     private bool arrowUp;
 
     /// <summary>False while a line pops in, so that the press meant for the one before does not take it away unread.</summary>
@@ -42,8 +44,17 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     {
         waitShowList.Enqueue(new GuideDialogData(type, faceID, dialog, names ?? []));
         imgBG.Active = showBG;
+        mirror = charScaleX;
         charGuideTr.LocalScale = minerGuideTr.LocalScale = new Vector3(charScaleX, 1, 1);
+        StandAt(charScaleX < 0 ? 1 : -1);
         Open();
+    }
+
+    /// <summary>Gives the line and Skip the part of the box that the speaker leaves, at its end -1 (left) or 1 (right).</summary>
+    private void StandAt(int side)
+    {
+        txtDialog.Node.AnchoredPosition = txtDialog.Node.AnchoredPosition with { X = -side * TextShift };
+        btnSkip.Node.Pin(side < 0 ? Anchor.BottomRight : Anchor.BottomLeft, SkipInset, SkipDrop);
     }
 
     public void NextDialog()
@@ -70,6 +81,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         imgBG = Child<Node>("Root/BG");
         charGuideTr = Child<Node>("Root/charGuide");
         minerGuideTr = Child<Node>("Root/minerGuide");
+        speakers = [(charGuideTr, charGuideTr.AnchoredPosition.Y), (minerGuideTr, minerGuideTr.AnchoredPosition.Y)];
         minerFacesTr = Child<Node>("Root/minerGuide/minerGuide");
         dialogTr = Child<Node>("Root/fade/dialog");
         arrow = Child<Node>("Root/fade/dialog/arrow");
@@ -81,6 +93,7 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     protected override void OnPreOpen()
     {
         dialogTr.LocalScale = Vector3.Zero;
+        FollowBox();
         place = LowPlace;
         KeepClear();
         root.AnchoredPosition = new Vector2(0, place);
@@ -97,11 +110,23 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
     protected override void OnFrame()
     {
         KeepClear();
+        FollowBox();
         var share = MathF.Min(1, DodgeSpeed * Clock.DeltaTime);
         root.AnchoredPosition = new Vector2(0, float.Lerp(root.AnchoredPosition.Y, place, share));
         if (TakesPress && Pointer.WentDown && IsMeantForLine(Pointer.PressedNode))
         {
             NextDialog();
+        }
+    }
+
+    /// <summary>Grows and shrinks the speakers with the box that they stand in, about its middle, as it pops.</summary>
+    private void FollowBox()
+    {
+        var scale = dialogTr.LocalScale.Y;
+        foreach (var (speaker, restY) in speakers)
+        {
+            speaker.LocalScale = new Vector3(mirror * scale, scale, 1);
+            speaker.AnchoredPosition = speaker.AnchoredPosition with { Y = BoxMiddle + (scale * (restY - BoxMiddle)) };
         }
     }
 
@@ -118,8 +143,9 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
         pressed is null || (pressed != btnSkip.Node && pressed.IsWithin(UIRootTwoD.Instance.Node));
 
     /// <summary>
-    /// Moves the window, if it covers them, off the spotlight that asks for a tap and the controls that the line names: to
-    /// the low place, the high one, or else the lowest place between them that is clear.
+    /// Moves the window, if it covers them, off the spotlight that asks for a tap, the controls that the line names and the
+    /// title and close button of the dialog that the spotlight shines in: to the low place, the high one, or else the lowest
+    /// place that is clear, out to the screen's edges.
     /// </summary>
     private void KeepClear()
     {
@@ -130,13 +156,13 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
             return;
         }
 
-        var between =
+        var sides =
             from span in kept
             from side in new[] { span.Y - ReachUp, span.YMax + ReachDown }
-            where side > LowPlace && side < HighPlace
+            where side >= LowestPlace && side <= HighestPlace
             orderby side
             select side;
-        var clear = new[] { LowPlace, HighPlace }.Concat(between).Where(side => !kept.Exists(span => Covers(side, span)));
+        var clear = new[] { LowPlace, HighPlace }.Concat(sides).Where(side => !kept.Exists(span => Covers(side, span)));
         place = clear.Cast<float?>().FirstOrDefault() ?? (kept[0].Center.Y < 0 ? HighPlace : LowPlace);
         PointArrow(kept[0].Center.Y > place);
     }
@@ -161,10 +187,23 @@ public sealed partial class DialogWindow : WiredWindow<DialogWindow>
             yield return hole;
         }
 
-        foreach (var control in Names.Where(control => control.ActiveInHierarchy))
+        foreach (var control in Names.Concat(FrameShone()).Where(control => control.ActiveInHierarchy))
         {
             yield return UnlockSystemMaskWindow.AreaOf(control);
         }
+    }
+
+    /// <summary>The title and the close button of the dialog that the spotlight shines in, which tell the player where he is.</summary>
+    private static IEnumerable<Node> FrameShone()
+    {
+        if (UnlockSystemMaskWindow.Instance is not { hasOpen: true, ShinesIn: { } window } || window.windowInfo.windowType != WindowType.Modal)
+        {
+            return [];
+        }
+
+        var titles = window.Node.FindAllInChildren<Label>().Where(label => label.FontSize >= TypeSize.Title).Select(label => label.Node);
+        var closes = window.Node.FindAllInChildren<Button>().Where(button => button.Node.Name == "close").Select(button => button.Node);
+        return titles.Concat(closes);
     }
 
     private static bool Covers(float top, Rect area) => area.Y < top + ReachUp && area.YMax > top - ReachDown;

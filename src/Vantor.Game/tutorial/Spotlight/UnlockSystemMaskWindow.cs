@@ -41,6 +41,9 @@ public sealed class UnlockSystemMaskWindow : WiredWindow<UnlockSystemMaskWindow>
     /// <summary>Where a tap is taken, measured from the middle of the screen.</summary>
     public Rect Hole => Rect.Around(myBtn.Node.AnchoredPosition, myBtn.Node.Size);
 
+    /// <summary>The window of the control that the spotlight shines on, if it shines on one.</summary>
+    public BaseWindow? ShinesIn => followed?.FindInParents<BaseWindow>();
+
     /// <summary>Whether the hand asks the player for a tap.</summary>
     public bool AsksForTap => hand.ActiveInHierarchy;
 
