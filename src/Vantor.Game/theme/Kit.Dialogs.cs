@@ -56,13 +56,16 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A button, or a row or a column of them, with a face of a button or a <see cref="ButtonPlace"/> where one of them
-    /// stands in for another, or the room that buttons stand on.
+    /// A button, or a row of them, or a column of buttons and rows, with a face of a button or a <see cref="ButtonPlace"/>
+    /// where one of them stands in for another, or the room that buttons stand on.
     /// </summary>
     public static bool IsButtonRow(Node node) =>
-        node.Get<Button>() != null || node.Get<ButtonPlace>() != null || (node.Children.Count > 0 && node.Children.All(child =>
-            IsButtonRow(child)
-            || child.Get<Image>()?.Sprite is { } sprite && Enum.GetValues<ButtonKind>().Any(kind => Surfaces.Button(kind) == sprite)));
+        IsButton(node) || (node.Children.Count > 0 && node.Children.All(child =>
+            IsButton(child) || (child.Children.Count > 0 && child.Children.All(IsButton))));
+
+    private static bool IsButton(Node node) =>
+        node.Get<Button>() != null || node.Get<ButtonPlace>() != null
+        || node.Get<Image>()?.Sprite is { } sprite && Enum.GetValues<ButtonKind>().Any(kind => Surfaces.Button(kind) == sprite);
 
     /// <summary>
     /// A fitted dialog's paragraph in ink: as high as its lines, between the least and the most given, past which it
