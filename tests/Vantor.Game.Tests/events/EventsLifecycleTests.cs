@@ -220,7 +220,7 @@ public class EventsLifecycleTests
         foreach (var card in game.Cells<EventsShopWindow>("Root/Root/Scroll View/Viewport/Content"))
         {
             game.Tap(card.Find("shopBtn")!);
-            game.TapSheet(SheetPresenter.PaymentSheet, "buy");
+            game.TapSheet(SheetPresenter.PaymentSheet, SheetPresenter.PaymentButton("buy"));
             game.Tap<IAPWaitWindow>("BG/btnClose");
             game.Tap<ShopIAPResultWindow>("Root/BG/btnClose");
         }

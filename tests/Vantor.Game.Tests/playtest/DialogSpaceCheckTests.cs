@@ -43,6 +43,34 @@ public class DialogSpaceCheckTests
         Assert.Contains(DialogSpaceCheck.Problems(), problem => problem.Contains("/probe"));
     }
 
+    [Theory]
+    [InlineData("standing on the foot", false)]
+    [InlineData("standing on the foot", true)]
+    [InlineData("one above a row", false)]
+    [InlineData("one above a row", true)]
+    [InlineData("a countdown for one", false)]
+    [InlineData("a countdown for one", true)]
+    public void Buttons_that_the_dialog_holds_otherwise_than_in_a_row_are_held_to_the_same_space(string foot, bool boxTallerThanLines)
+    {
+        using var game = TestGame.Start();
+        Show(Kit.FittedDialog("probe", null,
+        [
+            boxTallerThanLines
+                ? Kit.Text("text", TypeSize.Button, Space.DialogContent, 300, OneLine).Ink()
+                : Kit.DialogText("text", TypeSize.Button, 300, OneLine),
+            .. Foot(foot),
+        ]));
+        game.Step(1);
+
+        var (_, space, above) = Assert.Single(DialogSpaceCheck.Spaces(), found => found.Dialog.Name == "probe");
+        Assert.Equal("text", above.Name);
+        Assert.Equal(boxTallerThanLines, DialogSpaceCheck.Problems().Any(problem => problem.Contains("/probe")));
+        if (!boxTallerThanLines)
+        {
+            Assert.InRange(space, Kit.SpaceAboveButtons - 1, Kit.SpaceAboveButtons + 1);
+        }
+    }
+
     [Fact]
     public void A_stacked_dialog_that_ends_in_anything_but_buttons_is_no_concern_of_the_check()
     {
@@ -56,6 +84,28 @@ public class DialogSpaceCheckTests
 
         Assert.DoesNotContain(DialogSpaceCheck.Spaces(), found => found.Dialog.Name == "probe");
     }
+
+    private static IEnumerable<Node> Foot(string foot) => foot switch
+    {
+        // As buttons that a window binds as the dialog's own children, or a button that hides, where the dialog keeps its size.
+        "standing on the foot" => Kit.FootButtons(Space.L,
+            Kit.TextButton("no", "Not now", ButtonKind.Other),
+            Kit.TextButton("yes", "Rate", ButtonKind.Confirm).Hidden()),
+        "one above a row" =>
+        [
+            Kit.Column("buttons", Space.M,
+                Kit.TextButton("buy", "Buy", ButtonKind.Buy, Space.DialogContent),
+                Kit.Row("choices", Space.M,
+                    Kit.TextButton("cancel", "Cancel", ButtonKind.Close),
+                    Kit.TextButton("later", "Pay later", ButtonKind.Other))),
+        ],
+        _ =>
+        [
+            Kit.Row("buttons", Space.L,
+                Kit.TextButton("close", "Close", ButtonKind.Close),
+                Kit.Panel("cooldown", Surfaces.Trough, 270, 88).With(new ButtonPlace())),
+        ],
+    };
 
     private static void Show(Node dialog) => UIRootTwoD.Instance.systemCanvas.AddChild(dialog);
 }

@@ -30,7 +30,7 @@ public static class ShopMoves
         public void Order(BaseShopIAPInfo product, string answer = "buy")
         {
             game.Tap(game.OpenCard(product).Find("shopBtn")!);
-            game.TapSheet(SheetPresenter.PaymentSheet, answer);
+            game.TapSheet(SheetPresenter.PaymentSheet, SheetPresenter.PaymentButton(answer));
             game.Run(0.5f);
         }
 

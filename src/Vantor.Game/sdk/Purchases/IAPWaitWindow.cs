@@ -7,6 +7,11 @@ public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
 {
     private const float PatienceSeconds = 5;
 
+    /// <summary>The room of the longest message in three lines, so that the window keeps its size from waiting to its end.</summary>
+    private const float LeastText = 130;
+
+    private const float MostText = 220;
+
     private Label txtDesc = null!;
     private Label txtBtn = null!;
     private Button btnClose = null!;
@@ -24,13 +29,14 @@ public sealed class IAPWaitWindow : WiredWindow<IAPWaitWindow>
     }
 
     [WindowTemplate]
+    // The button stands on a room of its own, so that the window keeps its size when the button shows.
     private static Node Template() => Window(
-        DialogFrame("BG", 520,
-            Title("", "Purchase"),
-            Rays(200, Palette.Gold).At(0, 82),
-            Icon("", "shop", 120).At(0, 82),
-            Text("txtDesc", TypeSize.Button, 580, 124).Ink().At(0, -42),
-            TextButton("btnClose", null, ButtonKind.Confirm, label: "Text").Pin(Anchor.Bottom, 0, 46)));
+        FittedDialog("BG", "Purchase",
+        [
+            Group("", Space.DialogContent, 150, Rays(200, Palette.Gold), Icon("", "shop", 120)),
+            DialogText("txtDesc", TypeSize.Button, MostText, leastHeight: LeastText),
+            .. FootButtons(0, TextButton("btnClose", null, ButtonKind.Confirm, label: "Text")),
+        ]));
 
     protected override void InitCtrl()
     {

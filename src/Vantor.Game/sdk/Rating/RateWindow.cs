@@ -7,14 +7,15 @@ public sealed class RateWindow : WiredWindow<RateWindow>
 {
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
-        DialogFrame("BG", 680,
-            Title("", "Enjoying the game?"),
-            Rays(270, Palette.Gold).At(0, 120),
-            Art("", "Items/Role/10001", 220).At(0, 130).Breathing(),
-            ShopKit.FiveStars().At(0, -28),
-            Caption("", "Would you like to give Vantor a rating?", TypeSize.Button, 580, 84).Ink().At(0, -122),
-            TextButton("btnNo", "Not now", ButtonKind.Other).Pin(Anchor.Bottom, -148, 46),
-            TextButton("btnYes", "Rate", ButtonKind.Confirm).Pin(Anchor.Bottom, 148, 46))));
+        FittedDialog("BG", "Enjoying the game?",
+        [
+            Group("", Space.DialogContent, 230, Rays(270, Palette.Gold).At(0, -10), Art("", "Items/Role/10001", 220).Breathing()),
+            ShopKit.FiveStars(),
+            DialogCaption("", "Would you like to give Vantor a rating?", TypeSize.Button, 120),
+            .. FootButtons(Space.L,
+                TextButton("btnNo", "Not now", ButtonKind.Other),
+                TextButton("btnYes", "Rate", ButtonKind.Confirm)),
+        ])));
 
     protected override void InitCtrl()
     {

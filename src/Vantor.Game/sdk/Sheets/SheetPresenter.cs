@@ -16,6 +16,9 @@ public sealed class SheetPresenter : ISheetPresenter
 
     private const int AboveAllWindows = 1000;
 
+    private const string PaymentButtons = "buttons";
+    private const string PaymentChoices = "choices";
+
     /// <summary>The most height of a notice's text; a longer one shrinks.</summary>
     private const float MostText = 300;
 
@@ -23,38 +26,42 @@ public sealed class SheetPresenter : ISheetPresenter
     public void ShowConsentForm(Action agreed) => Show(
         ConsentSheet,
         LoadingWindow.Scenery(""),
-        DialogFrame("BG", 680,
-            Title("", "Your privacy"),
-            Rays(210, Palette.Blue).At(0, 154),
-            Icon("", "shield", 140).At(0, 154),
-            Paragraph("Vantor keeps your progress and play statistics on this computer. Nothing is sent anywhere.").At(0, 10),
-            Paragraph("Advertisements and purchases are simulated. No money is ever charged.").At(0, -112),
-            TextButton("agree", "Agree", ButtonKind.Confirm, 340).Pin(Anchor.Bottom, 0, 46)).At(0, -170),
+        FittedDialog("BG", "Your privacy",
+            Group("", Space.DialogContent, 170, Rays(210, Palette.Blue), Icon("", "shield", 140)),
+            Paragraph("Vantor keeps your progress and play statistics on this computer. Nothing is sent anywhere."),
+            Group("", 0, 0),
+            Paragraph("Advertisements and purchases are simulated. No money is ever charged."),
+            TextButton("agree", "Agree", ButtonKind.Confirm, 340)).At(0, -170),
         ("agree", agreed));
 
     public void ShowAdvertisement(AdPlayback playback) => Show(AdSheet, AdScreen.Template(playback));
 
     public void ShowPaymentSheet(StoreProduct product, Action<PaymentChoice> answer) => Show(
         PaymentSheet,
-        DialogFrame("BG", 700,
-            Title("", "Simulated payment"),
+        FittedDialog("BG", "Simulated payment",
             Panel("", Surfaces.Bar, Space.DialogContent, 190,
                 Icon("", "gift", 130).Pin(Anchor.Left, Space.L),
                 Text("name", TypeSize.Heading, 400, 84, NameOf(product)).At(76, 38),
-                Text("price", TypeSize.Title, 400, 56, product.PriceText).Tinted(Palette.Gold).At(76, -42)).At(0, 148),
-            Paragraph("This store is a simulation. No money is charged, whatever you choose.").At(0, -14),
-            TextButton("buy", "Buy", ButtonKind.Buy, Space.DialogContent).Pin(Anchor.Bottom, 0, 154),
-            TextButton("cancel", "Cancel", ButtonKind.Close, 292).Pin(Anchor.Bottom, -154, 46),
-            TextButton("later", "Pay later", ButtonKind.Other, 292).Pin(Anchor.Bottom, 154, 46)),
-        ("buy", () => answer(PaymentChoice.Buy)),
-        ("later", () => answer(PaymentChoice.PayLater)),
-        ("cancel", () => answer(PaymentChoice.Cancel)));
+                Text("price", TypeSize.Title, 400, 56, product.PriceText).Tinted(Palette.Gold).At(76, -42)),
+            Paragraph("This store is a simulation. No money is charged, whatever you choose."),
+            Column(PaymentButtons, Space.M,
+                TextButton("buy", "Buy", ButtonKind.Buy, Space.DialogContent),
+                Row(PaymentChoices, Space.M,
+                    TextButton("cancel", "Cancel", ButtonKind.Close, 292),
+                    TextButton("later", "Pay later", ButtonKind.Other, 292)))),
+        (PaymentButton("buy"), () => answer(PaymentChoice.Buy)),
+        (PaymentButton("later"), () => answer(PaymentChoice.PayLater)),
+        (PaymentButton("cancel"), () => answer(PaymentChoice.Cancel)));
+
+    /// <summary>The path in the payment sheet of its button "buy", "later" or "cancel": Buy stands above the other two.</summary>
+    public static string PaymentButton(string button) =>
+        button == "buy" ? $"{PaymentButtons}/{button}" : $"{PaymentButtons}/{PaymentChoices}/{button}";
 
     public void ShowRatingNotice() => Show(
         RatingSheet,
         FittedDialog("BG", "Thank you!",
             ShopKit.FiveStars(),
-            DialogCaption("This edition has no store page, so no rating is sent. We are glad you like it!"),
+            Paragraph("This edition has no store page, so no rating is sent. We are glad you like it!"),
             TextButton("ok", "OK", ButtonKind.Confirm)),
         ("ok", null));
 
@@ -62,9 +69,7 @@ public sealed class SheetPresenter : ISheetPresenter
     internal static string NameOf(StoreProduct product) =>
         product.Id == QZIAPMgr.EventsPassIAP ? RefLanguage.GetValue("Premium pass") : RefLanguage.GetValue(product.Title);
 
-    private static Node Paragraph(string key) => Caption("", key, TypeSize.Button, 580, 120).Ink();
-
-    private static Node DialogCaption(string key) => DialogText("", TypeSize.Button, 120, key).With(new LangProxy { key = key });
+    private static Node Paragraph(string key) => DialogCaption("", key, TypeSize.Button, 160);
 
     /// <summary>
     /// Tells the player of something that the game did by itself, under a title and a picture, until they answer OK. The

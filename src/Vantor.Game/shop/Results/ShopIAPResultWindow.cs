@@ -10,9 +10,12 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
     private const float SingleCell = 150;
     private const float SharedCell = 100;
     private const float RowGap = 52;
-    private const float LowestFrame = 620;
+    private const float LowestWell = 350;
     private const int CellsPerRow = 4;
-    private const int RowsInLowestFrame = 2;
+    private const int RowsInLowestWell = 2;
+
+    /// <summary>Keeps the cells off the well's sides, and their amounts, which hang below them, off its foot.</summary>
+    private static readonly Edges WellPadding = new(20, 4, 20, 16);
 
     private List<(RefItem Item, double Amount)> rewards = [];
     private RewardCells cells = null!;
@@ -43,14 +46,15 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
 
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
-        DialogFrame("BG", LowestFrame,
-            Title("", "Rewards"),
-            Backdrop("", Surfaces.Bar, Rays(520, Palette.FrameLight), ShopKit.Glints("", 560, 300))
-                .Fill(Space.XL, 105, Space.XL, 165).Masked(Space.M),
-            Grid("group", 0, new Vector2(SharedCell), 0, ShopCards.ResultCells())
+        FittedDialog("BG", "Rewards",
+            Grid("group", 0, new Vector2(SharedCell), 0,
+            [
+                Backdrop("", Surfaces.Bar, Rays(520, Palette.FrameLight), ShopKit.Glints("", 560, 300)).Masked(Space.M).Floating(),
+                .. ShopCards.ResultCells(),
+            ])
                 .Set<GridLayout>(layout => layout.Spacing = new Vector2(Space.XL, RowGap))
-                .Fill(60, 109, 60, 181).Aligned(Anchor.Center),
-            TextButton("btnClose", "OK", ButtonKind.Confirm).Pin(Anchor.Bottom, 0, 46))));
+                .Sized(Space.DialogContent, LowestWell).Padded(WellPadding).Aligned(Anchor.Center),
+            TextButton("btnClose", "OK", ButtonKind.Confirm))));
 
     protected override void InitCtrl()
     {
@@ -66,8 +70,8 @@ public sealed class ShopIAPResultWindow : WiredWindow<ShopIAPResultWindow>
     {
         var size = rewards.Count <= 1 ? SingleCell : SharedCell;
         grid.CellSize = new Vector2(size);
-        var extraRows = Math.Max(0, ((rewards.Count + CellsPerRow - 1) / CellsPerRow) - RowsInLowestFrame);
-        Child<Node>("Root/BG").Size = new Vector2(Space.DialogWidth, LowestFrame + (extraRows * (SharedCell + RowGap)));
+        var extraRows = Math.Max(0, ((rewards.Count + CellsPerRow - 1) / CellsPerRow) - RowsInLowestWell);
+        grid.Node.Size = new Vector2(Space.DialogContent, LowestWell + (extraRows * (SharedCell + RowGap)));
         cells.Show(rewards);
         foreach (var cell in cells.ListCells.Cast<ShopIAPResultItemUIView>())
         {

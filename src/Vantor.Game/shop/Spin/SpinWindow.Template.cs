@@ -5,7 +5,11 @@ namespace Vantor;
 public sealed partial class SpinWindow
 {
     private const float Radius = 250;
-    private const float HubY = 96;
+
+    /// <summary>How far below the frame's top the wheel turns, and the room that the wheel and its stand take there.</summary>
+    private const float HubBelowTop = 404;
+
+    private const float WheelRoom = 654;
 
     private static readonly Color[] SegmentColors = [Palette.Purple, Palette.Blue, Palette.Red, Palette.Green];
 
@@ -14,19 +18,23 @@ public sealed partial class SpinWindow
     {
         var count = Mgr.infoList.Count;
         return Window(Layer("Root",
-            DialogFrame("BG", 1000,
-                Title("", "Lucky wheel"),
-                Art("", "Shop/wheel_stand", 300, 130).At(0, HubY - 282),
-                Group("spinBg", Enumerable.Range(0, count).Select(position => Segment(position, count))).At(0, HubY),
-                Art("", "Shop/wheel_rim", 560).At(0, HubY),
-                Art("", "Shop/wheel_hub", 110).At(0, HubY),
-                Art("", "Shop/wheel_pointer", 88).At(0, HubY + Radius + 16),
-                Text("num", TypeSize.Button, 580, 44).Ink().At(0, -304),
+            FittedDialog("BG", "Lucky wheel",
+                Group("", Space.DialogContent, WheelRoom),
+                Wheel(Art("", "Shop/wheel_stand", 300, 130), 282),
+                Wheel(Group("spinBg", Enumerable.Range(0, count).Select(position => Segment(position, count)))),
+                Wheel(Art("", "Shop/wheel_rim", 560)),
+                Wheel(Art("", "Shop/wheel_hub", 110)),
+                Wheel(Art("", "Shop/wheel_pointer", 88), -(Radius + 16)),
+                DialogText("num", TypeSize.Button, 88),
                 Row("layout", Space.L,
                     TextButton("BtnClose", "Close", ButtonKind.Close),
                     ShopKit.AdButton("BtnSpin", "Spin", ButtonKind.Other, ButtonKind.Disabled, 270, 92),
-                    ShopKit.Countdown("CoolDown", "time", 270, 88)).Pin(Anchor.Bottom, 0, 46))));
+                    ShopKit.Countdown("CoolDown", "time", 270, 88).With(new ButtonPlace())))));
     }
+
+    /// <summary>A part of the wheel, which stands over the room that the dialog keeps for it, this far below the hub.</summary>
+    private static Node Wheel(Node part, float belowHub = 0) =>
+        part.Floating().Pin(Anchor.Top, 0, HubBelowTop + belowHub - (part.Size.Y / 2));
 
     private static Node Segment(int position, int count)
     {

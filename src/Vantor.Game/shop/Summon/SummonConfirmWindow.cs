@@ -29,20 +29,19 @@ public sealed class SummonConfirmWindow : WiredWindow<SummonConfirmWindow>
 
     [WindowTemplate]
     private static Node Template() => Window(Layer("Root",
-        DialogFrame("menuBG", 720,
-            Layer("title", Title("name", "Summon")),
-            Caption("detail", "Watch an ad and summon for free", TypeSize.Button, 580, 76).Ink().At(0, 226),
+        FittedDialog("menuBG", "Summon",
+            DialogCaption("detail", "Watch an ad and summon for free", TypeSize.Button, 120),
             Panel("panel", Surfaces.Bar, Space.DialogContent, 270,
             [
                 Rays(420, Palette.Purple).At(-80, 0),
                 .. Banners.Select(Picture),
                 Text("txtNum", TypeSize.Banner, 200, 80).Tinted(Palette.Gold).At(140, 0),
-            ]).Masked(Space.M).At(0, 46),
-            Text("txtNext", TypeSize.Button, 580, 42).Ink(Palette.GreenInk).At(0, -126),
-            Text("txtMax", TypeSize.Body, 580, 36).Ink(Palette.SoftInk).At(0, -168),
+            ]).Masked(Space.M),
+            DialogText("txtNext", TypeSize.Button, 84).Ink(Palette.GreenInk),
+            DialogText("txtMax", TypeSize.Body, 72).Ink(Palette.SoftInk),
             Row("btnBottom", Space.L,
                 TextButton("cancelBtn", "Cancel", ButtonKind.Close),
-                ShopKit.AdButton("getBtn", "Get", ButtonKind.Other, ButtonKind.Other, 270, 92)).Pin(Anchor.Bottom, 0, 46))));
+                ShopKit.AdButton("getBtn", "Get", ButtonKind.Other, ButtonKind.Other, 270, 92)))));
 
     private static Node Picture(ShopSummonType type)
     {
