@@ -12,13 +12,8 @@ public sealed class RoomForWordsTests
     [InlineData("SaveTroubleQuitSheet", SystemLanguage.French)]
     [InlineData("RoleWindow", SystemLanguage.Spanish)]
     [InlineData("ShopWindow_Diamonds", SystemLanguage.Italian)]
-    public void A_long_word_has_the_room_that_it_needs(string shot, SystemLanguage language)
-    {
-        using var game = Shot.Staged(shot, language);
-        game.Run(2);
-
-        Assert.Empty(LabelCheck.Problems().Concat(ScrollEdgeCheck.Problems()));
-    }
+    public void A_long_word_has_the_room_that_it_needs(string shot, SystemLanguage language) =>
+        Assert.Empty(Shot.ProblemsOn(shot, language, LabelCheck.Problems, ScrollEdgeCheck.Problems));
 
     [Fact]
     public void The_tabs_make_room_for_a_new_language_and_the_sign_follows_its_tab()

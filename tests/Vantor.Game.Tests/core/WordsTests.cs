@@ -45,11 +45,6 @@ public sealed class WordsTests
     [InlineData("CharWindow_Relic", SystemLanguage.Spanish)]
     [InlineData("ShopWindow", SystemLanguage.Turkish)]
     [InlineData("MineResearchWindow_Running", SystemLanguage.Japanese)]
-    public void A_screen_writes_its_levels_and_dots_in_the_forms_of_its_language(string shot, SystemLanguage language)
-    {
-        using var game = Shot.Staged(shot, language);
-        game.Run(2);
-
-        Assert.Empty(WordsCheck.Problems());
-    }
+    public void A_screen_writes_its_levels_and_dots_in_the_forms_of_its_language(string shot, SystemLanguage language) =>
+        Assert.Empty(Shot.ProblemsOn(shot, language, WordsCheck.Problems));
 }

@@ -36,6 +36,17 @@ internal sealed class Shot(ShotAttribute settings, MethodInfo method)
         TestGame.Start(new() { Data = data }, closedAt, toleratesErrors: true, settings.UntilBattle);
 
     /// <summary>Starts the game and brings it to the screen of the named shot, in a language, without photographing it.</summary>
+    /// <summary>
+    /// What the checks find on a screen staged in a language, two frames on, once what its code writes in the frames after
+    /// the opening is there.
+    /// </summary>
+    public static List<string> ProblemsOn(string name, SystemLanguage language, params Func<IEnumerable<string>>[] checks)
+    {
+        using var game = Staged(name, language);
+        game.Run(2);
+        return [.. checks.SelectMany(check => check())];
+    }
+
     public static TestGame Staged(string name, SystemLanguage language)
     {
         var shot = FindAll().Single(shot => shot.Name == name);
