@@ -39,12 +39,6 @@ public class Label : Graphic
     /// </summary>
     public float WholeWordsDownTo { get; set => Change(ref field, value); }
 
-    /// <summary>
-    /// The size down to which the text shrinks on one line before it takes more, as a short value such as a number and its
-    /// unit does, which only stacks where it must; 0 wraps before it shrinks, as a sentence does.
-    /// </summary>
-    public float OneLineDownTo { get; set => Change(ref field, value); }
-
     /// <summary>The labels that this one shares its size with, if any.</summary>
     public TypeGroup? Group
     {
@@ -204,9 +198,7 @@ public class Label : Graphic
         var wholeWords = insideWords
             ? Math.Clamp((int)MathF.Ceiling(WholeWordsDownTo), smallest, Math.Max((int)FontSize, smallest))
             : smallest;
-        var oneLine = Math.Clamp((int)MathF.Ceiling(OneLineDownTo), smallest, largest);
-        if ((OneLineDownTo > 0 && Wrap && FitsDownTo(room, largest, oneLine, LineBreak.BetweenWords, maxLines: 1))
-            || FitsDownTo(room, largest, wholeWords, LineBreak.BetweenWords)
+        if (FitsDownTo(room, largest, wholeWords, LineBreak.BetweenWords)
             || (insideWords && FitsDownTo(room, largest, smallest, LineBreak.InsideWord)))
         {
             return;
@@ -216,11 +208,11 @@ public class Label : Graphic
     }
 
     /// <summary>Finds the largest size, from the largest given down to the smallest, at which the lines fit, and balances them.</summary>
-    private bool FitsDownTo(Vector2 room, int largest, int smallest, LineBreak allowed, int maxLines = int.MaxValue)
+    private bool FitsDownTo(Vector2 room, int largest, int smallest, LineBreak allowed)
     {
         for (var size = largest; size >= smallest; size = NextSmaller(size))
         {
-            if (FitsAt(room, size, room.X + 0.5f, allowed) && lines.Lines.Count <= maxLines)
+            if (FitsAt(room, size, room.X + 0.5f, allowed))
             {
                 Balance(room, size, allowed);
                 return true;

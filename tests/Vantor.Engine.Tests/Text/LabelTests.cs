@@ -45,28 +45,6 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(lines, LinesOf(label));
     }
 
-    // A time on a tile keeps to one line down to the floor, and only past it stacks its number over its unit.
-    [Theory]
-    [InlineData("en", "8 hours", 80, 20, 21, "8 hours")]
-    [InlineData("en", "8 hours", 77, 20, 20, "8 hours")]
-    [InlineData("en", "8 hours", 68, 20, 21, "8|hours")]
-    [InlineData("th", "2 ชั่วโมง", 68, 20, 21, "2|ชั่วโมง")]
-    [InlineData("en", "8 hours", 77, 0, 21, "8|hours")]
-    public void A_short_value_shrinks_on_one_line_down_to_its_floor_before_it_stacks(
-        string language, string text, float width, float floor, int size, string lines)
-    {
-        Fonts.Language = language;
-        var label = Box(Ui, width, 60).Add(new Label
-        {
-            Text = text,
-            FontSize = 21,
-            WholeWordsDownTo = 20,
-            OneLineDownTo = floor,
-        });
-        Assert.Equal((size, lines), (label.ShownFontSize, LinesOf(label)));
-        Assert.False(label.Overflows);
-    }
-
     private static string LinesOf(Label label)
     {
         var text = label.Text;

@@ -164,10 +164,9 @@ public static class ShopCards
 
     private static Node CellRow(string name, float gap = 10) => Row(name, gap, Cell(RewardCells.TemplateName));
 
-    // An amount keeps to one line, but a time whose line would shrink below the floor stacks its number over its unit.
+    // An amount or a time, each written so that it keeps to one line at the tile's foot.
     private static Node Cell(string name) => Cell(name,
         Text("txt", TypeSize.Small, CellSize - (2 * OnTile), AmountHeight)
-            .Set<Label>(label => label.OneLineDownTo = TypeSize.Floor)
             .Aligned(Anchor.Bottom).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom, 0, OnTile));
 
     private static Node Cell(string name, Node amount) => Group(name, CellSize, CellSize, CellTile().Fill(), amount);
